@@ -1,0 +1,47 @@
+using System.Text;
+
+namespace BarbellStreet.Engine.Storage;
+
+/// <summary>The folder that holds the player's files, and the one way to write them.</summary>
+public static class DataFolder
+{
+    public static string Root { get; private set; } = "";
+
+    /// <summary>The full path of a file in the data folder.</summary>
+    public static string PathOf(params ReadOnlySpan<string> names) => Path.Combine([Root, .. names]);
+
+    /// <summary>The full path of a file that ships with the program, under <c>assets/</c>.</summary>
+    public static string AssetPath(string name) => Path.Combine(AppContext.BaseDirectory, "assets", name);
+
+    /// <summary>Whether an exception is one that the file system can raise at any time.</summary>
+    public static bool IsFileFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Writes text as UTF-8 without a byte-order mark.</summary>
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
+
+    /// <summary>Writes under a temporary name, flushes to the disk and renames, so that a failure leaves the old file whole. Failures throw.</summary>
+    public static void Write(string path, Action<Stream> write)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = path + ".tmp";
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        {
+            write(stream);
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Renames a file that could not be read, so that nothing overwrites it, and returns its new path. Failures throw.</summary>
+    public static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
+        File.Move(path, aside);
+        return aside;
+    }
+
+    internal static void Open(string folder) => Root = Directory.CreateDirectory(folder).FullName;
+}
