@@ -1,0 +1,21 @@
+namespace BarbellStreet.World.Models.Kit;
+
+/// <summary>Terse ways to put objects together.</summary>
+public static class Placing
+{
+    /// <summary>Hangs <paramref name="child"/> under the parent at a local position and returns it.</summary>
+    public static SceneObject Put(this SceneObject parent, SceneObject child, Xyz at = default, double yaw = 0)
+    {
+        child.LocalPosition = at;
+        child.LocalRotation = Rotations.Yaw((float)yaw);
+        return parent.AddChild(child);
+    }
+
+    /// <summary>An empty child that marks a place and a way to face.</summary>
+    public static SceneObject Point(this SceneObject parent, string name, Xyz at = default, double yaw = 0) =>
+        parent.AddChild(name, at, (float)yaw);
+
+    /// <summary>The box round the object's own meshes, in its own space.</summary>
+    public static Bounds ModelBounds(this SceneObject model) =>
+        model.Components.OfType<Renderer>().Select(renderer => renderer.Mesh.Bounds).Aggregate((all, next) => all.Including(next));
+}
