@@ -34,6 +34,9 @@ public static class GameLoop
         Tween.Reset();
         Input.Reset();
         Sky.Reset();
+        CameraRig.Reset();
+        Display.Reset();
+        Atmosphere.Reset();
         Mixer.Reset();
         Texts.Reset();
     }
@@ -60,6 +63,7 @@ public static class GameLoop
 
         Lifecycle.StartNewcomers();
         Lifecycle.LateSteps();
+        CameraRig.Step();
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Stage.EndFrame();

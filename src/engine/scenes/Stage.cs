@@ -102,6 +102,7 @@ public static class Stage
         Subscribing = SceneLifetime = load.Lifetime;
         Index = load.Index;
         Sky.Held = true;
+        Atmosphere.Reset();
         Add(load.Root);
         load.IsDone = true;
         Loaded.Raise(Index);

@@ -1,0 +1,39 @@
+namespace BarbellStreet.Engine.Drawing;
+
+public enum Quality { Low, Medium, High }
+
+public readonly record struct Resolution(int Width, int Height);
+
+/// <summary>The window as the game sees it, and what the game asks of it. Without a window the wishes are only kept.</summary>
+public static class Display
+{
+    private static readonly Resolution[] UsualResolutions =
+        [new(1024, 768), new(1280, 720), new(1366, 768), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
+
+    /// <summary>The window's size in pixels. Whoever hosts the engine keeps it true.</summary>
+    public static Vector2 Size { get; set; } = new(1280, 720);
+
+    /// <summary>The resolutions that fit the monitor, smallest first.</summary>
+    public static IReadOnlyList<Resolution> Resolutions { get; private set; } = UsualResolutions;
+
+    /// <summary>The window's size, or in full screen the size at which the world is drawn. Null leaves it as it is.</summary>
+    public static Resolution? Resolution { get; set; }
+
+    public static bool FullScreen { get; set; }
+
+    /// <summary>Decides shadows and their reach, edge smoothing, texture filtering and how much detail far things keep.</summary>
+    public static Quality Quality { get; set; } = Quality.Medium;
+
+    public static bool VSync { get; set; }
+
+    /// <summary>Frames a second at most; 0 for no limit.</summary>
+    public static int FrameLimit { get; set; } = 60;
+
+    /// <summary>Set by the window while there is one.</summary>
+    public static IPhotographer? Photographer { get; set; }
+
+    public static void SetMonitor(Resolution monitor) => Resolutions =
+        [.. UsualResolutions.Where(each => each.Width <= monitor.Width && each.Height <= monitor.Height && each != monitor), monitor];
+
+    internal static void Reset() => (Resolution, FullScreen, Quality, VSync, FrameLimit) = (null, false, Quality.Medium, false, 60);
+}

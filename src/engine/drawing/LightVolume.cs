@@ -1,0 +1,22 @@
+namespace BarbellStreet.Engine.Drawing;
+
+/// <summary>
+/// A room's own light: every surface in the box takes its fill light and exposure in place of the sky's. Lamps in a room light
+/// only what is indoors, and the others only what is outdoors. Where boxes overlap, the smaller wins.
+/// </summary>
+public sealed class LightVolume : Registered<LightVolume>
+{
+    /// <summary>The box, centred on the object. It reaches from the middle of one wall to the middle of the next.</summary>
+    public Vector3 Size { get; set; }
+
+    /// <summary>The room's fill light. White shows the floor in its full colour without any lamp.</summary>
+    public Color Ambient { get; set; } = new(0.86f, 0.81f, 0.74f);
+
+    /// <summary>Brightness in stops: 1 doubles the light and -1 halves it.</summary>
+    public float Exposure { get; set; }
+
+    /// <summary>A global volume has no box and no light; its exposure holds for everything outdoors.</summary>
+    public bool IsGlobal { get; init; }
+
+    public Bounds Bounds => Bounds.Around(Vector3.Zero, Size).Transformed(Object.WorldMatrix);
+}
