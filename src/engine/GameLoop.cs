@@ -60,6 +60,7 @@ public static class GameLoop
         Lifecycle.FrameSteps();
         Tween.StepAll();
         Routines.Resume(RoutinePhase.Frame);
+        ClipSource.StepAll();
 
         Lifecycle.StartNewcomers();
         Lifecycle.LateSteps();

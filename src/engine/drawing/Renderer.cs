@@ -41,7 +41,19 @@ public sealed class MeshRenderer : Renderer;
 /// <summary>A mesh whose vertices follow joints.</summary>
 public sealed class SkinnedRenderer : Renderer
 {
-    public required SceneObject[] Joints { get; init; }
+    /// <summary>The joints, posed for this frame: asking for them is what makes the <see cref="Poser"/> do that work.</summary>
+    public required SceneObject[] Joints
+    {
+        get
+        {
+            Poser?.Pose();
+            return field;
+        }
+        init;
+    }
+
+    /// <summary>The animator of the joints, if it poses them only on demand.</summary>
+    public Animator? Poser { get; set; }
 
     /// <summary>For each joint, the way from the mesh's space into the joint's, in the pose in which the mesh was modelled.</summary>
     public required Matrix4x4[] BindPoses { get; init; }
