@@ -39,6 +39,7 @@ public static class GameLoop
         Atmosphere.Reset();
         Mixer.Reset();
         Texts.Reset();
+        Gui.Reset();
     }
 
     public static void Step(float realSeconds)
@@ -47,6 +48,7 @@ public static class GameLoop
         Input.BeginFrame();
         MainThread.RunPosted();
         Lifecycle.StartNewcomers();
+        Gui.Step();
 
         while (Time.BeginPhysicsStep())
         {

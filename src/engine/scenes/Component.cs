@@ -133,6 +133,9 @@ public abstract class Component : ISceneMember
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>A child has been hung under the object, taken from it or moved among its siblings.</summary>
+    protected internal virtual void OnChildrenChanged() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>At the end of the frame in which it was destroyed, if it was ever created.</summary>

@@ -82,8 +82,10 @@ public sealed class SceneObject : Transform, ISceneMember
 
         var (position, rotation, scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
         Parent?.children.Remove(this);
+        Parent?.ReportChildren();
         Parent = parent;
         parent.children.Add(this);
+        parent.ReportChildren();
         MarkStale();
         if (keepWorldPose)
         {
@@ -101,6 +103,7 @@ public sealed class SceneObject : Transform, ISceneMember
         if (Parent?.children.Remove(this) == true)
         {
             Parent.children.Insert(Math.Clamp(index, 0, Parent.children.Count), this);
+            Parent.ReportChildren();
         }
     }
 
@@ -144,6 +147,14 @@ public sealed class SceneObject : Transform, ISceneMember
     {
         Lifecycle.ForEachComponent(this, static component => component.Finish());
         Parent?.children.Remove(this);
+    }
+
+    private void ReportChildren()
+    {
+        foreach (var component in components)
+        {
+            component.OnChildrenChanged();
+        }
     }
 
     private void MarkDestroyed()

@@ -1,0 +1,12 @@
+namespace BarbellStreet.Engine.Ui;
+
+/// <summary>Fades an element with everything in it. Faded out entirely, it lets the pointer through.</summary>
+public sealed class OpacityGroup : UiComponent
+{
+    public float Alpha { get; set; } = 1;
+
+    /// <summary>Makes the whole group invisible to the pointer, as toasts and markers are.</summary>
+    public bool IgnoresPointer { get; set; }
+
+    protected internal override float GroupOpacity => Alpha;
+}

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+
+namespace BarbellStreet.Engine.Ui;
+
+/// <summary>A parsed text, broken into lines for a width.</summary>
+internal sealed class TextBlock
+{
+    /// <summary>A key cap's height, as a fraction of the font size.</summary>
+    public const float CapHeight = 1.25f;
+
+    private const float LineHeight = 1.3f;
+    private const float Baseline = 1.01f;
+    private const float CapTop = 0.99f;
+    private const float CapRadius = 0.26f;
+    private const float Slack = 0.01f;
+
+    private static readonly Color CapFace = Color.Hex(0xF4F1EA);
+    private static readonly Color CapFoot = Color.Hex(0xC4C8CF);
+
+    private readonly List<TextPiece> pieces = [];
+    private float plainSize;
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Whether a word was wider than a whole line and had to be cut.</summary>
+    public bool SplitsWord { get; private set; }
+
+    /// <summary>The width of all pieces laid end to end, blanks included.</summary>
+    public float Advance { get; private set; }
+
+    public void Set(ReadOnlySpan<char> text, TextStyle style)
+    {
+        plainSize = style.Size;
+        RichText.Parse(text, style, pieces);
+    }
+
+    /// <summary>Places the pieces in lines no wider than the width, shifted by the alignment (0 left, 1 right) about x = 0.</summary>
+    public void Break(float width, float alignment)
+    {
+        var all = CollectionsMarshal.AsSpan(pieces);
+        Size = Vector2.Zero;
+        (SplitsWord, Advance) = (false, 0);
+        do
+        {
+            var length = LineLength(all, width);
+            Place(all[..length], alignment);
+            all = all[length..];
+        }
+        while (!all.IsEmpty);
+    }
+
+    public void Paint(Painter painter, Vector2 origin, float scale, Color color, bool asShadow)
+    {
+        foreach (ref readonly var piece in CollectionsMarshal.AsSpan(pieces))
+        {
+            var at = origin + piece.Position * scale;
+            var size = piece.Size * scale;
+            if (piece.Glyph is { } glyph)
+            {
+                painter.Glyph(glyph, at, size, !asShadow && piece.Color is { } own ? own with { A = own.A * color.A } : color);
+            }
+            else if (piece.CapWidth > 0 && !asShadow)
+            {
+                var plate = new Rect(at.X, at.Y - CapTop * size, piece.CapWidth * scale, CapHeight * size);
+                painter.Box(plate, CapRadius * size, new Shade(CapFace with { A = color.A }, CapFoot with { A = color.A }));
+            }
+        }
+    }
+
+    private int LineLength(ReadOnlySpan<TextPiece> rest, float width)
+    {
+        var x = 0f;
+        var lastWord = 0;
+        for (var i = 0; i < rest.Length; i++)
+        {
+            if (rest[i].Character == '\n')
+            {
+                return i + 1;
+            }
+
+            lastWord = rest[i].StartsWord ? i : lastWord;
+            x += rest[i].Advance;
+            if (x > width + Slack && i > 0 && !rest[i].IsBlank)
+            {
+                SplitsWord |= lastWord == 0;
+                return lastWord > 0 ? lastWord : i;
+            }
+        }
+
+        return rest.Length;
+    }
+
+    private void Place(Span<TextPiece> line, float alignment)
+    {
+        float x = 0, width = 0, size = line.IsEmpty ? plainSize : 0;
+        foreach (ref readonly var piece in line)
+        {
+            x += piece.Advance;
+            width = piece.IsBlank ? width : x;
+
+            // Icons are a little larger than the letters beside them, and must not push the lines apart.
+            size = MathF.Max(size, piece.Rise < 0 ? MathF.Min(piece.Size, plainSize) : piece.Size);
+        }
+
+        Advance += x;
+        x = -width * alignment;
+        foreach (ref var piece in line)
+        {
+            piece.Position = new Vector2(x, Size.Y + Baseline * size - piece.Rise);
+            x += piece.Advance;
+        }
+
+        Size = new Vector2(MathF.Max(Size.X, width), Size.Y + LineHeight * size);
+    }
+}

@@ -1,0 +1,26 @@
+namespace BarbellStreet.Engine.Ui;
+
+/// <summary>One thing in a line of text: a letter, an icon, a gap, or the plate behind a key's name.</summary>
+internal struct TextPiece
+{
+    public int Character;
+    public Glyph? Glyph;
+    public float Size;
+    public float Advance;
+
+    /// <summary>How far above the baseline it is drawn.</summary>
+    public float Rise;
+
+    /// <summary>Set by a tag; otherwise the label's colour is used.</summary>
+    public Color? Color;
+
+    /// <summary>Above zero for a key cap, whose letters follow it.</summary>
+    public float CapWidth;
+
+    public bool StartsWord;
+
+    /// <summary>On the baseline, from the top left of the text. Set when the lines are broken.</summary>
+    public Vector2 Position;
+
+    public readonly bool IsBlank => Character is ' ' or '\n';
+}
