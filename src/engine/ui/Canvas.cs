@@ -22,13 +22,13 @@ public sealed class Canvas : UiComponent
     public bool IsInWorld => UnitsPerMetre > 0;
 
     /// <summary>Pixels to a unit on the screen: the reference size always fits the window.</summary>
-    public static float ScreenScale => MathF.Min(Gui.ScreenSize.X / ReferenceSize.X, Gui.ScreenSize.Y / ReferenceSize.Y);
+    public static float ScreenScale => MathF.Min(Display.Size.X / ReferenceSize.X, Display.Size.Y / ReferenceSize.Y);
 
     internal Matrix3x2 ToPixels => IsInWorld ? Matrix3x2.CreateTranslation(Rect.Placed.Corner) : Matrix3x2.CreateScale(ScreenScale);
-    internal Rect Bounds => IsInWorld ? new Rect(new Vector2(-1e6f), new Vector2(2e6f)) : new Rect(Vector2.Zero, Gui.ScreenSize);
+    internal Rect Bounds => IsInWorld ? new Rect(new Vector2(-1e6f), new Vector2(2e6f)) : new Rect(Vector2.Zero, Display.Size);
 
     /// <summary>Brings the layout up to date, which costs nothing when nothing has changed.</summary>
-    public void Refresh()
+    public void LayOut()
     {
         if (IsInWorld)
         {
@@ -37,20 +37,20 @@ public sealed class Canvas : UiComponent
         }
         else
         {
-            Rect.Place(new Rect(Vector2.Zero, Gui.ScreenSize / ScreenScale), Anchor.Fill);
+            Rect.Place(new Rect(Vector2.Zero, Display.Size / ScreenScale), Anchor.Fill);
         }
     }
 
     public void Draw(Painter painter)
     {
-        Refresh();
+        LayOut();
         Draw(Rect, painter, ToPixels, 1, Bounds);
     }
 
     /// <summary>The topmost element that stops the pointer at a point of the screen.</summary>
     internal RectTransform? HitAt(Vector2 point)
     {
-        Refresh();
+        LayOut();
         return HitAt(Rect, point / ScreenScale);
     }
 

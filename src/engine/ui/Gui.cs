@@ -7,9 +7,6 @@ public static class Gui
     private static readonly List<Canvas> InWorld = [];
     private static Control? pressed;
 
-    /// <summary>The window's size in pixels.</summary>
-    public static Vector2 ScreenSize { get; set; } = new(1280, 720);
-
     /// <summary>From the bottom to the top.</summary>
     public static IReadOnlyList<Canvas> ScreenCanvases => OnScreen;
 

@@ -65,9 +65,9 @@ public sealed class Dropdown : Button
         unfolded.Add(new Button()).Clicked.Add(Fold);
 
         var own = ScreenRect;
-        var opensUpwards = own.Center.Y > Gui.ScreenSize.Y / 2;
+        var opensUpwards = own.Center.Y > Display.Size.Y / 2;
         var list = BuildList(this, unfolded);
-        list.Anchor = Anchor.At(own.X / Gui.ScreenSize.X, (opensUpwards ? own.Y : own.Bottom) / Gui.ScreenSize.Y);
+        list.Anchor = Anchor.At(own.X / Display.Size.X, (opensUpwards ? own.Y : own.Bottom) / Display.Size.Y);
         list.Pivot = new Vector2(0, opensUpwards ? 1 : 0);
         list.AnchoredPosition = new Vector2(0, opensUpwards ? ListGap : -ListGap);
         list.Width = Rect.Size.X;

@@ -44,7 +44,7 @@ public sealed class Slider : Control
     /// <summary>The point of the screen at which a press gives that value.</summary>
     public Vector2 ScreenPointOf(float value)
     {
-        Rect.Canvas?.Refresh();
+        Rect.Canvas?.LayOut();
         var track = Rect.Inner;
         return Vector2.Transform(track.Center with { X = track.X + track.Width * (value - Min) / (Max - Min) }, Rect.ToCanvas);
     }

@@ -55,7 +55,7 @@ public sealed class RectTransform : Component
     {
         get
         {
-            Canvas?.Refresh();
+            Canvas?.LayOut();
             return Placed;
         }
     }

@@ -41,7 +41,7 @@ public sealed class Label : Graphic
     {
         get
         {
-            Rect.Canvas?.Refresh();
+            Rect.Canvas?.LayOut();
             Fit();
             return overflows;
         }
