@@ -27,6 +27,8 @@ public sealed class Sequence : Tween
         return this;
     }
 
+    private protected override void Rewind() => Apply(-1);
+
     private protected override void Apply(float progress)
     {
         var time = progress * Duration;

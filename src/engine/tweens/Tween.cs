@@ -141,6 +141,9 @@ public class Tween
 
     private protected virtual void Apply(float progress) => apply?.Invoke(progress);
 
+    /// <summary>Called between two plays of a loop that starts over.</summary>
+    private protected virtual void Rewind() { }
+
     private static void ForEachOf(ISceneMember target, Action<Tween> act)
     {
         for (int i = 0, count = Playing.Count; i < count; i++)
@@ -165,6 +168,10 @@ public class Tween
         if (current > cycle)
         {
             ShowCycle(cycle, 1);
+            if (!isYoyo)
+            {
+                Rewind();
+            }
         }
 
         ShowCycle(cycle = current, cycles - current);
