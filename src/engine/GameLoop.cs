@@ -30,6 +30,8 @@ public static class GameLoop
         Chance.Seed(options.Seed);
         MainThread.Reset();
         Stage.Reset();
+        Physics.Reset();
+        NavGrid.Reset();
         Routines.Reset();
         Tween.Reset();
         Input.Reset();
@@ -53,6 +55,7 @@ public static class GameLoop
         while (Time.BeginPhysicsStep())
         {
             Lifecycle.PhysicsSteps();
+            Physics.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
@@ -62,6 +65,7 @@ public static class GameLoop
         Lifecycle.FrameSteps();
         Tween.StepAll();
         Routines.Resume(RoutinePhase.Frame);
+        Crowd.Step(Time.Delta);
         ClipSource.StepAll();
 
         Lifecycle.StartNewcomers();

@@ -115,6 +115,12 @@ public abstract class Component : ISceneMember
         }
     }
 
+    internal void HearTriggerEnter(Collider other) => OnTriggerEnter(other);
+
+    internal void HearTriggerExit(Collider other) => OnTriggerExit(other);
+
+    internal void HearCollision(Collision collision) => OnCollision(collision);
+
     public override string ToString() => $"{GetType().Name} on {Object}";
 
     /// <summary>Once, when the object is first shown, even if the component is switched off.</summary>
@@ -135,6 +141,15 @@ public abstract class Component : ISceneMember
 
     /// <summary>A child has been hung under the object, taken from it or moved among its siblings.</summary>
     protected internal virtual void OnChildrenChanged() { }
+
+    /// <summary>A collider of this object began to overlap another, one of them a trigger. A switched-off component hears it too.</summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>The overlap ended, in whatever way: the other may be hidden or destroyed by now.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>This object and another, one of them a loose rigid body, have come into contact.</summary>
+    protected virtual void OnCollision(Collision collision) { }
 
     protected virtual void OnDisable() { }
 

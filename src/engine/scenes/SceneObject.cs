@@ -19,7 +19,15 @@ public sealed class SceneObject : Transform, ISceneMember
     public string Tag { get; set; } = "";
 
     /// <summary>A number from 0 to 31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Displaced?.Invoke();
+        }
+    }
 
     /// <summary>The object's own switch, whatever its parents' are.</summary>
     public bool Active { get; private set; } = true;

@@ -13,6 +13,9 @@ public abstract class Transform
     private bool isStale = true;
     private int poseVersion;
 
+    /// <summary>For colliders: raised when the layer changes, or the world pose for the first time since it was last read.</summary>
+    internal Action? Displaced { get; set; }
+
     public SceneObject? Parent { get; private protected set; }
 
     public IReadOnlyList<SceneObject> Children => children;
@@ -122,6 +125,7 @@ public abstract class Transform
         }
 
         isStale = true;
+        Displaced?.Invoke();
         foreach (var child in children)
         {
             child.MarkStale();
