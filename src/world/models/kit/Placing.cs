@@ -15,6 +15,16 @@ public static class Placing
     public static SceneObject Point(this SceneObject parent, string name, Xyz at = default, double yaw = 0) =>
         parent.AddChild(name, at, (float)yaw);
 
+    /// <summary>Gives the object a solid box, in its own space.</summary>
+    public static BoxCollider AddBox(this SceneObject holder, Bounds box) => holder.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+
+    /// <summary>Gives the object a solid box round its own meshes, and returns the object.</summary>
+    public static SceneObject Solid(this SceneObject model)
+    {
+        model.AddBox(model.ModelBounds());
+        return model;
+    }
+
     /// <summary>The box round the object's own meshes, in its own space.</summary>
     public static Bounds ModelBounds(this SceneObject model) =>
         model.Components.OfType<Renderer>().Select(renderer => renderer.Mesh.Bounds).Aggregate((all, next) => all.Including(next));

@@ -1,0 +1,34 @@
+using BarbellStreet.World.Models.Furniture;
+using BarbellStreet.World.Models.Kit;
+
+namespace BarbellStreet.World.Places;
+
+/// <summary>The first gym's reception: the furniture, and the spots that the queue and the computer need.</summary>
+public sealed class FrontDesk
+{
+    internal FrontDesk(Room gym)
+    {
+        Spot = gym.At(2.3, 3, yaw: 90);
+        Root = gym.Point("Front desk", Spot);
+        Root.AddBox(new(new(-Reception.Length / 2, 0, -Reception.Depth / 2), new(Reception.Length / 2, Reception.Height, Reception.Depth / 2)));
+        Counter = Root.AddChild(Reception.Counter(0));
+        Computer = Root.Put(Reception.Computer(), (-.6, Reception.Height, -.05), yaw: 180);
+        Computer.AddBox(new(new(-0.38f, 0, -0.15f), new(0.38f, 0.6f, 0.32f)));
+    }
+
+    /// <summary>The middle of the desk, facing the customers.</summary>
+    public Spot Spot { get; }
+
+    public SceneObject Root { get; }
+
+    public SceneObject Counter { get; }
+
+    /// <summary>Screen, keyboard and mouse with a collider. It faces the attendant; its screen's middle is 0.36 m above it.</summary>
+    public SceneObject Computer { get; }
+
+    /// <summary>Where the first customer stands, facing the desk. There is room for eight behind one another.</summary>
+    public Spot QueueHead => Spot.Ahead(1).Right(0.4).Turned(180);
+
+    /// <summary>Where the player stands to use the computer.</summary>
+    public Spot Attendant => Spot.Ahead(-1.1).Right(-0.6);
+}
