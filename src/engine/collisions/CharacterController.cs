@@ -5,6 +5,7 @@ public sealed class CharacterController : CapsuleCollider
 {
     private const int MaxSlides = 4;
     private const float Negligible = 1e-5f;
+    private const float Unhindered = 1e-4f;
     private const float ToleratedOverlap = 0.005f;
 
     /// <summary>Even a move that climbs nothing is made this far off the ground, so that no seam in the floor catches it.</summary>
@@ -33,12 +34,7 @@ public sealed class CharacterController : CapsuleCollider
         capsule = Measure();
         var start = capsule.Center;
         CollectNear(motion.Length());
-        var free = StepOutOfOverlaps(start);
-        if (!TryWalk(free, motion, StepHeight, out var end) && !TryWalk(free, motion, Hover, out end))
-        {
-            TryWalk(free, motion with { X = 0, Z = 0 }, 0, out end);
-        }
-
+        (var end, IsGrounded, footholdAboveFeet) = BestStride(StepOutOfOverlaps(start), motion);
         near.Clear();
         if (Vector3.DistanceSquared(start, end) > Negligible * Negligible)
         {
@@ -69,7 +65,7 @@ public sealed class CharacterController : CapsuleCollider
             if (separation.Gap < -ToleratedOverlap)
             {
                 var way = separation.Normal * -separation.Gap;
-                position = Slide(position, way with { Y = 0 });
+                position = Slide(position, way.Flat());
                 position = Advance(position, new Vector3(0, MathF.Max(0, way.Y), 0), out _);
             }
         }
@@ -77,15 +73,36 @@ public sealed class CharacterController : CapsuleCollider
         return position;
     }
 
-    // Up, along and down again. Fails when that would end on something too high to step onto.
-    private bool TryWalk(Vector3 start, Vector3 motion, float lift, out Vector3 end)
+    // The lowest lift that gets through is taken, since a raised head may meet a lintel that a level one passes under.
+    private Stride BestStride(Vector3 start, Vector3 motion)
     {
-        var along = motion with { Y = 0 };
+        var along = motion.Flat();
+        var best = (Stride?)null;
+        foreach (var lift in (ReadOnlySpan<float>)[Hover, StepHeight / 2, StepHeight])
+        {
+            if (TryStride(start, motion, lift) is not { } stride)
+            {
+                continue;
+            }
+
+            best = best is not { } rival || Vector3.Dot(stride.End - rival.End, along.Normalized()) > Negligible ? stride : rival;
+            if ((stride.End - start - along).Flat().Length() < Unhindered)
+            {
+                break;
+            }
+        }
+
+        return best ?? new Stride(start, IsGrounded, footholdAboveFeet);
+    }
+
+    // Up, along and down again. There is none when that would end on something too high to step onto.
+    private Stride? TryStride(Vector3 start, Vector3 motion, float lift)
+    {
         var rise = MathF.Max(0, motion.Y);
         var risen = Advance(start, new Vector3(0, rise, 0), out _);
-        var lifted = along == Vector3.Zero ? risen : Advance(risen, new Vector3(0, lift, 0), out _);
-        var moved = Slide(lifted, along);
-        end = Advance(moved, new Vector3(0, risen.Y - lifted.Y + MathF.Min(0, motion.Y), 0), out var ground);
+        var lifted = motion.Flat() == Vector3.Zero ? risen : Advance(risen, new Vector3(0, lift, 0), out _);
+        var moved = Slide(lifted, motion.Flat());
+        var end = Advance(moved, new Vector3(0, risen.Y - lifted.Y + MathF.Min(0, motion.Y), 0), out var ground);
         if (ground is null && IsGrounded && rise == 0)
         {
             var stairBelow = Advance(end, new Vector3(0, -StepHeight, 0), out ground);
@@ -94,15 +111,8 @@ public sealed class CharacterController : CapsuleCollider
 
         var halfHeight = capsule.HalfSize.Y + capsule.Radius;
         var foothold = ground?.Point.Y ?? end.Y - halfHeight;
-        var climbs = end.Y > risen.Y + Negligible;
-        if (climbs && foothold - (risen.Y - halfHeight + footholdAboveFeet) > StepHeight)
-        {
-            return false;
-        }
-
-        IsGrounded = ground is not null;
-        footholdAboveFeet = foothold - (end.Y - halfHeight);
-        return true;
+        var isTooHigh = end.Y > risen.Y + Negligible && foothold - (risen.Y - halfHeight + footholdAboveFeet) > StepHeight;
+        return isTooHigh ? null : new Stride(end, ground is not null, foothold - (end.Y - halfHeight));
     }
 
     private Vector3 Slide(Vector3 position, Vector3 move)
@@ -118,7 +128,7 @@ public sealed class CharacterController : CapsuleCollider
                 break;
             }
 
-            var outwards = Vector3.Normalize(wall.Normal with { Y = 0 });
+            var outwards = wall.Normal.Flat().Normalized();
             move -= outwards * Vector3.Dot(move, outwards);
         }
 
@@ -146,4 +156,7 @@ public sealed class CharacterController : CapsuleCollider
 
         return position + direction * length;
     }
+
+    /// <summary>Where a move would end. The round foot hangs below an edge that it rests on, so the foothold is kept apart.</summary>
+    private readonly record struct Stride(Vector3 End, bool IsGrounded, float FootholdAboveFeet);
 }

@@ -30,7 +30,7 @@ public static class Physics
         IgnoredLayers[otherLayer] = ignore ? IgnoredLayers[otherLayer] | LayerMask.Of(layer) : IgnoredLayers[otherLayer].Without(layer);
     }
 
-    /// <summary>The first collider along a ray. A collider that the ray starts inside is not hit.</summary>
+    /// <summary>The first collider along a ray. It passes through one that it starts inside, and through the player.</summary>
     public static bool Raycast(
         Vector3 origin, Vector3 direction, out RaycastHit hit,
         float maxDistance = Unlimited, LayerMask? layers = null, Triggers triggers = Triggers.Include) =>
@@ -168,7 +168,8 @@ public static class Physics
             ColliderIndex.Collect(Vector3.Min(from, to) - grown, Vector3.Max(from, to) + grown, mask, triggers, Near);
             foreach (var collider in Near)
             {
-                if (Intersections.Cast(ball, direction, length, collider.volume, out var distance, out var normal)
+                if (collider is not CharacterController
+                    && Intersections.Cast(ball, direction, length, collider.volume, out var distance, out var normal)
                     && distance <= until && (distance > done || done == 0))
                 {
                     var hit = new RaycastHit(collider, ball.Center + direction * distance - normal * ball.Radius, normal, distance);
