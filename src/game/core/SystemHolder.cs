@@ -1,0 +1,27 @@
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Interface.Tutorial;
+using BarbellStreet.Game.Services.Advertising;
+using BarbellStreet.Game.Venues.Club;
+
+namespace BarbellStreet.Game.Core;
+
+/// <summary>The game scene's service locator. Each feature stores its manager here while the scene is being built.</summary>
+public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
+{
+    public AdPopupManager? _adPopupManager;
+    public DayTimeManager _dayTimeManager = null!;
+    public ItemDataContainer _itemDataContainer = null!;
+    public MainSettingsContainer _mainSettingsContainer = null!;
+    public RelationshipManager? _relationshipManager;
+    public SaveSystem _saveSystem = null!;
+    public TutorialManager _tutorialManager = null!;
+
+    public static DayTimeManager DayTimeManager => Instance._dayTimeManager;
+    public static ItemDataContainer ItemDataContainer => Instance._itemDataContainer;
+    public static MainSettingsContainer MainSettingsContainer => Instance._mainSettingsContainer;
+    public static RelationshipManager? RelationshipManager => Instance._relationshipManager;
+    public static SaveSystem SaveSystem => Instance._saveSystem;
+    public static TutorialManager TutorialManager => Instance._tutorialManager;
+}

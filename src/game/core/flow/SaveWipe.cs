@@ -1,0 +1,37 @@
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Saving;
+
+namespace BarbellStreet.Game.Core.Flow;
+
+/// <summary>Clears the saved game for a new one, keeping only what belongs to the player rather than to the gym.</summary>
+public static class SaveWipe
+{
+    public const string LoadNewGameKey = "loadNewGame";
+
+    public static void Run()
+    {
+        var premiumCurrency = CustomSaveSystem.Load(MoneySystem.QcKey, 0);
+        var lastWeeklyReward = CustomSaveSystem.Load<string?>("last_sub_reward", null);
+        DeletePhotographs();
+
+        // The flush below replaces the file in one step, so there is no moment at which the kept values are only in memory.
+        CustomSaveSystem.StartEmpty();
+        CustomSaveSystem.Save(LoadNewGameKey, 1);
+        CustomSaveSystem.Save(MoneySystem.QcKey, premiumCurrency);
+        if (lastWeeklyReward is not null)
+        {
+            CustomSaveSystem.Save("last_sub_reward", lastWeeklyReward);
+        }
+
+        CustomSaveSystem.FlushToDisk();
+    }
+
+    private static void DeletePhotographs()
+    {
+        var folder = DataFolder.PathOf("CustomerImages");
+        if (Directory.Exists(folder))
+        {
+            Log.Guard(() => Directory.Delete(folder, recursive: true));
+        }
+    }
+}

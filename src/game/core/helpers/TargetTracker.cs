@@ -1,0 +1,13 @@
+namespace BarbellStreet.Game.Core.Helpers;
+
+/// <summary>Hangs its object on a target when it starts.</summary>
+public sealed class TargetTracker : Component
+{
+    public required SceneObject target;
+
+    protected override void OnStart()
+    {
+        target.AddChild(Object);
+        (Object.LocalPosition, Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+}

@@ -1,0 +1,122 @@
+namespace BarbellStreet.Game.Core.Saving;
+
+/// <summary>The game's one persistent store: text keys and typed values, kept in memory until someone flushes them.</summary>
+public static class CustomSaveSystem
+{
+    private const string LogTag = "[Save JSON] ";
+
+    private static Dictionary<string, string> _saveDataCache = [];
+    private static bool _isDataLoaded;
+
+    /// <summary>The setting that scrambles the save file. Saves written under one value cannot be read under another.</summary>
+    public static string ENCRYPTION_KEY { get; set; } = "Barbell_Street_7x5_Deadlf";
+
+    public static string SAVE_DIRECTORY => DataFolder.PathOf("GameSaves");
+    public static string MASTER_SAVE_FILE => Path.Combine(SAVE_DIRECTORY, "masterSave.dat");
+    public static string MASTER_SAVE_FILE_JSON => Path.Combine(SAVE_DIRECTORY, "masterSave.json");
+
+    public static void Save<T>(string key, T value)
+    {
+        LoadFromDisk_Public();
+        try
+        {
+            _saveDataCache[key] = StoredText.Write(value);
+        }
+        catch (Exception failure) when (StoredText.IsConversionFailure(failure))
+        {
+            Log.Error($"{LogTag}Kaydetme sırasında hata ({key}): {failure.Message}");
+        }
+    }
+
+    /// <summary>The stored value, or the default when the key is missing or unreadable. A stored null comes back as null.</summary>
+    public static T Load<T>(string key, T defaultValue)
+    {
+        LoadFromDisk_Public();
+        if (!_saveDataCache.TryGetValue(key, out var text))
+        {
+            return defaultValue;
+        }
+
+        try
+        {
+            return StoredText.Read<T>(text);
+        }
+        catch (Exception failure) when (StoredText.IsConversionFailure(failure))
+        {
+            Log.Error($"{LogTag}Yükleme hatası ({key}): {failure.Message}. Varsayılan kullanılıyor. Depolanan Değer: {text}");
+            return defaultValue;
+        }
+    }
+
+    public static bool HasKey(string key)
+    {
+        LoadFromDisk_Public();
+        return _saveDataCache.ContainsKey(key);
+    }
+
+    public static void DeleteKey(string key)
+    {
+        LoadFromDisk_Public();
+        if (_saveDataCache.Remove(key))
+        {
+            Log.Info("[CUSTOM SAVE] Anahtar başarıyla silindi: " + key);
+        }
+        else
+        {
+            Log.Warning($"[CUSTOM SAVE] Silme işlemi başarısız: Anahtar '{key}' önbellekte bulunamadı.");
+        }
+    }
+
+    /// <summary>Forgets what is in memory. The next operation reads the save file again if it still exists.</summary>
+    public static void ResetData()
+    {
+        _saveDataCache.Clear();
+        _isDataLoaded = false;
+        Log.Info("[CUSTOM SAVE] Hafıza (Cache) tamamen temizlendi.");
+    }
+
+    /// <summary>Empties the store for good: the file is not read again, and the next flush replaces it.</summary>
+    public static void StartEmpty()
+    {
+        ResetData();
+        _isDataLoaded = true;
+    }
+
+    /// <summary>Writes the whole store. False means that the save file on the disk is still the earlier one.</summary>
+    public static bool FlushToDisk()
+    {
+        if (!_isDataLoaded)
+        {
+            Log.Error("Veri önbelleği yüklenmemiş! Kaydetme işlemi başarısız.");
+            return false;
+        }
+
+        var json = SaveFile.ToJson(_saveDataCache);
+        var written = SaveFile.Write(MASTER_SAVE_FILE, EncryptDecrypt(json, ENCRYPTION_KEY));
+        SaveFile.WritePlainCopy(MASTER_SAVE_FILE_JSON, json);
+        return written;
+    }
+
+    public static void LoadFromDisk_Public()
+    {
+        if (!_isDataLoaded)
+        {
+            LoadFromDisk();
+        }
+    }
+
+    internal static string EncryptDecrypt(string data, string key) =>
+        string.Create(data.Length, (data, key), static (result, input) =>
+        {
+            for (var i = 0; i < result.Length; i++)
+            {
+                result[i] = (char)(input.data[i] ^ input.key[i % input.key.Length]);
+            }
+        });
+
+    private static void LoadFromDisk()
+    {
+        _saveDataCache = SaveFile.Read(MASTER_SAVE_FILE, ENCRYPTION_KEY);
+        _isDataLoaded = true;
+    }
+}

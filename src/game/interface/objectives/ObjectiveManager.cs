@@ -1,0 +1,8 @@
+namespace BarbellStreet.Game.Interface.Objectives;
+
+/// <summary>Points the player to the current objective.</summary>
+public sealed class ObjectiveManager : Component
+{
+    public static Signal<ObjectiveType> ActivateObjective = new();
+    public static Signal DisactivateObjective = new();
+}

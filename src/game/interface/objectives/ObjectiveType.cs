@@ -1,0 +1,38 @@
+namespace BarbellStreet.Game.Interface.Objectives;
+
+/// <summary>The steps that the tutorial and the waypoints can ask of the player.</summary>
+public enum ObjectiveType
+{
+    BuyFirstGym,
+    GiveName,
+    ClearGlassPapers,
+    CollectTrashes,
+    GoTrashBox,
+    CleanFloor,
+    UseComputer,
+    BuyAtLeastTwoEquipments,
+    BuyLockerRoomItems,
+    PlaceEquipmentsOnGym,
+    PlaceSeatToManLockerRoom,
+    PlaceSeatToWomanLockerRoom,
+    WaitCustomers,
+    GoComputer,
+    RegisterCustomer,
+    CloseGymDoors,
+    GoHome,
+    Sleep,
+    OpenGymDoors,
+    BoxingBuy,
+    GoBoxingClub,
+    CollectBets,
+    BoxingEndFirstFight,
+    GoPub,
+    BuyTrashCan,
+    PlaceTrashCanToManLockerRoom,
+    GoAndBuyToasts,
+    PlaceToastsToFridge,
+    PlaceAToastToMachine,
+    GoDrink,
+    GoHomeForLove,
+    GoSecondHomeForLove,
+}

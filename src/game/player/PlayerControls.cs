@@ -1,0 +1,23 @@
+using BarbellStreet.Game.Core.Flow;
+
+namespace BarbellStreet.Game.Player;
+
+/// <summary>Switches the modes of free walking off and on, for whatever takes over the player for a while.</summary>
+public static class PlayerControls
+{
+    public static void Take()
+    {
+        foreach (var mode in GameManager.playerController.FreeWalkingModes)
+        {
+            mode.Disable(false);
+        }
+    }
+
+    public static void GiveBack()
+    {
+        foreach (var mode in GameManager.playerController.FreeWalkingModes)
+        {
+            mode.Enable();
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Services.Advertising;
+
+namespace BarbellStreet.World.Data;
+
+/// <summary>The data that lasts for the whole run: read at launch, then tuned by remote configuration, then seen by every scene.</summary>
+public static class GameData
+{
+    public static ItemDataContainer Items { get; private set; } = new();
+    public static MainSettingsContainer Settings { get; private set; } = new();
+    public static RC_AdsSettings Ads { get; private set; } = new();
+
+    public static void Load()
+    {
+        Items = ItemCatalogue.Read();
+        Settings = DataFiles.Read<MainSettingsContainer>("settings");
+        Ads = DataFiles.Read<RC_AdsSettings>("ads");
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text.Json;
+using BarbellStreet.Game.Core.Catalogue;
+
+namespace BarbellStreet.World.Data;
+
+/// <summary>Reads <c>items.json</c> and has each family of items give its entries their templates and pictures.</summary>
+public static class ItemCatalogue
+{
+    private static readonly Action<ItemTemplates>[] Families =
+    [
+    ];
+
+    public static ItemDataContainer Read()
+    {
+        var catalogue = new ItemDataContainer { itemDatas = [.. DataFiles.Read<JsonElement[]>("items").Select(ReadEntry)] };
+        var templates = new ItemTemplates(catalogue);
+        foreach (var register in Families)
+        {
+            register(templates);
+        }
+
+        catalogue.AssignIds();
+        return catalogue;
+    }
+
+    private static ItemData ReadEntry(JsonElement entry) => entry.GetProperty(nameof(ItemData.itemType)).GetString() switch
+    {
+        nameof(ItemType.Paint) => entry.Deserialize<PaintItemData>(DataFiles.Json)!,
+        nameof(ItemType.Tile) => entry.Deserialize<TileItemData>(DataFiles.Json)!,
+        _ => entry.Deserialize<ItemData>(DataFiles.Json)!,
+    };
+}
