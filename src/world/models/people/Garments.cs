@@ -1,0 +1,100 @@
+using BarbellStreet.World.Models.Kit;
+
+namespace BarbellStreet.World.Models.People;
+
+/// <summary>Tops, bottoms and shoes: shells that stand a little off the body and bend with it.</summary>
+internal static class Garments
+{
+    /// <summary>How far a top stands off the trunk; what is worn over it stands further.</summary>
+    public const float TopThickness = 0.013f;
+
+    private const float Snug = 0.005f;
+    private const float BandFrom = 1.265f;
+    private const float BandTo = 1.33f;
+
+    public static void Draw(FigureMesh mesh, Anatomy body, Outfit outfit, Regions regions)
+    {
+        var cut = Cut.Of(outfit);
+        if (regions.HasFlag(Regions.Trunk) && outfit.Top != Top.None)
+        {
+            Bodice(mesh, body, outfit, cut);
+        }
+
+        if (regions.HasFlag(Regions.Arms))
+        {
+            mesh.BothSides(() => mesh.Add(new Shell(body.Arm, outfit.TopColor, From: cut.Cuff, Thickness: 0.008f) { Hems = (true, false) }));
+        }
+
+        if (regions.HasFlag(Regions.Legs))
+        {
+            Legwear(mesh, body, outfit, cut);
+        }
+
+        Accessories.Draw(mesh, body, outfit, regions);
+    }
+
+    public static void Shoes(FigureMesh mesh, Anatomy body, Color color) => mesh.BothSides(() =>
+        mesh.Add(new Shell(body.Foot(room: 0.011f), color)
+        {
+            Hems = (true, true),
+            Pattern = (y, _) => y < 0.026f ? Palette.OffWhite : null,
+        }));
+
+    private static void Bodice(FigureMesh mesh, Anatomy body, Outfit outfit, Cut cut)
+    {
+        var isSleeveless = outfit.Top is Top.Crop or Top.Tank;
+        var hasBand = outfit.Has(Extras.ChestBand);
+        mesh.Add(new Shell(body.Trunk, outfit.TopColor, cut.TopHem, Cut.Collar, outfit.Top == Top.Crop ? Snug : TopThickness)
+        {
+            Hems = (true, true),
+            UpperEdge = angle => angle switch
+            {
+                < 30 => cut.Neckline,
+                < 60 when isSleeveless => 1.445f,
+                _ => isSleeveless ? 1.465f : Cut.Collar,
+            },
+            Seams = hasBand ? [BandFrom, BandTo] : [],
+            Pattern = (y, angle) =>
+                (outfit.Top == Top.Jacket && MathF.Abs(angle) < 15) || (hasBand && y is > BandFrom and < BandTo) ? outfit.Trim : null,
+        });
+    }
+
+    private static void Legwear(FigureMesh mesh, Anatomy body, Outfit outfit, Cut cut)
+    {
+        var isLoose = outfit.Bottom is Bottom.Shorts or Bottom.Trousers;
+        var leg = isLoose ? Loosened(body.Leg, outfit.Bottom == Bottom.Shorts ? 0.076f : 0.05f) : body.Leg;
+        mesh.Add(new Shell(body.Trunk, outfit.BottomColor, To: Cut.Waist, Thickness: Snug) { Hems = (false, true) });
+        mesh.BothSides(() => mesh.Add(new Shell(leg, outfit.BottomColor, From: cut.LegHem, Thickness: Snug)
+        {
+            Hems = (true, false),
+            Pattern = (_, angle) => outfit.Has(Extras.SideStripes) && angle is > 80 and < 100 ? outfit.Trim : null,
+        }));
+        if (outfit.Bottom == Bottom.Skirt)
+        {
+            mesh.Add(Drape(body, outfit.BottomColor, hem: 0.64f, thickness: 0.008f) with { Hems = (true, false) });
+        }
+    }
+
+    /// <summary>Cloth that hangs from the waist and is carried by the thighs: a skirt, or the lower half of an apron.</summary>
+    public static Shell Drape(Anatomy body, Color color, float hem, float thickness)
+    {
+        var (hips, waist) = (body.Trunk.Sections[2], body.Trunk.Sections[3]);
+        var flared = new Section(hem, hips.HalfWidth + 0.035f, hips.HalfDepth + 0.025f);
+        var cloth = body.Trunk with { Sections = [flared, hips with { Y = 0.84f, HalfWidth = hips.HalfWidth + 0.012f }, hips, waist] };
+        return new Shell(cloth, color, Thickness: thickness)
+        {
+            Blend = at => new JointBlend(
+                (byte)Joint.Hips, (byte)(at.X < 0 ? Joint.LeftThigh : Joint.RightThigh), Scalar.InverseLerp(0.97f, 0.8f, at.Y) * 0.92f),
+        };
+    }
+
+    private static Limb Loosened(Limb leg, float narrowest) => leg with
+    {
+        Sections =
+        [
+            .. leg.Sections.Select(cut => cut.Y > 0.8f
+                ? cut
+                : cut with { HalfWidth = MathF.Max(cut.HalfWidth + 0.006f, narrowest), HalfDepth = MathF.Max(cut.HalfDepth + 0.006f, narrowest) }),
+        ],
+    };
+}
