@@ -12,6 +12,9 @@ public abstract class ClipSource : Registered<ClipSource>
     /// <summary>Plays on real time, so also while the game is paused.</summary>
     public bool OnRealTime { get; set; }
 
+    /// <summary>Where the clips' targets are looked for, if not everywhere under the object.</summary>
+    public SceneObject? Rig { get; init; }
+
     /// <summary>Calls the handler whenever a clip raises the named event. An event that nobody handles is dropped.</summary>
     public void On(string eventName, Action handler) => On(eventName, _ => handler());
 
@@ -91,7 +94,7 @@ public abstract class ClipSource : Registered<ClipSource>
             return known;
         }
 
-        var target = track.Target == Clip.Self ? Object : Object.Find(track.Target);
+        var target = track.Target == Clip.Self ? Object : (Rig ?? Object).Find(track.Target);
         if (target is null || property == TrackKind.Number)
         {
             Log.Error($"{this}: the clip '{clip.Name}' animates '{track.Target}', which is not there.");

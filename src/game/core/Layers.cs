@@ -18,4 +18,7 @@ public static class Layers
     public const int Wall = 14;
     public const int GymVolume = 15;
     public const int Customer = 16;
+
+    /// <summary>Drawn by every camera but the main one: the player's own head.</summary>
+    public const int MirrorOnly = 30;
 }

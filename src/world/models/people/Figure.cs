@@ -31,7 +31,7 @@ public sealed class Figure
 
         LeftHand = Mount(Joint.LeftHand, new Vector3(0.018f, -Skeleton.Palm, 0));
         RightHand = Mount(Joint.RightHand, new Vector3(-0.018f, -Skeleton.Palm, 0));
-        Body = AddPiece("Body", SkinUnder(Wardrobe.Swim(physique.IsWoman, 0)), Skin(skin));
+        Body = AddPiece("Body", SkinUnder(Wardrobe.Swim(physique.IsWoman, 0), regions), Skin(skin));
     }
 
     /// <summary>The root, between the feet. Rules, colliders and agents go on it.</summary>
@@ -78,11 +78,19 @@ public sealed class Figure
         return this;
     }
 
+    /// <summary>Adds a second skin and outfit of some regions only, for a camera that must not see the rest.</summary>
+    public void AddView(Look look, Regions shown)
+    {
+        AddPiece("Body", SkinUnder(look.Outfit, shown), Skin(look.Skin));
+        AddPiece("Outfit", ClothesOf(look.Outfit, shown));
+        AddShoes(look.Outfit.Shoes ?? look.Skin);
+    }
+
     /// <summary>Adds an outfit, but not its shoes. Of several, show one at a time: the body follows the one last shown.</summary>
     public SkinnedRenderer AddOutfit(Outfit outfit)
     {
-        var clothes = AddPiece("Outfit", MeshOf((outfit, regions), (mesh, body) => Garments.Draw(mesh, body, outfit, regions)));
-        clothes.Object.Add(new Worn(Body, Body.Mesh = SkinUnder(outfit)));
+        var clothes = AddPiece("Outfit", ClothesOf(outfit, regions));
+        clothes.Object.Add(new Worn(Body, Body.Mesh = SkinUnder(outfit, regions)));
         return clothes;
     }
 
@@ -110,7 +118,11 @@ public sealed class Figure
         return Animator.Goals[^1];
     }
 
-    private Mesh SkinUnder(Outfit outfit) => MeshOf((Cut.Of(outfit), regions), (mesh, body) => BareSkin.Draw(mesh, body, Cut.Of(outfit), regions));
+    private Mesh SkinUnder(Outfit outfit, Regions shown) =>
+        MeshOf((Cut.Of(outfit), shown), (mesh, body) => BareSkin.Draw(mesh, body, Cut.Of(outfit), shown));
+
+    private Mesh ClothesOf(Outfit outfit, Regions shown) =>
+        MeshOf((outfit, shown), (mesh, body) => Garments.Draw(mesh, body, outfit, shown));
 
     private SkinnedRenderer AddPiece(string name, Mesh mesh, Material? material = null) => Object.AddChild(name).Add(
         new SkinnedRenderer { Mesh = mesh, Material = material ?? Finishes.Matt, Joints = joints, BindPoses = BindPoses, Poser = Animator });
