@@ -1,0 +1,42 @@
+using BarbellStreet.Game.Interface.Settings;
+
+namespace BarbellStreet.Game.Interface.Effects;
+
+/// <summary>A burst of confetti with its sound, for rewards.</summary>
+public sealed class UIConfettiEffect : Component
+{
+    private const float BurstSeconds = 5;
+
+    public required Confetti[] uiConfettis;
+    public required SoundSource confettiClip;
+
+    public void OnPlayConfettiParticles()
+    {
+        StopAllRoutines();
+        Run(Burst());
+        PlayConfetti();
+    }
+
+    public void PlayConfetti()
+    {
+        confettiClip.Volume = TemporarySoundSettings._effectVolumeLevel;
+        confettiClip.Play();
+    }
+
+    private IEnumerable<Wait> Burst()
+    {
+        foreach (var confetti in uiConfettis)
+        {
+            confetti.Object.SetActive(true);
+            yield return Wait.NextFrame;
+            confetti.Play();
+        }
+
+        yield return Wait.Seconds(BurstSeconds);
+        foreach (var confetti in uiConfettis)
+        {
+            confetti.Stop();
+            confetti.Object.SetActive(false);
+        }
+    }
+}
