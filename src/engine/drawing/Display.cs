@@ -24,6 +24,9 @@ public static class Display
     /// <summary>Decides shadows and their reach, edge smoothing, texture filtering and how much detail far things keep.</summary>
     public static Quality Quality { get; set; } = Quality.Medium;
 
+    /// <summary>Metres from the camera within which the sun casts shadows; 0 for none.</summary>
+    public static float ShadowDistance { get; set; } = 40;
+
     public static bool VSync { get; set; }
 
     /// <summary>Frames a second at most; 0 for no limit.</summary>

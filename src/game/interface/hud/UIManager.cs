@@ -4,7 +4,6 @@ using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Economy.Inventory;
 using BarbellStreet.Game.Economy.Shop;
-using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Player.Interaction;
 

@@ -1,0 +1,18 @@
+namespace BarbellStreet.Game.Interface.Menu;
+
+public enum ChildMenuType
+{
+    None,
+    EarlyAccessInfo,
+    NewGameWarning,
+    Credits,
+    Settings,
+    ReturnMainMenuWarning,
+    ExitWarning,
+}
+
+/// <summary>A window that opens on top of the menu.</summary>
+public sealed record ChildMenu(ChildMenuType menuType, SceneObject menuObject)
+{
+    public void SetState(bool state) => menuObject.SetActive(state);
+}
