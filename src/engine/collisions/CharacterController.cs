@@ -148,7 +148,8 @@ public sealed class CharacterController : CapsuleCollider
         var (min, max) = (Vector3.Min(moving.Min, moving.Min + move), Vector3.Max(moving.Max, moving.Max + move));
         foreach (var collider in near)
         {
-            if (collider.volume.Touches(min, max) && Intersections.Sweep(moving, direction, length, collider.volume, out var distance, out var met))
+            if (collider.volume.Touches(min, max)
+                && Intersections.Sweep(moving, direction, length, collider.volume, out var distance, out var met))
             {
                 (length, touch) = (distance, met);
             }

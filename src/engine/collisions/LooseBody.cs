@@ -106,7 +106,8 @@ internal sealed class LooseBody(RigidBody owner)
 
         (lastPosition, lastRotation) = (owner.Object.Position, owner.Object.Rotation);
         var solids = parts.FindAll(static part => part.IsSolid);
-        var middle = solids.Count == 0 ? lastPosition : solids.Aggregate(Vector3.Zero, (sum, part) => sum + part.Form.Center) / solids.Count;
+        var total = solids.Aggregate(Vector3.Zero, static (sum, part) => sum + part.Form.Center);
+        var middle = solids.Count == 0 ? lastPosition : total / solids.Count;
         originFromTwin = Vector3.Transform(lastPosition - middle, Quaternion.Inverse(lastRotation));
         var body = current.CreateBody(middle, lastRotation);
         solids.ForEach(part => current.AddShape(body, part.Collider));

@@ -21,7 +21,11 @@ internal static class Crowd
 
     public static void Add(NavAgent agent) => Agents.Add(agent);
 
-    public static void Remove(NavAgent agent) => Agents.Remove(agent);
+    public static void Remove(NavAgent agent)
+    {
+        Agents.Remove(agent);
+        nextToPlan = Agents.Count == 0 ? 0 : nextToPlan;
+    }
 
     public static void Step(float seconds)
     {
@@ -29,7 +33,6 @@ internal static class Crowd
         ColliderIndex.Refresh();
         if (Agents.Count == 0)
         {
-            nextToPlan = 0;
             return;
         }
 

@@ -1,6 +1,6 @@
 namespace BarbellStreet.Engine.Navigation;
 
-/// <summary>Walks its object to a destination over the <see cref="NavGrid"/>, turning towards its way and keeping clear of others.</summary>
+/// <summary>Walks its object to a destination over the <see cref="NavGrid"/>, facing its way and keeping clear of others.</summary>
 public sealed class NavAgent : Component
 {
     private const float Negligible = 1e-4f;
@@ -196,7 +196,7 @@ public sealed class NavAgent : Component
         var left = route.Remaining - StoppingDistance;
         var stride = MathF.Min(pace * seconds, left + Negligible);
         var wanted = Crowd.Dodge(this, from) * (StrongestDodge * Math.Clamp(left / FinalApproach - 0.25f, 0, 1));
-        dodge = Vector2.Lerp(dodge, wanted, MathF.Min(1, Acceleration * seconds));
+        dodge = route.IsSqueezing ? Vector2.Zero : Vector2.Lerp(dodge, wanted, MathF.Min(1, Acceleration * seconds));
         var way = Heading + dodge;
         var to = from.Slide(stride >= distance ? toCorner : way / MathF.Max(1, way.Length()) * stride);
         route.Follow(to, stride, seconds);

@@ -60,7 +60,10 @@ internal readonly record struct NavSpot(NavPatch Patch, Vector2 Point)
         foreach (var portal in patch.Portals)
         {
             var across = portal.Right - portal.Left;
-            var leadsOnwards = across.X * line.Y - across.Y * line.X > 0;
+            var outwards = across.X * line.Y - across.Y * line.X;
+
+            // A line that runs exactly along the edge crosses nothing, but the neighbour may carry it further.
+            var leadsOnwards = outwards > 0 || (outwards == 0 && Vector2.Dot(portal.To.Clamp(exit + line) - exit, line) > 0);
             if (leadsOnwards && Vector2.DistanceSquared(portal.To.Clamp(exit), exit) < OnEdge * OnEdge)
             {
                 return portal.To;

@@ -7,6 +7,7 @@ internal sealed class Route
     private const float LookAhead = 0.8f;
     private const float AtCorner = 0.01f;
     private const float SecondsOfPatience = 0.5f;
+    private const float SecondsToSqueeze = 1.5f;
 
     /// <summary>The share of its stride that even the most jostled agent gains, unless a wall is in its way.</summary>
     private const float LeastProgress = 0.1f;
@@ -14,12 +15,17 @@ internal sealed class Route
     private readonly List<Vector3> corners = new(32);
     private int next;
     private float beyondNext;
+    private float leastRemaining;
     private float secondsStuck;
+    private float secondsOfSqueezing;
     private int version;
 
     public bool IsUnderWay => corners.Count > 0;
 
     public bool IsOutdated => IsUnderWay && version != NavTiles.Version;
+
+    /// <summary>True for a while after getting nowhere: the agent then plans afresh and brushes past whoever is in its way.</summary>
+    public bool IsSqueezing => secondsOfSqueezing > 0;
 
     public float Remaining { get; private set; }
 
@@ -46,7 +52,7 @@ internal sealed class Route
             beyondNext += LegBefore(i);
         }
 
-        Remaining = Vector2.Distance(start.Point, NextCorner) + beyondNext;
+        leastRemaining = Remaining = Vector2.Distance(start.Point, NextCorner) + beyondNext;
         return true;
     }
 
@@ -60,10 +66,14 @@ internal sealed class Route
             distance = Vector2.Distance(spot.Point, NextCorner);
         }
 
-        secondsStuck = Remaining - (distance + beyondNext) < stride * LeastProgress ? secondsStuck + seconds : 0;
         Remaining = distance + beyondNext;
+        (leastRemaining, secondsStuck) = Remaining < leastRemaining - stride * LeastProgress
+            ? (Remaining, 0)
+            : (leastRemaining, secondsStuck + seconds);
+        secondsOfSqueezing -= seconds;
         if (secondsStuck > SecondsOfPatience)
         {
+            secondsOfSqueezing = SecondsToSqueeze;
             Outdate();
         }
     }

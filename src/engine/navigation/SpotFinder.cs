@@ -58,7 +58,8 @@ internal static class SpotFinder
         foreach (var patch in patches)
         {
             // Most points stand on the ground already, and that spares the rays of every other patch.
-            if (patch.Clamp(flat) == flat && MathF.Abs(patch.Height - point.Y) < MathF.Min(maxDistance, NavGrid.StepHeight / 2) && IsRoomy(patch))
+            if (patch.Clamp(flat) == flat && MathF.Abs(patch.Height - point.Y) < MathF.Min(maxDistance, NavGrid.StepHeight / 2)
+                && IsRoomy(patch))
             {
                 (best, bestScore) = (new NavSpot(patch, flat), 0);
                 return;

@@ -149,7 +149,8 @@ internal static class TileBaker
         return -1;
     }
 
-    private static void RemoveFloor(int cell, int index) => Floors[cell * MaxFloors + index] = Floors[cell * MaxFloors + --FloorCounts[cell]];
+    private static void RemoveFloor(int cell, int index) =>
+        Floors[cell * MaxFloors + index] = Floors[cell * MaxFloors + --FloorCounts[cell]];
 
     private static Vector2 MiddleOf(int x, int z, Vector2 corner) => corner + new Vector2(x + 0.5f, z + 0.5f) * CellSize;
 

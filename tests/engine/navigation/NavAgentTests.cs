@@ -99,6 +99,30 @@ public sealed class NavAgentTests : EngineTest
     }
 
     [Fact]
+    public void Everyone_gets_through_a_jumble_of_turned_crates_even_in_long_frames()
+    {
+        var dice = new Dice(3);
+        Vector3 Anywhere() => new(dice.Range(-15f, 15), 0, dice.Range(-15f, 15));
+        for (var crate = 0; crate < 160; crate++)
+        {
+            var size = new Vector3(dice.Range(0.05f, 2), dice.Range(0.1f, 3), dice.Range(0.05f, 2));
+            Spawn(new BoxCollider { Size = size }, Anywhere()).Object.Rotation = Rotations.Yaw(dice.Range(0f, 360));
+        }
+
+        var walkers = Enumerable.Range(0, 100).Select(_ => Spawn(new NavAgent { Speed = dice.Range(3f, 8) }, Anywhere())).ToList();
+        for (var round = 0; round < 10; round++)
+        {
+            walkers.ForEach(each => each.SetDestination(Anywhere()));
+            for (var frame = 0; frame < 800; frame++)
+            {
+                GameLoop.Step(frame % 50 == 0 ? 0.3f : 0.03f);
+            }
+
+            Assert.All(walkers, each => Assert.Equal(0, each.RemainingDistance));
+        }
+    }
+
+    [Fact]
     public void Two_who_meet_head_on_keep_apart()
     {
         var other = Spawn(new NavAgent(), new(0, 0, 8));
