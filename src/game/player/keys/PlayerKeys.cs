@@ -1,4 +1,6 @@
+using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Economy.Inventory;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Menu;
 using BarbellStreet.Game.Player.Interaction;
@@ -61,6 +63,22 @@ public sealed class PlayerKeys : Component
         else if (InputManager.Pressed(UserInput.Workout))
         {
             InteractInfo.SignalWorkoutAction();
+        }
+        else if (player.playerMovement.Enabled)
+        {
+            ReadWindowKeys();
+        }
+    }
+
+    private static void ReadWindowKeys()
+    {
+        if (InputManager.Pressed(UserInput.ItemWheel))
+        {
+            UIManager.Instance.OpenToolWheel();
+        }
+        else if (InputManager.Pressed(UserInput.GeneralInventoryOpen))
+        {
+            UIManager.Instance.OpenInventory(ItemType.All, InventoryOpenType.Select);
         }
     }
 

@@ -1,0 +1,81 @@
+using System.Text;
+
+namespace BarbellStreet.Engine.Network;
+
+/// <summary>How a request ended. <see cref="Error"/> is null when the server answered with a success.</summary>
+public sealed record WebAnswer(string? Error, string Text = "", IReadOnlyDictionary<string, string>? Headers = null)
+{
+    public bool Succeeded => Error is null;
+
+    public string Header(string name) => Headers?.GetValueOrDefault(name) ?? "";
+}
+
+/// <summary>An HTTP request that never holds up a frame. Its answer arrives on the main thread, exactly once.</summary>
+public sealed record WebRequest(HttpMethod Method, string Address)
+{
+    private const int LargestAnswer = 1 << 20;
+
+    private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { MaxResponseContentBufferSize = LargestAnswer });
+
+    private static int underWay;
+
+    /// <summary>How many answers are still to come. A script whose time is simulated waits for them.</summary>
+    public static int UnderWay => Volatile.Read(ref underWay);
+
+    /// <summary>The real seconds that the whole exchange may take.</summary>
+    public float Timeout { get; init; } = 10;
+
+    public string? BearerToken { get; init; }
+
+    private HttpContent? Content { get; init; }
+
+    public static WebRequest Head(string address) => new(HttpMethod.Head, address);
+
+    public static WebRequest Get(string address) => new(HttpMethod.Get, address);
+
+    public static WebRequest PostForm(string address, params IEnumerable<(string Name, string Value)> fields) => new(HttpMethod.Post, address)
+    {
+        Content = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))),
+    };
+
+    public static WebRequest PostJson(string address, string json) =>
+        new(HttpMethod.Post, address) { Content = new StringContent(json, Encoding.UTF8, "application/json") };
+
+    public void Send(Action<WebAnswer> answered)
+    {
+        var engine = Stage.EngineLifetime;
+        Interlocked.Increment(ref underWay);
+        Task.Run(async () =>
+        {
+            var answer = await Exchange();
+            MainThread.Post(() =>
+            {
+                if (!engine.HasEnded)
+                {
+                    answered(answer);
+                }
+            });
+            Interlocked.Decrement(ref underWay);
+        });
+    }
+
+    private async Task<WebAnswer> Exchange()
+    {
+        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(Timeout));
+        try
+        {
+            using var request = new HttpRequestMessage(Method, Address) { Content = Content };
+            request.Headers.Authorization = BearerToken is null ? null : new("Bearer", BearerToken);
+            using var response = await Client.Value.SendAsync(request, deadline.Token);
+            var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(deadline.Token)).TrimStart('\uFEFF');
+            var headers = response.Headers.NonValidated.ToDictionary(
+                header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+            return new(response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}", text, headers);
+        }
+        catch (Exception failure)
+        {
+            // Whatever a server or an address does wrong, the caller is owed its one answer.
+            return new(deadline.IsCancellationRequested ? $"No answer within {Timeout} s" : failure.Message);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace BarbellStreet.Game.Services;
+
+/// <summary>The addresses of <c>services.json</c>. A service without one works locally and makes no request.</summary>
+public sealed class ServiceSettings
+{
+    public const string FileName = "services.json";
+
+    public string probe = "";
+
+    /// <summary>The server's folder that holds the list of allowed versions.</summary>
+    public string versions = "";
+
+    public string time = "";
+    public string signIn = "";
+    public string remoteConfig = "";
+    public string analytics = "";
+    public string push = "";
+    public string feedback = "";
+    public string store = "";
+    public string advertising = "";
+    public string advertisingKey = "";
+
+    public string communityPage = "";
+    public string feedbackPage = "";
+    public string privacyPage = "";
+    public string termsPage = "";
+    public string moreGamesPage = "";
+
+    public static ServiceSettings Current { get; private set; } = new();
+
+    /// <summary>Reads the file of the data folder, or else the one beside the program. A broken file leaves the game offline.</summary>
+    public static void Load()
+    {
+        Current = new();
+        var path = new[] { DataFolder.PathOf(FileName), Path.Combine(AppContext.BaseDirectory, FileName) }.FirstOrDefault(File.Exists);
+        try
+        {
+            Current = path is null ? Current : JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), OutsideJson.Options) ?? Current;
+        }
+        catch (Exception failure) when (failure is JsonException || DataFolder.IsFileFailure(failure))
+        {
+            Log.Error($"{path} could not be read, so every service stays local: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,26 @@
+using BarbellStreet.World.Scenes.Features;
+
+namespace BarbellStreet.World.Scenes;
+
+/// <summary>The scene in which the game is played: the street, the player and the display, and then every feature in turn.</summary>
+public static class GameScene
+{
+    /// <summary>One line for each feature. A feature may use whatever those above it have made; see <c>docs/features.md</c>.</summary>
+    private static readonly Action<GameContext>[] Features =
+    [
+        PlayFlowFeature.Add,
+        DayClockFeature.Add,
+    ];
+
+    public static IEnumerable<float> Build(SceneObject root)
+    {
+        var game = new GameContext(root);
+        for (var built = 0; built < Features.Length; built++)
+        {
+            yield return (built + 1f) / (Features.Length + 1);
+            Features[built](game);
+        }
+
+        game.Finish();
+    }
+}

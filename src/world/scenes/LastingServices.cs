@@ -1,0 +1,18 @@
+using BarbellStreet.Game.Services;
+using BarbellStreet.Game.Services.Analytics;
+
+namespace BarbellStreet.World.Scenes;
+
+/// <summary>The managers that live from launch to exit, each with the local or the HTTP form of its service.</summary>
+public static class LastingServices
+{
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Services");
+        var settings = ServiceSettings.Current;
+        IAnalyticsService analytics = settings.analytics.Length > 0 ? new HttpAnalytics(settings.analytics) : new FileAnalytics();
+        root.AddChild("Design events").Add(new AnalyticsEventManager { service = analytics });
+        root.AddChild("Event analytics").Add(new EventAnalyticsManager { service = analytics });
+        return root;
+    }
+}

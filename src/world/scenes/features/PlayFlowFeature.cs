@@ -1,0 +1,16 @@
+using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Player.Keys;
+
+namespace BarbellStreet.World.Scenes.Features;
+
+/// <summary>The game manager and the player's keys.</summary>
+public static class PlayFlowFeature
+{
+    public static void Add(GameContext game)
+    {
+        var flow = game.FlowObject;
+        flow.Add(new GameManager { versionTxt = new Label(), mainCanvas = game.Screens });
+        flow.Add(new InputManager());
+        flow.Add(new PlayerKeys { player = game.Player, menu = game.Menu, pointerCapture = flow.AddChild("Pointer capture").Hidden() });
+    }
+}
