@@ -1,0 +1,66 @@
+namespace BarbellStreet.Desktop;
+
+/// <summary>What a quality level means. A graphics card gets more for the same level than a software rasteriser, as it costs it little.</summary>
+internal sealed record QualityPreset
+{
+    private static readonly QualityPreset Low = new() { ErrorInPixels = 4, SmallestPixels = 7, LargestHeight = 540 };
+
+    private static readonly QualityPreset Medium = new()
+    {
+        ShadowMapSize = 2048,
+        ShadowReach = 52,
+        SmoothEdges = true,
+        ErrorInPixels = 1.6f,
+        SmallestPixels = 4,
+        LargestHeight = 810,
+    };
+
+    private static readonly QualityPreset High = new()
+    {
+        ShadowMapSize = 4096,
+        ShadowReach = 70,
+        LiveShadows = true,
+        Samples = 4,
+        FineTextures = true,
+        ErrorInPixels = 0.5f,
+        SmallestPixels = 1,
+    };
+
+    private static readonly QualityPreset[] ForSoftware = [Low, Medium, High];
+
+    private static readonly QualityPreset[] ForCards =
+    [
+        Low with { LargestHeight = int.MaxValue },
+        High with { ShadowMapSize = 2048, ShadowReach = 52, Samples = 2, Anisotropy = 4, ErrorInPixels = 1 },
+        High with { Anisotropy = 16 },
+    ];
+
+    /// <summary>The sun's shadow map in texels each way; 0 for no shadows.</summary>
+    public int ShadowMapSize { get; private init; }
+
+    /// <summary>Metres from the shadow map's middle to its edge.</summary>
+    public float ShadowReach { get; private init; }
+
+    /// <summary>Soft shadows that are redrawn every frame, so that people and moving things cast them too.</summary>
+    public bool LiveShadows { get; private init; }
+
+    public int Samples { get; private init; }
+
+    /// <summary>The cheap smoothing of edges in the finished picture.</summary>
+    public bool SmoothEdges { get; private init; }
+
+    public bool FineTextures { get; private init; }
+    public float Anisotropy { get; private init; } = 1;
+
+    /// <summary>How far a far mesh's simpler form may stray on the screen.</summary>
+    public float ErrorInPixels { get; private init; }
+
+    /// <summary>Things smaller than this on the screen are left out.</summary>
+    public float SmallestPixels { get; private init; }
+
+    /// <summary>In a taller window the world is drawn this tall and enlarged. The interface is always sharp.</summary>
+    public int LargestHeight { get; private init; } = int.MaxValue;
+
+    public static QualityPreset Of(Quality quality, bool isSoftware) =>
+        (isSoftware ? ForSoftware : ForCards)[Math.Clamp((int)quality, (int)Quality.Low, (int)Quality.High)];
+}

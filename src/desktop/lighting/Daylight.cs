@@ -1,0 +1,96 @@
+using BarbellStreet.Desktop.Gpu;
+
+namespace BarbellStreet.Desktop.Lighting;
+
+/// <summary>The sky's colours and the light that it gives at one hour. Night runs from 0 by day to 1 after dark.</summary>
+internal readonly record struct Daylight(Color Zenith, Color Horizon, Color Clouds, Color Direct, Color FromAbove, Color FromBelow, float Night)
+{
+    private const float Sunrise = 5.8f;
+    private const float Sunset = 19.6f;
+    private const float LowestLight = 0.16f;
+
+    private static readonly Vector3 ToMoonlight = Vector3.Normalize(new(-0.35f, 0.8f, -0.5f));
+    private static readonly Daylight Dark = Of(0x070C22, 0x1E2A50, 0x28314F, 0x66779F, 0.9f, 0x7583B4, 0x5A6088, night: 1);
+    private static readonly Daylight Day = Of(0x3A86E0, 0xC6E2F5, 0xFFFFFF, 0xFFF3DC, 1.1f, 0xA3B0C8, 0x9E968C, night: 0);
+
+    // The direct light is black at the two hours at which it passes between sun and moon.
+    private static readonly (float Hour, Daylight Light)[] Hours =
+    [
+        (0, Dark),
+        (4.6f, Dark),
+        (Sunrise, Of(0x2B3C74, 0xD9927C, 0xB8848C, 0x000000, 0, 0x8F90B8, 0x80727C, night: 0.8f)),
+        (6.8f, Of(0x4C7CC4, 0xFAD2A6, 0xFFE2C8, 0xFFC890, 1.15f, 0x9EA3C0, 0x9A8A80, night: 0.1f)),
+        (8.2f, Of(0x4488DA, 0xDDE5EA, 0xFFF8EE, 0xFFE6C2, 1.2f, 0xA3AEC6, 0xA0968A, night: 0)),
+        (10.5f, Day),
+        (15.5f, Day),
+        (17.4f, Of(0x4A82CE, 0xF2DDBC, 0xFFF0DC, 0xFFDCA8, 1.25f, 0xA2A8C2, 0xA09084, night: 0)),
+        (18.7f, Of(0x45569C, 0xFBA968, 0xFFB894, 0xFFAA60, 1.4f, 0xA49CBC, 0x9A8280, night: 0.6f)),
+        (Sunset, Of(0x222A60, 0xB8626A, 0x80567A, 0x000000, 0, 0x8C86B8, 0x706484, night: 1)),
+        (20.6f, Dark),
+        (24, Dark),
+    ];
+
+    public Vector3 ToSun { get; private init; }
+
+    /// <summary>Towards the sun by day and the moon by night; never so low that shadows run for ever.</summary>
+    public Vector3 ToLight { get; private init; }
+
+    /// <summary>Even, neutral light from over the left shoulder of someone looking that way.</summary>
+    public static Daylight Studio(Quaternion view) => Of(0xB8C8DC, 0xF0F0F0, 0xFFFFFF, 0xFFF8EE, 0.9f, 0xC4C8D0, 0xA8A4A0, night: 0) with
+    {
+        ToLight = view.Turn(Vector3.Normalize(new(-0.5f, 0.6f, -0.65f))),
+    };
+
+    public static Daylight At(float hour)
+    {
+        var next = 1;
+        while (next < Hours.Length - 1 && Hours[next].Hour < hour)
+        {
+            next++;
+        }
+
+        var (a, b) = (Hours[next - 1].Light, Hours[next].Light);
+        var t = Scalar.InverseLerp(Hours[next - 1].Hour, Hours[next].Hour, hour);
+        var toSun = SunAt(hour);
+        return new(
+            Color.Lerp(a.Zenith, b.Zenith, t),
+            Color.Lerp(a.Horizon, b.Horizon, t),
+            Color.Lerp(a.Clouds, b.Clouds, t),
+            Color.Lerp(a.Direct, b.Direct, t),
+            Color.Lerp(a.FromAbove, b.FromAbove, t),
+            Color.Lerp(a.FromBelow, b.FromBelow, t),
+            float.Lerp(a.Night, b.Night, t))
+        {
+            ToSun = toSun,
+            ToLight = toSun.Y > 0 ? Vector3.Normalize(toSun with { Y = MathF.Max(toSun.Y, LowestLight) }) : ToMoonlight,
+        };
+    }
+
+    /// <summary>The values for a picture taken under this sky, with no shadows yet.</summary>
+    public FrameValues For(in Viewpoint view, float exposure, float fogDensity, bool isStudio) => new()
+    {
+        WorldToClip = view.WorldToClip,
+        Eye = new(view.Position, (float)(Time.Now % FrameValues.CloudCycleSeconds)),
+        ToLight = new(ToLight, 0),
+        LightColor = new(Direct.AsLight() * (isStudio ? 1 : Atmosphere.DirectLightIntensity), 0),
+        SkyAmbient = new(FromAbove.AsLight() * (isStudio ? 1 : Atmosphere.AmbientIntensity), exposure),
+        GroundAmbient = new(FromBelow.AsLight() * (isStudio ? 1 : Atmosphere.AmbientIntensity), Atmosphere.ReflectionIntensity),
+        Horizon = new(Horizon.Rgb(), fogDensity),
+        Zenith = new(Zenith.Rgb(), Scalar.Clamp01(-ToSun.Y * 5)),
+        ToSun = new(ToSun, 0),
+        SunGlow = new(new Vector3(1, 0.7f, 0.35f) * Scalar.Clamp01(ToSun.Y * 5 + 1), 0),
+        CloudColor = new(Clouds.Rgb(), 0),
+    };
+
+    // It rises in the east, at +x, and crosses the southern sky.
+    private static Vector3 SunAt(float hour)
+    {
+        const float dayHours = Sunset - Sunrise;
+        var risenFor = Scalar.Repeat(hour - Sunrise, 24);
+        var (up, east) = MathF.SinCos(MathF.PI * (risenFor < dayHours ? risenFor / dayHours : 1 + (risenFor - dayHours) / (24 - dayHours)));
+        return Vector3.Normalize(new(east, up * 0.85f, -0.22f - up * 0.35f));
+    }
+
+    private static Daylight Of(uint zenith, uint horizon, uint clouds, uint direct, float power, uint above, uint below, float night) => new(
+        Color.Hex(zenith), Color.Hex(horizon), Color.Hex(clouds), Color.Hex(direct) * power, Color.Hex(above), Color.Hex(below), night);
+}

@@ -1,0 +1,134 @@
+using System.Runtime.InteropServices;
+using BarbellStreet.Desktop.Gpu;
+
+namespace BarbellStreet.Desktop.Lighting;
+
+/// <summary>The rooms and lamps of one picture, and the choice of the few that matter to each thing drawn.</summary>
+internal sealed class LocalLights
+{
+    public const int RoomsPerDraw = 6;
+    public const int LampsPerDraw = 8;
+    public const int ValueCount = 3 * RoomsPerDraw + 2 * LampsPerDraw;
+
+    private readonly List<Room> rooms = [];
+    private readonly List<Lamp> lamps = [];
+
+    /// <summary>The outdoor exposure as a factor.</summary>
+    public float Exposure { get; private set; }
+
+    public void Clear()
+    {
+        rooms.Clear();
+        lamps.Clear();
+        Exposure = 1;
+    }
+
+    public void Gather()
+    {
+        Clear();
+        for (var i = 0; i < LightVolume.All.Count; i++)
+        {
+            var volume = LightVolume.All[i];
+            if (volume.IsGlobal)
+            {
+                Exposure *= float.Exp2(volume.Exposure);
+            }
+            else
+            {
+                rooms.Add(new(volume.Bounds, new(volume.Ambient.AsLight() * Atmosphere.AmbientIntensity, float.Exp2(volume.Exposure))));
+            }
+        }
+
+        rooms.Sort(static (a, b) => a.Bounds.Size.LengthSquared().CompareTo(b.Bounds.Size.LengthSquared()));
+        for (var i = 0; i < Light.All.Count; i++)
+        {
+            if (Light.All[i] is { Intensity: > 0, Range: > 0 } light)
+            {
+                var position = light.Object.Position;
+                lamps.Add(new(position, light.Range * light.Range, light.Color.AsLight() * light.Intensity, IsIndoors(position)));
+            }
+        }
+    }
+
+    /// <summary>Writes the rooms that the box touches and the lamps that light it most, as surface.glsl reads them.</summary>
+    public void Describe(in Bounds box, Span<Vector4> values)
+    {
+        values.Clear();
+        var isEnclosed = DescribeRooms(box, values, out var touchesRoom);
+        DescribeLamps(box, values[(3 * RoomsPerDraw)..], takesIndoor: touchesRoom, takesOutdoor: !isEnclosed);
+    }
+
+    private static int Weakest(ReadOnlySpan<float> scores)
+    {
+        var weakest = 0;
+        for (var i = 1; i < scores.Length; i++)
+        {
+            weakest = scores[i] < scores[weakest] ? i : weakest;
+        }
+
+        return weakest;
+    }
+
+    private bool IsIndoors(Vector3 point)
+    {
+        foreach (var room in rooms)
+        {
+            if (room.Bounds.Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // The shader lets later rooms win, so the smallest is written last.
+    private bool DescribeRooms(in Bounds box, Span<Vector4> values, out bool touchesRoom)
+    {
+        var (slot, isEnclosed, reach) = (RoomsPerDraw, false, box.Grown(0.04f));
+        foreach (ref var room in CollectionsMarshal.AsSpan(rooms))
+        {
+            if (slot > 0 && !isEnclosed && room.Bounds.Overlaps(reach))
+            {
+                slot--;
+                values[3 * slot] = new(room.Bounds.Center, 0);
+                values[3 * slot + 1] = new(room.Bounds.Extents, 0);
+                values[3 * slot + 2] = room.Light;
+                isEnclosed = room.Bounds.Contains(box.Min) && room.Bounds.Contains(box.Max);
+            }
+        }
+
+        touchesRoom = slot < RoomsPerDraw;
+        while (--slot >= 0)
+        {
+            values[3 * slot + 1] = -Vector4.One;
+        }
+
+        return isEnclosed;
+    }
+
+    private void DescribeLamps(in Bounds box, Span<Vector4> values, bool takesIndoor, bool takesOutdoor)
+    {
+        Span<float> scores = stackalloc float[LampsPerDraw];
+        foreach (ref var lamp in CollectionsMarshal.AsSpan(lamps))
+        {
+            var fall = 1 - Vector3.DistanceSquared(Vector3.ClampNative(lamp.Position, box.Min, box.Max), lamp.Position) / lamp.RangeSquared;
+            if (fall <= 0 || !(lamp.IsIndoors ? takesIndoor : takesOutdoor))
+            {
+                continue;
+            }
+
+            var (score, slot) = (fall * fall * Vector3.Sum(lamp.Light), Weakest(scores));
+            if (score > scores[slot])
+            {
+                scores[slot] = score;
+                values[2 * slot] = new(lamp.Position, 1 / lamp.RangeSquared);
+                values[2 * slot + 1] = new(lamp.Light, lamp.IsIndoors ? 1 : 0);
+            }
+        }
+    }
+
+    private readonly record struct Room(Bounds Bounds, Vector4 Light);
+
+    private readonly record struct Lamp(Vector3 Position, float RangeSquared, Vector3 Light, bool IsIndoors);
+}

@@ -1,0 +1,139 @@
+using BarbellStreet.Desktop.Gpu;
+using BarbellStreet.Desktop.Rendering;
+using BarbellStreet.Desktop.Visibility;
+using Silk.NET.OpenGL;
+
+namespace BarbellStreet.Desktop.Lighting;
+
+/// <summary>
+/// The sun's shadows round the eye. Unless they are live there are two maps: one is in use while the other is redrawn a slice each
+/// frame, so that no frame pays for the whole town.
+/// </summary>
+internal sealed unsafe class ShadowMap : IDisposable
+{
+    private const int FramesToRedraw = 30;
+    private const float Depth = 300;
+    private const float LookAhead = 0.4f;
+    private const float SunStepsPerUnit = 150;
+    private const float SmallestCasterInTexels = 4;
+
+    private readonly GL gl;
+    private readonly QualityPreset preset;
+    private readonly FlatPass flat;
+    private readonly List<Drawable> pending = [];
+    private Sheet shown;
+    private Sheet next;
+    private int perFrame;
+
+    public ShadowMap(GL gl, QualityPreset preset, FlatPass flat)
+    {
+        (this.gl, this.preset, this.flat) = (gl, preset, flat);
+        shown = NewSheet();
+        next = preset.LiveShadows ? shown : NewSheet();
+    }
+
+    private float TexelSize => preset.ShadowReach * 2 / preset.ShadowMapSize;
+
+    /// <param name="atOnce">Whether the map must be up to date in this very frame, as after a cut.</param>
+    public void Update(IReadOnlyList<Drawable> scene, in Viewpoint eye, Vector3 toLight, FrameBlock frame, bool atOnce)
+    {
+        var wanted = Aim(eye, toLight);
+        atOnce |= preset.LiveShadows || Vector3.Distance(wanted.Position, shown.View.Position) > preset.ShadowReach;
+        if (atOnce || pending.Count == 0)
+        {
+            Begin(scene, wanted);
+        }
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, next.Framebuffer);
+        frame.Set(new FrameValues { WorldToClip = next.View.WorldToClip });
+        DrawCasters(atOnce ? pending.Count : Math.Min(perFrame, pending.Count));
+        if (pending.Count == 0)
+        {
+            (shown, next) = (next, shown);
+        }
+    }
+
+    public void Apply(ref FrameValues values)
+    {
+        values.WorldToShadow = shown.View.WorldToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+        values.ToLight.W = TexelSize;
+        gl.ActiveTexture(GLEnum.Texture0 + ShaderProgram.ShadowUnit);
+        gl.BindTexture(GLEnum.Texture2D, shown.Texture);
+        gl.ActiveTexture(GLEnum.Texture0);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([shown.Framebuffer, next.Framebuffer]);
+        gl.DeleteTextures([shown.Texture, next.Texture]);
+    }
+
+    // The sun moves in steps and the map in whole texels, or the shadows' edges would crawl.
+    private Viewpoint Aim(in Viewpoint eye, Vector3 toLight)
+    {
+        var rotation = Rotations.Look(-Vector3.Round(toLight * SunStepsPerUnit));
+        var middle = eye.Position + eye.Rotation.Turn(Vector3.UnitZ).Flat() * (preset.ShadowReach * LookAhead);
+        var snapped = Vector3.Round(Quaternion.Conjugate(rotation).Turn(middle) / TexelSize) * TexelSize;
+        var position = rotation.Turn(snapped - Vector3.UnitZ * (Depth / 2));
+        return new(position, rotation, 0, 1) { OrthographicSize = preset.ShadowReach, Near = 0, Far = Depth };
+    }
+
+    private void Begin(IReadOnlyList<Drawable> scene, in Viewpoint view)
+    {
+        next.View = view;
+        var frustum = new Frustum(view.WorldToClip);
+        pending.Clear();
+        for (var i = 0; i < scene.Count; i++)
+        {
+            var drawable = scene[i];
+            if (drawable is { Renderer: { CastsShadow: true, Material.SeeThrough: false }, IsForeground: false }
+                && (preset.LiveShadows || drawable.IsAtRest)
+                && drawable.Bounds.Size.Length() > TexelSize * SmallestCasterInTexels && frustum.Sees(drawable.Bounds))
+            {
+                pending.Add(drawable);
+            }
+        }
+
+        perFrame = pending.Count / FramesToRedraw + 1;
+        gl.BindFramebuffer(GLEnum.Framebuffer, next.Framebuffer);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    private void DrawCasters(int count)
+    {
+        gl.Viewport(0, 0, (uint)preset.ShadowMapSize, (uint)preset.ShadowMapSize);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.PolygonOffsetFill);
+        gl.PolygonOffset(preset.LiveShadows ? 2 : 1.2f, 2);
+        for (; count > 0; count--)
+        {
+            if (pending[^1].Renderer.IsRunning)
+            {
+                flat.Draw(pending[^1], TexelSize, color: default, shift: default);
+            }
+
+            pending.RemoveAt(pending.Count - 1);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    private Sheet NewSheet()
+    {
+        var (sheet, size) = (new Sheet(gl.GenTexture(), gl.GenFramebuffer()), (uint)preset.ShadowMapSize);
+        gl.BindTexture(GLEnum.Texture2D, sheet.Texture);
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.DepthComponent16, size, size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.SetSampling(GLEnum.Linear, GLEnum.ClampToEdge);
+        gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
+        gl.BindFramebuffer(GLEnum.Framebuffer, sheet.Framebuffer);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, sheet.Texture, 0);
+        gl.DrawBuffer(GLEnum.None);
+        gl.ReadBuffer(GLEnum.None);
+        return sheet;
+    }
+
+    private sealed record Sheet(uint Texture, uint Framebuffer)
+    {
+        public Viewpoint View { get; set; }
+    }
+}

@@ -1,0 +1,26 @@
+using BarbellStreet.Desktop.Gpu;
+using Silk.NET.OpenGL;
+
+namespace BarbellStreet.Desktop.Rendering;
+
+/// <summary>Draws whole meshes in one colour, for shadows and outlines.</summary>
+internal sealed class FlatPass(GL gl)
+{
+    private readonly ShaderProgram rigid = new(gl, "flat");
+    private readonly ShaderProgram skinned = new(gl, "flat", "SKINNED", $"JOINTS {Drawable.MostJoints}");
+
+    /// <param name="error">How many metres the mesh's form may be off.</param>
+    /// <param name="shift">A move on the screen, whose width and height are 2.</param>
+    public void Draw(Drawable drawable, float error, Color color, Vector2 shift)
+    {
+        var shader = drawable.IsSkinned ? skinned : rigid;
+        Span<Vector4> values = [default, default, default, new(color.Rgb(), 1), new(shift, 0, 0)];
+        shader.Use();
+        drawable.Place(shader, values);
+        shader.SetValues(values);
+        foreach (var section in drawable.Mesh.Prepared.Sections)
+        {
+            drawable.Mesh.Draw(section.Within(error / drawable.Scale));
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using BarbellStreet.Desktop.Gpu;
+using BarbellStreet.Desktop.Rendering;
+
+namespace BarbellStreet.Desktop.Visibility;
+
+/// <summary>One draw: a section of a renderer's mesh, in the detail that its distance deserves.</summary>
+internal readonly record struct DrawItem(Drawable Drawable, Bounds Bounds, IndexRun Run, float Order);
+
+/// <summary>Finds what a view shows: not what is outside it, too small to see or behind a wall. Puts it in the order to be drawn.</summary>
+internal sealed class Culler
+{
+    private const float OccluderReach = 60;
+
+    // Changing shader is dear, so that decides the order first. Small plain things go before the textured floors that they cover.
+    private const float OrderPerShader = 10_000;
+
+    private readonly OcclusionBuffer occlusion = new();
+    private readonly List<Drawable> inView = [];
+    private Frustum frustum;
+    private Viewpoint view;
+    private float metresPerPixel;
+
+    /// <summary>Near to far.</summary>
+    public List<DrawItem> Solid { get; } = [];
+
+    /// <summary>Far to near.</summary>
+    public List<DrawItem> SeeThrough { get; } = [];
+
+    public void Cull(IReadOnlyList<Drawable> scene, in Viewpoint viewpoint, int pixelsHigh, LayerMask layers, QualityPreset preset)
+    {
+        (view, frustum, metresPerPixel) = (viewpoint, new(viewpoint.WorldToClip), viewpoint.HalfHeight * 2 / pixelsHigh);
+        occlusion.Begin(view.WorldToClip);
+        inView.Clear();
+        Solid.Clear();
+        SeeThrough.Clear();
+        for (var i = 0; i < scene.Count; i++)
+        {
+            var drawable = scene[i];
+            if (frustum.Sees(drawable.Bounds) && layers.Contains(drawable.Renderer.Object.Layer)
+                && drawable.Bounds.Size.Length() > PixelAt(drawable.Bounds) * preset.SmallestPixels)
+            {
+                inView.Add(drawable);
+                DrawOccluder(drawable);
+            }
+        }
+
+        foreach (var drawable in inView)
+        {
+            if (drawable.IsForeground || !IsHidden(drawable.Bounds))
+            {
+                AddSections(drawable, preset);
+            }
+        }
+
+        Solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
+        SeeThrough.Sort(static (a, b) => b.Order.CompareTo(a.Order));
+    }
+
+    public bool Sees(in Bounds box) => frustum.Sees(box) && !IsHidden(box);
+
+    /// <summary>How many metres one pixel covers at the box's nearest point.</summary>
+    public float PixelAt(in Bounds box) => metresPerPixel * (view.IsOrthographic ? 1 : DistanceTo(box));
+
+    private float DistanceTo(in Bounds box) => Vector3.Distance(Vector3.ClampNative(view.Position, box.Min, box.Max), view.Position);
+
+    private bool IsHidden(in Bounds box) => !view.IsOrthographic && occlusion.Hides(box.Min, box.Max);
+
+    private void DrawOccluder(Drawable drawable)
+    {
+        if (drawable.Mesh.Prepared.Occluders is { Length: > 0 } corners && !view.IsOrthographic
+            && drawable is { Renderer.Material.SeeThrough: false, IsForeground: false } && DistanceTo(drawable.Bounds) < OccluderReach)
+        {
+            occlusion.Draw(corners, drawable.Renderer.Object.WorldMatrix);
+        }
+    }
+
+    private void AddSections(Drawable drawable, QualityPreset preset)
+    {
+        var sections = drawable.Mesh.Prepared.Sections;
+        foreach (var section in sections)
+        {
+            var box = sections.Count == 1 ? drawable.Bounds : section.Bounds.Transformed(drawable.Renderer.Object.WorldMatrix);
+            var run = section.Within(PixelAt(box) * preset.ErrorInPixels / drawable.Scale);
+            if (run.Count == 0 || (sections.Count > 1 && !Sees(box)))
+            {
+                continue;
+            }
+
+            drawable.Renderer.DrawnFrame = Time.Frame;
+            if (drawable.Renderer.Material.SeeThrough)
+            {
+                SeeThrough.Add(new(drawable, box, run, Vector3.Distance(box.Center, view.Position)));
+            }
+            else
+            {
+                Solid.Add(new(drawable, box, run, SurfacePass.ShaderOf(drawable) * OrderPerShader + DistanceTo(box)));
+            }
+        }
+    }
+}

@@ -1,0 +1,162 @@
+namespace BarbellStreet.Desktop.Visibility;
+
+/// <summary>A small depth picture of the walls in view, drawn on the processor, which tells what is hidden behind them.</summary>
+internal sealed class OcclusionBuffer
+{
+    private const int Width = 256;
+    private const int Height = 144;
+    private const float NearestDepth = 0.05f;
+
+    // A thing must lie this much behind a wall to be hidden, so that nothing is hidden by itself or by what it hangs on.
+    private const float DepthMargin = 0.15f;
+
+    // One over the depth, which runs straight across a triangle on the screen. Zero is empty.
+    private readonly float[] nearness = new float[Width * Height];
+    private Matrix4x4 worldToClip;
+
+    public void Begin(in Matrix4x4 view)
+    {
+        worldToClip = view;
+        Array.Clear(nearness);
+    }
+
+    /// <summary>Draws solid triangles, three corners each.</summary>
+    public void Draw(ReadOnlySpan<Vector3> corners, in Matrix4x4 toWorld)
+    {
+        var toClip = toWorld * worldToClip;
+        for (var i = 0; i < corners.Length; i += 3)
+        {
+            var a = Vector4.Transform(corners[i], toClip);
+            var b = Vector4.Transform(corners[i + 1], toClip);
+            var c = Vector4.Transform(corners[i + 2], toClip);
+            if (a.W >= NearestDepth && b.W >= NearestDepth && c.W >= NearestDepth)
+            {
+                Fill(ToScreen(a), ToScreen(b), ToScreen(c));
+            }
+            else if (a.W >= NearestDepth || b.W >= NearestDepth || c.W >= NearestDepth)
+            {
+                FillClipped([a, b, c]);
+            }
+        }
+    }
+
+    public bool Hides(Vector3 min, Vector3 max)
+    {
+        var low = new Vector3(float.MaxValue);
+        var high = new Vector3(float.MinValue);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
+            var clip = Vector4.Transform(corner, worldToClip);
+            if (clip.W < NearestDepth + DepthMargin)
+            {
+                return false;
+            }
+
+            var point = ToScreen(clip);
+            low = Vector3.Min(low, point);
+            high = Vector3.Max(high, point);
+        }
+
+        var threshold = 1 / (1 / high.Z - DepthMargin);
+        var left = (int)Math.Clamp(low.X - 1, 0, Width - 1);
+        var right = (int)Math.Clamp(high.X + 1, 0, Width - 1);
+        var top = (int)Math.Clamp(high.Y + 1, 0, Height - 1);
+        for (var y = (int)Math.Clamp(low.Y - 1, 0, Height - 1); y <= top; y++)
+        {
+            foreach (var wall in nearness.AsSpan(y * Width + left, right - left + 1))
+            {
+                if (wall <= threshold)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    private static Vector3 ToScreen(Vector4 clip)
+    {
+        var near = 1 / clip.W;
+        return new Vector3((clip.X * near + 1) * (Width / 2f), (clip.Y * near + 1) * (Height / 2f), near);
+    }
+
+    private void FillClipped(ReadOnlySpan<Vector4> triangle)
+    {
+        Span<Vector3> kept = stackalloc Vector3[4];
+        var count = 0;
+        for (var i = 0; i < 3; i++)
+        {
+            var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
+            if (from.W >= NearestDepth)
+            {
+                kept[count++] = ToScreen(from);
+            }
+
+            if (from.W >= NearestDepth != to.W >= NearestDepth)
+            {
+                kept[count++] = ToScreen(Vector4.Lerp(from, to, (NearestDepth - from.W) / (to.W - from.W)));
+            }
+        }
+
+        for (var i = 2; i < count; i++)
+        {
+            Fill(kept[0], kept[i - 1], kept[i]);
+        }
+    }
+
+    private void Fill(Vector3 a, Vector3 b, Vector3 c)
+    {
+        // Front faces run clockwise on the screen; a wall seen from behind is not drawn, so it hides nothing.
+        var plane = Vector3.Cross(b - a, c - a);
+        var low = Vector3.Min(a, Vector3.Min(b, c));
+        var high = Vector3.Max(a, Vector3.Max(b, c));
+        if (plane.Z > -0.01f || high.X < 0 || low.X > Width)
+        {
+            return;
+        }
+
+        var slope = new Vector2(plane.X, plane.Y) / -plane.Z;
+        var top = (int)Math.Clamp(high.Y + 0.5f, 0, Height);
+        for (var row = (int)Math.Clamp(low.Y + 0.5f, 0, Height); row < top; row++)
+        {
+            var y = row + 0.5f;
+            var (left, right) = (float.MaxValue, float.MinValue);
+            Cross(a, b, y, ref left, ref right);
+            Cross(b, c, y, ref left, ref right);
+            Cross(c, a, y, ref left, ref right);
+            var first = (int)Math.Clamp(left + 0.49f, 0, Width);
+            var end = (int)Math.Clamp(right + 0.51f, 0, Width);
+            if (end > first)
+            {
+                var start = a.Z + (first + 0.5f - a.X) * slope.X + (y - a.Y) * slope.Y;
+                FillRow(nearness.AsSpan(row * Width + first, end - first), start, slope.X);
+            }
+        }
+    }
+
+    private static void Cross(Vector3 from, Vector3 to, float y, ref float left, ref float right)
+    {
+        if (from.Y < y != to.Y < y)
+        {
+            var x = from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
+            left = x < left ? x : left;
+            right = x > right ? x : right;
+        }
+    }
+
+    private static void FillRow(Span<float> row, float start, float step)
+    {
+        var x = 0;
+        for (; x <= row.Length - Vector<float>.Count; x += Vector<float>.Count)
+        {
+            Vector.MaxNative(new Vector<float>(row[x..]), Vector.CreateSequence(start + step * x, step)).CopyTo(row[x..]);
+        }
+
+        for (; x < row.Length; x++)
+        {
+            row[x] = float.MaxNative(row[x], start + step * x);
+        }
+    }
+}
