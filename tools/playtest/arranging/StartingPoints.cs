@@ -1,0 +1,21 @@
+using System.Reflection;
+
+namespace BarbellStreet.Playtest.Arranging;
+
+/// <summary>The starting points that journeys share. A feature's own stand beside its journey, as public static properties too.</summary>
+public static class StartingPoints
+{
+    /// <summary>A game that has been started and nothing more.</summary>
+    public static StartingPoint Fresh => new StartingPoint("fresh").Saved("firstGameStarted", true);
+
+    /// <summary>The tutorial is over and the first gym is owned, clean and empty.</summary>
+    public static StartingPoint EmptyGym => Fresh.Called("empty-gym").Owning("firstGym").Saved("tutoFinish", 1);
+
+    /// <summary>Every starting point of this program, wherever it is declared.</summary>
+    public static IEnumerable<StartingPoint> All => typeof(StartingPoints).Assembly.GetTypes()
+        .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
+        .Where(property => property.PropertyType == typeof(StartingPoint))
+        .Select(property => (StartingPoint)property.GetValue(null)!)
+        .DistinctBy(point => point.Name)
+        .OrderBy(point => point.Name, StringComparer.Ordinal);
+}

@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace BarbellStreet.Playtest.Bench;
+
+/// <summary>A few figures of the benchmark, measured in a process of their own.</summary>
+public abstract class Measurement
+{
+    public abstract string Name { get; }
+
+    public abstract void Take(ScriptedPlayer player);
+
+    protected static void Report(string figure, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure}: {value:0.###}"));
+
+    /// <summary>The milliseconds that each of a number of calls took, shortest first.</summary>
+    protected static double[] Timings(int count, Action call)
+    {
+        var times = new double[count];
+        for (var i = 0; i < count; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            call();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        Array.Sort(times);
+        return times;
+    }
+
+    protected static double Percentile(double[] sorted, int percent) => sorted[Math.Min(sorted.Length * percent / 100, sorted.Length - 1)];
+
+    /// <summary>With a window, reports the median time of a frame that is stepped and drawn.</summary>
+    protected static void ReportDrawnFrames(string figure, ScriptedPlayer player)
+    {
+        if (player.Window is not null)
+        {
+            Display.FrameLimit = 0;
+            Timings(30, StepAndDraw);
+            Report(figure, Percentile(Timings(120, StepAndDraw), 50));
+        }
+
+        void StepAndDraw()
+        {
+            GameLoop.Step(ScriptedPlayer.FrameSeconds);
+            player.Draw();
+        }
+    }
+
+    protected static void ReportMemory() => Report("memory_mb", Process.GetCurrentProcess().PeakWorkingSet64 >> 20);
+}
+
+/// <summary>Prints the game's figures. It reports; it never fails on a time.</summary>
+public sealed class BenchJourney : Journey
+{
+    public override string Name => "bench";
+
+    public override bool RunsAlone => true;
+
+    public override IEnumerable<Sitting> Sittings(RunOptions options) =>
+        Discover<Measurement>().Select(measurement => new Sitting(measurement.Take, measurement.Name));
+}

@@ -1,0 +1,22 @@
+using System.Diagnostics;
+using BarbellStreet.Game.Core.Flow;
+
+namespace BarbellStreet.Playtest.Bench;
+
+/// <summary>From the start of the process to the menu's first frame, plus the game scene's load.</summary>
+public sealed class StartMeasurement : Measurement
+{
+    public override string Name => "start";
+
+    public override void Take(ScriptedPlayer player)
+    {
+        // The start scene's progress bar takes its time on purpose, and a person waits for it too.
+        player.WithoutWeeklyReward().Launch().UntilScene(SceneIndex.Menu).Draw();
+        var seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds + Time.RealNow;
+
+        player.Click("btn_play");
+        var watch = Stopwatch.StartNew();
+        player.UntilScene(SceneIndex.Game).Draw();
+        Report("start_s", seconds + watch.Elapsed.TotalSeconds);
+    }
+}

@@ -1,0 +1,75 @@
+using BarbellStreet.World.Models.Kit;
+
+namespace BarbellStreet.Playtest.Gallery;
+
+/// <summary>A plain floor far from the street, with a camera that frames whatever is set out on it.</summary>
+public sealed class Studio : IDisposable
+{
+    private const float FieldOfView = 22;
+    private const float CameraPitch = 24;
+    private const float ThreeQuarterYaw = 140;
+
+    private readonly SceneObject floor = new("Studio", new(0, 0, -900));
+    private readonly List<Canvas> hiddenCanvases = [.. Gui.ScreenCanvases];
+    private readonly SceneObject camera, stands;
+
+    public Studio()
+    {
+        floor.AddChild(Model.Make("Studio floor", model => model.Box((0, -0.5, 0), (200, 1, 200), Color.Hex(0xC9CDD3))));
+        floor.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(60, 1, 60) });
+        stands = floor.AddChild("Stands");
+        camera = floor.AddChild("Camera");
+        camera.Add(new VirtualCamera { Priority = 1000, FieldOfView = FieldOfView, BlendSeconds = 0 });
+        Stage.Add(floor);
+        hiddenCanvases.ForEach(canvas => canvas.Enabled = false);
+        ShowArms(false);
+    }
+
+    public void Arrange(Exhibit[] sheet)
+    {
+        stands.DestroyChildren();
+        var things = sheet.Select(exhibit => exhibit.Build()).ToList();
+        var sizes = things.Select(Measure).ToList();
+        var width = sizes.Max(bounds => MathF.Max(bounds.Size.Flat().Length(), bounds.Size.Y * 0.6f)) * 1.05f;
+        var height = sizes.Max(bounds => bounds.Size.Y);
+        var rowGap = width + height * 1.7f;
+        var rows = sheet.Length > 4 ? 2 : 1;
+        var columns = (sheet.Length + rows - 1) / rows;
+
+        foreach (var (index, thing) in things.Index())
+        {
+            var place = new Vector3((index % columns - (columns - 1) / 2f) * width, 0, ((rows - 1) / 2f - index / columns) * rowGap);
+            thing.LocalRotation = Rotations.Yaw(ThreeQuarterYaw);
+            thing.LocalPosition = place - thing.LocalRotation.Turn(sizes[index].Center.WithY(MathF.Min(sizes[index].Min.Y, 0)));
+            stands.AddChild(thing);
+            WorldText.Add(stands, sheet[index].Name, width * 0.07f, Palette.Charcoal, place + new Vector3(0, width * 0.06f, -width * 0.6f), 180);
+            sheet[index].Then?.Invoke(thing);
+        }
+
+        var seenHeight = ((rows - 1) * rowGap + width * 1.3f) * MathF.Sin(float.DegreesToRadians(CameraPitch)) + height;
+        var extent = MathF.Max(seenHeight, columns * width * Display.Size.Y / Display.Size.X) * 1.12f;
+        camera.LocalRotation = Rotations.Euler(CameraPitch, 0, 0);
+        camera.LocalPosition = Vector3.UnitY * height * 0.35f - camera.Forward * (extent / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+    }
+
+    public void Dispose()
+    {
+        floor.Destroy();
+        hiddenCanvases.ForEach(canvas => canvas.Enabled = true);
+        ShowArms(true);
+    }
+
+    private static void ShowArms(bool shown) => Stage.FindAll<Foreground>(shownOnly: false).ForEach(arms => arms.Enabled = shown);
+
+    private static Bounds Measure(SceneObject thing)
+    {
+        thing.SetPose(Vector3.Zero, Quaternion.Identity);
+        var parts = thing.GetAllInChildren<Renderer>()
+            .Where(part => part.Enabled && IsSwitchedOn(part.Object))
+            .Select(part => part.Mesh.Bounds.Transformed(part.Object.WorldMatrix))
+            .ToList();
+        return parts.Count > 0 ? parts.Aggregate((all, one) => all.Including(one)) : throw new JourneyFailure($"expected {thing.Name} to draw something");
+    }
+
+    private static bool IsSwitchedOn(SceneObject? part) => part is null || (part.Active && IsSwitchedOn(part.Parent));
+}

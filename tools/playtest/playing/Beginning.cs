@@ -1,0 +1,65 @@
+using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Core.Saving;
+
+namespace BarbellStreet.Playtest.Playing;
+
+/// <summary>The ways into the game and out of it, through the menus that a person uses.</summary>
+public static class Beginning
+{
+    private const float LoadingSeconds = 20;
+
+    /// <summary>Arranges a starting point, launches the game and continues it.</summary>
+    public static ScriptedPlayer Begin(this ScriptedPlayer player, StartingPoint start)
+    {
+        start.InSave?.Invoke();
+        player.WithoutWeeklyReward().Continue();
+        start.InScene?.Invoke();
+        return player.Frames(2);
+    }
+
+    /// <summary>Launches the game on what the last sitting left, and continues it.</summary>
+    public static ScriptedPlayer Continue(this ScriptedPlayer player) => player.Launch().PressPlay().Click("btn_continue").UntilPlaying();
+
+    /// <summary>Launches the game for the first time and starts a new game.</summary>
+    public static ScriptedPlayer NewGame(this ScriptedPlayer player) =>
+        player.WithoutWeeklyReward().Launch().PressPlay().Click("btn_newGame").UntilPlaying();
+
+    /// <summary>Before the launch: arranges that the weekly reward was paid just now.</summary>
+    public static ScriptedPlayer WithoutWeeklyReward(this ScriptedPlayer player)
+    {
+        CustomSaveSystem.Save("last_sub_reward", $"{player.Calendar.GetUtcNow().Ticks}");
+        return player.Check(CustomSaveSystem.FlushToDisk(), "the arranged save to be written");
+    }
+
+    /// <summary>Starts the program at its first scene.</summary>
+    public static ScriptedPlayer Launch(this ScriptedPlayer player)
+    {
+        World.Scenes.Launch.Start();
+        return player.Frames();
+    }
+
+    /// <summary>From the start scene or the menu scene to the game scene's main screen.</summary>
+    public static ScriptedPlayer PressPlay(this ScriptedPlayer player) =>
+        player.UntilScene(SceneIndex.Menu).Click("btn_play").UntilScene(SceneIndex.Game);
+
+    public static ScriptedPlayer UntilScene(this ScriptedPlayer player, int index) =>
+        player.WaitUntil($"scene {index}", () => Stage.Index == index && Stage.Loading is null, LoadingSeconds).Frames(2);
+
+    public static ScriptedPlayer UntilPlaying(this ScriptedPlayer player) =>
+        player.WaitUntil("play to begin", () => GameManager.Instance.gameStatus == GameStatus.Play && Stage.Loading is null, LoadingSeconds).Frames(2);
+
+    /// <summary>From free walking: pauses, saves and resumes.</summary>
+    public static ScriptedPlayer Save(this ScriptedPlayer player) => player.Press(Key.Escape).Click("btn_save").Click("btn_resume");
+
+    /// <summary>Lets game hours pass, in long frames so that it is quick. The clock must be running.</summary>
+    public static ScriptedPlayer WaitForHour(this ScriptedPlayer player, int hour)
+    {
+        const float LongFrame = 0.05f;
+        for (var waited = 0f; Sky.Hour != hour; waited += LongFrame)
+        {
+            player.Frames(1, LongFrame).Check(waited <= Sky.DayLengthMinutes * 60, $"the clock to reach {hour}:00 within a day");
+        }
+
+        return player.Wait(0.3f);
+    }
+}

@@ -1,0 +1,188 @@
+using System.Diagnostics.CodeAnalysis;
+using BarbellStreet.Desktop;
+
+namespace BarbellStreet.Playtest.Playing;
+
+/// <summary>Something that a journey expected and did not find.</summary>
+public sealed class JourneyFailure(string message) : Exception(message);
+
+/// <summary>
+/// The person at the keyboard for one sitting. It owns the passing of frames; walking, clicking and looking at the screen
+/// are extensions beside it. The engine is running but the game is not, until <see cref="Beginning.Launch"/>.
+/// </summary>
+public sealed class ScriptedPlayer : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    /// <summary>Frames drawn before a picture, so that figures are posed and pictures of models made.</summary>
+    private const int FramesBeforeShot = 3;
+
+    private static readonly DateTimeOffset FirstLaunch = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly string journey;
+    private readonly List<string> errors = [], excused = [];
+    private readonly bool isWatched;
+    private SceneObject? body;
+    private bool hasLeft;
+
+    public ScriptedPlayer(string journey, RunOptions options)
+    {
+        (this.journey, Options) = (journey, options);
+        Notes = new Notebook(options.DataDir!);
+        Calendar = new SimulatedCalendar(Notes.Read("calendar", FirstLaunch));
+        Log.Written += Record;
+        GameLoop.Start(new EngineOptions(options.DataDir!) { Seed = options.Seed, Calendar = Calendar });
+        Display.Size = new(options.Resolution.Width, options.Resolution.Height);
+        Window = options.Window ? new GameWindow($"Barbell Street: {journey}", options.Resolution.Width, options.Resolution.Height) : null;
+        isWatched = options.Window && Environment.GetEnvironmentVariable("BARBELL_VIRTUAL_SCREEN") is null;
+    }
+
+    public RunOptions Options { get; }
+    public Notebook Notes { get; }
+    public GameWindow? Window { get; }
+
+    /// <summary>It goes on from where the last sitting ended; move its start before the launch to come back days later.</summary>
+    public SimulatedCalendar Calendar { get; }
+
+    /// <summary>Every line that the game has logged in this sitting.</summary>
+    public List<string> Logged { get; } = [];
+
+    /// <summary>The player's object in the game scene.</summary>
+    public SceneObject? Body => body.Exists() ? body : body = Stage.FindAll<CharacterController>(shownOnly: false)
+        .Select(controller => controller.Object).FirstOrDefault(walker => walker.Tag == Game.Core.Tags.Player);
+
+    public Vector3 Position => Body?.Position ?? throw new JourneyFailure("expected to be in the game scene");
+
+    /// <summary>How far the view turned for a pixel of mouse movement when it last did, as a hand gets used to a mouse.</summary>
+    internal float DegreesPerPixel { get; set; } = 0.1f;
+
+    public ScriptedPlayer Frames(int count = 1, float secondsEach = FrameSeconds)
+    {
+        for (var i = 0; i < count && !hasLeft; i++)
+        {
+            GameLoop.Step(secondsEach);
+            if (isWatched)
+            {
+                Draw();
+            }
+
+            ThrowOnLoggedError();
+        }
+
+        return this;
+    }
+
+    /// <summary>Lets real seconds pass.</summary>
+    public ScriptedPlayer Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Waits for something to come true, and fails if it takes longer than that many real seconds.</summary>
+    public ScriptedPlayer WaitUntil(string expected, Func<bool> condition, float within = 5) =>
+        Check(Happens(condition, within), $"{expected} within {within} s");
+
+    /// <summary>Waits for something that may or may not come true, and tells whether it did.</summary>
+    public bool Happens(Func<bool> condition, float within)
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited >= within)
+            {
+                return false;
+            }
+
+            Frames();
+        }
+
+        return true;
+    }
+
+    public ScriptedPlayer Check([DoesNotReturnIf(false)] bool holds, string expected) =>
+        holds ? this : throw new JourneyFailure($"expected {expected}");
+
+    public ScriptedPlayer Expect<T>(string what, T expected, T seen) =>
+        Check(EqualityComparer<T>.Default.Equals(expected, seen), $"{what} to be {expected}, but saw {seen}");
+
+    public ScriptedPlayer ExpectNear(string what, double expected, double seen, double tolerance) =>
+        Check(Math.Abs(expected - seen) <= tolerance, $"{what} to be within {tolerance} of {expected}, but saw {seen}");
+
+    /// <summary>From now on, a logged error that holds this text does not fail the journey.</summary>
+    public ScriptedPlayer ExpectsError(string text)
+    {
+        excused.Add(text);
+        return this;
+    }
+
+    /// <summary>Takes a picture if pictures are wanted, and in any case fails on text that leaves its box.</summary>
+    public ScriptedPlayer Shot(string label)
+    {
+        for (var i = 0; i < FramesBeforeShot; i++)
+        {
+            Draw();
+            Frames();
+        }
+
+        Picture(label);
+        var overflowing = Gui.Shown<Label>(alsoScrolledAway: true).Where(text => text.Overflows).Select(text => text.PlainText).ToList();
+        return Check(overflowing.Count == 0, $"all text to stay in its box in \"{label}\", but not: {string.Join(" | ", overflowing)}");
+    }
+
+    /// <summary>Draws the present frame, if there is a window.</summary>
+    public void Draw() => Window?.Draw();
+
+    /// <summary>Closes the window as a person would, which gives the game its last call. A sitting that just ends does this too.</summary>
+    public void Leave()
+    {
+        if (hasLeft)
+        {
+            return;
+        }
+
+        if (!GameLoop.QuitRequested && Body is not null)
+        {
+            this.Sees(WayToGoOn, within: 15);
+        }
+
+        GameLoop.Stop();
+        Kill();
+        ThrowOnLoggedError();
+    }
+
+    /// <summary>Ends the sitting as a power cut would: the game gets no last call and saves nothing.</summary>
+    public void Kill()
+    {
+        hasLeft = true;
+        Notes.Write("calendar", Calendar.GetUtcNow());
+    }
+
+    public void Dispose() => Window?.Dispose();
+
+    internal void Picture(string label)
+    {
+        if (Window is not null && Options.Shots is { } folder)
+        {
+            Window.Screenshot(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{journey}-{label}.png"));
+        }
+    }
+
+    private void ThrowOnLoggedError()
+    {
+        lock (errors)
+        {
+            if (errors.Count > 0)
+            {
+                throw new JourneyFailure($"expected no logged error, but saw: {string.Join("\n  ", errors.Distinct().Take(5))}");
+            }
+        }
+    }
+
+    private void Record(LogLevel level, string message)
+    {
+        lock (errors)
+        {
+            Logged.Add(message);
+            if (level == LogLevel.Error && !excused.Exists(message.Contains))
+            {
+                errors.Add(message);
+            }
+        }
+    }
+}

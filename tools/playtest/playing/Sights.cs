@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using BarbellStreet.Game.Core.Flow;
+
+namespace BarbellStreet.Playtest.Playing;
+
+/// <summary>Something that can be seen to be there or not.</summary>
+public sealed record Sight(string Description, Func<bool> IsThere);
+
+/// <summary>What is on the screen. Journeys use these names bare: <c>player.Sees(Text("int_fix"))</c>.</summary>
+public static partial class Sights
+{
+    /// <summary>The player can move, and the mouse turns the view.</summary>
+    public static Sight FreeWalking => new("free walking", () =>
+        Input.IsPointerCaptured && Time.Scale > 0 && GameManager.playerController is { IsDestroyed: false, playerMovement.Enabled: true });
+
+    public static Sight WayToGoOn => new("a way to move or an open window", () => FreeWalking.IsThere() || Gui.Shown<Button>().Any());
+
+    /// <summary>A prompt, notice or label with the text of that key, in the language of the run.</summary>
+    public static Sight Text(string key, params object[] arguments) => Words(Plain(arguments.Length == 0 ? Texts.Get(key) : Texts.Get(key, arguments)));
+
+    /// <summary>A label that holds these words, as whole words or numbers: "500" is not found in "3.500".</summary>
+    public static Sight Words(string words) => new($"\"{words}\" on the screen", () => ScreenTexts().Any(text => Holds(text, words)));
+
+    /// <summary>Lettering on a sign or a bubble somewhere in the world.</summary>
+    public static Sight Lettering(string words) => new($"\"{words}\" in the world", () =>
+        Gui.WorldCanvases.SelectMany(canvas => canvas.Object.GetAllInChildren<Label>(shownOnly: true)).Any(label => Holds(label.PlainText, words)));
+
+    /// <summary>A balance as the display writes it.</summary>
+    public static Sight Money(int amount) => Words(amount.ToString("N0", CultureInfo.InvariantCulture).Replace(',', '.'));
+
+    public static ScriptedPlayer Sees(this ScriptedPlayer player, Sight sight, float within = 5) =>
+        player.WaitUntil(sight.Description, sight.IsThere, within);
+
+    /// <summary>Waits until it is gone, if it is there at all.</summary>
+    public static ScriptedPlayer SeesNo(this ScriptedPlayer player, Sight sight, float within = 1) =>
+        player.WaitUntil($"no {sight.Description}", () => !sight.IsThere(), within);
+
+    public static IEnumerable<string> ScreenTexts() => Gui.Shown<Label>().Select(label => label.PlainText.Trim()).Where(text => text.Length > 0);
+
+    internal static string Plain(string text) => Markup().Replace(text, "").Trim();
+
+    internal static bool Holds(string text, string words) => text.Contains(words, StringComparison.OrdinalIgnoreCase)
+        && Regex.IsMatch(text, $@"(?<![A-Za-z\d]|\d[.,]){Regex.Escape(words)}(?![A-Za-z\d]|[.,]\d)", RegexOptions.IgnoreCase);
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex Markup();
+}

@@ -1,0 +1,28 @@
+namespace BarbellStreet.Playtest.Running;
+
+/// <summary>One run of the game's process, from launch to quit.</summary>
+/// <param name="Part">If given, the sitting begins a part of that name, which has a fresh data folder and can be played alone.</param>
+public sealed record Sitting(Action<ScriptedPlayer> Play, string? Part = null);
+
+/// <summary>A script that plays the shipped game. Deriving from this is all it takes to be listed.</summary>
+public abstract class Journey
+{
+    public static IReadOnlyList<Journey> All { get; } = [.. Discover<Journey>().OrderBy(journey => journey.Name, StringComparer.Ordinal)];
+
+    public abstract string Name { get; }
+
+    /// <summary>Whether it measures, and so must have the machine to itself.</summary>
+    public virtual bool RunsAlone => false;
+
+    public static Journey Named(string name) => All.FirstOrDefault(journey => journey.Name == name)
+        ?? throw new UsageException($"There is no journey called \"{name}\". \"list\" gives the names.");
+
+    /// <summary>One of each class of this program that derives from a type.</summary>
+    public static IEnumerable<T> Discover<T>() => typeof(Journey).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(T)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .Select(type => (T)Activator.CreateInstance(type)!);
+
+    /// <summary>The sittings in order. Each runs in a process of its own, on the data folder that the one before left.</summary>
+    public abstract IEnumerable<Sitting> Sittings(RunOptions options);
+}
