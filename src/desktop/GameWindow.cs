@@ -1,4 +1,5 @@
 using BarbellStreet.Desktop.Gpu;
+using BarbellStreet.Desktop.Painting;
 using BarbellStreet.Desktop.Rendering;
 using BarbellStreet.Desktop.Window;
 using Raylib_cs;
@@ -31,6 +32,7 @@ public sealed class GameWindow : IDisposable
         gl = OpenGl.Connect();
         isSoftware = gl.IsSoftware();
         Textures = new(gl);
+        Painters.Add(new InterfacePainter(Textures));
         renderer = new(gl, Textures, Painters, Preset);
         screen = new(gl, renderer);
         Display.Photographer = photographer = new(gl, renderer);

@@ -8,6 +8,7 @@ public static class GameScene
     /// <summary>One line for each feature. A feature may use whatever those above it have made; see <c>docs/features.md</c>.</summary>
     private static readonly Action<GameContext>[] Features =
     [
+        ScreensFeature.Add,
         PlayFlowFeature.Add,
         DayClockFeature.Add,
     ];

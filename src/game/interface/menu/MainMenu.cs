@@ -3,6 +3,7 @@ using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Settings;
 using BarbellStreet.Game.Player;
+using BarbellStreet.Game.Services;
 
 namespace BarbellStreet.Game.Interface.Menu;
 
@@ -30,7 +31,6 @@ public sealed class MainMenu : Component
     public required SceneObject mainMenuObject, loadingScreen, linkButtons, smallIcon, firstUIInfoBox;
     public required SceneObject savingNowText, savedText, saveFailedText;
     public required ColumnLayout buttonContainer;
-    public string feedbackAddress = "", communityAddress = "";
 
     private ChildMenuType _currentChildMenuType;
     private bool _saveButtonLock;
@@ -144,9 +144,9 @@ public sealed class MainMenu : Component
         }
     }
 
-    public void FeedbackButton_Click() => Browser.Open(feedbackAddress);
+    public void FeedbackButton_Click() => Browser.Open(ServiceSettings.Current.feedbackPage);
 
-    public void CommunityButton_Click() => Browser.Open(communityAddress);
+    public void CommunityButton_Click() => Browser.Open(ServiceSettings.Current.communityPage);
 
     private static IEnumerable<Wait> AfterRealTime(float seconds, Action call)
     {

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.World.Data;
+using BarbellStreet.World.Screens;
 
 namespace BarbellStreet.World.Scenes.Features;
 
@@ -17,7 +18,7 @@ public static class DayClockFeature
             workTimeRange = day.workTimeRange,
             gymCloseOrderTime = day.gymCloseOrderTime,
             nightClubOpenTime = day.nightClubOpenTime,
-            clockText = new Label(),
+            clockText = game.Need<GameScreens>().Clock,
         });
     }
 

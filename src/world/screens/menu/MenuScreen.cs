@@ -1,6 +1,6 @@
 using BarbellStreet.Game.Interface.Menu;
 using BarbellStreet.Game.Player.Keys;
-using BarbellStreet.World.Data;
+using BarbellStreet.Game.Services;
 using static BarbellStreet.World.Screens.Widgets;
 
 namespace BarbellStreet.World.Screens.Menu;
@@ -19,19 +19,19 @@ public static class MenuScreen
         (MainMenuButtonType.Save, "btn_save", "content-save"),
         (MainMenuButtonType.Settings, "btn_settings", "cog"),
         (MainMenuButtonType.Credits, "btn_credits", "account-group"),
-        (MainMenuButtonType.ReturnMainMenu, "btn_returnMainMenu", "home"),
+        (MainMenuButtonType.ReturnMainMenu, "btn_mainMenu", "home"),
         (MainMenuButtonType.Exit, "btn_exit", "exit-to-app"),
     ];
 
     /// <param name="display">Where the first game's hint about the controls is shown.</param>
     public static MainMenu Build(SceneObject display, out Label version)
     {
-        var links = DataFiles.Read<Links>("links");
+        var links = ServiceSettings.Current;
         var buttons = Entries.Select(entry => new MainMenuButtonStruct(entry.Type, MenuButton(entry.Key, entry.Icon))).ToList();
         var buttonColumn = Column(buttons.Select(entry => entry.button)).Spaced(12).Wide(ButtonWidth).At(Anchor.Left);
         var linkButtons = Row(
-            Link("btn_feedback", "message-text", links.feedback).As(out var feedback),
-            Link("btn_community", "forum", links.community).As(out var community),
+            Link("btn_feedback", "message-text", links.feedbackPage).As(out var feedback),
+            Link("btn_community", "forum", links.communityPage).As(out var community),
             Buttons.Of(Theme.Glass, Icon("information-outline", 28), Buttons.Words("btn_earlyAccess"))
                 .OnClick(() => MainMenu.SetChildMenuStateEvent.Raise(ChildMenuType.EarlyAccessInfo, true)));
         var holder = new SceneObject("Menu");
@@ -65,8 +65,6 @@ public static class MenuScreen
             savedText = saved,
             saveFailedText = failed,
             buttonContainer = buttonColumn.Require<ColumnLayout>(),
-            feedbackAddress = links.feedback,
-            communityAddress = links.community,
         });
         feedback.Clicked += menu.FeedbackButton_Click;
         community.Clicked += menu.CommunityButton_Click;
@@ -95,7 +93,7 @@ public static class MenuScreen
     private static Button Link(string key, string icon, string address)
     {
         var button = Buttons.Of(Theme.Glass, Icon(icon, 28), Buttons.Words(key));
-        button.Object.SetActive(Browser.CanOpen(address));
+        button.Object.SetActive(Browser.IsWebAddress(address, out _));
         return button;
     }
 
@@ -116,9 +114,6 @@ public static class MenuScreen
             Line("key_GeneralInventoryOpen", Bound(UserInput.GeneralInventoryOpen)),
             Line("key_Cancel", Bound(UserInput.Cancel))).Padded(24).Backed(Theme.Glass).At(Anchor.BottomLeft, Theme.ScreenMargin).Hide();
     }
-
-    /// <summary>The two web addresses; a button whose address is empty is left out.</summary>
-    private sealed record Links(string feedback, string community);
 
     /// <summary>Writes keys into its label when it is shown, as they may have been bound anew.</summary>
     private sealed class KeyList(Func<Key>[] keys) : Component

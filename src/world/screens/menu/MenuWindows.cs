@@ -14,7 +14,7 @@ public static class MenuWindows
         Child(ChildMenuType.NewGameWarning, Windows.Dialog(
             "btn_newGame", "alert", Text("txt_newGameWarning"), Buttons.Danger("btn_startOver", () => GameManager.Instance.NewGame(false)))),
         Child(ChildMenuType.ReturnMainMenuWarning, Windows.Dialog(
-            "btn_returnMainMenu", "home", Text("txt_returnWarning"), Buttons.Primary("btn_yes", () => GameManager.Instance.ReturnMainMenu()))),
+            "btn_mainMenu", "home", Text("txt_returnWarning"), Buttons.Primary("btn_yes", () => GameManager.Instance.ReturnMainMenu()))),
         Child(ChildMenuType.ExitWarning, Windows.Dialog(
             "btn_exit", "exit-to-app", Text("txt_exitWarning"), Buttons.Primary("btn_yes", () => GameManager.Instance.ExitGame()))),
         Child(ChildMenuType.Credits, Credits()),
