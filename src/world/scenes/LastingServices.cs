@@ -1,5 +1,7 @@
+using BarbellStreet.Game.Interface.Language;
 using BarbellStreet.Game.Services;
 using BarbellStreet.Game.Services.Analytics;
+using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Scenes;
 
@@ -13,6 +15,8 @@ public static class LastingServices
         IAnalyticsService analytics = settings.analytics.Length > 0 ? new HttpAnalytics(settings.analytics) : new FileAnalytics();
         root.AddChild("Design events").Add(new AnalyticsEventManager { service = analytics });
         root.AddChild("Event analytics").Add(new EventAnalyticsManager { service = analytics });
+        root.AddChild("Language").Add(new LanguageManager());
+        root.AddChild(SoundLibrary.NewManager());
         return root;
     }
 }
