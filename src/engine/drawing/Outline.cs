@@ -6,4 +6,7 @@ public sealed class Outline : Registered<Outline>
     public Outline() => Enabled = false;
 
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>A tint over everything inside the line; clear for none.</summary>
+    public Color Fill { get; set; } = Color.Clear;
 }

@@ -72,6 +72,13 @@ public sealed class Particles : Registered<Particles>
         Emit(Burst);
     }
 
+    /// <summary>Moves its object there and plays. What is in the air already stays where it is.</summary>
+    public void PlayAt(Vector3 position)
+    {
+        Object.Position = position;
+        Play();
+    }
+
     /// <summary>Ends the stream. What is in the air lives on.</summary>
     public void Stop() => endsAt = Math.Min(endsAt, Time.Now);
 

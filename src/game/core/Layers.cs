@@ -21,4 +21,7 @@ public static class Layers
 
     /// <summary>Drawn by every camera but the main one: the player's own head.</summary>
     public const int MirrorOnly = 30;
+
+    /// <summary>The floors that can be furnished.</summary>
+    public static readonly LayerMask Floors = LayerMask.Of(GymFloor, LockerRoomMale, LockerRoomFemale, PoolLockerRoomMale, PoolLockerRoomFemale);
 }

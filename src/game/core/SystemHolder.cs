@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Economy.Inventory;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Services.Advertising;
 using BarbellStreet.Game.Venues.Club;
@@ -12,6 +13,7 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
 {
     public AdPopupManager? _adPopupManager;
     public DayTimeManager _dayTimeManager = null!;
+    public InventoryManager _inventoryManager = null!;
     public ItemDataContainer _itemDataContainer = null!;
     public MainSettingsContainer _mainSettingsContainer = null!;
     public RelationshipManager? _relationshipManager;
@@ -19,6 +21,8 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public TutorialManager _tutorialManager = null!;
 
     public static DayTimeManager DayTimeManager => Instance._dayTimeManager;
+    public static InventoryManager InventoryManager => Instance._inventoryManager;
+
     public static ItemDataContainer ItemDataContainer => Instance._itemDataContainer;
     public static MainSettingsContainer MainSettingsContainer => Instance._mainSettingsContainer;
     public static RelationshipManager? RelationshipManager => Instance._relationshipManager;

@@ -1,6 +1,10 @@
+using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Interface.Menu;
 using BarbellStreet.Game.Player.Interaction;
 using BarbellStreet.Game.Player.Movement;
+using BarbellStreet.Game.Player.Tools;
 
 namespace BarbellStreet.Game.Player;
 
@@ -14,15 +18,28 @@ public sealed class PlayerController : Component
 
     public required PlayerMovement playerMovement;
     public InteractionSystem interactionSystem = new();
+    public ObjectPlacementSystem objectPlacementSystem = new();
+    public TileBuildingSystem tileBuildingSystem = new();
+    public PaintingSystem paintingSystem = new();
+    public WallBreakingSystem wallBreakingSystem = new();
+    public CleaningSystem cleaningSystem = new();
+    public TrashCollectionSystem trashCollectionSystem = new();
+    public RepairSystem repairSystem = new();
+    public InventorySystem inventorySystem = new();
     public PlayerAnimations playerAnimations = new();
+    public ComputerSystem computerSystem = new();
+    public AirFreshSystem airFreshSystem = new();
     public PunchSystem punchSystem = new();
+    public WoodBreakSystem woodBreakingSystem = new();
+    public HandHoldingSystem handHoldingSystem = null!;
+    public DrinkingArmManager drinkingArmManager = null!;
 
     public PlayerComponent? currentPlayerComponent;
 
     private PlayerComponent[] steppedModes = [];
 
     /// <summary>The modes that are on while the player walks about with empty hands.</summary>
-    public PlayerComponent[] FreeWalkingModes => [playerMovement, interactionSystem, playerAnimations];
+    public PlayerComponent[] FreeWalkingModes => [playerMovement, inventorySystem, interactionSystem, playerAnimations];
 
     /// <summary>Whatever takes the hands switches the interaction mode off.</summary>
     public bool HasEmptyHands => interactionSystem.Enabled;
@@ -33,15 +50,30 @@ public sealed class PlayerController : Component
         steppedModes =
         [
             playerMovement,
+            objectPlacementSystem,
+            tileBuildingSystem,
+            paintingSystem,
+            wallBreakingSystem,
+            cleaningSystem,
+            trashCollectionSystem,
+            repairSystem,
+            inventorySystem,
             playerAnimations,
             interactionSystem,
+            computerSystem,
+            airFreshSystem,
             punchSystem,
+            woodBreakingSystem,
         ];
         foreach (var mode in steppedModes)
         {
             mode.Wire(this);
         }
     }
+
+    protected override void OnEnable() => MainMenu.InterruptPlayerEvent += EmptyHands;
+
+    protected override void OnDisable() => MainMenu.InterruptPlayerEvent -= EmptyHands;
 
     protected override void OnFrame()
     {
@@ -75,6 +107,51 @@ public sealed class PlayerController : Component
     {
         currentPlayerComponent?.Disable(true);
         currentPlayerComponent = null;
+    }
+
+    /// <summary>Lets go of whatever is being carried: a preview returns to the stock, and anything else to the world.</summary>
+    public void EmptyHands()
+    {
+        objectPlacementSystem.CancelPlace();
+        trashCollectionSystem.DropIfHolding();
+        airFreshSystem.Disable(false);
+        handHoldingSystem?.RemoveHoldItems();
+    }
+
+    /// <summary>Hands the moment of impact in the arms' clip to the tool that is swinging.</summary>
+    public void CallAnimationEvent(ItemType itemType)
+    {
+        switch (itemType)
+        {
+            case ItemType.RepairTool:
+                repairSystem.AnimationEvent();
+                break;
+            case ItemType.CleanTool:
+                cleaningSystem.AnimationEvent();
+                break;
+            case ItemType.PaintTool:
+                paintingSystem.AnimationEvent();
+                break;
+            case ItemType.HammerTool when wallBreakingSystem.Enabled:
+                wallBreakingSystem.AnimationEvent();
+                break;
+            case ItemType.HammerTool when woodBreakingSystem.Enabled:
+                woodBreakingSystem.AnimationEvent();
+                break;
+        }
+    }
+
+    /// <summary>Shows the wall between the two gyms as the save has it: broken, or whole and in its neighbours' paint.</summary>
+    public void CheckWallBreaking()
+    {
+        if (CustomSaveSystem.Load(WallBreakKey, false))
+        {
+            wallBreakingSystem.onComplete.Raise();
+            return;
+        }
+
+        wallBreakingSystem.materialCopiers.ForEach(copier => copier.CopyFrom());
+        wallBreakingSystem.onAwake.Raise();
     }
 
     public void SetMeshVisibility(bool state)

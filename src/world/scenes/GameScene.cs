@@ -11,6 +11,7 @@ public static class GameScene
         ScreensFeature.Add,
         PlayFlowFeature.Add,
         DayClockFeature.Add,
+        GymFeature.Add,
     ];
 
     public static IEnumerable<float> Build(SceneObject root)

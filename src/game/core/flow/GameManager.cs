@@ -227,6 +227,7 @@ public sealed class GameManager : Component
     {
         SetTimeState(true);
         MainMenu.SetLoadingScreenStateEvent.Raise(true);
+        playerController.trashCollectionSystem.DropIfHolding();
         SystemHolder.SaveSystem.StopAutoSaveLoop();
         SaveBeforeLeaving();
         yield return Wait.EndOfFrame;

@@ -4,4 +4,5 @@ namespace BarbellStreet.Game.Player.Home;
 public sealed class BodyTransformationManager : Component
 {
     public static Signal ResetDailyWorkoutStateEvent = new();
+    public static Signal<BodyTransformationType> ApplyBodyTransformationEvent = new();
 }

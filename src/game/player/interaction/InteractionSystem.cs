@@ -1,6 +1,13 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Helpers;
+using BarbellStreet.Game.Economy.Vending;
+using BarbellStreet.Game.Gym.Comfort;
+using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.Game.Gym.Placeables;
+using BarbellStreet.Game.Interface.Computer;
 using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Interface.Sound;
 
 namespace BarbellStreet.Game.Player.Interaction;
 
@@ -59,16 +66,38 @@ public sealed class InteractionSystem : PlayerComponent
         }
 
         usableInteract = focus.Get<IUsableInteractable>();
-        if (usableInteract is not null)
+        if (focus.Get<Equipment>() is { TransformFixed: false })
+        {
+            OfferMainAction(Texts.Get("int_fix"));
+        }
+        else if (focus.Get<IPlaceable>() is not null)
+        {
+            UIManager.Instance.EnableInfoManual(Texts.Get("eq_addToInventory"), (int)PromptBox.Pickup);
+            InteractInfo.OnPickupAction += HandlePickupAction;
+        }
+        else if (focus.Get<Computer>() is not null)
+        {
+            OfferMainAction(Texts.Get("int_computer"));
+        }
+        else if (usableInteract is not null || focus.Get<AirFreshener>() is not null)
         {
             OfferMainAction(interactableObject.GetInfo());
+        }
+
+        if (focus.Get<SelfServiceMachine>() is not null)
+        {
+            OfferMainAction(Texts.Get("int_startFilling"));
         }
     }
 
     public void StopInteraction()
     {
+        // The button's release would no longer reach a hold that is under way.
+        HandleInteractUp();
         interactableObject?.Interact(false);
         InteractInfo.OnInteractActionDown -= HandleInteractDown;
+        InteractInfo.OnInteractActionUp -= HandleInteractUp;
+        InteractInfo.OnPickupAction -= HandlePickupAction;
         interactableObject = null;
         usableInteract = null;
         UIManager.Instance.DisableInfo();
@@ -76,9 +105,47 @@ public sealed class InteractionSystem : PlayerComponent
 
     public void HandleInteractDown()
     {
-        if (usableInteract is { } usable)
+        var focus = interactableObject?.Object;
+        if (focus?.Get<SelfServiceMachine>() is { } selfServiceMachine)
+        {
+            selfServiceMachine.SetFillingState(true);
+        }
+        else if (focus?.Get<Equipment>() is { TransformFixed: false } equipment)
+        {
+            equipment.FixTransforms(true);
+        }
+        else if (focus?.Get<Computer>() is { locked: false } computer)
+        {
+            playerController.computerSystem.TargetComputer = computer;
+            playerController.computerSystem.Enable();
+        }
+        else if (focus?.Get<AirFreshener>() is { } airFreshener)
+        {
+            playerController.airFreshSystem.airFreshener = airFreshener;
+            playerController.airFreshSystem.Enable();
+        }
+        else if (usableInteract is TrashableObject { holdNDestroy: true } trashableObject)
+        {
+            trashableObject.StartHoldNDestroy(true);
+        }
+        else if (usableInteract is { } usable)
         {
             Use(usable);
+        }
+    }
+
+    public void HandleInteractUp()
+    {
+        interactableObject?.Object.Get<Equipment>()?.FixTransforms(false);
+        (usableInteract as TrashableObject)?.StartHoldNDestroy(false);
+    }
+
+    public void HandlePickupAction()
+    {
+        if (interactableObject?.Object.Get<IPlaceable>() is { } placeableObject)
+        {
+            SoundManager.instance.Play_PooledSfx(SoundType.ObjectRemove, placeableObject.Object.Position);
+            placeableObject.PickUp();
         }
     }
 
@@ -98,6 +165,7 @@ public sealed class InteractionSystem : PlayerComponent
     {
         UIManager.Instance.EnableInfoManual(prompt, (int)PromptBox.Main);
         InteractInfo.OnInteractActionDown += HandleInteractDown;
+        InteractInfo.OnInteractActionUp += HandleInteractUp;
     }
 
     private void EnablePunching()

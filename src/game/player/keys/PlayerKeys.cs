@@ -108,7 +108,12 @@ public sealed class PlayerKeys : Component
         }
 
         mainActionKey = Key.None;
-        InteractInfo.SignalInteractActionUp();
+
+        // Turning a preview shares this action, and a click must not also turn it.
+        if (!player.objectPlacementSystem.Enabled)
+        {
+            InteractInfo.SignalInteractActionUp();
+        }
     }
 
     private void CancelOrPause()

@@ -1,0 +1,7 @@
+namespace BarbellStreet.Game.Gym.Building;
+
+/// <summary>The upper floor.</summary>
+public sealed class UpperFloorManager : Component
+{
+    public static Signal SetBoxStateEvent = new();
+}

@@ -1,0 +1,296 @@
+using BarbellStreet.Game.Activities.Outdoor;
+using BarbellStreet.Game.Core.Helpers;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Gym.Culling;
+using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Player.Home;
+
+namespace BarbellStreet.Game.Gym.Machines;
+
+/// <summary>A workout machine: customers, outdoor visitors and the player train on it, and indoors that wears it.</summary>
+public sealed class Equipment : RepairableMachine
+{
+    private const float SlowestPace = 0.5f;
+    private const int LowestKnockOdds = 4, MachinesPerKnockOdd = 7;
+
+    /// <summary>Where the user is put.</summary>
+    public required SceneObject workPos;
+
+    /// <summary>The seconds of one workout.</summary>
+    public float workTime;
+
+    /// <summary>The parts return to rest after a workout. Without this, a workout may knock the machine out of order.</summary>
+    public bool autoFixTransforms = true;
+    public bool speedUpAnimationOverTime;
+    public bool useHumanoidAnimation;
+    public bool useHandTracker;
+
+    /// <summary>Only its animator moves it.</summary>
+    public bool fullAnimationControl;
+
+    /// <summary>With <see cref="fullAnimationControl"/>: the user's clip also moves the user.</summary>
+    public bool rootPosedAnim;
+    public List<Clip> humanoidAnimations = [];
+    public HandTracker? leftHandTracker, rightHandTracker;
+    public BodyTransformationType bodyTransformationType;
+
+    private Routine? _workoutCor;
+    private int _activeAreaCounter;
+
+    public Equipment() => customerState = CustomerState.Equipment;
+
+    public Customer? _currentCustomer { get; private set; }
+
+    public OutdoorGymAI? _currentOutdoorGymAI { get; private set; }
+
+    private bool MovesItsUser => fullAnimationControl && rootPosedAnim;
+
+    public void StartWorking(Customer customer, bool forPlayer)
+    {
+        _workoutCor?.Stop();
+        _currentCustomer = customer;
+        _isBusy = true;
+        if (MovesItsUser)
+        {
+            customer.Anim.ApplyRootMotion = true;
+        }
+
+        customer.OnWorkStart(workPos, customerState, id);
+        if (useHumanoidAnimation)
+        {
+            customer.PlayCustomAnimation(Chance.Pick(humanoidAnimations));
+        }
+
+        if (forPlayer)
+        {
+            SwitchAnimator(true);
+            return;
+        }
+
+        Motion.PlayWorkout(_activeAreaCounter > 0 ? 1 : 0);
+        _workoutCor = Run(TimedWorkout());
+        customEquipment?.StartUsing(customer);
+    }
+
+    /// <summary>Ends the workout under way, if there is one.</summary>
+    public void FinalizeWorkout(bool forPlayer, bool interrupted)
+    {
+        if (_currentCustomer is not { } customer)
+        {
+            return;
+        }
+
+        _workoutCor?.Stop();
+        StopAllAnimations();
+        SwitchAnimator(!Motion.HasClips);
+        LeaveTidyOrKnocked();
+        _isBusy = false;
+        if (customer.Exists())
+        {
+            Dismiss(customer, changesBody: forPlayer && !interrupted);
+        }
+
+        customEquipment?.FinishUsing(customer);
+        _currentCustomer = null;
+    }
+
+    public void StartOutdoorWorking(OutdoorGymAI outdoorAI, bool forPlayer)
+    {
+        _workoutCor?.Stop();
+        _currentOutdoorGymAI = outdoorAI;
+        outdoorAI.lastEquipment = this;
+        _isBusy = true;
+        outdoorAI.OnWorkStart(workPos);
+        if (useHumanoidAnimation)
+        {
+            outdoorAI.PlayCustomAnimation(Chance.Pick(humanoidAnimations));
+        }
+
+        if (forPlayer || outdoorAI.onCompetition)
+        {
+            SwitchAnimator(true);
+            return;
+        }
+
+        Motion.PlayWorkout(1);
+        _workoutCor = Run(TimedOutdoorWorkout(outdoorAI));
+    }
+
+    public void FinalizeOutdoorWorkout(bool forPlayer)
+    {
+        _workoutCor?.Stop();
+        StopAllAnimations();
+        SwitchAnimator(false);
+        Motion.ReturnToRest();
+        if (_currentOutdoorGymAI.Exists())
+        {
+            _currentOutdoorGymAI.OnWorkEnded();
+        }
+
+        _isBusy = false;
+        _currentOutdoorGymAI = null;
+    }
+
+    /// <summary>The moment of greatest effort in the user's clip.</summary>
+    public void ShoutEvent()
+    {
+        if (_currentCustomer.Exists())
+        {
+            _currentCustomer.StartShout();
+        }
+        else if (_currentOutdoorGymAI.Exists())
+        {
+            _currentOutdoorGymAI.StartShout();
+        }
+    }
+
+    public void NotifyAreaState(bool isAreaActive)
+    {
+        _activeAreaCounter = Math.Max(_activeAreaCounter + (isAreaActive ? 1 : -1), 0);
+        ToggleCullingComponents(_activeAreaCounter > 0);
+    }
+
+    public void ToggleCullingComponents(bool shouldBeVisible) =>
+        Motion.SetVisible(shouldBeVisible, _isBusy, _currentCustomer.Exists() ? _currentCustomer.Anim : null);
+
+    public void SwitchAnimator(bool state) => Motion.SwitchAnimator(state);
+
+    public void SetupAnimation()
+    {
+        if (autoFixTransforms)
+        {
+            Motion.RememberRest(Object);
+        }
+    }
+
+    public void StopAllAnimations()
+    {
+        Motion.Stop();
+        if (useHandTracker)
+        {
+            leftHandTracker?.StopTracking();
+            rightHandTracker?.StopTracking();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Motion = new(fullAnimationControl ? null : Object.Get<ClipPlayer>(), Object.Get<Animator>());
+        if (Motion.Animator is { } animator)
+        {
+            new LiftEvents(animator).Listen();
+        }
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Run(RegisterOncePlaced());
+        if (_activeAreaCounter == 0 && !isOutdoor)
+        {
+            ToggleCullingComponents(false);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        UnRegisterEquipment();
+    }
+
+    protected override void OnTriggerEnter(Collider other) => other.Object.Get<AreaCuller>()?.RegisterEquipment(this);
+
+    protected override void OnTriggerExit(Collider other) => other.Object.Get<AreaCuller>()?.UnregisterEquipment(this);
+
+    protected override void Register()
+    {
+        GymManager.Instance.AddToEquipments(this);
+        GymManager.Instance.CalculateGymQuality();
+    }
+
+    private void UnRegisterEquipment()
+    {
+        if (!isOutdoor)
+        {
+            GymManager.Instance.Unregister(GymManager.Instance.equipments, this);
+        }
+    }
+
+    private IEnumerable<Wait> RegisterOncePlaced()
+    {
+        yield return Wait.Until(() => isPlaced);
+        SetupAnimation();
+        durabilityRatio = notBreakable ? 1 : durabilityRatio;
+        CheckAndRegister();
+    }
+
+    private IEnumerable<Wait> TimedWorkout()
+    {
+        if (speedUpAnimationOverTime)
+        {
+            yield return Wait.For(GameTools.LerpValueOverTime(workTime / 2, SlowestPace, 1, SetPace));
+            yield return Wait.For(GameTools.LerpValueOverTime(workTime / 2, 1, SlowestPace, SetPace));
+        }
+        else
+        {
+            yield return Wait.Seconds(workTime);
+        }
+
+        FinalizeWorkout(forPlayer: false, interrupted: false);
+    }
+
+    private IEnumerable<Wait> TimedOutdoorWorkout(OutdoorGymAI visitor)
+    {
+        yield return Wait.Seconds(workTime);
+        if (!visitor.onCompetition)
+        {
+            FinalizeOutdoorWorkout(forPlayer: false);
+        }
+    }
+
+    private void SetPace(float speed)
+    {
+        if (useHumanoidAnimation && _currentCustomer.Exists())
+        {
+            _currentCustomer.Anim.Speed = speed;
+        }
+
+        Motion.SetWorkoutSpeed(speed);
+    }
+
+    private void LeaveTidyOrKnocked()
+    {
+        if (autoFixTransforms)
+        {
+            Motion.ReturnToRest();
+        }
+        else if (!isOutdoor)
+        {
+            TransformFixed &= Chance.Range(0, GymManager.Instance.GymCapacity / MachinesPerKnockOdd + LowestKnockOdds) != 1;
+            Motion.ShowPose(MachineMotion.OrderlyPose);
+            CheckAndRegister();
+        }
+    }
+
+    private void Dismiss(Customer customer, bool changesBody)
+    {
+        customer.OnWorkEnded();
+        customer.TotalWorkCount++;
+        if (MovesItsUser)
+        {
+            customer.Anim.ApplyRootMotion = false;
+        }
+
+        if (changesBody)
+        {
+            BodyTransformationManager.ApplyBodyTransformationEvent.Raise(bodyTransformationType);
+        }
+
+        if (!isOutdoor)
+        {
+            DecreaseDurability();
+            GymManager.Instance.dirtCreator.CreateSweatObject(DirtSurface.Gym, Object.Position);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Core.Saving;
+
+namespace BarbellStreet.Game.Gym.Surfaces;
+
+/// <summary>Saves the paint on the walls.</summary>
+public sealed class PaintableWallSaver : SaveManager
+{
+    private const string SaveKey = "walls";
+
+    public required PaintingManager paintingManager;
+
+    public override void Save()
+    {
+        if (paintingManager.paintedWalls.Count > 0)
+        {
+            CustomSaveSystem.Save(SaveKey, paintingManager.paintedWalls);
+        }
+    }
+
+    public override void Load()
+    {
+        if (CustomSaveSystem.Load<List<PaintableWallSaveStruct>?>(SaveKey, null) is { Count: > 0 } walls)
+        {
+            paintingManager.paintedWalls = walls;
+            paintingManager.ApplyPaintedWalls();
+        }
+
+        // After the paint, because the breakable wall copies its colour from its neighbours.
+        if (GymManager.Instance.HasGym2())
+        {
+            GameManager.playerController.CheckWallBreaking();
+        }
+    }
+}
