@@ -1,0 +1,91 @@
+using BarbellStreet.World.Clips;
+
+namespace BarbellStreet.World.Models.Machines;
+
+/// <summary>The clips of one kind of machine and of its user, sampled from the exercise and shared by all its tiers.</summary>
+public sealed class ExerciseClips(Exercise exercise)
+{
+    public const string ClankEvent = "Clank";
+    public const string TakeEvent = "TakeWeights";
+    public const string ShoutEvent = "ShoutEvent";
+
+    private const int Samples = 24;
+    private const float Peak = 0.5f;
+    private const float ShoutPhase = 0.2f;
+    private const float LoweringSeconds = 0.9f;
+
+    /// <summary>One cycle of the user.</summary>
+    public Clip User => field ??= exercise.Has(Traits.RootMotion) ? TravellingUser() : PoseClips.Cycle(exercise.Name, exercise.Seconds, exercise.User, Samples);
+
+    /// <summary>One cycle of the machine, as long as the user's.</summary>
+    public Clip Work => field ??= Motion(new Clip("Work", exercise.Seconds, loops: true), 0, 1)
+        .Event(0, TakeEvent)
+        .Event(exercise.Seconds * ShoutPhase, ShoutEvent)
+        .Event(exercise.Seconds, ClankEvent);
+
+    public Clip Idle => field ??= Still("Idle", part => part.Rest);
+
+    public Clip Used => field ??= Still("Used", part => part.Dropped ?? part.Rest);
+
+    /// <summary>The graph of a machine that only its animator moves.</summary>
+    public AnimatorGraph WorkGraph => field ??= GraphOf(graph => graph.State(Work));
+
+    /// <summary>The lift as the player pushes it.</summary>
+    public AnimatorGraph LiftGraph => field ??= Lifting(
+        Up().Event(0, "OnStartOfHardPoint").Event(1, "ReachedHardPoint"),
+        Down().Event(0, "OnStartOfDownPoint").Event(LoweringSeconds, "ReachedEndOfDownMovement"));
+
+    /// <summary>The lift as the player's opponent in a race pushes it.</summary>
+    public AnimatorGraph RaceGraph => field ??= Lifting(Up().Event(0, "AI_OnStartOfHardPoint").Event(1, "AI_ReachedHardPoint"), Down());
+
+    private static AnimatorGraph GraphOf(Action<AnimatorGraph> fill)
+    {
+        var graph = new AnimatorGraph();
+        fill(graph);
+        return graph;
+    }
+
+    private static AnimatorGraph Lifting(Clip upward, Clip downward) => GraphOf(graph =>
+    {
+        var (up, down) = (graph.State(upward).SpeedFrom("direction"), graph.State(downward));
+        up.To(down, fade: 0).When("goDown");
+        down.To(up, fade: 0).AtEnd();
+    });
+
+    private Clip Up() => Motion(new Clip("Lift", 1), 0, Peak).Event(0, TakeEvent);
+
+    private Clip Down() => Motion(new Clip("Lower", LoweringSeconds), Peak, 1).Event(LoweringSeconds, ClankEvent);
+
+    private Clip Motion(Clip clip, float fromPhase, float toPhase)
+    {
+        foreach (var part in exercise.Parts)
+        {
+            var keys = part.Passes > 0
+                ? Enumerable.Range(0, part.Passes * 2).Select(i => (clip.Length * ((i + 1) / 2) / part.Passes, part.At(i % 2)))
+                : Shares().Select(share => (clip.Length * share, part.At(float.Lerp(fromPhase, toPhase, share))));
+            Place(clip.Linear(), part, [.. keys]);
+        }
+
+        return clip;
+    }
+
+    private Clip Still(string name, Func<MovingPart, Placement> where) =>
+        exercise.Parts.Aggregate(new Clip(name, 0), (clip, part) => Place(clip, part, [(0, where(part))]));
+
+    private static Clip Place(Clip clip, MovingPart part, (float Time, Placement At)[] keys)
+    {
+        clip.Move(part.Name, [.. keys.Select(key => (Keyframe)(key.Time, key.At.Position))]);
+        clip.Rotate(part.Name, [.. keys.Select(key => (Keyframe)(key.Time, key.At.Rotation))]);
+        return part.Rest.Stretch == 1 ? clip : clip.Scale(part.Name, [.. keys.Select(key => (Keyframe)(key.Time, key.At.Scale))]);
+    }
+
+    private Clip TravellingUser()
+    {
+        var start = exercise.User(0).Hips.Z;
+        float Way(float phase) => exercise.User(phase).Hips.Z - start;
+        return PoseClips.Cycle(exercise.Name, exercise.Seconds, phase => exercise.User(phase).Shift(0, 0, -Way(phase)), Samples)
+            .Travel([.. Shares().Select(share => (Keyframe)(exercise.Seconds * share, 0, 0, Way(share % 1)))]);
+    }
+
+    private static IEnumerable<float> Shares() => Enumerable.Range(0, Samples + 1).Select(i => (float)i / Samples);
+}

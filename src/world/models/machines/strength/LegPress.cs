@@ -1,0 +1,51 @@
+using BarbellStreet.World.Clips;
+using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Models.People;
+using static BarbellStreet.World.Models.Kit.Palette;
+
+namespace BarbellStreet.World.Models.Machines.Strength;
+
+/// <summary>A reclined seat at the foot of a slope, up which a loaded sled is pushed.</summary>
+public sealed class LegPress() : Exercise("Leg press", 2.8f, (1.3, 1.4, 2.1), Traits.Lift | Traits.Clanks)
+{
+    private const float Slope = 35;
+
+    private static readonly Placement Seat = new(At(0, .46, -.36), pitch: -Slope);
+
+    public override void Frame(Model m, Livery livery)
+    {
+        var (low, high) = (Seat.Point(.3, -.24, .2), Seat.Point(.3, -.24, 1.4));
+        m.Strut((.3, .04, -.95), (.3, .04, .98), livery.Frame, .07).MirrorX();
+        m.FloorBar(-.92, .74, livery);
+        m.FloorBar(.95, .74, livery);
+        m.Rod(low, high, .026, Chrome).MirrorX();
+        m.Strut(high, (.3, .04, .95), livery.Frame, .07).MirrorX();
+        m.Strut(low, (.3, .04, -.25), livery.Frame, .07).MirrorX();
+        m.Strut(high, high.On(Side.Left), livery.Frame, .07);
+        m.Trim((.335, .2, .945), (.335, .9, .93), livery).MirrorX();
+        m.Pad((0, .3, -.38), (0, .42, -.12), .4, livery);
+        m.Pad((0, .3, -.32), (0, .81, -1.03), .4, livery);
+        m.Strut((0, .04, -.92), (0, .6, -.82), livery.Frame);
+        m.Strut((-.3, .22, -.3), (.3, .22, -.3), livery.Frame);
+        m.Tube(.017, Black, [(.28, .22, -.3), (.32, .42, -.4), (.32, .46, -.22)], bend: 0).MirrorX();
+    }
+
+    public override Pose User(float phase) => Pose.Standing.HipsAt(Seat.Position).Tilt(-55).Look(18).Grip()
+        .Feet(Sled(phase).Point(.15, .04, -.02), toesDown: -90 - Slope, knee: At(.25, 1, -.6))
+        .Hands(At(.32, .44, -.31), elbow: At(1, -.5, -.5), thumb: Vector3.UnitZ);
+
+    protected override IEnumerable<MovingPart> MakeParts() => [new("Sled", DrawSled, Sled)];
+
+    private static Placement Sled(float phase) => Seat with { Position = Seat.Point(0, 0, float.Lerp(.6f, .93f, Phase.Rep(phase))) };
+
+    private static void DrawSled(Model m, Livery livery)
+    {
+        m.Box((0, .06, .02), (.62, .5, .045), livery.Frame);
+        m.Box((0, .06, -.006), (.54, .42, .012), Black);
+        m.Strut((.3, -.24, 0), (.3, -.24, .36), livery.Accent, .08).MirrorX();
+        m.Strut((.26, .2, .03), (.28, -.22, .33), livery.Frame, .04).MirrorX();
+        m.Rod((-.6, -.04, .2), (.6, -.04, .2), .024, Chrome, sides: 6);
+        m.Wheel((.41, -.04, .2), .2, .055, livery.Plates).MirrorX();
+        m.Wheel((.47, -.04, .2), .16, .05, Charcoal, sides: 12).MirrorX();
+    }
+}
