@@ -12,7 +12,7 @@ public sealed record Gait(float Pace, float Seconds, float Stance, float FootLif
     private const float ToeOff = 38;
     private const float BallOfFoot = 0.13f;
 
-    public static Gait Walk { get; } = new(1.3f, 1.0f, Stance: 0.56f, FootLift: 0.06f, Bounce: 0.022f, Lean: 3, ArmSwing: 24, Elbow: 20);
+    public static Gait Walk { get; } = new(1.3f, 1.0f, Stance: 0.56f, FootLift: 0.06f, Bounce: 0.019f, Lean: 3, ArmSwing: 19, Elbow: 20);
     public static Gait Run { get; } = new(3.2f, 0.68f, Stance: 0.34f, FootLift: 0.24f, Bounce: -0.028f, Lean: 10, ArmSwing: 38, Elbow: 88);
 
     private bool IsRun => Stance < 0.5f;
@@ -21,7 +21,7 @@ public sealed record Gait(float Pace, float Seconds, float Stance, float FootLif
     public Pose At(float phase)
     {
         float swing = Phase.Cos(phase + (IsRun ? 0.1f : 0));
-        float height = Skeleton.HipHeight - 0.005f - MathF.Abs(Bounce) * 1.2f + Bounce * Phase.Cos(2 * (phase - Stance / 2));
+        float height = Skeleton.HipHeight - 0.003f - MathF.Abs(Bounce) + Bounce * Phase.Cos(2 * (phase - Stance / 2));
         var pose = Pose.Standing
             .HipsAt(0.012f * Phase.Sin(phase), height, 0)
             .Tilt(Lean / 2, turnRight: -6 * swing)

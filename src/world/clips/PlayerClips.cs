@@ -36,7 +36,7 @@ public static class PlayerClips
 
     private static Clip Punch()
     {
-        var guard = Rest.Grip().InView(Side.Left, -0.2f, -0.2f, 0.42f).InView(Side.Right, 0.28f, -0.22f, 0.33f);
+        var guard = Rest.Grip().InView(Side.Left, -0.2f, -0.16f, 0.44f).InView(Side.Right, 0.26f, -0.17f, 0.38f);
         var blow = guard.Lean(8, -28).InView(Side.Left, -0.26f, -0.26f, 0.34f).InView(Side.Right, 0.05f, -0.09f, 0.75f, -Vector3.UnitX);
         return PoseClips.Once("Punch", (0, guard), (0.05f, guard), (0.14f, blow), (0.2f, blow), (0.36f, guard), (0.55f, Rest));
     }

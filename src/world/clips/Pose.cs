@@ -57,7 +57,8 @@ public sealed class Pose
     public Pose Wrist(Side side, float twistIn, float bend = 0) => With(Joint.RightHand.On(side), 0, -(int)side * twistIn, -(int)side * bend);
 
     /// <summary>Closes the fingers, from 0 for a flat hand to 1 for a fist.</summary>
-    public Pose Grip(Side side, float closed) => With(Joint.RightFingers.On(side), 0, 0, -(int)side * FistAngle * closed);
+    public Pose Grip(Side side, float closed) => With(Joint.RightFingers.On(side), 0, 0, -(int)side * FistAngle * closed)
+        .With(Joint.RightFingertips.On(side), 0, 0, -(int)side * FistAngle * closed);
 
     public Pose Grip(float closed = 1) => Grip(Side.Left, closed).Grip(Side.Right, closed);
 

@@ -16,7 +16,7 @@ internal sealed class Anatomy(Physique physique)
         Row(1.20f, man: (.153f, .103f, .005f), woman: (.126f, .09f, .008f), fat: .04f, belly: .025f, muscle: .02f),
         Row(1.29f, man: (.165f, .113f, .008f), woman: (.143f, .119f, .03f), fat: .024f, belly: .008f, muscle: .032f),
         Row(1.385f, man: (.172f, .097f, -.002f), woman: (.158f, .083f, 0), fat: .014f, muscle: .026f),
-        Row(1.445f, man: (.165f, .066f, -.01f), woman: (.155f, .056f, -.01f), fat: .008f, muscle: .016f),
+        Row(1.445f, man: (.15f, .068f, -.01f), woman: (.136f, .058f, -.01f), fat: .008f, muscle: .016f),
         Row(1.485f, man: (.058f, .052f, -.008f), woman: (.046f, .043f, -.008f), fat: .008f, muscle: .014f))
     { Roundness = 0.82f };
 
@@ -41,9 +41,9 @@ internal sealed class Anatomy(Physique physique)
         Row(1.13f, man: (.037f, .039f, 0), woman: (.03f, .032f, 0), fat: .008f, muscle: .005f),
         Row(1.23f, man: (.044f, .049f, .002f), woman: (.035f, .039f, 0), fat: .013f, muscle: .022f),
         Row(1.32f, man: (.046f, .05f, 0), woman: (.037f, .041f, 0), fat: .013f, muscle: .015f),
-        Row(1.40f, man: (.053f, .056f, -.003f), woman: (.041f, .046f, -.003f), fat: .009f, muscle: .022f),
-        Row(1.442f, man: (.038f, .043f, -.005f), woman: (.028f, .034f, -.005f), fat: .005f, muscle: .016f) with { X = -.008f },
-        Row(1.458f, man: (0, 0, -.006f), woman: (0, 0, -.006f)) with { X = -.025f })
+        Row(1.385f, man: (.053f, .056f, -.003f), woman: (.041f, .046f, -.003f), fat: .009f, muscle: .022f) with { X = -.004f },
+        Row(1.426f, man: (.044f, .047f, -.005f), woman: (.034f, .038f, -.005f), fat: .005f, muscle: .018f) with { X = -.015f },
+        Row(1.452f, man: (0, 0, -.006f), woman: (0, 0, -.006f)) with { X = -.045f })
     { X = Skeleton.ShoulderWidth };
 
     public Limb Leg => field ??= new Limb(8, Joint.Hips, [new(0.93f, 0.07f, Joint.RightThigh), new(0.5f, 0.06f, Joint.RightShin)],
@@ -66,13 +66,13 @@ internal sealed class Anatomy(Physique physique)
     { X = Skeleton.LegWidth, Roundness = 0.75f };
 
     /// <summary>A hand whose palm faces the body, down to the knuckles, or with the fingers as one.</summary>
-    public Limb Hand => field ??= new Limb(6, Joint.RightHand, [new(0.803f, 0.018f, Joint.RightFingers)],
-        new Section(0.738f, 0, 0, .004f, X: -.03f),
-        new Section(0.746f, .013f, Slim(.03f), .004f, X: -.02f),
-        new Section(0.775f, .017f, Slim(.041f), .002f, X: .004f),
-        new Section(0.805f, .019f, Slim(.045f), .002f, X: .01f),
-        new Section(0.85f, .023f, Slim(.043f), .003f, X: .003f),
-        new Section(0.895f, .02f, Slim(.026f)))
+    public Limb Hand => field ??= new Limb(6, Joint.RightHand, [new(0.803f, 0.012f, Joint.RightFingers), new(0.77f, 0.008f, Joint.RightFingertips)],
+        new Section(0.728f, 0, 0, .004f, X: -.004f),
+        new Section(0.736f, .013f, Slim(.032f), .004f),
+        new Section(0.77f, .018f, Slim(.042f), .002f, X: .004f),
+        new Section(0.803f, .021f, Slim(.046f), .002f, X: .004f),
+        new Section(0.85f, .025f, Slim(.044f), .003f),
+        new Section(0.895f, .021f, Slim(.027f)))
     { X = Skeleton.ShoulderWidth, Roundness = 0.8f };
 
     private float Slim(float measure) => physique.IsWoman ? measure * 0.86f : measure;

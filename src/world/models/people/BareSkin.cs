@@ -51,29 +51,33 @@ internal static class BareSkin
     {
         const float X = Skeleton.ShoulderWidth;
         var isDetailed = body.Physique.IsDetailed;
-        mesh.Add(new Shell(body.Hand, color, From: isDetailed ? 0.795f : 0) { Hems = (isDetailed, false) });
-        mesh.Add(new Shell(Digit(isDetailed ? 8 : 4, Joint.RightHand, .014f, (X - .028f, .795f, .05f), (X - .016f, .825f, .05f), (X - .004f, .872f, .016f)), color));
+        mesh.Add(new Shell(body.Hand, color, From: isDetailed ? 0.809f : 0) { Hems = (isDetailed, false) });
+        var thumb = Digit(isDetailed ? 8 : 4, .0145f, (X - .036f, .803f, .046f), (X - .02f, .83f, .047f), (X - .004f, .875f, .014f));
+        mesh.Add(new Shell(thumb, color));
         for (var finger = 0; finger < (isDetailed ? 4 : 0); finger++)
         {
-            var z = .033f - finger * .0205f;
-            var shorter = MathF.Abs(finger - 1.1f) * .005f;
-            var limb = Digit(8, Joint.RightHand, .0112f, (X - .022f, .748f + shorter, z), (X + .007f, .77f + shorter, z), (X + .012f, .822f, z));
-            mesh.Add(new Shell(limb with { Bends = body.Hand.Bends }, color) { Seams = [.79f, .803f] });
+            var (z, tip) = (.034f - finger * .021f, .733f + MathF.Abs(finger - 1.1f) * .006f);
+            var limb = Digit(8, .0118f, (X + .002f, tip, z), (X + .005f, .77f, z), (X + .008f, .825f, z));
+            mesh.Add(new Shell(limb with { Bends = body.Hand.Bends }, color) { Seams = [.76f, .782f, .803f] });
         }
     }
 
-    private static Limb Digit(int sides, Joint joint, float radius, params (float X, float Y, float Z)[] path) => new(sides, joint, [],
-        [new(path[0].Y - radius, 0, 0, path[0].Z, path[0].X - radius / 2), .. path.Select(at => new Section(at.Y, radius * 1.15f, radius, at.Z, at.X))]);
+    /// <summary>A finger or a thumb through the given points, from its round tip up.</summary>
+    private static Limb Digit(int sides, float radius, params (float X, float Y, float Z)[] path) => new(sides, Joint.RightHand, [],
+    [
+        new(path[0].Y - radius * 0.7f, 0, 0, path[0].Z, path[0].X),
+        .. path.Select(at => new Section(at.Y, radius * 1.15f, radius, at.Z, at.X)),
+    ]);
 
     private static void Head(FigureMesh mesh, Anatomy body)
     {
         var size = body.Physique.IsWoman ? 0.8f : 1;
-        mesh.Add(new Shell(body.Neck, Skin * 0.92f));
+        mesh.Add(new Shell(body.Neck, Skin));
         mesh.Add(new Shell(body.Head, Skin));
         mesh.Add(new Shell(new Limb(4, Joint.Head, [],
             new Section(1.598f, 0, 0, .104f),
             new Section(1.608f, .019f * size, .026f * size, .108f),
-            new Section(1.652f, .007f, .008f, .1f)), Flushed));
+            new Section(1.642f, .008f, .007f, .1f)), Flushed));
         mesh.BothSides(() => mesh.Add(new Shell(new Limb(4, Joint.Head, [],
             new Section(1.603f, 0, 0, .004f, .086f),
             new Section(1.618f, .013f, .016f, 0, .09f),

@@ -13,8 +13,8 @@ internal readonly record struct Cut(float Neckline, float TopHem, float Cuff, fl
             Top.None => (Waist, 0, 2),
             Top.Crop => (1.37f, 1.185f, 2),
             Top.Tank => (1.37f, 0.975f, 2),
-            Top.TShirt => (1.445f, 0.965f, 1.25f),
-            _ => (1.445f, 0.955f, 0.9f),
+            Top.TShirt => (1.464f, 0.965f, 1.25f),
+            _ => (1.464f, 0.955f, 0.9f),
         };
         var legHem = outfit.Bottom switch
         {

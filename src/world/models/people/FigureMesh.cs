@@ -5,7 +5,7 @@ namespace BarbellStreet.World.Models.People;
 /// <summary>Gathers the skinned triangles of one piece of a figure, modelled on the resting skeleton.</summary>
 internal sealed class FigureMesh
 {
-    private const float HemShade = 0.6f;
+    private const float HemShade = 0.9f;
 
     private readonly List<(Vector3 Position, Vector3 Normal, Color Color, JointBlend Blend)> corners = [];
     private readonly List<int> indices = [];

@@ -50,7 +50,7 @@ internal static class Garments
             UpperEdge = angle => angle switch
             {
                 < 30 => cut.Neckline,
-                < 60 when isSleeveless => 1.445f,
+                < 60 => isSleeveless ? 1.445f : 1.472f,
                 _ => isSleeveless ? 1.465f : Cut.Collar,
             },
             Seams = hasBand ? [BandFrom, BandTo] : [],

@@ -22,13 +22,20 @@ internal static class Hairdo
                 break;
             case HairStyle.Curly:
                 mesh.Add(Crown(head, color, thickness: 0.01f, fringe: 1.712f));
-                mesh.Rigid(Joint.Head, m => m.Sphere((0, 1.725, -.022), .122, color, sides: 10).Scale(1, .82, 1.02).Turn(-28).Faceted());
+                mesh.Rigid(Joint.Head, m =>
+                {
+                    m.Sphere((0, 1.728, .068), .052, color, sides: 5).Around(6).Move((0, .012, -.008));
+                    m.Sphere((0, 1.77, -.008), .062, color, sides: 6).Scale(1.1, .75, 1.1);
+                    m.Sphere((.045, 1.665, -.065), .06, color, sides: 5).MirrorX();
+                });
                 break;
             case HairStyle.Bob or HairStyle.Long:
                 mesh.Add(Mane(head, color, end: hair.Style == HairStyle.Bob ? 1.55f : 1.42f));
+                SweptFringe(mesh, color);
                 break;
             case HairStyle.Ponytail:
-                mesh.Add(Crown(head, color, thickness: 0.011f, fringe: 1.716f));
+                mesh.Add(Crown(head, color, thickness: 0.013f, fringe: 1.716f));
+                SweptFringe(mesh, color);
                 mesh.Add(new Shell(new Limb(6, Joint.Head, [],
                     new Section(1.48f, 0, 0, -.135f),
                     new Section(1.58f, .03f, .026f, -.155f),
@@ -37,7 +44,8 @@ internal static class Hairdo
                     new Section(1.742f, 0, 0, -.095f)), color));
                 break;
             case HairStyle.Bun:
-                mesh.Add(Crown(head, color, thickness: 0.011f, fringe: 1.716f));
+                mesh.Add(Crown(head, color, thickness: 0.013f, fringe: 1.716f));
+                SweptFringe(mesh, color);
                 mesh.Rigid(Joint.Head, m => m.Sphere((0, 1.78, -.07), .052, color, sides: 8));
                 break;
         }
@@ -52,6 +60,9 @@ internal static class Hairdo
             mesh.BothSides(() => mesh.Decal(head, color, 0.005f, (0, 1.598), (.026, 1.596), (.04, 1.578), (0, 1.587)));
         }
     }
+
+    private static void SweptFringe(FigureMesh mesh, Color color) =>
+        mesh.Rigid(Joint.Head, m => m.Sphere((.028, 1.718, .072), .07, color, sides: 7).Scale(1.05, .45, .62).Turn(yaw: 22, roll: -22));
 
     private static Shell Crown(Limb head, Color color, float thickness, float fringe) => new(head, color, From: 1.57f, Thickness: thickness)
     {

@@ -3,15 +3,15 @@ namespace BarbellStreet.World.Models.People;
 /// <summary>A crowd without twins: each number is another person, and always the same one.</summary>
 public static class Looks
 {
-    public static readonly Color FairSkin = Color.Hex(0xF6CBAA);
-    public static readonly Color GoldenSkin = Color.Hex(0xE9BC8A);
-    public static readonly Color TanSkin = Color.Hex(0xD29A6E);
+    public static readonly Color FairSkin = Color.Hex(0xEBB896);
+    public static readonly Color GoldenSkin = Color.Hex(0xDFAE7C);
+    public static readonly Color TanSkin = Color.Hex(0xCB9166);
     public static readonly Color BrownSkin = Color.Hex(0xA9704A);
     public static readonly Color DarkSkin = Color.Hex(0x7F5036);
 
     public static readonly Color BlackHair = Color.Hex(0x262023);
     public static readonly Color BrownHair = Color.Hex(0x5A3823);
-    public static readonly Color BlondHair = Color.Hex(0xDDB25E);
+    public static readonly Color BlondHair = Color.Hex(0xD2A14A);
     public static readonly Color RedHair = Color.Hex(0xA84A26);
     public static readonly Color GreyHair = Color.Hex(0xB4B2B0);
 

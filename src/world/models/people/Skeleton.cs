@@ -11,10 +11,12 @@ public enum Joint
     LeftForearm,
     LeftHand,
     LeftFingers,
+    LeftFingertips,
     RightUpperArm,
     RightForearm,
     RightHand,
     RightFingers,
+    RightFingertips,
     LeftThigh,
     LeftShin,
     LeftFoot,
@@ -58,7 +60,7 @@ public static class Skeleton
     public static Side? Side(this Joint joint) => joint switch
     {
         <= Joint.Head => null,
-        <= Joint.LeftFingers or (>= Joint.LeftThigh and <= Joint.LeftFoot) => People.Side.Left,
+        <= Joint.LeftFingertips or (>= Joint.LeftThigh and <= Joint.LeftFoot) => People.Side.Left,
         _ => People.Side.Right,
     };
 
@@ -84,6 +86,7 @@ public static class Skeleton
         Joint.RightForearm => new(0, -UpperArm, 0),
         Joint.RightHand => new(0, -Forearm, 0),
         Joint.RightFingers => new(0, -Palm, 0),
+        Joint.RightFingertips => new(0, -0.035f, 0),
         Joint.RightThigh => new((int)joint.Side()! * LegWidth, AnkleHeight + Shin + Thigh - HipHeight, 0),
         Joint.RightShin => new(0, -Thigh, 0),
         _ => new(0, -Shin, 0),
