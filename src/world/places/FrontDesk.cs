@@ -10,8 +10,10 @@ public sealed class FrontDesk
     {
         Spot = gym.At(2.3, 3, yaw: 90);
         Root = gym.Point("Front desk", Spot);
-        Root.AddBox(new(new(-Reception.Length / 2, 0, -Reception.Depth / 2), new(Reception.Length / 2, Reception.Height, Reception.Depth / 2)));
-        Counter = Root.AddChild(Reception.Counter(0));
+        var size = new Vector3(Reception.Length, Reception.Height, Reception.Depth);
+        Root.AddBox(Bounds.Around(new(0, size.Y / 2, 0), size)).Navigation = NavRole.Obstacle;
+        Root.Add(new BlobShadow { Size = new(size.X, size.Z) });
+        Counters = GymBuilding.Variants(Root, Reception.Counter);
         Computer = Root.Put(Reception.Computer(), (-.6, Reception.Height, -.05), yaw: 180);
         Computer.AddBox(new(new(-0.38f, 0, -0.15f), new(0.38f, 0.6f, 0.32f)));
     }
@@ -21,7 +23,8 @@ public sealed class FrontDesk
 
     public SceneObject Root { get; }
 
-    public SceneObject Counter { get; }
+    /// <summary>The desk's three styles, of which one is shown.</summary>
+    public SceneObject[] Counters { get; }
 
     /// <summary>Screen, keyboard and mouse with a collider. It faces the attendant; its screen's middle is 0.36 m above it.</summary>
     public SceneObject Computer { get; }

@@ -42,6 +42,12 @@ public sealed class Street
         Outdoors = Root.AddChild("Outdoors");
         NightLights = Root.AddChild("Night lights").Hidden();
         Ground.Lay(Outdoors);
+        Viaducts.Build(Outdoors);
+        Skyline.Build(Outdoors);
+        Pavements.Furnish(this);
+        NorthSide.Build(this);
+        SouthSide.Build(this);
+        Gym = new GymBuilding(this);
         Desk = new FrontDesk(FirstGym);
     }
 
@@ -55,6 +61,8 @@ public sealed class Street
 
     /// <summary>The stairwell and the rooms upstairs, hidden until they are bought.</summary>
     public SceneObject UpperFloor { get; }
+
+    public GymBuilding Gym { get; }
 
     public FrontDesk Desk { get; }
 

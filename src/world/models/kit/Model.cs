@@ -121,6 +121,14 @@ public sealed class Model
     public Part Picture(Xyz at, Xy size, Material material) =>
         Put(at, () => FlatShapes.Sheet(geometry, size, new Paint(Color.White, material), showsPicture: true));
 
+    /// <summary>Solid lettering centred on a point, to be read from the front. Its capitals are <paramref name="height"/> tall.</summary>
+    public Part Letters(Xyz at, string text, double height, Paint paint, double depth = 0, double maxWidth = 1000, double spacing = 0) =>
+        Put(at, () => Lettering.Line(geometry, text, new((float)height, (float)depth, (float)maxWidth, (float)spacing), paint));
+
+    /// <summary>One of the interface's icons as a solid shape, facing forward.</summary>
+    public Part Icon(Xyz at, string icon, double size, Paint paint, double depth = 0) =>
+        Put(at, () => Lettering.Icon(geometry, icon, (float)size, (float)depth, paint));
+
     /// <summary>Draws several parts about their own origin, to be turned, mirrored or repeated as one.</summary>
     public Part Group(Xyz at, Action<Model> draw) => Put(at, () => draw(this));
 

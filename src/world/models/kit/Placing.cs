@@ -18,10 +18,18 @@ public static class Placing
     /// <summary>Gives the object a solid box, in its own space.</summary>
     public static BoxCollider AddBox(this SceneObject holder, Bounds box) => holder.Add(new BoxCollider { Center = box.Center, Size = box.Size });
 
-    /// <summary>Gives the object a solid box round its own meshes, and returns the object.</summary>
+    /// <summary>Gives the object a box round its own meshes, which walkers go round, and returns the object.</summary>
     public static SceneObject Solid(this SceneObject model)
     {
-        model.AddBox(model.ModelBounds());
+        model.AddBox(model.ModelBounds()).Navigation = NavRole.Obstacle;
+        return model;
+    }
+
+    /// <summary>Gives the object a soft shadow on the ground under its own meshes, and returns the object.</summary>
+    public static SceneObject Grounded(this SceneObject model)
+    {
+        var bounds = model.ModelBounds();
+        model.Add(new BlobShadow { Center = bounds.Center.Flat(), Size = new(bounds.Size.X, bounds.Size.Z) });
         return model;
     }
 

@@ -1,12 +1,72 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.World.Models.Furniture;
+using BarbellStreet.World.Models.Kit;
 using static BarbellStreet.World.Places.StreetPlan;
 
 namespace BarbellStreet.World.Places;
 
-/// <summary>The railway viaducts that close both ends of the street.</summary>
+/// <summary>The world's edge: a railway viaduct across each end of the street, and a wall behind each row of buildings.</summary>
 internal static class Viaducts
 {
     /// <summary>How far into a tunnel the daylight reaches.</summary>
     public const float Gloom = 9;
 
-    public static float Daylight(Vector3 point) => Scalar.Lerp(1, 0.04f, MathF.Max(WestEnd - point.X, point.X - EastEnd) / Gloom);
+    private const float Height = 8.5f;
+    private const float HalfSpan = (NorthFront - SouthFront) / 2;
+    private const float Springing = 3.4f;
+    private const float Rise = 3;
+    private const float Wing = 50;
+    private const float BackWallHeight = 2.6f;
+
+    private static readonly Paint Brick = Color.Hex(0x9C6650).On(Finishes.Brick);
+    private static readonly Paint Stone = Palette.Concrete.On(Finishes.Concrete);
+
+    public static float Daylight(Vector3 point) => Fade(MathF.Max(WestEnd - point.X, point.X - EastEnd));
+
+    public static void Build(SceneObject outdoors)
+    {
+        foreach (var mouth in (Spot[])[new(new(WestEnd, 0, RoadMiddle), 90), new(new(EastEnd, 0, RoadMiddle), -90)])
+        {
+            var viaduct = outdoors.Put(Model.Make("Viaduct", Draw), mouth);
+            viaduct.AddBox(new(new(HalfSpan, 0, -TunnelLength), new(Wing, Height, 0))).Navigation = NavRole.Obstacle;
+            viaduct.AddBox(new(new(-Wing, 0, -TunnelLength), new(-HalfSpan, Height, 0))).Navigation = NavRole.Obstacle;
+            var barrier = viaduct.AddChild("Barrier");
+            barrier.Layer = Layers.OnlyPlayer;
+            barrier.AddBox(new(new(-HalfSpan, -1, -2), new(HalfSpan, Height, -0.5f))).Navigation = NavRole.Ignored;
+        }
+
+        foreach (var z in (float[])[NorthEdge, SouthEdge])
+        {
+            outdoors.Put(Model.Make("Back wall", BackWall).Solid(), (WestEnd, 0, z));
+        }
+    }
+
+    private static float Fade(float depth) => Scalar.Lerp(1, 0.04f, depth / Gloom);
+
+    private static Xy[] Arch(double halfSpan, double rise) =>
+        [.. Enumerable.Range(0, 15).Select(i => (Xy)(halfSpan * double.CosPi(i / 14.0), Springing + (rise * double.SinPi(i / 14.0))))];
+
+    private static void Draw(Model m)
+    {
+        m.HasContactShade = false;
+        Xy[] face = [(-Wing, 0), (-Wing, Height), (Wing, Height), (Wing, 0), (HalfSpan, 0), .. Arch(HalfSpan, Rise), (-HalfSpan, 0)];
+        m.Extrude((0, 0, -Gloom / 2), Gloom, Brick, face).Shade(p => Fade(-p.Z));
+        m.Extrude((0, 0, -(TunnelLength + Gloom) / 2), TunnelLength - Gloom, Palette.Black * 0.2f, face);
+        m.Box((0, Height / 2, -TunnelLength), (HalfSpan * 2, Height + 1, .2), Color.Black, bevel: 0);
+        m.Extrude((0, 0, .05), .3, Stone, [.. Arch(HalfSpan + .7, Rise + .7), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
+        m.Box((HalfSpan + .35, Springing / 2, .05), (.8, Springing, .4), Stone, bevel: 0).MirrorX();
+        m.Box((HalfSpan + 7, Height / 2, .1), (1.2, Height, .3), Brick.Shade(.85f), bevel: 0).Repeat(5, (8, 0, 0)).MirrorX();
+        m.Box((0, Height, -TunnelLength / 2), (Wing * 2, .4, TunnelLength + .8), Stone, bevel: 0);
+        m.Group((-30, Height + .2, .2), _ => StreetProps.Railings(m, 60, 1, Palette.Charcoal));
+        m.Box((0, 7.65, .1), (6.4, .9, .2), Palette.Navy);
+        m.Letters((0, 7.65, .22), Texts.Get("sign_street"), .45, Palette.OffWhite.NightGlow(), maxWidth: 5.8);
+    }
+
+    private static void BackWall(Model m)
+    {
+        const float Length = EastEnd - WestEnd;
+        m.Block((0, 0, -.2), (Length, BackWallHeight, .2), Brick);
+        m.Block((0, BackWallHeight, -.28), (Length, BackWallHeight + .12, .28), Stone);
+        m.Box((3, 1.45, 0), (.6, 2.9, .6), Brick.Shade(.85f), bevel: 0).Repeat((int)(Length / 6), (6, 0, 0));
+    }
 }

@@ -22,7 +22,10 @@ public sealed class Wall
     private readonly Vector3 origin;
     private readonly Vector3 direction;
 
-    private Wall(Site site, Side side, bool isOuter)
+    /// <summary>Where another building stands against the wall.</summary>
+    private readonly Patch[] covered;
+
+    private Wall(Site site, Side side, bool isOuter, Site[] neighbours)
     {
         var runsEast = side is Side.North or Side.South;
         origin = new(side == Side.East ? site.East : site.West, site.Floor, side == Side.North ? site.North : site.South);
@@ -31,7 +34,9 @@ public sealed class Wall
         Height = site.Height;
         Yaw = (((int)side * 90) + (isOuter ? 0 : 180)) % 360;
         Thickness = isOuter ? OuterThickness : InnerThickness;
-        Openings = [.. StreetPlan.Openings.Where(IsCutBy)];
+        var reach = Slab(Whole, -Thickness, 0).Grown(0.05f);
+        covered = [.. neighbours.Select(other => other.Bounds).Where(reach.Overlaps).Select(Cover)];
+        Openings = [.. StreetPlan.Openings.Where(opening => IsCutBy(opening) && PatchOf(opening).Without(covered).Any())];
     }
 
     public float Length { get; }
@@ -49,9 +54,9 @@ public sealed class Wall
 
     public Spot Middle => At(Length / 2);
 
-    public static Wall Inside(Site site, Side side) => new(site, side, isOuter: false);
+    public static Wall Inside(Site site, Side side) => new(site, side, isOuter: false, []);
 
-    public static Wall Outside(Site site, Side side) => new(site, side, isOuter: true);
+    public static Wall Outside(Site site, Side side, params Site[] neighbours) => new(site, side, isOuter: true, neighbours);
 
     /// <summary>A spot with its back to the wall, <paramref name="away"/> from its face.</summary>
     public Spot At(double along, double away = 0, double height = 0) =>
@@ -69,7 +74,7 @@ public sealed class Wall
     public float Along(Vector3 point) => Vector3.Dot(point - origin, direction);
 
     /// <summary>What is left of an area between the openings.</summary>
-    public IEnumerable<Patch> Solid(Patch area) => area.Without(Openings.Select(PatchOf));
+    public IEnumerable<Patch> Solid(Patch area) => area.Without(Openings.Select(PatchOf).Concat(covered));
 
     /// <summary>The box of a patch, between two distances from the face; negative is into the wall.</summary>
     public Bounds Slab(Patch patch, double from, double to) =>
@@ -115,11 +120,13 @@ public sealed class Wall
     /// <summary>Gives an object at the world's origin the wall's colliders. Glazed windows are solid.</summary>
     public void AddColliders(SceneObject holder)
     {
-        foreach (var patch in Whole.Without(Openings.Where(opening => opening.Kind != OpeningKind.Window).Select(PatchOf)))
+        foreach (var patch in Whole.Without(Openings.Where(opening => opening.Kind != OpeningKind.Window).Select(PatchOf).Concat(covered)))
         {
             holder.AddBox(Slab(patch, -Thickness, 0));
         }
     }
+
+    private Patch Cover(Bounds other) => new(Along(other.Min), other.Min.Y - origin.Y, Along(other.Max), other.Max.Y - origin.Y);
 
     private bool IsCutBy(Opening opening)
     {

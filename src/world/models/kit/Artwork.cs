@@ -1,0 +1,56 @@
+using SkiaSharp;
+
+namespace BarbellStreet.World.Models.Kit;
+
+/// <summary>A poster's design: a big icon on a sun of rays, a headline and a second line, both given by text key.</summary>
+public sealed record Artwork(string Icon, string Headline, string Line, Color Ground, Color Ink)
+{
+    private const int Long = 512;
+    private const int Short = 352;
+    private const int Rays = 12;
+
+    public Texture Upright(string name) => new(name, Short, Long, () => Paint(Short, Long, new(176, 185), new(176, 395), 310));
+
+    public Texture Wide(string name) => new(name, Long, Long / 2, () => Paint(Long, Long / 2, new(118, 128), new(365, 125), 260));
+
+    private static SKPaint Brush(Color color) =>
+        new() { Color = new SKColor(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B)), IsAntialias = true };
+
+    private static void Write(SKCanvas canvas, IReadOnlyList<Glyph> glyphs, SKPoint baseline, float size, float room, Color color)
+    {
+        using var brush = Brush(color);
+        var width = glyphs.Sum(glyph => glyph.Advance);
+        size = MathF.Min(size, room / width);
+        canvas.Save();
+        canvas.Translate(baseline.X - (width * size / 2), baseline.Y);
+        foreach (var glyph in glyphs)
+        {
+            using var outline = glyph.Font.Outline(glyph, size);
+            canvas.DrawPath(outline, brush);
+            canvas.Translate(glyph.Advance * size, 0);
+        }
+
+        canvas.Restore();
+    }
+
+    private static Glyph[] Glyphs(string key, FontWeight weight) => [.. Texts.Get(key).EnumerateRunes().Select(rune => Fonts.Get(rune.Value, weight))];
+
+    private byte[] Paint(int width, int height, SKPoint sun, SKPoint words, float room)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using SKPaint ground = Brush(Ground), ray = Brush(Color.Lerp(Ground, Ink, 0.1f)), disc = Brush(Ink);
+        canvas.DrawPaint(ground);
+        for (var i = 0; i < Rays; i++)
+        {
+            canvas.DrawArc(SKRect.Create(sun.X - Long, sun.Y - Long, 2 * Long, 2 * Long), 360f * i / Rays, 180f / Rays, useCenter: true, ray);
+        }
+
+        var radius = MathF.Min(sun.X, sun.Y) * 0.76f;
+        canvas.DrawCircle(sun, radius, disc);
+        Write(canvas, [Sprite.Icon(Icon).Glyph!], sun + new SKPoint(0, radius * 0.52f), radius * 1.4f, Long, Ground);
+        Write(canvas, Glyphs(Headline, FontWeight.Black), words, 58, room, Ink);
+        Write(canvas, Glyphs(Line, FontWeight.Bold), words + new SKPoint(0, 46), 28, room, Color.Lerp(Ink, Ground, 0.15f));
+        return bitmap.Bytes;
+    }
+}
