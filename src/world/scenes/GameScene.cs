@@ -12,6 +12,7 @@ public static class GameScene
         PlayFlowFeature.Add,
         DayClockFeature.Add,
         GymFeature.Add,
+        LightingFeature.Add,
     ];
 
     public static IEnumerable<float> Build(SceneObject root)

@@ -4,4 +4,5 @@ namespace BarbellStreet.Game.Venues.Club;
 public sealed class NightClubManager : Component
 {
     public static Signal OpenEvent = new();
+    public static Signal CloseEvent = new();
 }

@@ -57,7 +57,7 @@ public sealed class GymBuilding
     public static SceneObject[] Variants(SceneObject parent, Func<int, SceneObject> make) =>
         [.. Enumerable.Range(0, Styles).Select(style => parent.AddChild(style == 0 ? make(style) : make(style).Hidden()))];
 
-    private static void Face(Model m, Wall wall) => Shell.Face(m, wall, Brick, Palette.Charcoal, wall.Middle.Position.Y == 0 ? Plinth : null);
+    private static void Face(Model m, Wall wall) => Shell.Face(m, wall, Brick, Palette.Charcoal, wall.Middle.Position.Y == 0 ? Plinth : (Paint?)null);
 
     private static SceneObject[] Fronts(SceneObject parent, Site site, params Site[] neighbours)
     {

@@ -84,7 +84,7 @@ internal static class Pavements
     private static Spot SouthBack(float x) => new(new(x, 0, SouthFront + 0.55f));
 
     private static void Glow(Street street, Vector3 at, Color color) =>
-        street.NightLights.AddChild("Light", at).Add(new Light { Color = color, Intensity = 1.5f, Range = 12 });
+        street.NightLights.AddChild("Light", at).Add(new Light { Color = color, Intensity = 1.35f, Range = 9 });
 
     private static void Post(SceneObject post, float radius) =>
         post.AddBox(new(new(-radius, 0, -radius), new(radius, 2.5f, radius))).Navigation = NavRole.Obstacle;
