@@ -78,6 +78,8 @@ public sealed class Animator : ClipSource
     /// <summary>The name of the layer's state; during a fade, the new one's.</summary>
     public string StateName(int layer = 0) => layers[layer].State.Name;
 
+    public bool HasState(string state) => layers[0].Layer.Find(state) is not null;
+
     /// <summary>Starts the named state afresh, on the first layer that has one, at once or with a cross-fade.</summary>
     public void Play(string state, float normalizedTime = 0, float fade = 0)
     {

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.World.Models.Machines;
 
 namespace BarbellStreet.World.Data;
 
@@ -8,6 +9,7 @@ public static class ItemCatalogue
 {
     private static readonly Action<ItemTemplates>[] Families =
     [
+        WorkoutMachines.Register,
     ];
 
     public static ItemDataContainer Read()

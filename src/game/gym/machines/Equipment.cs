@@ -56,6 +56,7 @@ public sealed class Equipment : RepairableMachine
         }
 
         customer.OnWorkStart(workPos, customerState, id);
+        Motion.Begin(customer.Object.Get<Animator>());
         if (useHumanoidAnimation)
         {
             customer.PlayCustomAnimation(Chance.Pick(humanoidAnimations));
@@ -101,6 +102,7 @@ public sealed class Equipment : RepairableMachine
         outdoorAI.lastEquipment = this;
         _isBusy = true;
         outdoorAI.OnWorkStart(workPos);
+        Motion.Begin(outdoorAI.Object.Get<Animator>());
         if (useHumanoidAnimation)
         {
             outdoorAI.PlayCustomAnimation(Chance.Pick(humanoidAnimations));
@@ -192,6 +194,8 @@ public sealed class Equipment : RepairableMachine
             ToggleCullingComponents(false);
         }
     }
+
+    protected override void OnLateFrame() => Motion.KeepInStep();
 
     protected override void OnDisable()
     {

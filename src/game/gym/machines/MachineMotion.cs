@@ -8,11 +8,44 @@ public sealed class MachineMotion(ClipPlayer? _animation, Animator? _animator)
     public const string KnockedPose = "Used";
     public const string OrderlyPose = "Idle";
 
+    /// <summary>The animator's states: the cycle of a machine without a clip player, and the two halves of a lift.</summary>
+    public const string WorkState = "Work", LiftState = "Lift", LowerState = "Lower";
+
     private Action? returnToRest;
+    private Animator? follower;
 
     public Animator? Animator => _animator;
 
     public bool HasClips => _animation is not null;
+
+    /// <summary>Whether the player can work it by hand.</summary>
+    public bool HasLift => _animator?.HasState(LiftState) == true;
+
+    /// <summary>Names the figure that is on the machine until <see cref="Stop"/>.</summary>
+    public void Begin(Animator? user) => follower = user;
+
+    /// <summary>Holds the animator and the user together: in a lift the machine leads, otherwise the user does.</summary>
+    public void KeepInStep()
+    {
+        if (!follower.Exists() || _animator is not { Enabled: true })
+        {
+            return;
+        }
+
+        if (HasLift)
+        {
+            var isLowering = _animator.StateName() == LowerState;
+            EnsureState(isLowering ? LowerState : LiftState);
+            follower.NormalizedTime = (_animator.NormalizedTime + (isLowering ? 1 : 0)) / 2;
+        }
+        else if (_animator.HasState(WorkState))
+        {
+            EnsureState(WorkState);
+            (_animator.NormalizedTime, _animator.Speed) = (follower.NormalizedTime, follower.Speed);
+        }
+
+        _animator.Pose();
+    }
 
     /// <summary>Hands the parts to the animator, or with false to the clip player.</summary>
     public void SwitchAnimator(bool state)
@@ -40,6 +73,10 @@ public sealed class MachineMotion(ClipPlayer? _animation, Animator? _animator)
             _animation.Play();
             _animation.SetSpeeds(speed);
         }
+        else
+        {
+            SwitchAnimator(speed > 0);
+        }
     }
 
     public void SetWorkoutSpeed(float speed) => _animation?.States[0].Speed = speed;
@@ -54,7 +91,13 @@ public sealed class MachineMotion(ClipPlayer? _animation, Animator? _animator)
         }
     }
 
-    public void Stop() => _animation?.Stop();
+    public void Stop()
+    {
+        follower = null;
+        _animation?.Stop();
+        _animator?.Reset();
+        _animator?.Pose();
+    }
 
     /// <summary>Rests the parts while nobody sees them, and takes them up again in step with the user.</summary>
     public void SetVisible(bool isVisible, bool isBusy, Animator? user)
@@ -71,5 +114,13 @@ public sealed class MachineMotion(ClipPlayer? _animation, Animator? _animator)
 
         // Where the clip player has the parts, the animator would fight it for them.
         _animator?.Enabled = isVisible && _animation?.Enabled != true;
+    }
+
+    private void EnsureState(string state)
+    {
+        if (_animator!.StateName() != state)
+        {
+            _animator.Play(state);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.World.Clips;
 
 namespace BarbellStreet.World.Models.Machines;
@@ -7,7 +8,7 @@ public sealed class ExerciseClips(Exercise exercise)
 {
     public const string ClankEvent = "Clank";
     public const string TakeEvent = "TakeWeights";
-    public const string ShoutEvent = "ShoutEvent";
+    public const string ShoutEvent = nameof(Equipment.ShoutEvent);
 
     private const int Samples = 24;
     private const float Peak = 0.5f;
@@ -18,25 +19,27 @@ public sealed class ExerciseClips(Exercise exercise)
     public Clip User => field ??= exercise.Has(Traits.RootMotion) ? TravellingUser() : PoseClips.Cycle(exercise.Name, exercise.Seconds, exercise.User, Samples);
 
     /// <summary>One cycle of the machine, as long as the user's.</summary>
-    public Clip Work => field ??= Motion(new Clip("Work", exercise.Seconds, loops: true), 0, 1)
+    public Clip Work => field ??= Motion(new Clip(MachineMotion.WorkState, exercise.Seconds, loops: true), 0, 1)
         .Event(0, TakeEvent)
         .Event(exercise.Seconds * ShoutPhase, ShoutEvent)
         .Event(exercise.Seconds, ClankEvent);
 
-    public Clip Idle => field ??= Still("Idle", part => part.Rest);
+    public Clip Idle => field ??= Still(MachineMotion.OrderlyPose, part => part.Rest);
 
-    public Clip Used => field ??= Still("Used", part => part.Dropped ?? part.Rest);
+    public Clip Used => field ??= Still(MachineMotion.KnockedPose, part => part.Dropped ?? part.Rest);
 
     /// <summary>The graph of a machine that only its animator moves.</summary>
     public AnimatorGraph WorkGraph => field ??= GraphOf(graph => graph.State(Work));
 
     /// <summary>The lift as the player pushes it.</summary>
     public AnimatorGraph LiftGraph => field ??= Lifting(
-        Up().Event(0, "OnStartOfHardPoint").Event(1, "ReachedHardPoint"),
-        Down().Event(0, "OnStartOfDownPoint").Event(LoweringSeconds, "ReachedEndOfDownMovement"));
+        Up().Event(0, nameof(LiftEvents.OnStartOfHardPoint)).Event(1, nameof(LiftEvents.ReachedHardPoint)),
+        Down().Event(0, nameof(LiftEvents.OnStartOfDownPoint)).Event(LoweringSeconds, nameof(LiftEvents.ReachedEndOfDownMovement)));
 
     /// <summary>The lift as the player's opponent in a race pushes it.</summary>
-    public AnimatorGraph RaceGraph => field ??= Lifting(Up().Event(0, "AI_OnStartOfHardPoint").Event(1, "AI_ReachedHardPoint"), Down());
+    public AnimatorGraph RaceGraph => field ??= Lifting(
+        Up().Event(0, nameof(LiftEvents.AI_OnStartOfHardPoint)).Event(1, nameof(LiftEvents.AI_ReachedHardPoint)),
+        Down());
 
     private static AnimatorGraph GraphOf(Action<AnimatorGraph> fill)
     {
@@ -47,14 +50,14 @@ public sealed class ExerciseClips(Exercise exercise)
 
     private static AnimatorGraph Lifting(Clip upward, Clip downward) => GraphOf(graph =>
     {
-        var (up, down) = (graph.State(upward).SpeedFrom("direction"), graph.State(downward));
-        up.To(down, fade: 0).When("goDown");
+        var (up, down) = (graph.State(upward).SpeedFrom(LiftEvents.Direction), graph.State(downward));
+        up.To(down, fade: 0).When(LiftEvents.GoDown);
         down.To(up, fade: 0).AtEnd();
     });
 
-    private Clip Up() => Motion(new Clip("Lift", 1), 0, Peak).Event(0, TakeEvent);
+    private Clip Up() => Motion(new Clip(MachineMotion.LiftState, 1), 0, Peak).Event(0, TakeEvent);
 
-    private Clip Down() => Motion(new Clip("Lower", LoweringSeconds), Peak, 1).Event(LoweringSeconds, ClankEvent);
+    private Clip Down() => Motion(new Clip(MachineMotion.LowerState, LoweringSeconds), Peak, 1).Event(LoweringSeconds, ClankEvent);
 
     private Clip Motion(Clip clip, float fromPhase, float toPhase)
     {
