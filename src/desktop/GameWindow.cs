@@ -22,6 +22,8 @@ public sealed class GameWindow : IDisposable
     private readonly Photographer photographer;
     private readonly WindowInput input = new();
     private readonly WindowSettings settings = new();
+    private (Quality Quality, float ShadowDistance)? chosen;
+    private QualityPreset preset;
     private long draws;
 
     /// <exception cref="WindowException">There is no display, or no OpenGL.</exception>
@@ -33,7 +35,8 @@ public sealed class GameWindow : IDisposable
         isSoftware = gl.IsSoftware();
         Textures = new(gl);
         Painters.Add(new InterfacePainter(Textures));
-        renderer = new(gl, Textures, Painters, Preset);
+        preset = QualityPreset.Of(Display.Quality, isSoftware);
+        renderer = new(gl, Textures, Painters, preset);
         screen = new(gl, renderer);
         Display.Photographer = photographer = new(gl, renderer);
         Display.SetMonitor(WindowSettings.Monitor);
@@ -55,8 +58,6 @@ public sealed class GameWindow : IDisposable
     private static int Width => Math.Max(Raylib.GetRenderWidth(), 1);
 
     private static int Height => Math.Max(Raylib.GetRenderHeight(), 1);
-
-    private QualityPreset Preset => QualityPreset.Of(Display.Quality, isSoftware);
 
     /// <summary>Before each step with a person at the window: passes their input in, and follows the display settings.</summary>
     public void Attend()
@@ -95,12 +96,23 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
+    private void FollowQuality()
+    {
+        if (chosen != (Display.Quality, Display.ShadowDistance))
+        {
+            chosen = (Display.Quality, Display.ShadowDistance);
+            preset = QualityPreset.Of(Display.Quality, isSoftware).WithShadowReach(Display.ShadowDistance / Display.UsualShadowDistance);
+            renderer.Use(preset);
+            ShaderWarmUp.Run(gl, renderer, preset);
+        }
+    }
+
     private void Compose()
     {
         Raylib.BeginDrawing();
-        renderer.Use(Preset);
+        FollowQuality();
         photographer.RedrawRunningCameras();
-        screen.Draw(Width, Height, Preset);
+        screen.Draw(Width, Height, preset);
         foreach (var painter in Painters)
         {
             painter.PaintScreen(Width, Height);

@@ -63,4 +63,8 @@ internal sealed record QualityPreset
 
     public static QualityPreset Of(Quality quality, bool isSoftware) =>
         (isSoftware ? ForSoftware : ForCards)[Math.Clamp((int)quality, (int)Quality.Low, (int)Quality.High)];
+
+    /// <summary>The same with its shadows' reach multiplied; by 0, with no shadows.</summary>
+    public QualityPreset WithShadowReach(float factor) =>
+        factor > 0 ? this with { ShadowReach = ShadowReach * factor } : this with { ShadowMapSize = 0 };
 }

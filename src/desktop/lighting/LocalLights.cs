@@ -7,7 +7,7 @@ namespace BarbellStreet.Desktop.Lighting;
 internal sealed class LocalLights
 {
     public const int RoomsPerDraw = 6;
-    public const int LampsPerDraw = 8;
+    public const int LampsPerDraw = 14;
     public const int ValueCount = 3 * RoomsPerDraw + 2 * LampsPerDraw;
 
     private readonly List<Room> rooms = [];

@@ -1,4 +1,4 @@
-// Puts the finished picture on the screen, smoothing its edges when SMOOTH is set.
+// Puts the finished picture on the screen, a little darker in its corners, smoothing its edges when SMOOTH is set.
 PASSED vec2 place;
 
 #ifdef VERTEX
@@ -26,11 +26,18 @@ void main()
     float sw = dot(at(vec2(-0.5, 0.5)), brightness);
     float se = dot(at(vec2(0.5, 0.5)), brightness);
     vec2 along = vec2(sw + se - nw - ne, nw + sw - ne - se);
-    float strength = smoothstep(0.04, 0.12, max(abs(along.x), abs(along.y)));
-    along = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.05) * 0.6, -1.4, 1.4) * strength;
-    pixel = vec4((at(along) + at(-along)) * 0.5, 1.0);
+    float strength = smoothstep(0.02, 0.07, max(abs(along.x), abs(along.y)));
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -3.0, 3.0) * strength;
+    vec3 close = (at(along * 0.22) + at(along * -0.22)) * 0.5;
+    vec3 wide = close * 0.5 + (at(along * 0.8) + at(along * -0.8)) * 0.25;
+
+    // The wide blur is right only while it stays on this edge.
+    float level = dot(wide, brightness);
+    vec3 color = level < min(min(nw, ne), min(sw, se)) || level > max(max(nw, ne), max(sw, se)) ? close : wide;
 #else
-    pixel = vec4(at(vec2(0.0)), 1.0);
+    vec3 color = at(vec2(0.0));
 #endif
+    vec2 fromMiddle = place - 0.5;
+    pixel = vec4(color * (1.0 - 0.7 * dot(fromMiddle, fromMiddle) * dot(fromMiddle, fromMiddle)), 1.0);
 }
 #endif

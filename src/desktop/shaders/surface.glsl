@@ -56,9 +56,10 @@ void main()
 
     vec4 room = vec4(0.0, 0.0, 0.0, skyAmbient.w);
     float indoors = 0.0;
+    // Written out, since a software rasteriser is slow to index an array in a loop.
     ROOM(0) ROOM(1) ROOM(2) ROOM(3) ROOM(4) ROOM(5)
     vec3 lamps = vec3(0.0);
-    LAMP(0) LAMP(1) LAMP(2) LAMP(3) LAMP(4) LAMP(5) LAMP(6) LAMP(7)
+    LAMP(0) LAMP(1) LAMP(2) LAMP(3) LAMP(4) LAMP(5) LAMP(6) LAMP(7) LAMP(8) LAMP(9) LAMP(10) LAMP(11) LAMP(12) LAMP(13)
 
     // A room's fill light comes from above and a little from one side, so that shapes read without any lamp.
     vec3 outside = mix(groundAmbient.rgb, skyAmbient.rgb, n.y * 0.5 + 0.5) * (1.0 + dot(n, vec3(0.08, 0.0, -0.05)));

@@ -1,7 +1,7 @@
 namespace BarbellStreet.Desktop.Sound;
 
 /// <summary>Turns the engine's voices into stereo samples. The game's thread steers it while the device's thread reads it.</summary>
-public sealed class SoundMix
+internal sealed class SoundMix
 {
     private const float LongestClipMadeInFrame = 1.5f;
     private const float SeekSeconds = 0.05f;

@@ -7,6 +7,8 @@ public readonly record struct Resolution(int Width, int Height);
 /// <summary>The window as the game sees it, and what the game asks of it. Without a window the wishes are only kept.</summary>
 public static class Display
 {
+    public const float UsualShadowDistance = 40;
+
     private static readonly Resolution[] UsualResolutions =
         [new(1024, 768), new(1280, 720), new(1366, 768), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
 
@@ -25,7 +27,7 @@ public static class Display
     public static Quality Quality { get; set; } = Quality.Medium;
 
     /// <summary>Metres from the camera within which the sun casts shadows; 0 for none.</summary>
-    public static float ShadowDistance { get; set; } = 40;
+    public static float ShadowDistance { get; set; } = UsualShadowDistance;
 
     public static bool VSync { get; set; }
 

@@ -13,13 +13,13 @@ public sealed class Director(RunOptions options)
 
     public static int List()
     {
-        Console.WriteLine(string.Join('\n', Journey.All.Select(journey => journey.Name)));
+        Console.WriteLine(string.Join('\n', Journey.Listed));
         return 0;
     }
 
     public int Play(string[] names)
     {
-        var wanted = names is ["all"] ? Journey.All.Select(journey => journey.Name) : names;
+        var wanted = names is ["all"] ? Journey.Listed : names;
         var runs = wanted.SelectMany(RunsOf).OrderByDescending(run => run.Sittings.Count).ToList();
         var atOnce = options.Window ? WindowsAtOnce : Environment.ProcessorCount;
         PlayAll([.. runs.Where(run => !run.Journey.RunsAlone)], atOnce, runs.Count);

@@ -9,10 +9,15 @@ public abstract class Journey
 {
     public static IReadOnlyList<Journey> All { get; } = [.. Discover<Journey>().OrderBy(journey => journey.Name, StringComparer.Ordinal)];
 
+    public static IEnumerable<string> Listed => All.Where(journey => !journey.NeedsWindow).Select(journey => journey.Name);
+
     public abstract string Name { get; }
 
     /// <summary>Whether it measures, and so must have the machine to itself.</summary>
     public virtual bool RunsAlone => false;
+
+    /// <summary>Whether it is about the window itself, and so is left out of "list" and "all".</summary>
+    public virtual bool NeedsWindow => false;
 
     public static Journey Named(string name) => All.FirstOrDefault(journey => journey.Name == name)
         ?? throw new UsageException($"There is no journey called \"{name}\". \"list\" gives the names.");
