@@ -1,0 +1,114 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.Game.Interface.Effects;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.World.Screens.Hud;
+
+namespace BarbellStreet.Tests.World.Screens;
+
+public sealed class DisplayTests : EngineTest
+{
+    private readonly UIManager display;
+
+    public DisplayTests()
+    {
+        CustomSaveSystem.ResetData();
+        var screen = new DisplayScreen();
+        display = screen.Manager;
+        Stage.Add(display.Object);
+        Stage.Add(screen.Toasts);
+        Frames();
+    }
+
+    [Fact]
+    public void While_the_display_is_hidden_toasts_still_show_and_it_comes_back_with_the_present_balance()
+    {
+        display.Object.SetActive(false);
+        MoneySystem.SetMoneyDirect(-1500);
+        GameEvents.SendNotification("One");
+        GameEvents.SendNotification("Two");
+        Seconds(1);
+        Assert.Equal(["One", "Two"], Gui.Shown<Label>().Select(label => label.Text));
+        display.Object.SetActive(true);
+        Assert.Equal("-1.500", display.moneyText.Text);
+        Seconds(2.1f);
+        Assert.Empty(display.notifyParent.Children);
+    }
+
+    [Fact]
+    public void A_meter_shows_only_while_it_has_something_to_show_and_halves_round_to_even()
+    {
+        display.UpdateStenchSlider(0.125f);
+        display.UpdateGymQualityText(72.5f);
+        Seconds(0.3f);
+        var percent = display.stenchSlider.percentText;
+        Assert.Equal(("%12", true, "72"), (percent.Text, percent.IsVisible, display.gymQualityText.Text));
+        display.UpdateStenchSlider(0);
+        Seconds(0.3f);
+        Assert.False(percent.IsVisible);
+    }
+
+    [Fact]
+    public void Prompts_take_the_first_free_box_and_the_centre_ones_are_hidden_together()
+    {
+        var taken = Enumerable.Range(0, 6).Select(_ => display.EnableInfo("<sprite name=E> Use", TextAnchor.MiddleCenter)).ToList();
+        Assert.Equal([.. display.infos, null], taken);
+        Assert.Same(display.infos[^1], display.EnableInfo("<sprite name=Q> Stop", TextAnchor.LowerRight));
+        display.DisableInfo(TextAnchor.MiddleCenter);
+        Seconds(0.2f);
+        Assert.Equal([false, false, false, true, true], display.infos.Select(box => box.Object.Active));
+    }
+
+    [Fact]
+    public void What_the_tutorial_hides_comes_back_when_it_ends()
+    {
+        var offer = Stage.Add(new SceneObject("Offer"));
+        display.hideOnTutorial.Add(offer);
+        display.StartProcess();
+        Assert.False(offer.Active);
+        EventManager.OnEndTutorial.Raise();
+        Assert.True(offer.Active);
+    }
+
+    [Fact]
+    public void Any_number_of_windows_count_as_menus_and_none_takes_the_level_up_place()
+    {
+        var windows = Enumerable.Range(0, 20).Select(_ => Stage.Add(new SceneObject("Window").Hidden())).ToList();
+        windows.ForEach(display.AddWindow);
+        Assert.Equal((null, false), (display.canvasses[13], display.isAnyMenuShowing));
+        windows[^1].SetActive(true);
+        Assert.True(display.isAnyMenuShowing);
+    }
+
+    [Fact]
+    public void The_fade_stops_clicks_at_once_calls_back_on_game_time_and_clears_again()
+    {
+        Stage.Add(FadeScreen.Build().Object);
+        var isCovered = false;
+        Time.Scale = 0;
+        FadingSystem.SetFadeStateEvent.Raise(true, () => isCovered = true);
+        Assert.NotNull(Gui.HitAt(new Vector2(640, 600)));
+        Seconds(1);
+        Assert.False(isCovered);
+        Time.Scale = 1;
+        Seconds(0.5f);
+        Assert.True(isCovered);
+        FadingSystem.SetFadeStateEvent.Raise(false, null);
+        Seconds(0.5f);
+        Assert.Null(Gui.HitAt(new Vector2(640, 600)));
+    }
+
+    [Fact]
+    public void An_alert_shown_while_the_last_one_closes_stays()
+    {
+        var alert = MachineAlert.Build();
+        Stage.Add(alert.Object);
+        alert.ShowNotification(EquipmentState.Fixing);
+        alert.CloseNotification();
+        alert.ShowNotification(EquipmentState.UnderRepair);
+        Seconds(0.2f);
+        Assert.Equal((true, Vector3.One, false), (alert.Object.IsShown, alert.Object.LocalScale, alert.descText!.Object.IsShown));
+    }
+}

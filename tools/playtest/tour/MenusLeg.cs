@@ -1,0 +1,50 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Interface.Hud;
+
+namespace BarbellStreet.Playtest.Tour;
+
+/// <summary>The main screen with each of its windows, the display by day and night, and the pause menu.</summary>
+public sealed class MenusLeg : TourLeg
+{
+    private const float Settling = 0.3f;
+
+    public override string Name => "menus";
+
+    public override void Play(ScriptedPlayer player)
+    {
+        player.WithoutWeeklyReward().Launch().PressPlay().Wait(1).Shot("main-screen");
+        foreach (var (button, label) in new[] { ("btn_credits", "credits"), ("btn_earlyAccess", "early-access"), ("tune-variant", "quick-settings") })
+        {
+            player.Click(button).Wait(Settling).Shot(label).Click("close");
+        }
+
+        player.Click("btn_settings");
+        foreach (var page in new[] { "st_general", "st_graphics", "st_sound", "txt_controls" })
+        {
+            player.Click(page).Wait(Settling).Shot("settings-" + page.Split('_')[1]);
+        }
+
+        player.Press(Key.Escape).Click("btn_newGame").UntilPlaying().Sees(Text("key_walk")).Shot("display");
+        FillTheDisplay();
+        player.Wait(1).Shot("display-busy").Press(Key.Escape).Click("btn_save").Sees(Text("txt_saved")).Shot("pause");
+        player.Click("btn_exit").Wait(Settling).Shot("exit-warning").Click("txt_cancel");
+        player.Click("btn_mainMenu").Wait(Settling).Shot("return-warning").Click("btn_yes");
+        player.PressPlay().Click("btn_newGame").Wait(Settling).Shot("new-game-warning").Press(Key.Escape).Sees(Text("btn_continue"));
+    }
+
+    /// <summary>Everything that the display can show, which play never shows at once.</summary>
+    private static void FillTheDisplay()
+    {
+        var display = UIManager.Instance;
+        Sky.TimeOfDay = 22;
+        display.UpdateDirtinessSlider(0.4f);
+        display.UpdateStenchSlider(0.75f);
+        display.OpenFillCross(FillCrosshairType.Repair);
+        display.UpdateFillCross(0.65f, Settling);
+        display.EnableInfoManual(Texts.Get("key_Interact"), 0);
+        display.EnableInfoManual(Texts.Get("key_Pickup"), 2);
+        display.EnableInfo(Texts.Get("txt_cancel"), TextAnchor.LowerRight);
+        GameEvents.SendNotification(Texts.Get("not_moneyAdd", 250));
+        GameEvents.SendNotification(Texts.Get("not_speakerError"));
+    }
+}
