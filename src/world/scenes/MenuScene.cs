@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Screens;
 
 namespace BarbellStreet.World.Scenes;
 
@@ -9,7 +10,8 @@ public static class MenuScene
     public static IEnumerable<float> Build(SceneObject root)
     {
         Street.Build(root);
-        root.Add(new StartTrigger { onStart = () => Stage.Load(SceneIndex.Game) });
+        var play = Buttons.Primary("btn_play", () => Stage.Load(SceneIndex.Game));
+        root.AddChild(Widgets.Overlay(Theme.MenuOrder, Widgets.Column(Branding.Logo(), play).At(Anchor.Center)));
         yield break;
     }
 }

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Interface.Language;
 
 namespace BarbellStreet.Playtest.Playing;
 
@@ -34,6 +35,13 @@ public static class Beginning
     /// <summary>Starts the program at its first scene.</summary>
     public static ScriptedPlayer Launch(this ScriptedPlayer player)
     {
+        if (!Preferences.Has("langF"))
+        {
+            // The run's language stands in for the computer's, which would make runs differ between machines.
+            Preferences.SetInt("langF", 1);
+            Preferences.SetInt("lang", LanguageManager.languages.ToList().IndexOf(player.Options.Language));
+        }
+
         World.Scenes.Launch.Start();
         return player.Frames();
     }
