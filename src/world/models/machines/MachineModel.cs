@@ -17,7 +17,6 @@ public sealed class MachineModel
     public MachineModel(Exercise exercise, Livery livery, AnimatorGraph? liftGraph = null)
     {
         Object = Model.Make(exercise.Name, m => DrawFrame(m, exercise, livery), variant: livery);
-        Object.Add(new BlobShadow { Size = new Vector2(exercise.Size.X, exercise.Size.Z) * 0.7f, Strength = 0.25f });
         foreach (var part in exercise.Parts)
         {
             AddPart(part, exercise, livery);

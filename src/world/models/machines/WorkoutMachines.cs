@@ -1,16 +1,13 @@
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.World.Data;
-using BarbellStreet.World.Screens.Hud;
+using BarbellStreet.World.Models.Items;
 
 namespace BarbellStreet.World.Models.Machines;
 
 /// <summary>The working machines: those of the catalogue, and those of the outdoor gym.</summary>
 public static class WorkoutMachines
 {
-    private const float NoticeAboveTop = 0.35f;
-    private const float LowestNotice = 1.6f;
-
     private static MachineSettings Settings => field ??= DataFiles.Read<MachineSettings>("machines");
 
     /// <summary>The exercise of each name key's stem; the digit after the stem is the tier, as in "item_treadmill1".</summary>
@@ -50,10 +47,6 @@ public static class WorkoutMachines
     {
         var machine = Build(exercise, Livery.OfTier(tier), exercise.Has(Traits.Lift) ? exercise.Clips.LiftGraph : null);
         machine.autoFixTransforms = !exercise.Has(Traits.GetsKnocked);
-        machine.notificationCanvas = MachineAlert.Build();
-        var notice = machine.Object.AddChild(machine.notificationCanvas.Object);
-        notice.LocalPosition = Vector3.UnitY * MathF.Max(exercise.Size.Y + NoticeAboveTop, LowestNotice);
-        machine.Object.Add(new Outline());
         return machine;
     }
 
@@ -69,11 +62,10 @@ public static class WorkoutMachines
     private static Equipment Build(Exercise exercise, Livery livery, AnimatorGraph? lift)
     {
         var model = new MachineModel(exercise, livery, lift);
-        model.Object.Add(new BoxCollider { Center = Vector3.UnitY * exercise.Size.Y / 2, Size = exercise.Size, Navigation = NavRole.Obstacle });
-        var machine = model.Object.Add(new Equipment
+        var machine = new Equipment
         {
             workPos = model.Object.AddChild("Work position"),
-            workTime = exercise.Has(Traits.Cardio) ? Settings.CardioSeconds : Settings.StrengthSeconds,
+            workTime = exercise.Has(Traits.Cardio) ? Settings.cardioSeconds : Settings.strengthSeconds,
             bodyTransformationType = exercise.Has(Traits.Cardio) ? BodyTransformationType.LoseWeight : BodyTransformationType.GainMuscle,
             useHumanoidAnimation = true,
             humanoidAnimations = [exercise.Clips.User],
@@ -85,7 +77,8 @@ public static class WorkoutMachines
             useHandTracker = model.HandHeld.Any(),
             leftHandTracker = model.HandHeld.FirstOrDefault(),
             rightHandTracker = model.HandHeld.LastOrDefault(),
-        });
+        };
+        model.Object.AsPlaceable(machine, Bounds.Of([exercise.Size * new Vector3(-0.5f, 0, -0.5f), exercise.Size * new Vector3(0.5f, 1, 0.5f)]));
 
         // The machine's clip runs in step with its user's, and unlike that one it knows which machine is meant.
         model.Player?.On(ExerciseClips.ShoutEvent, machine.ShoutEvent);
@@ -93,5 +86,5 @@ public static class WorkoutMachines
         return machine;
     }
 
-    private sealed record MachineSettings(float CardioSeconds, float StrengthSeconds);
+    private sealed record MachineSettings(float cardioSeconds, float strengthSeconds);
 }

@@ -1,0 +1,91 @@
+using BarbellStreet.Game.Activities.Workout;
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.World.Models.Machines;
+using BarbellStreet.World.Models.People;
+
+namespace BarbellStreet.Tests.World.Models;
+
+public sealed class WorkoutMachineTests : EngineTest
+{
+    private const float GripTolerance = 0.035f;
+
+    [Theory]
+    [InlineData("item_benchPress1", "Barbell")]
+    [InlineData("item_squatRack2", "Barbell")]
+    [InlineData("item_deadlift3", "Barbell")]
+    [InlineData("item_latPullDown2", "Bar")]
+    [InlineData("item_cableRow3", "Handle")]
+    [InlineData("item_rower2", "Handle")]
+    public void The_hands_stay_on_the_bar_through_a_workout(string item, string bar)
+    {
+        var (machine, user) = Occupied(WorkoutMachines.ExerciseOf(item)!);
+        machine.Motion.PlayWorkout(1);
+        for (var i = 0; i < 80; i++)
+        {
+            Frames(5);
+            Assert.InRange(GapTo(machine.Object.Find(bar)!, user), 0, GripTolerance);
+        }
+    }
+
+    [Fact]
+    public void A_lift_waits_for_its_direction_carries_its_user_along_and_is_racked_afterwards()
+    {
+        var (machine, user) = Occupied(Exercises.BenchPress);
+        var (animator, barbell) = (machine.Motion.Animator!, machine.Object.Find("Barbell")!);
+        var racked = barbell.Position;
+        var heard = "";
+        WorkoutController.CheckLastActionIsFail += () => heard += "start ";
+        WorkoutController.PauseSelectionEvent += () => heard += "lower ";
+        WorkoutController.RestartSelectionEvent += () => heard += "bottom ";
+
+        machine.SwitchAnimator(true);
+        Seconds(2);
+        var bottom = barbell.Position.Y;
+        animator.SetFloat("direction", 0.4f);
+        Seconds(2);
+        Assert.True(barbell.Position.Y > bottom + 0.3f);
+        Assert.InRange(GapTo(barbell, user), 0, GripTolerance);
+        Seconds(4);
+        Assert.Equal("start lower bottom start ", heard);
+        Assert.Equal(bottom, barbell.Position.Y, 0.001f);
+
+        machine.StopAllAnimations();
+        Frames(2);
+        Assert.Equal(racked, barbell.Position);
+    }
+
+    [Fact]
+    public void Dumbbells_go_from_the_rack_to_the_hands_and_back()
+    {
+        var (machine, user) = Occupied(Exercises.DumbbellCurls);
+        var weight = machine.rightHandTracker!.Object;
+        var racked = weight.Position;
+        machine.Motion.PlayWorkout(1);
+        Seconds(1);
+        user.Animator.Pose();
+        Assert.InRange(Vector3.Distance(weight.Position, user.RightHand.Position), 0, GripTolerance);
+
+        machine.StopAllAnimations();
+        Assert.Equal(racked, weight.Position);
+    }
+
+    private static (Equipment Machine, Figure User) Occupied(Exercise exercise)
+    {
+        var machine = WorkoutMachines.Outdoor(exercise);
+        var user = Figure.Build(Looks.Man(0));
+        Stage.Add(machine.Object);
+        Stage.Add(user.Object);
+        user.Animator.ApplyRootMotion = machine.rootPosedAnim;
+        user.Animator.ReplaceClip("Empty", machine.humanoidAnimations[0]);
+        user.Animator.Play("CustomAnimation");
+        machine.Motion.Begin(user.Animator);
+        return (machine, user);
+    }
+
+    /// <summary>How far the right hand is from a bar that runs along its own x axis.</summary>
+    private static float GapTo(SceneObject bar, Figure user)
+    {
+        user.Animator.Pose();
+        return bar.ToLocal(user[Joint.RightFingers].Position).WithX(0).Length();
+    }
+}
