@@ -1,6 +1,9 @@
 namespace BarbellStreet.Engine.Animation;
 
-/// <summary>Runs an <see cref="AnimatorGraph"/> on its object. Hiding the object resets it; switching the component off only halts it.</summary>
+/// <summary>
+/// Runs an <see cref="AnimatorGraph"/> on its object. Hiding the object resets it; switching the component off only halts
+/// it.
+/// </summary>
 public sealed class Animator : ClipSource
 {
     /// <summary>A parameter that the animator keeps itself: its object's speed over the ground, in metres a second.</summary>
@@ -45,7 +48,9 @@ public sealed class Animator : ClipSource
     public List<SceneObject> Mounts { get; } = [];
     public List<ReachGoal> Goals { get; } = [];
 
-    /// <summary>How far layer 0's state (during a fade, the new one) has played; the whole part counts loops. Setting raises no event.</summary>
+    /// <summary>
+    /// How far layer 0's state (during a fade, the new one) has played; the whole part counts loops. Setting raises no event.
+    /// </summary>
     public float NormalizedTime
     {
         get => layers[0].Head.NormalizedTime;

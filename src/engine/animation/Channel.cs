@@ -72,7 +72,9 @@ internal sealed class Channel
         share = 0;
     }
 
-    /// <summary>Writes the blend. A property that no clip holds any longer returns to rest once, if asked, and is then left alone.</summary>
+    /// <summary>
+    /// Writes the blend. A property that no clip holds any longer returns to rest once, if asked, and is then left alone.
+    /// </summary>
     public void Write(bool returnToRest)
     {
         if (isHeld || (wasHeld && returnToRest))

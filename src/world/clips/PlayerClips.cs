@@ -7,17 +7,23 @@ public static class PlayerClips
 {
     private const float StrideSeconds = 0.72f;
 
-    /// <summary>Where the view is on the arms' figure: lower and further back than its eyes, which brings the hands into the picture.</summary>
+    /// <summary>
+    /// Where the view is on the arms' figure: lower and further back than its eyes, which brings the hands into the picture.
+    /// </summary>
     public static Vector3 Eyes => new(0, 1.62f, -0.06f);
 
     /// <summary>Hands at ease, just under the edge of the view.</summary>
     public static Pose Rest { get; } = Pose.Standing.InView(Side.Right, 0.27f, -0.44f, 0.42f).InView(Side.Left, -0.27f, -0.44f, 0.42f);
 
-    /// <summary>Puts a hand at a point measured from the view (right, up, ahead); (0.24, -0.2, 0.52) is a good place to hold a tool.</summary>
+    /// <summary>
+    /// Puts a hand at a point measured from the view (right, up, ahead); (0.24, -0.2, 0.52) is a good place to hold a tool.
+    /// </summary>
     public static Pose InView(this Pose pose, Side side, float right, float up, float ahead, Vector3? thumb = null) =>
         pose.Hand(side, Eyes + new Vector3(right, up, ahead), thumb: thumb);
 
-    /// <summary>Layer 0 stands, or walks on "move" with step events; layer 1 throws a punch on "punch". Tools add layers of their own.</summary>
+    /// <summary>
+    /// Layer 0 stands, or walks on "move" with step events; layer 1 throws a punch on "punch". Tools add layers of their own.
+    /// </summary>
     public static AnimatorGraph NewGraph()
     {
         var graph = new AnimatorGraph(PoseClips.Hold("Idle", Rest));

@@ -54,7 +54,8 @@ public sealed class Pose
         Arm(Side.Left, forward, outward, elbow, twistIn).Arm(Side.Right, forward, outward, elbow, twistIn);
 
     /// <summary>Turns the palm from facing the body (90 faces back, -90 ahead) and bends the hand towards its palm.</summary>
-    public Pose Wrist(Side side, float twistIn, float bend = 0) => With(Joint.RightHand.On(side), 0, -(int)side * twistIn, -(int)side * bend);
+    public Pose Wrist(Side side, float twistIn, float bend = 0) =>
+        With(Joint.RightHand.On(side), 0, -(int)side * twistIn, -(int)side * bend);
 
     /// <summary>Closes the fingers, from 0 for a flat hand to 1 for a fist.</summary>
     public Pose Grip(Side side, float closed) => With(Joint.RightFingers.On(side), 0, 0, -(int)side * FistAngle * closed)

@@ -2,7 +2,10 @@ using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.World.Clips;
 
-/// <summary>The words of a <see cref="Pose"/> that put hands and feet on points. Those for both sides take the right's and mirror it.</summary>
+/// <summary>
+/// The words of a <see cref="Pose"/> that put hands and feet on points. Those for both sides take the right's and mirror
+/// it.
+/// </summary>
 public static class PoseReach
 {
     private static readonly Vector3 ElbowAtEase = new(0.5f, -0.7f, -0.6f);
@@ -12,7 +15,8 @@ public static class PoseReach
     public static Pose Hand(this Pose pose, Side side, Vector3 point, Vector3? elbow = null, Vector3? thumb = null)
     {
         var hint = elbow ?? Vector3.Transform(ElbowAtEase.On(side), pose.RotationOf(Joint.Chest));
-        pose = pose.Reach(Joint.RightUpperArm.On(side), point, Skeleton.UpperArm, Skeleton.Forearm + Skeleton.Palm, hint, bendsAhead: false);
+        pose = pose.Reach(
+            Joint.RightUpperArm.On(side), point, Skeleton.UpperArm, Skeleton.Forearm + Skeleton.Palm, hint, bendsAhead: false);
         if (thumb is not { } way)
         {
             return pose;
@@ -48,7 +52,8 @@ public static class PoseReach
     /// <summary>A point given for the right side, on the side asked for.</summary>
     public static Vector3 On(this Vector3 point, Side side) => point with { X = point.X * (int)side };
 
-    private static Pose Reach(this Pose pose, Joint upper, Vector3 goal, float upperLength, float lowerLength, Vector3 hint, bool bendsAhead)
+    private static Pose Reach(
+        this Pose pose, Joint upper, Vector3 goal, float upperLength, float lowerLength, Vector3 hint, bool bendsAhead)
     {
         var root = pose.PositionOf(upper);
         var (middle, end) = TwoBone.Solve(root, goal, upperLength, lowerLength, hint);

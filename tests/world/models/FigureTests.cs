@@ -52,7 +52,8 @@ public sealed class FigureTests : EngineTest
         var player = new SceneObject("Player");
         var body = PlayerBody.AddTo(player, player.AddChild("Eyes"));
         Assert.All(body.OtherMeshes.Append(body.Body.Body), piece =>
-            Assert.Equal([piece.Mesh.Positions.Length, piece.Mesh.Positions.Length], piece.Mesh.Shapes.Select(shape => shape.Offsets.Length)));
+            Assert.Equal([piece.Mesh.Positions.Length, piece.Mesh.Positions.Length], piece.Mesh.Shapes.Select(shape =>
+                shape.Offsets.Length)));
         Assert.Contains(body.OtherMeshes, piece => piece.Mesh.Shapes[Figure.FatShape].Offsets.Any(offset => offset.Z > 0.05f));
     }
 }

@@ -17,7 +17,7 @@ public sealed class MachineCollection : Collection
         var items = GameData.Items.itemDatas.Where(item => WorkoutMachines.ExerciseOf(item.itemName) is not null).ToList();
         foreach (var (number, item) in items.Index())
         {
-            yield return new Exhibit(item.ItemName, () => WithUser(WorkoutMachines.Indoor(WorkoutMachines.ExerciseOf(item.itemName)!, item.tier), number), SetGoing);
+            yield return new Exhibit(item.ItemName, () => WithUser(item.template!.Build().Require<Equipment>(), number), SetGoing);
         }
 
         yield return new Exhibit("Outdoor", () => WithUser(WorkoutMachines.Outdoor(Exercises.BenchPress), 3), SetGoing);

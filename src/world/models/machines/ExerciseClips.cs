@@ -16,7 +16,9 @@ public sealed class ExerciseClips(Exercise exercise)
     private const float LoweringSeconds = 0.9f;
 
     /// <summary>One cycle of the user.</summary>
-    public Clip User => field ??= exercise.Has(Traits.RootMotion) ? TravellingUser() : PoseClips.Cycle(exercise.Name, exercise.Seconds, exercise.User, Samples);
+    public Clip User => field ??= exercise.Has(Traits.RootMotion)
+        ? TravellingUser()
+        : PoseClips.Cycle(exercise.Name, exercise.Seconds, exercise.User, Samples);
 
     /// <summary>One cycle of the machine, as long as the user's.</summary>
     public Clip Work => field ??= Motion(new Clip(MachineMotion.WorkState, exercise.Seconds, loops: true), 0, 1)

@@ -4,7 +4,9 @@ using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Models.Machines;
 
-/// <summary>A machine that can be seen, heard and animated, but has no rule yet. <see cref="WorkoutMachines"/> makes working ones.</summary>
+/// <summary>
+/// A machine that can be seen, heard and animated, but has no rule yet. <see cref="WorkoutMachines"/> makes working ones.
+/// </summary>
 public sealed class MachineModel
 {
     private const float ClankVolume = 0.22f;

@@ -11,7 +11,8 @@ public static class MachineParts
     private const double Gauge = .06;
 
     /// <summary>A square steel tube of the frame.</summary>
-    public static Part Strut(this Model m, Xyz from, Xyz to, Color color, double gauge = Gauge) => m.Beam(from, to, gauge, gauge, color, bevel: 0);
+    public static Part Strut(this Model m, Xyz from, Xyz to, Color color, double gauge = Gauge) =>
+        m.Beam(from, to, gauge, gauge, color, bevel: 0);
 
     /// <summary>A bar across the floor, with rubber ends.</summary>
     public static void FloorBar(this Model m, double z, double width, Livery livery)
@@ -21,7 +22,8 @@ public static class MachineParts
     }
 
     /// <summary>An upholstered cushion, given as a beam.</summary>
-    public static Part Pad(this Model m, Xyz from, Xyz to, double width, Livery livery) => m.Beam(from, to, width, .075, livery.Pad, bevel: .022);
+    public static Part Pad(this Model m, Xyz from, Xyz to, double width, Livery livery) =>
+        m.Beam(from, to, width, .075, livery.Pad, bevel: .022);
 
     /// <summary>A wheel whose axle runs from side to side.</summary>
     public static Part Wheel(this Model m, Xyz at, double radius, double width, Paint paint, int sides = 14) =>
@@ -37,7 +39,8 @@ public static class MachineParts
         for (var bar = 0; bar < 5; bar++)
         {
             var tall = up * (.25 + .14 * (bar * 3 % 5));
-            panel.Sheet(((bar - 2) * across * .17, .01 - up * .42 + tall / 2, .034), (across * .11, tall), (livery.Tier == 1 ? Green : Water).Glow());
+            var light = livery.Tier == 1 ? Green : Water;
+            panel.Sheet(((bar - 2) * across * .17, .01 - up * .42 + tall / 2, .034), (across * .11, tall), light.Glow());
         }
 
         panel.Sheet((0, 0, -.032), (width * .5, height * .18), livery.HasLights ? livery.Accent.Glow() : livery.Accent).Turn(yaw: 180);
@@ -72,7 +75,10 @@ public static class MachineParts
         m.Rod((0, 0, .065), (0, 0, .14), radius, color, sides: 6).MirrorZ();
     }
 
-    /// <summary>The tower of a cable machine, with the plates that stay down. The lifted ones rest at <see cref="LiftedPlates"/>' height.</summary>
+    /// <summary>
+    /// The tower of a cable machine, with the plates that stay down. The lifted ones rest at <see cref="LiftedPlates"/>'
+    /// height.
+    /// </summary>
     public static void WeightTower(this Model m, double z, double height, Livery livery)
     {
         m.Tube(.035, livery.Frame, [(-.27, 0, z), (-.27, height, z), (.27, height, z), (.27, 0, z)], bend: .16);

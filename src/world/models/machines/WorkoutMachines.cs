@@ -78,7 +78,8 @@ public static class WorkoutMachines
             leftHandTracker = model.HandHeld.FirstOrDefault(),
             rightHandTracker = model.HandHeld.LastOrDefault(),
         };
-        model.Object.AsPlaceable(machine, Bounds.Of([exercise.Size * new Vector3(-0.5f, 0, -0.5f), exercise.Size * new Vector3(0.5f, 1, 0.5f)]));
+        var corner = exercise.Size.WithY(0) / 2;
+        model.Object.AsPlaceable(machine, Bounds.Of([-corner, corner.WithY(exercise.Size.Y)]));
 
         // The machine's clip runs in step with its user's, and unlike that one it knows which machine is meant.
         model.Player?.On(ExerciseClips.ShoutEvent, machine.ShoutEvent);

@@ -67,7 +67,8 @@ internal static class Accessories
         }
     }
 
-    private static Xyz Strap(Limb trunk, float y, float degrees) => trunk.Point(y, degrees) + trunk.Normal(y, degrees) * Garments.TopThickness;
+    private static Xyz Strap(Limb trunk, float y, float degrees) =>
+        trunk.Point(y, degrees) + trunk.Normal(y, degrees) * Garments.TopThickness;
 
     private static void OnHead(FigureMesh mesh, Limb head, Outfit outfit)
     {
@@ -85,7 +86,8 @@ internal static class Accessories
         if (outfit.Has(Extras.Sunglasses))
         {
             mesh.Add(new Shell(head, Palette.Black, 1.656f, 1.666f, 0.007f) { Span = 90 });
-            mesh.BothSides(() => mesh.Decal(head, Palette.Black, 0.011f, (.007, 1.666), (.07, 1.666), (.064, 1.632), (.04, 1.625), (.014, 1.632)));
+            mesh.BothSides(() =>
+                mesh.Decal(head, Palette.Black, 0.011f, (.007, 1.666), (.07, 1.666), (.064, 1.632), (.04, 1.625), (.014, 1.632)));
         }
     }
 

@@ -66,7 +66,8 @@ internal sealed class Anatomy(Physique physique)
     { X = Skeleton.LegWidth, Roundness = 0.75f };
 
     /// <summary>A hand whose palm faces the body, down to the knuckles, or with the fingers as one.</summary>
-    public Limb Hand => field ??= new Limb(6, Joint.RightHand, [new(0.803f, 0.012f, Joint.RightFingers), new(0.77f, 0.008f, Joint.RightFingertips)],
+    public Limb Hand =>
+        field ??= new Limb(6, Joint.RightHand, [new(0.803f, 0.012f, Joint.RightFingers), new(0.77f, 0.008f, Joint.RightFingertips)],
         new Section(0.728f, 0, 0, .004f, X: -.004f),
         new Section(0.736f, .013f, Slim(.032f), .004f),
         new Section(0.77f, .018f, Slim(.042f), .002f, X: .004f),

@@ -18,10 +18,13 @@ internal static class Face
         mesh.Decal(head, Color.White, 0.003f, (EyeX + .002, EyeY + .007), (EyeX + .006, EyeY + .003), (EyeX + .001, EyeY + .002));
 
         var lash = isWoman ? 0.006 : 0.001;
-        mesh.Decal(head, Dark, 0.003f, (EyeX - .017, EyeY + .006), (EyeX - .004, EyeY + .0145), (EyeX + .018 + lash, EyeY + .008 + lash), (EyeX + .016, EyeY + .006), (EyeX, EyeY + .0105));
+        mesh.Decal(head, Dark, 0.003f,
+            (EyeX, EyeY + .0095), (EyeX - .018, EyeY + .004), (EyeX - .006, EyeY + .0145), (EyeX + .008, EyeY + .0145),
+            (EyeX + .018 + lash, EyeY + .007 + lash), (EyeX + .017, EyeY + .004));
 
         var brow = isWoman ? 0.005 : 0.009;
-        mesh.Decal(head, hair.Color * 0.7f, 0.002f, (.018, 1.673 + brow), (.045, 1.678 + brow), (.062, 1.674), (.044, 1.678), (.018, 1.673));
+        mesh.Decal(head, hair.Color * 0.7f, 0.002f,
+            (.018, 1.673 + brow), (.045, 1.678 + brow), (.062, 1.674), (.044, 1.678), (.018, 1.673));
 
         var lips = isWoman ? Color.Hex(0xB8474F) : Color.Hex(0x7A3B34);
         mesh.Decal(head, lips, 0.002f, (0, 1.582), (.029, 1.587), (.016, 1.573), (0, 1.569));

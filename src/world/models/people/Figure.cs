@@ -9,7 +9,8 @@ public sealed class Figure
     public const int FatShape = 0;
     public const int MuscleShape = 1;
 
-    private static readonly Matrix4x4[] BindPoses = [.. Skeleton.Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.RestPosition()))];
+    private static readonly Matrix4x4[] BindPoses = [.. Skeleton.Joints.Select(joint =>
+        Matrix4x4.CreateTranslation(-joint.RestPosition()))];
     private static readonly (string Name, Joint? Parent, Vector3 Offset)[] Bones =
         [.. Skeleton.Joints.Select(joint => (joint.ToString(), joint.Parent(), joint.Offset()))];
 
@@ -124,8 +125,14 @@ public sealed class Figure
     private Mesh ClothesOf(Outfit outfit, Regions shown) =>
         MeshOf((outfit, shown), (mesh, body) => Garments.Draw(mesh, body, outfit, shown));
 
-    private SkinnedRenderer AddPiece(string name, Mesh mesh, Material? material = null) => Object.AddChild(name).Add(
-        new SkinnedRenderer { Mesh = mesh, Material = material ?? Finishes.Matt, Joints = joints, BindPoses = BindPoses, Poser = Animator });
+    private SkinnedRenderer AddPiece(string name, Mesh mesh, Material? material = null) => Object.AddChild(name).Add(new SkinnedRenderer
+    {
+        Mesh = mesh,
+        Material = material ?? Finishes.Matt,
+        Joints = joints,
+        BindPoses = BindPoses,
+        Poser = Animator,
+    });
 
     private Mesh MeshOf(object piece, Action<FigureMesh, Anatomy> draw)
     {

@@ -55,7 +55,8 @@ internal sealed class FigureMesh
 
         if (shell.Hems.Above)
         {
-            Hem([.. Enumerable.Range(0, limb.Sides).Reverse().Select(side => Corner(heights.Length - 1, side, shell.Color))], Vector3.UnitY);
+            var top = heights.Length - 1;
+            Hem([.. Enumerable.Range(0, limb.Sides).Reverse().Select(side => Corner(top, side, shell.Color))], Vector3.UnitY);
         }
     }
 
@@ -128,7 +129,8 @@ internal sealed class FigureMesh
 
     private void Triangle(int a, int b, int c)
     {
-        if (corners[a].Position != corners[b].Position && corners[b].Position != corners[c].Position && corners[a].Position != corners[c].Position)
+        var (first, second, third) = (corners[a].Position, corners[b].Position, corners[c].Position);
+        if (first != second && second != third && first != third)
         {
             indices.AddRange(a, b, c);
         }

@@ -22,7 +22,8 @@ internal static class Garments
 
         if (regions.HasFlag(Regions.Arms))
         {
-            mesh.BothSides(() => mesh.Add(new Shell(body.Arm, outfit.TopColor, From: cut.Cuff, Thickness: 0.008f) { Hems = (true, false) }));
+            mesh.BothSides(() =>
+                mesh.Add(new Shell(body.Arm, outfit.TopColor, From: cut.Cuff, Thickness: 0.008f) { Hems = (true, false) }));
         }
 
         if (regions.HasFlag(Regions.Legs))
@@ -94,7 +95,11 @@ internal static class Garments
         [
             .. leg.Sections.Select(cut => cut.Y > 0.8f
                 ? cut
-                : cut with { HalfWidth = MathF.Max(cut.HalfWidth + 0.006f, narrowest), HalfDepth = MathF.Max(cut.HalfDepth + 0.006f, narrowest) }),
+                : cut with
+                {
+                    HalfWidth = MathF.Max(cut.HalfWidth + 0.006f, narrowest),
+                    HalfDepth = MathF.Max(cut.HalfDepth + 0.006f, narrowest),
+                }),
         ],
     };
 }

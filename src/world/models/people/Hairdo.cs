@@ -52,7 +52,11 @@ internal static class Hairdo
 
         if (hair.Beard == Beard.Full)
         {
-            mesh.Add(new Shell(head, color, To: 1.66f, Thickness: 0.005f) { Span = 70, UpperEdge = angle => angle < 30 ? 1.562f : angle < 60 ? 1.59f : 1.66f });
+            mesh.Add(new Shell(head, color, To: 1.66f, Thickness: 0.005f)
+            {
+                Span = 70,
+                UpperEdge = angle => angle < 30 ? 1.562f : angle < 60 ? 1.59f : 1.66f,
+            });
         }
 
         if (hair.Beard != Beard.None)

@@ -9,7 +9,9 @@ public readonly record struct Physique(bool IsWoman, float Fat = 0, float Muscle
     public static Physique Man => new(IsWoman: false, Fat: 0.1f, Muscle: 0.25f);
     public static Physique Woman => new(IsWoman: true, Fat: 0.1f, Muscle: 0.15f);
 
-    /// <summary>Gives the meshes the shapes <see cref="Figure.FatShape"/> and <see cref="Figure.MuscleShape"/>, and single fingers.</summary>
+    /// <summary>
+    /// Gives the meshes the shapes <see cref="Figure.FatShape"/> and <see cref="Figure.MuscleShape"/>, and single fingers.
+    /// </summary>
     public bool IsDetailed { get; init; }
 }
 

@@ -35,7 +35,9 @@ public sealed class PlayerBody : Component
     /// <summary>Every mesh of the arms and the body besides <see cref="Figure.Body"/>, each with the fat and the muscle shape.</summary>
     public List<SkinnedRenderer> OtherMeshes => [.. Object.GetAllInChildren<SkinnedRenderer>().Where(mesh => mesh != Body.Body)];
 
-    /// <summary>Gives the player the arms' animator, and under one child, the returned component's object, all that is seen of them.</summary>
+    /// <summary>
+    /// Gives the player the arms' animator, and under one child, the returned component's object, all that is seen of them.
+    /// </summary>
     public static PlayerBody AddTo(SceneObject player, SceneObject eyes, AnimatorGraph? armsGraph = null)
     {
         var meshes = player.AddChild("Player meshes");

@@ -35,10 +35,12 @@ public static class Wardrobe
     private static readonly Color[] Muted = [Charcoal, Navy, Slate];
 
     public static Outfit Cleaner => new(Top.TShirt, Teal, Bottom.Trousers, Navy, Extras.Apron | Extras.WorkGloves);
-    public static Outfit Mechanic => new(Top.TShirt, OffWhite, Bottom.Trousers, Blue, Extras.Dungarees | Extras.Cap) { Trim = Orange, Shoes = Walnut };
+    public static Outfit Mechanic =>
+        new(Top.TShirt, OffWhite, Bottom.Trousers, Blue, Extras.Dungarees | Extras.Cap) { Trim = Orange, Shoes = Walnut };
 
     public static Outfit Guard =>
-        new(Top.LongSleeve, Charcoal, Bottom.Trousers, Charcoal, Extras.Belt | Extras.Badge | Extras.Cap | Extras.Sunglasses) { Trim = Navy, Shoes = Black };
+        new(Top.LongSleeve, Charcoal, Bottom.Trousers, Charcoal, Extras.Belt | Extras.Badge | Extras.Cap | Extras.Sunglasses)
+        { Trim = Navy, Shoes = Black };
 
     public static Outfit BarStaff => new(Top.TShirt, OffWhite, Bottom.Trousers, Charcoal, Extras.Apron) { Trim = Leaf };
     public static Outfit Teacher => new(Top.Tank, Pink, Bottom.Leggings, Violet, Extras.Headband | Extras.SideStripes) { Shoes = OffWhite };

@@ -23,7 +23,8 @@ public sealed class Bike() : Exercise("Bike", 0.9f, (.7, 1.3, 1.4), Traits.Cardi
         m.Strut((.06, .05, .58), (.05, .8, .28), livery.Frame, .045).MirrorX();
         m.Strut((0, .68, -.27), (0, .86, -.36), Chrome, .04);
         m.Strut((0, .7, .3), (0, 1.04, .24), livery.Frame);
-        m.Extrude((0, .885, -.37), .06, livery.Pad, [(-.11, -.11), (.11, -.11), (.12, 0), (.035, .08), (.025, .17), (-.025, .17), (-.035, .08), (-.12, 0)])
+        m.Extrude((0, .885, -.37), .06, livery.Pad,
+            [(-.11, -.11), (.11, -.11), (.12, 0), (.035, .08), (.025, .17), (-.025, .17), (-.035, .08), (-.12, 0)])
             .Turn(pitch: 90);
         m.Tube(.017, Black, [(0, 1.05, .23), (.21, 1.05, .23), (.21, 1.12, .36), (.21, 1.2, .42)], bend: .05).MirrorX();
         m.Wheel(Crank, .12, .1, livery.Accent, sides: 12);
@@ -36,7 +37,8 @@ public sealed class Bike() : Exercise("Bike", 0.9f, (.7, 1.3, 1.4), Traits.Cardi
     {
         var pose = Pose.Standing.HipsAt(0, 1.02f, -0.34f).Tilt(14, toRight: 2 * Phase.Sin(phase)).Lean(30).Look(-28).Grip();
         pose = pose.Hands(Grip, thumb: Vector3.UnitZ);
-        return Sides.Aggregate(pose, (rider, side) => rider.Foot(side, CrankAt(PhaseOf(side, phase)).Point(.14 * (int)side, CrankLength, 0) + At(0, .02, -.09), 12));
+        return Sides.Aggregate(pose, (rider, side) =>
+            rider.Foot(side, CrankAt(PhaseOf(side, phase)).Point(.14 * (int)side, CrankLength, 0) + At(0, .02, -.09), 12));
     }
 
     protected override IEnumerable<MovingPart> MakeParts() =>

@@ -40,7 +40,8 @@ public sealed class CrossTrainer() : Exercise("Cross-trainer", 1.3f, (.85, 1.7, 
     private static Placement Pedal(Side side, float phase) =>
         new(At(.14 * (int)side, .3 + .06 * Phase.Sin(PhaseOf(side, phase)), -Glide * Phase.Cos(PhaseOf(side, phase))));
 
-    private static Placement Pole(Side side, float phase) => new(At(.29 * (int)side, 1.05, .54), pitch: 14.5f * Phase.Cos(PhaseOf(side, phase)));
+    private static Placement Pole(Side side, float phase) =>
+        new(At(.29 * (int)side, 1.05, .54), pitch: 14.5f * Phase.Cos(PhaseOf(side, phase)));
 
     private static void DrawPedal(Model m, Livery livery)
     {

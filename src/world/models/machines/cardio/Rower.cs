@@ -37,7 +37,8 @@ public sealed class Rower() : Exercise("Rower", 2.2f, (.7, 1.1, 2.3), Traits.Car
     protected override IEnumerable<MovingPart> MakeParts() =>
     [
         new("Seat", (m, livery) => m.Pad((0, 0, -.14), (0, 0, .14), .32, livery), phase => new Placement(Seat(phase))),
-        new("Handle", (m, _) => m.Rod((-.26, 0, 0), (.26, 0, 0), .017, Black), phase => new Placement(Handle(phase))) { Rest = new(At(0, .72, .56)) },
+        new("Handle", (m, _) => m.Rod((-.26, 0, 0), (.26, 0, 0), .017, Black), phase => new Placement(Handle(phase)))
+        { Rest = new(At(0, .72, .56)) },
         MovingPart.Cable(At(0, .7, .68), Handle) with { Rest = new(At(0, .71, .56), Quaternion.Identity, 0.12f) },
     ];
 

@@ -25,14 +25,17 @@ public sealed class Stepper() : Exercise("Stepper", 1.2f, (.85, 1.7, 1.2), Trait
 
     public override Pose User(float phase)
     {
-        var pose = Pose.Standing.HipsAt(-0.02f * Phase.Cos(phase), 1.15f + 0.015f * Phase.Cos(2 * phase), -0.24f).Tilt(8).Lean(6).Look(-8).Grip();
+        var pose = Pose.Standing.HipsAt(-0.02f * Phase.Cos(phase), 1.15f + 0.015f * Phase.Cos(2 * phase), -0.24f)
+            .Tilt(8).Lean(6).Look(-8).Grip();
         return Sides.Aggregate(pose.Hands(At(.33, 1.31, .06), thumb: Vector3.UnitZ), (user, side) =>
             user.Foot(side, Step(side, phase).Point(0, .045, -Treadle), toesDown: 12 * Phase.Cos(PhaseOf(side, phase))));
     }
 
-    protected override IEnumerable<MovingPart> MakeParts() => Sides.Select(side => new MovingPart($"{side} step", DrawStep, phase => Step(side, phase)));
+    protected override IEnumerable<MovingPart> MakeParts() =>
+        Sides.Select(side => new MovingPart($"{side} step", DrawStep, phase => Step(side, phase)));
 
-    private static Placement Step(Side side, float phase) => new(At(.12 * (int)side, .29, .34), pitch: 12 * Phase.Cos(PhaseOf(side, phase)));
+    private static Placement Step(Side side, float phase) =>
+        new(At(.12 * (int)side, .29, .34), pitch: 12 * Phase.Cos(PhaseOf(side, phase)));
 
     private static void DrawStep(Model m, Livery livery)
     {

@@ -38,5 +38,6 @@ public sealed class Treadmill() : Exercise("Treadmill", Gait.Run.Seconds, (.9, 1
         new("Belt", DrawSeams, phase => new Placement(At(0, Belt + .003, .84 - SeamGap * (phase + 0.6)))) { Passes = SeamsInCycle },
     ];
 
-    private static void DrawSeams(Model m, Livery livery) => m.Sheet((0, 0, 0), (.54, .03), Slate).Turn(pitch: -90).Repeat(3, (0, 0, -SeamGap));
+    private static void DrawSeams(Model m, Livery livery) =>
+        m.Sheet((0, 0, 0), (.54, .03), Slate).Turn(pitch: -90).Repeat(3, (0, 0, -SeamGap));
 }

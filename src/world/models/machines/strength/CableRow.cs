@@ -25,7 +25,8 @@ public sealed class CableRow() : Exercise("Cable row", 2.5f, (.9, 1.8, 2.1), Tra
         m.Beam((.17, .16, .32), (.17, .46, .49), .18, .025, livery.Accent).MirrorX();
     }
 
-    public override Pose User(float phase) => Pose.Standing.HipsAt(0, 0.52f, -0.45f).Tilt(float.Lerp(12, -8, Phase.Rep(phase))).Lean(3).Grip()
+    public override Pose User(float phase) =>
+        Pose.Standing.HipsAt(0, 0.52f, -0.45f).Tilt(float.Lerp(12, -8, Phase.Rep(phase))).Lean(3).Grip()
         .Feet(At(.17, .25, .355), toesDown: -60, knee: At(.1, 1, .2))
         .Hands(Handle(phase) + At(.075, 0, 0), elbow: At(.7, -.5, -1), thumb: Vector3.UnitY);
 

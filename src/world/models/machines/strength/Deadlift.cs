@@ -38,7 +38,8 @@ public sealed class Deadlift() : Exercise("Deadlift platform", 3, (2.1, 1, 1.7),
     private static Pose Body(float phase)
     {
         var bent = 1 - Phase.Rep(phase);
-        return Pose.Standing.HipsAt(0, Deck + 0.94f - 0.31f * bent * bent, -0.3f * bent).Tilt(62 * bent).Lean(14 * bent - 3).Look(-45 * bent).Grip()
+        return Pose.Standing.HipsAt(0, Deck + 0.94f - 0.31f * bent * bent, -0.3f * bent)
+            .Tilt(62 * bent).Lean(14 * bent - 3).Look(-45 * bent).Grip()
             .Feet(At(.13, Deck, 0), knee: At(.1, 0, 1));
     }
 

@@ -20,7 +20,8 @@ public sealed class SquatRack() : Exercise("Squat rack", 2.8f, (1.8, 2.2, 1.4), 
         m.Rod((-Post, Height, -Post), (Post, Height, -Post), .018, Chrome);
         m.Rod((Post, .72, -.62), (Post, .72, .62), .022, livery.Accent, sides: 6).MirrorX();
         m.Sheet((Post, .9, Post - .037), (.022, .022), Black).Turn(yaw: 180).Repeat(9, (0, .12, 0)).MirrorX();
-        m.Profile((Post, 1.36, Post), .05, livery.Accent, [(0, -.05), (-.12, 0), (-.14, .08), (-.115, .08), (-.1, .025), (0, .025)]).MirrorX();
+        m.Profile((Post, 1.36, Post), .05, livery.Accent,
+            [(0, -.05), (-.12, 0), (-.14, .08), (-.115, .08), (-.1, .025), (0, .025)]).MirrorX();
         m.Wheel((Post + .08, .3, -Post), .17, .05, livery.Plates, sides: 12).MirrorX();
         m.Rod((Post, .3, -Post), (Post + .2, .3, -Post), .022, Chrome, sides: 6).MirrorX();
     }
