@@ -31,11 +31,9 @@ internal static class Hairdo
                 break;
             case HairStyle.Bob or HairStyle.Long:
                 mesh.Add(Mane(head, color, end: hair.Style == HairStyle.Bob ? 1.55f : 1.42f));
-                SweptFringe(mesh, color);
                 break;
             case HairStyle.Ponytail:
                 mesh.Add(Crown(head, color, thickness: 0.013f, fringe: 1.716f));
-                SweptFringe(mesh, color);
                 mesh.Add(new Shell(new Limb(6, Joint.Head, [],
                     new Section(1.48f, 0, 0, -.135f),
                     new Section(1.58f, .03f, .026f, -.155f),
@@ -45,9 +43,13 @@ internal static class Hairdo
                 break;
             case HairStyle.Bun:
                 mesh.Add(Crown(head, color, thickness: 0.013f, fringe: 1.716f));
-                SweptFringe(mesh, color);
                 mesh.Rigid(Joint.Head, m => m.Sphere((0, 1.78, -.07), .052, color, sides: 8));
                 break;
+        }
+
+        if (hair is { Style: >= HairStyle.Bob, IsTuckedIn: false })
+        {
+            SweptFringe(mesh, color);
         }
 
         if (hair.Beard == Beard.Full)

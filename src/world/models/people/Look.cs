@@ -20,7 +20,11 @@ public enum HairStyle { Short, Buzz, Quiff, Curly, Bald, Bob, Long, Ponytail, Bu
 public enum Beard { None, Moustache, Full }
 
 /// <summary>A head of hair, with the brows and the beard that go with it.</summary>
-public readonly record struct Hair(HairStyle Style, Color Color, Beard Beard = Beard.None);
+public readonly record struct Hair(HairStyle Style, Color Color, Beard Beard = Beard.None)
+{
+    /// <summary>Leaves out the fringe, which would stand through a cap or a headband.</summary>
+    public bool IsTuckedIn { get; init; }
+}
 
 /// <summary>The regions of a figure, for the views that show only some.</summary>
 [Flags]

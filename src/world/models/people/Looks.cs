@@ -38,10 +38,11 @@ public static class Looks
         var (fat, muscle) = Wardrobe.Pick(Builds, number);
         var hair = Wardrobe.Pick(isWoman ? WomensHair : MensHair, number);
         outfit ??= Wardrobe.Street(isWoman, number);
+        var tuckedIn = hair with { Style = isWoman ? HairStyle.Ponytail : HairStyle.Short, IsTuckedIn = true };
         return new Look(
             new Physique(isWoman, isWoman ? fat * 0.7f : fat, isWoman ? muscle / 2 : muscle),
             Wardrobe.Pick(Skins, number),
-            outfit.Has(Extras.Cap | Extras.Headband) ? hair with { Style = isWoman ? HairStyle.Ponytail : HairStyle.Short } : hair,
+            outfit.Has(Extras.Cap | Extras.Headband) ? tuckedIn : hair,
             outfit);
     }
 
