@@ -55,7 +55,8 @@ public static class Widgets
 
     /// <summary>A number for a rule to fill, with its icon before it.</summary>
     public static Label Amount(Sprite icon, string text = "", float size = Theme.HeadingSize) =>
-        Value(text).Bold().Sized(size).OneLine().Padded(new Edges(size * 1.5f, 0, 0, 0)).Holding(Icon(icon, size * 1.15f).Over(Anchor.Left));
+        Value(text).Bold().Sized(size).OneLine().Padded(new Edges(size * 1.5f, 0, 0, 0))
+            .Holding(Icon(icon, size * 1.15f).Over(Anchor.Left));
 
     /// <summary>A small text on a coloured plate: "VIP", "Level 4", a count. Hide the label's object to hide it all.</summary>
     public static Label Badge(string text, Color color) =>
@@ -80,7 +81,8 @@ public static class Widgets
 
     /// <summary>A progress bar; set its <see cref="Image.FillAmount"/>.</summary>
     public static Image Bar(Color color, float height = 12) =>
-        Plate(Theme.Line, Theme.Round).High(height).Object.Add(new Image { Sprite = Sprite.Solid, Color = color, Radius = Theme.Round, FillAmount = 0 });
+        Plate(Theme.Line, Theme.Round).High(height)
+            .Object.Add(new Image { Sprite = Sprite.Solid, Color = color, Radius = Theme.Round, FillAmount = 0 });
 
     /// <summary>A progress bar for rules that want a slider.</summary>
     public static Slider Meter(Color color, float height = 12)
@@ -91,7 +93,8 @@ public static class Widgets
 
     /// <summary>A ring that fills clockwise.</summary>
     public static Image Ring(Color color, float size, float thickness = 0.2f) =>
-        Icon(Sprite.Ring(thickness), size).Tinted(Theme.Glass).Object.Add(new Image { Sprite = Sprite.Ring(thickness), Color = color, FillAmount = 0 });
+        Icon(Sprite.Ring(thickness), size).Tinted(Theme.Glass)
+            .Object.Add(new Image { Sprite = Sprite.Ring(thickness), Color = color, FillAmount = 0 });
 
     /// <summary>A light speech bubble with its tail below. Tint what it holds dark.</summary>
     public static SceneObject Bubble(params IEnumerable<ISceneMember> children)
@@ -107,5 +110,6 @@ public static class Widgets
 
     /// <summary>A canvas in the world, as large as its content. Body text at the usual scale stands 8 cm high.</summary>
     public static SceneObject InWorld(ISceneMember content, bool facesCamera = false, float unitsPerMetre = 300) =>
-        Element(new Canvas { UnitsPerMetre = unitsPerMetre, FacesCamera = facesCamera, MaxDistance = 9000 / unitsPerMetre }).Holding(content).Object;
+        Element(new Canvas { UnitsPerMetre = unitsPerMetre, FacesCamera = facesCamera, MaxDistance = 9000 / unitsPerMetre })
+            .Holding(content).Object;
 }
