@@ -51,7 +51,8 @@ public sealed class SoundTests : EngineTest
 
     private static SoundManager NewManager()
     {
-        var library = new SoundContainer { soundLib = [new(SoundType.Money, Clip("Till"), 0.6f, 2)], footSounds = [], hammerSounds = [], slapSounds = [] };
+        var till = new AudioClipSetting(SoundType.Money, Clip("Till"), 0.6f, pitch: 2);
+        var library = new SoundContainer { soundLib = [till], footSounds = [], hammerSounds = [], slapSounds = [] };
         return Stage.Add(SoundManager.Create(library, poolSize: 2)).Require<SoundManager>();
     }
 }

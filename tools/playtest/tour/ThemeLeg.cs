@@ -46,7 +46,7 @@ public sealed class ThemeLeg : TourLeg
             Row(Buttons.Primary("btn_apply").Grow(), Buttons.Secondary("txt_cancel").Grow(), Buttons.Danger("btn_exit").Grow()),
             Row(Buttons.Of(Theme.Control, Amount(Icons.Money, "1.250")), locked, Buttons.Square("plus"), ring),
             bar,
-            Row(Badge("VIP", Theme.Premium), Amount(Icons.Premium, "7"), KeyCap(Key.E), KeyCap(Key.Space), KeyCap(Key.UpArrow), KeyCap(Key.Mouse0)),
+            Row(Badge("VIP", Theme.Premium), Amount(Icons.Premium, "7"), KeyCap(Key.E), KeyCap(Key.UpArrow), KeyCap(Key.Mouse0)),
             Divider(),
             Value("Text can be <b>bold</b>, <color=yellow>coloured</color> or <size=36>large</size>, for 50 <sprite name=\"money\">."),
             Text("txt_streamerWarning").Note());
