@@ -2,9 +2,12 @@ using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Economy.Inventory;
+using BarbellStreet.Game.Interface.Computer;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Services.Advertising;
+using BarbellStreet.Game.Venues.Bar;
 using BarbellStreet.Game.Venues.Club;
+using BarbellStreet.Game.Venues.Pool;
 
 namespace BarbellStreet.Game.Core;
 
@@ -12,20 +15,26 @@ namespace BarbellStreet.Game.Core;
 public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
 {
     public AdPopupManager? _adPopupManager;
+    public Computer _computer = null!;
     public DayTimeManager _dayTimeManager = null!;
     public InventoryManager _inventoryManager = null!;
     public ItemDataContainer _itemDataContainer = null!;
     public MainSettingsContainer _mainSettingsContainer = null!;
+    public PoolManager? _poolManager;
     public RelationshipManager? _relationshipManager;
     public SaveSystem _saveSystem = null!;
     public TutorialManager _tutorialManager = null!;
+    public VitaminBarManager? _vitaminBarManager;
 
+    public static Computer Computer => Instance._computer;
     public static DayTimeManager DayTimeManager => Instance._dayTimeManager;
     public static InventoryManager InventoryManager => Instance._inventoryManager;
 
     public static ItemDataContainer ItemDataContainer => Instance._itemDataContainer;
     public static MainSettingsContainer MainSettingsContainer => Instance._mainSettingsContainer;
+    public static PoolManager? PoolManager => Instance._poolManager;
     public static RelationshipManager? RelationshipManager => Instance._relationshipManager;
     public static SaveSystem SaveSystem => Instance._saveSystem;
     public static TutorialManager TutorialManager => Instance._tutorialManager;
+    public static VitaminBarManager? VitaminBarManager => Instance._vitaminBarManager;
 }

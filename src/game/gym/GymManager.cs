@@ -6,6 +6,7 @@ using BarbellStreet.Game.Economy.Vending;
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Comfort;
 using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Gym.Doors;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Interface.Hud;
@@ -19,6 +20,9 @@ public sealed class GymManager : Component
     private const float BigBillboardPopularity = 0.2f, SmallBillboardPopularity = 0.1f;
     private const int DirtXp = 8, SmellXp = 5;
 
+    /// <summary>Opens or closes the doors.</summary>
+    public static Signal<bool> SetGymDoorsStatesEvent = new();
+
     public readonly List<Equipment> equipments = [];
     public readonly List<SelfServiceMachine> selfServiceMachines = [];
     public readonly List<LockerCabin> lockerCabins = [];
@@ -29,6 +33,10 @@ public sealed class GymManager : Component
     public readonly List<Speaker> speakers = [];
     public readonly List<LockedCabinet> cabinets = [];
     public DirtCreator dirtCreator = new();
+
+    /// <summary>The first gym's door, which alone tells whether the gym is open, and then the second gym's.</summary>
+    public GymDoor[] doors = [];
+    public bool hasSecondGym;
 
     public static GymManager Instance { get; private set; } = null!;
 
@@ -97,6 +105,27 @@ public sealed class GymManager : Component
 
     public bool HasGym2() => EstateManager.CheckOwnership(EstateManager.SecondGymId);
 
+    public void CheckHasGym2()
+    {
+        hasSecondGym = HasGym2();
+        foreach (var door in doors.Skip(1))
+        {
+            door.isLocked = !hasSecondGym;
+        }
+    }
+
+    public bool CurrentGymState() => doors is [{ state: true }, ..];
+
+    public void SetGymDoorsStates(bool state)
+    {
+        foreach (var door in HasGym2() ? doors : doors.Take(1))
+        {
+            door.SetState(state);
+        }
+    }
+
+    public void SendCloseOrder() => ClosingOrder.Send(this);
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnEnable()
@@ -105,9 +134,14 @@ public sealed class GymManager : Component
         GameEvents.OnDirtCleanedEvent += OnDirtCleaned;
         GameEvents.OnSmellCreatedEvent += OnSmellCreated;
         GameEvents.OnSmellCleanedEvent += OnSmellCleaned;
+        SetGymDoorsStatesEvent += SetGymDoorsStates;
     }
 
-    protected override void OnStart() => CalculateGymQuality();
+    protected override void OnStart()
+    {
+        CalculateGymQuality();
+        CheckHasGym2();
+    }
 
     protected override void OnDisable()
     {
@@ -115,6 +149,7 @@ public sealed class GymManager : Component
         GameEvents.OnDirtCleanedEvent -= OnDirtCleaned;
         GameEvents.OnSmellCreatedEvent -= OnSmellCreated;
         GameEvents.OnSmellCleanedEvent -= OnSmellCleaned;
+        SetGymDoorsStatesEvent -= SetGymDoorsStates;
     }
 
     private static float QualityOf(IEnumerable<PlaceableObject> objects) => objects.Sum(placed => placed.itemData?.gymQualityAdd ?? 0);

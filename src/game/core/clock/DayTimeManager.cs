@@ -3,6 +3,8 @@ using BarbellStreet.Game.Activities.Rival;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Customers.Desk;
+using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Gym.Doors;
 using BarbellStreet.Game.Interface.Effects;
 using BarbellStreet.Game.Interface.Tutorial;
@@ -93,11 +95,13 @@ public sealed class DayTimeManager : Component
         currentClock = Sky.Hour;
         StartClockUpdate();
         OnTimeInitialized.Raise();
+        AISpawner.Instance?.OnClockChanged();
     }
 
     public void Sleep()
     {
         LoadTime(MorningHour);
+        MemberManager.Instance?.ClearAllBusyState_Ops();
         BodyTransformationManager.ResetDailyWorkoutStateEvent.Raise();
         FadingSystem.SetFadeStateEvent.Raise(false, PlayerControls.GiveBack);
     }
@@ -194,6 +198,7 @@ public sealed class DayTimeManager : Component
         }
 
         GymDoorCloseSystem.GiveOrderEvent.Raise();
+        AISpawner.Instance?.StopSpawningCors();
         if (MoneySystem.MoneyCount < LowBudget)
         {
             AdPopupManager.Offer("ad_lowbudget_daysave");

@@ -3,6 +3,7 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Cameras;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Economy.Cases;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Interface.Effects;
@@ -73,6 +74,7 @@ public sealed class GameManager : Component
         if (IsWiping)
         {
             SaveWipe.Run();
+        SpawnRuleManager.ResetCounters();
         }
     }
 
@@ -115,6 +117,7 @@ public sealed class GameManager : Component
 
         IsWiping = true;
         SaveWipe.Run();
+        SpawnRuleManager.ResetCounters();
         FadingSystem.SetFadeStateEvent.Raise(true, () => Run(AfterContinueOps()));
     }
 

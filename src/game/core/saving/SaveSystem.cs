@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Gym;
 
 namespace BarbellStreet.Game.Core.Saving;
 
@@ -49,6 +50,7 @@ public sealed class SaveSystem : Component
             }
 
             Log.Guard(SaveDoorState);
+            Log.Guard(static () => GymManager.Instance.selfServiceMachines.ForEach(static machine => machine.Save()));
         }
 
         // Flush last, so that the doors and the vending stock are in this save too.
@@ -84,13 +86,9 @@ public sealed class SaveSystem : Component
 
     public bool SaveAutoSaveDatas() => CustomSaveSystem.FlushToDisk();
 
-    public void SaveDoorState()
-    {
-    }
+    public void SaveDoorState() => CustomSaveSystem.Save(DoorStateKey, GymManager.Instance.CurrentGymState());
 
-    public void LoadDoorState()
-    {
-    }
+    public void LoadDoorState() => GymManager.SetGymDoorsStatesEvent.Raise(CustomSaveSystem.Load(DoorStateKey, false));
 
     public void SaveFirstGameStarted() => CustomSaveSystem.Save(FirstGameKey, true);
 

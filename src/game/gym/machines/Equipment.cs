@@ -43,6 +43,8 @@ public sealed class Equipment : RepairableMachine
 
     public OutdoorGymAI? _currentOutdoorGymAI { get; private set; }
 
+    public bool IsInActiveArea => _activeAreaCounter > 0;
+
     private bool MovesItsUser => fullAnimationControl && rootPosedAnim;
 
     public void StartWorking(Customer customer, bool forPlayer)
@@ -68,7 +70,7 @@ public sealed class Equipment : RepairableMachine
             return;
         }
 
-        Motion.PlayWorkout(_activeAreaCounter > 0 ? 1 : 0);
+        Motion.PlayWorkout(IsInActiveArea ? 1 : 0);
         _workoutCor = Run(TimedWorkout());
         customEquipment?.StartUsing(customer);
     }
@@ -149,7 +151,7 @@ public sealed class Equipment : RepairableMachine
     public void NotifyAreaState(bool isAreaActive)
     {
         _activeAreaCounter = Math.Max(_activeAreaCounter + (isAreaActive ? 1 : -1), 0);
-        ToggleCullingComponents(_activeAreaCounter > 0);
+        ToggleCullingComponents(IsInActiveArea);
     }
 
     public void ToggleCullingComponents(bool shouldBeVisible) =>

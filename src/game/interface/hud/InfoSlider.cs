@@ -17,8 +17,7 @@ public sealed class InfoSlider : Component
     {
         Tween.KillAll(slider);
         Tween.KillAll(Group);
-        Tween.To(() => slider.Value, Show, value, ChangeSeconds, slider)
-            .OnComplete(() => Group.FadeTo(slider.Value == 0 ? 0 : 1, ChangeSeconds));
+        Tween.To(() => slider.Value, Show, value, ChangeSeconds, slider).OnComplete(() => Group.FadeTo(slider.Value == 0 ? 0 : 1, ChangeSeconds));
     }
 
     private void Show(float value)

@@ -18,7 +18,6 @@ public sealed class Notify : Component
         targetText.Text = title;
         canvasGroup.Alpha = 0;
         var third = duration / 3;
-        _sequence = new Sequence(this).Then(canvasGroup.FadeTo(1, third)).Pause(third).Then(canvasGroup.FadeTo(0, third))
-            .OnComplete(Object.Destroy);
+        _sequence = new Sequence(this).Then(canvasGroup.FadeTo(1, third)).Pause(third).Then(canvasGroup.FadeTo(0, third)).OnComplete(Object.Destroy);
     }
 }

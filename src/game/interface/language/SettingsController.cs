@@ -82,11 +82,9 @@ public sealed class SettingsController : Component
         }
     }
 
-    public void PrevLanguage() =>
-        SetLanguage(currentSettings.languageIndex > 0 ? currentSettings.languageIndex - 1 : languageNames.Count - 1);
+    public void PrevLanguage() => SetLanguage(currentSettings.languageIndex > 0 ? currentSettings.languageIndex - 1 : languageNames.Count - 1);
 
-    public void NextLanguage() =>
-        SetLanguage(currentSettings.languageIndex < languageNames.Count - 1 ? currentSettings.languageIndex + 1 : 0);
+    public void NextLanguage() => SetLanguage(currentSettings.languageIndex < languageNames.Count - 1 ? currentSettings.languageIndex + 1 : 0);
 
     public void SetLanguage(int index)
     {

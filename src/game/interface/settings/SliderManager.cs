@@ -26,7 +26,7 @@ public sealed class SliderManager : Component
 
     public void ValueChanged(float _)
     {
-        var number = useRoundValue ? $"{GetValue}" : MainSlider.Value.ToString("F1", CultureInfo.InvariantCulture);
+        var number = useRoundValue ? GetValue.ToString(CultureInfo.InvariantCulture) : MainSlider.Value.ToString("F1", CultureInfo.InvariantCulture);
         valueText.Text = usePercent ? number + "%" : number;
     }
 

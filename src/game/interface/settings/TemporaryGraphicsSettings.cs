@@ -87,8 +87,7 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
     {
         _fpsLimit = ReadIndex(FpsLimitKey, fpsCount.Count);
         _quality = ReadIndex(QualityKey, QualityTextKeys.Length);
-        _screenResolution =
-            new(CustomSaveSystem.Load(WidthKey, DefaultResolution.Width), CustomSaveSystem.Load(HeightKey, DefaultResolution.Height));
+        _screenResolution = new(CustomSaveSystem.Load(WidthKey, DefaultResolution.Width), CustomSaveSystem.Load(HeightKey, DefaultResolution.Height));
         _vsync = CustomSaveSystem.Load(VsyncKey, false);
         if (!CustomSaveSystem.Load(HasDefaultsKey, false))
         {

@@ -34,18 +34,12 @@ public sealed class TemporarySoundSettings : SettingsCategory
         SetGlobalVolume();
     }
 
-    public override void Open()
-    {
-        masterVolumeSlider.Level = _masterVolumeLevel;
-        musicVolumeSlider.Level = _musicVolumeLevel;
-        effectVolumeSlider.Level = _effectVolumeLevel;
-    }
+    public override void Open() =>
+        (masterVolumeSlider.Level, musicVolumeSlider.Level, effectVolumeSlider.Level) = (_masterVolumeLevel, _musicVolumeLevel, _effectVolumeLevel);
 
     public override void ApplyChanges()
     {
-        _masterVolumeLevel = masterVolumeSlider.Level;
-        _musicVolumeLevel = musicVolumeSlider.Level;
-        _effectVolumeLevel = effectVolumeSlider.Level;
+        (_masterVolumeLevel, _musicVolumeLevel, _effectVolumeLevel) = (masterVolumeSlider.Level, musicVolumeSlider.Level, effectVolumeSlider.Level);
         SetGlobalVolume();
         Save();
         if (GymManager.Instance.Exists())

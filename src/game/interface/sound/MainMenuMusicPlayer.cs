@@ -49,8 +49,7 @@ public sealed class MainMenuMusicPlayer : Component
         {
             masterVolume = volume;
             Tween.KillAll(source);
-            Tween.To(() => source.Volume, value => source.Volume = value, volume, VolumeChangeSeconds, source)
-                .Eased(Ease.InOutSine).OnRealTime();
+            Tween.To(() => source.Volume, value => source.Volume = value, volume, VolumeChangeSeconds, source).Eased(Ease.InOutSine).OnRealTime();
         }
     }
 }

@@ -29,8 +29,7 @@ public sealed class SoundManager : Component
             _soundContainer = library,
             ambientAudioSource = holder.Add(new SoundSource()),
             defaultAudioSource = holder.Add(new SoundSource()),
-            pooledAudioSources =
-                [.. Enumerable.Range(0, poolSize).Select(_ => holder.AddChild("Effect").Add(new SoundSource { Positional = true }))],
+            pooledAudioSources = [.. Enumerable.Range(0, poolSize).Select(_ => holder.AddChild("Effect").Add(new SoundSource { Positional = true }))],
         });
         return holder;
     }

@@ -1,0 +1,89 @@
+using System.Diagnostics.CodeAnalysis;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Customers.Desk;
+using BarbellStreet.Game.Customers.Looks;
+using BarbellStreet.Game.Venues.Pool;
+
+namespace BarbellStreet.Game.Customers.Records;
+
+/// <summary>Owns the records of everyone the gym has registered, and makes new ones.</summary>
+public sealed class CustomerContainer : Component
+{
+    public const string CustomerDatasKey = "customerDatas";
+
+    /// <summary>In the order they were added. Callers change records in place.</summary>
+    public List<CustomerData> customerDatas = [];
+
+    public static CustomerContainer Instance { get; private set; } = null!;
+
+    public void Save() => CustomSaveSystem.Save(CustomerDatasKey, customerDatas);
+
+    public CustomerData CreateNewCustomer(SkinManager skinManager, bool withSave, int gender, string? bodySkinID)
+    {
+        var desk = MemberManager.Instance;
+        var data = new CustomerData
+        {
+            id = $"c{gender}{Chance.Range(0, 999999)}",
+            cName = desk.GetRandomName(gender),
+            cSurname = desk.GetRandomSurname(),
+            gender = gender,
+            wantingMembershipClass = GetWantingMembership(),
+            skinID = bodySkinID ?? "",
+        };
+        skinManager.GetRandomHair(out data.hairIndex);
+        skinManager.GetRandomSkinColor(out data.skinType);
+        if (data.wantingMembershipClass != MembershipType.Low && PoolManager.HasRoom && Chance.Range(0, 2) == 1)
+        {
+            data.interest = CustomerInterestType.Pool;
+        }
+        if (withSave)
+        {
+            AddCustomerData(data);
+        }
+        return data;
+    }
+
+    /// <summary>The records of those who have not come today, if there are any.</summary>
+    public bool GetAvailableCustomerIdentity([NotNullWhen(true)] out List<CustomerData>? data)
+    {
+        var free = customerDatas.FindAll(static record => !record.busy);
+        data = free.Count > 0 ? free : null;
+        return data is not null;
+    }
+
+    public void AddCustomerData(CustomerData data)
+    {
+        customerDatas.Add(data);
+        Save();
+    }
+
+    public void RemoveCustomerPermanently(string id)
+    {
+        if (Find(id) is { } record)
+        {
+            customerDatas.Remove(record);
+        }
+    }
+
+    public bool IsRegistered(string id) => Find(id) is not null;
+
+    public CustomerData? Find(string id) => customerDatas.Find(record => record.id == id);
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnStart()
+    {
+        customerDatas = CustomSaveSystem.Load<List<CustomerData>?>(CustomerDatasKey, null) ?? [];
+        if (customerDatas.Count > 0)
+        {
+            Log.Info("customers loaded");
+        }
+    }
+
+    private static MembershipType GetWantingMembership()
+    {
+        var open = MemberManager.Instance.MaxMembershipAvailability();
+        var passesOverCheapest = open.Count >= 2 && Chance.Range(0, 5) % 2 == 0;
+        return open[Chance.Range(passesOverCheapest ? 1 : 0, open.Count)];
+    }
+}
