@@ -6,7 +6,7 @@ namespace BarbellStreet.Desktop.Painting;
 /// <summary>A place in the atlas, and where its top left lies from the shape's origin, in texels.</summary>
 internal readonly record struct Mask(Rect Texels, Vector2 Offset);
 
-/// <summary>One texture with every letter and corner drawn so far, so that a screen is one batch. When full, it starts over.</summary>
+/// <summary>One texture with every letter and corner drawn so far, so that a whole screen is a single batch. When full, it starts over.</summary>
 internal sealed class MaskAtlas
 {
     public const int Side = 2048;

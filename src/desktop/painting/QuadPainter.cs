@@ -122,9 +122,8 @@ internal abstract class QuadPainter(MaskAtlas atlas, TextureCache textures) : Pa
             return;
         }
 
-        ReadOnlySpan<Vector2> corners = [shown.Corner, new(shown.X, shown.Bottom), shown.Corner + shown.Size, new(shown.Right, shown.Y)];
         Begin(texture);
-        foreach (var point in corners)
+        foreach (var point in (ReadOnlySpan<Vector2>)[shown.Corner, new(shown.X, shown.Bottom), shown.Corner + shown.Size, new(shown.Right, shown.Y)])
         {
             var along = shade.Sideways ? (point.X - whole.X) / whole.Width : (point.Y - whole.Y) / whole.Height;
             Vertex(point, uv.Corner + uv.Size * (point - area.Corner) / area.Size, Mix(shade, Math.Clamp(along, 0, 1)));

@@ -3,7 +3,7 @@ using Color = BarbellStreet.Engine.Drawing.Color;
 
 namespace BarbellStreet.Desktop.Painting;
 
-/// <summary>Paints canvases in the world from distance fields, so that a sign is sharp from any distance.</summary>
+/// <summary>Paints canvases in the world from distance fields, so that a sign is as sharp from a step away as from across the street.</summary>
 internal sealed class WorldPainter(MaskAtlas atlas, TextureCache textures) : QuadPainter(atlas, textures)
 {
     private const float GlyphTexels = 64;

@@ -8,12 +8,14 @@ public static class GameData
 {
     public static ItemDataContainer Items { get; private set; } = new();
     public static MainSettingsContainer Settings { get; private set; } = new();
+    public static CustomerPlan Customers { get; private set; } = new();
     public static RC_AdsSettings Ads { get; private set; } = new();
 
     public static void Load()
     {
         Items = ItemCatalogue.Read();
         Settings = DataFiles.Read<MainSettingsContainer>("settings");
+        Customers = DataFiles.Read<CustomerPlan>("customers");
         Ads = DataFiles.Read<RC_AdsSettings>("ads");
     }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.World.Models.Items;
 using BarbellStreet.World.Models.Machines;
 
 namespace BarbellStreet.World.Data;
@@ -10,6 +11,8 @@ public static class ItemCatalogue
     private static readonly Action<ItemTemplates>[] Families =
     [
         WorkoutMachines.Register,
+        Consumables.Register,
+        VendingMachines.Register,
     ];
 
     public static ItemDataContainer Read()

@@ -13,6 +13,10 @@ public static class GameScene
         DayClockFeature.Add,
         GymFeature.Add,
         LightingFeature.Add,
+        ComputerFeature.Add,
+        DeskFeature.Add,
+        CustomersFeature.Add,
+        MarketFeature.Add,
     ];
 
     public static IEnumerable<float> Build(SceneObject root)

@@ -27,8 +27,7 @@ public static class Buttons
 
     /// <summary>Dresses a button of a rule's own class.</summary>
     public static T Of<T>(T button, Color color, params IEnumerable<ISceneMember> content) where T : Button => Row(content)
-        .Spaced(12).Justified(Align.Center).Padded(24, 4).AtLeast(0, Theme.ControlHeight).Backed(color, Theme.ControlRadius)
-        .Clickable(button);
+        .Spaced(12).Justified(Align.Center).Padded(24, 4).AtLeast(0, Theme.ControlHeight).Backed(color, Theme.ControlRadius).Clickable(button);
 
     /// <summary>Makes a whole card or row a button.</summary>
     public static T Clickable<T>(this SceneObject backed, T control) where T : Control =>
@@ -46,8 +45,7 @@ public static class Buttons
     {
         void Show(SceneObject page) => Array.ForEach(tabs, tab => tab.Page.SetActive(tab.Page == page));
         Show(tabs[0].Page);
-        return Row(tabs.Select(tab => Tab(new Button(), tab.Key, tab.Icon, tab.Page).OnClick(() => Show(tab.Page)).Grow()))
-            .Spaced(Theme.SmallGap);
+        return Row(tabs.Select(tab => Tab(new Button(), tab.Key, tab.Icon, tab.Page).OnClick(() => Show(tab.Page)).Grow())).Spaced(Theme.SmallGap);
     }
 
     public static T OnClick<T>(this T button, Action? click) where T : Button
@@ -60,8 +58,7 @@ public static class Buttons
         return button;
     }
 
-    public static Label Caption(this Button button) =>
-        button.Object.GetInChildren<Label>() ?? throw new InvalidOperationException($"{button} has no text.");
+    public static Label Caption(this Button button) => button.Object.GetInChildren<Label>() ?? throw new InvalidOperationException($"{button} has no text.");
 
     private sealed class TabLight(SceneObject page) : Component
     {

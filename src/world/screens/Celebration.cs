@@ -12,8 +12,7 @@ public static class Celebration
     {
         Confetti[] cannons = [Cannon(Anchor.BottomLeft, 1300), Cannon(Anchor.BottomRight, -1300)];
         var canvas = Overlay(Theme.ToastOrder, cannons);
-        return canvas.Add(
-            new UIConfettiEffect { uiConfettis = cannons, confettiClip = canvas.Add(new SoundSource { Clip = Effects.Reward }) });
+        return canvas.Add(new UIConfettiEffect { uiConfettis = cannons, confettiClip = canvas.Add(new SoundSource { Clip = Effects.Reward }) });
     }
 
     private static Confetti Cannon(Anchor corner, float sideways) => Element(new Confetti

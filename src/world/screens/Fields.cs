@@ -16,8 +16,7 @@ public static class Fields
         var fill = Bar(Theme.Accent, 10).At(Anchor.Across);
         var handle = Plate(Theme.Ink, Theme.Round).Sized(HandleSize, HandleSize);
         (handle.ShadowBlur, handle.Rect.Pivot) = (6, new Vector2(0.5f));
-        var slider =
-            Element(new Slider { Fill = fill, Handle = handle.Rect, Min = min, Max = max, WholeNumbers = wholeNumbers, Value = value });
+        var slider = Element(new Slider { Fill = fill, Handle = handle.Rect, Min = min, Max = max, WholeNumbers = wholeNumbers, Value = value });
         return slider.High(40).Padded(HandleSize / 2, 0).Holding(fill, handle).With(new ControlFeedback(slider, handle));
     }
 
@@ -42,15 +41,13 @@ public static class Fields
     {
         var (label, placeholder) = (Value(), Text(placeholderKey).Tinted(Theme.Muted).OneLine());
         return Plate(Theme.Sunken, Theme.ControlRadius).Bordered(Theme.Control).High(Theme.ControlHeight).Padded(Theme.Gap, 0)
-            .Holding(placeholder, label)
-            .Object.Clickable(new TextField { Label = label, Placeholder = placeholder.Object, MaxLength = maxLength });
+            .Holding(placeholder, label).Object.Clickable(new TextField { Label = label, Placeholder = placeholder.Object, MaxLength = maxLength });
     }
 
     public static Dropdown Choice(params string[] options)
     {
         var caption = Value().OneLine().Grow();
-        return Buttons.Of(
-            new Dropdown { Caption = caption, BuildList = ListOptions, Options = options }, Theme.Control, caption, Icon("menu-down"));
+        return Buttons.Of(new Dropdown { Caption = caption, BuildList = ListOptions, Options = options }, Theme.Control, caption, Icon("menu-down"));
     }
 
     public static ColorPicker Colors(float height = 220) => Element(new ColorPicker()).High(height);

@@ -48,15 +48,21 @@ public static class Widgets
         Element(new ScrollList { Content = content.Rect }).Holding(content.At(Anchor.TopEdge, new Edges(0, 0, ScrollList.Gutter, 0)));
 
     /// <summary>The text of a key, which follows the language.</summary>
-    public static Label Text(string key) => Value(Texts.Get(key)).With(new LocalizedText { LocalizationKey = key });
+    public static Label Text(string key) => Value().Localised(key);
+
+    /// <summary>Has any label, such as a sign in the world, show the text of a key and follow the language.</summary>
+    public static Label Localised(this Label label, string key)
+    {
+        label.Text = Texts.Get(key);
+        return label.With(new LocalizedText { LocalizationKey = key });
+    }
 
     /// <summary>A label for a rule to fill.</summary>
     public static Label Value(string text = "") => Element(new Label { Text = text, Size = Theme.BodySize, Color = Theme.Ink });
 
     /// <summary>A number for a rule to fill, with its icon before it.</summary>
     public static Label Amount(Sprite icon, string text = "", float size = Theme.HeadingSize) =>
-        Value(text).Bold().Sized(size).OneLine().Padded(new Edges(size * 1.5f, 0, 0, 0))
-            .Holding(Icon(icon, size * 1.15f).Over(Anchor.Left));
+        Value(text).Bold().Sized(size).OneLine().Padded(new Edges(size * 1.5f, 0, 0, 0)).Holding(Icon(icon, size * 1.15f).Over(Anchor.Left));
 
     /// <summary>A small text on a coloured plate: "VIP", "Level 4", a count. Hide the label's object to hide it all.</summary>
     public static Label Badge(string text, Color color) =>
@@ -81,8 +87,7 @@ public static class Widgets
 
     /// <summary>A progress bar; set its <see cref="Image.FillAmount"/>.</summary>
     public static Image Bar(Color color, float height = 12) =>
-        Plate(Theme.Line, Theme.Round).High(height)
-            .Object.Add(new Image { Sprite = Sprite.Solid, Color = color, Radius = Theme.Round, FillAmount = 0 });
+        Plate(Theme.Line, Theme.Round).High(height).Object.Add(new Image { Sprite = Sprite.Solid, Color = color, Radius = Theme.Round, FillAmount = 0 });
 
     /// <summary>A progress bar for rules that want a slider.</summary>
     public static Slider Meter(Color color, float height = 12)
@@ -93,8 +98,7 @@ public static class Widgets
 
     /// <summary>A ring that fills clockwise.</summary>
     public static Image Ring(Color color, float size, float thickness = 0.2f) =>
-        Icon(Sprite.Ring(thickness), size).Tinted(Theme.Glass)
-            .Object.Add(new Image { Sprite = Sprite.Ring(thickness), Color = color, FillAmount = 0 });
+        Icon(Sprite.Ring(thickness), size).Tinted(Theme.Glass).Object.Add(new Image { Sprite = Sprite.Ring(thickness), Color = color, FillAmount = 0 });
 
     /// <summary>A light speech bubble with its tail below. Tint what it holds dark.</summary>
     public static SceneObject Bubble(params IEnumerable<ISceneMember> children)
@@ -110,6 +114,5 @@ public static class Widgets
 
     /// <summary>A canvas in the world, as large as its content. Body text at the usual scale stands 8 cm high.</summary>
     public static SceneObject InWorld(ISceneMember content, bool facesCamera = false, float unitsPerMetre = 300) =>
-        Element(new Canvas { UnitsPerMetre = unitsPerMetre, FacesCamera = facesCamera, MaxDistance = 9000 / unitsPerMetre })
-            .Holding(content).Object;
+        Element(new Canvas { UnitsPerMetre = unitsPerMetre, FacesCamera = facesCamera, MaxDistance = 9000 / unitsPerMetre }).Holding(content).Object;
 }

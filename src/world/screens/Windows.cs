@@ -18,8 +18,7 @@ public static class Windows
         Framed(Theme.WindowOrder, Text(titleKey), icon, width, close, content);
 
     /// <summary>A framed window at a given order, whose title a rule may fill.</summary>
-    public static SceneObject Framed(
-        int order, Label title, string icon, float width, Action? close, params IEnumerable<ISceneMember> content)
+    public static SceneObject Framed(int order, Label title, string icon, float width, Action? close, params IEnumerable<ISceneMember> content)
     {
         var header = Row(Icon(icon, 40).Tinted(Theme.Accent), title.Title().OneLine().Grow(), Buttons.Close().As(out var closeButton));
         var window = Modal(order, null, Sheet(content.Prepend(header)).Wide(width));

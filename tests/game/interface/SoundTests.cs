@@ -24,8 +24,7 @@ public sealed class SoundTests : EngineTest
         var sources = Enumerable.Range(0, 3).Select(x => manager.Play_PooledSfx(SoundType.Money, new Vector3(x, 0, 0))).ToList();
         Frames();
         Assert.Same(sources[0], sources[2]);
-        Assert.Equal(
-            [(1, 0.3f, 1), (2, 0.3f, 1)], Mixer.Voices.Select(voice => (voice.Source.Object.Position.X, voice.Volume, voice.Source.Pitch)));
+        Assert.Equal([(1, 0.3f, 1), (2, 0.3f, 1)], Mixer.Voices.Select(voice => (voice.Source.Object.Position.X, voice.Volume, voice.Source.Pitch)));
     }
 
     [Theory]
@@ -34,8 +33,7 @@ public sealed class SoundTests : EngineTest
     public void The_menu_repeats_none_of_its_last_four_tracks_while_it_has_a_choice(int tracks, int distinctInARow)
     {
         var source = Spawn(new SoundSource());
-        var playlist = Enumerable.Range(0, tracks).Select(number => new MainMenuMusicPlayer.MusicClip(Clip($"{number}")));
-        var player = source.Object.Add(new MainMenuMusicPlayer { musicClips = [.. playlist] });
+        var player = source.Object.Add(new MainMenuMusicPlayer { musicClips = [.. Enumerable.Range(0, tracks).Select(n => new MainMenuMusicPlayer.MusicClip(Clip($"{n}")))] });
         Frames();
         Assert.True(source.IsPlaying);
         var played = new List<SoundClip?>();
@@ -51,8 +49,7 @@ public sealed class SoundTests : EngineTest
 
     private static SoundManager NewManager()
     {
-        var till = new AudioClipSetting(SoundType.Money, Clip("Till"), 0.6f, pitch: 2);
-        var library = new SoundContainer { soundLib = [till], footSounds = [], hammerSounds = [], slapSounds = [] };
+        var library = new SoundContainer { soundLib = [new(SoundType.Money, Clip("Till"), 0.6f, 2)], footSounds = [], hammerSounds = [], slapSounds = [] };
         return Stage.Add(SoundManager.Create(library, poolSize: 2)).Require<SoundManager>();
     }
 }

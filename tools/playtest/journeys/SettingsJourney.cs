@@ -41,8 +41,7 @@ public sealed class SettingsJourney : Journey
     {
         player.Continue().Sees(Words("Salon kalitesi")).Expect("the frame limit", 30, Display.FrameLimit);
         player.ExpectNear("the effect level", 0.53, TemporarySoundSettings._effectVolumeLevel, 0.001);
-        player.ExpectNear("the volume saved on the quick panel", 0.4, Mixer.Volume, 0.01)
-            .Expect("the shadow distance", 0, Display.ShadowDistance);
+        player.ExpectNear("the volume saved on the quick panel", 0.4, Mixer.Volume, 0.01).Expect("the shadow distance", 0, Display.ShadowDistance);
         FeelsTheSettings(player);
         player.Press(Key.Escape).Click("btn_settings");
         Reads(player, "st_mouseSensitivity", "73").Click("st_graphics").Click("st_resetGraphics");
@@ -58,8 +57,7 @@ public sealed class SettingsJourney : Journey
         var before = SettingsMenu.instance;
         player.Press(Key.Escape).Click("btn_settings").Click("st_resetAll").Click("btn_startOver");
         player.WaitUntil("a new game", () => before.IsDestroyed, within: 20).Sees(FreeWalking);
-        player.Expect("the sprint key", Key.LeftShift, InputManager.GetInputKey(UserInput.Sprint))
-            .Check(!Preferences.Has("lang"), "no language kept");
+        player.Expect("the sprint key", Key.LeftShift, InputManager.GetInputKey(UserInput.Sprint)).Check(!Preferences.Has("lang"), "no language kept");
     }
 
     private static void FeelsTheSettings(ScriptedPlayer player)
@@ -77,8 +75,7 @@ public sealed class SettingsJourney : Journey
 
     private static SceneObject RowOf(string key) => Gui.Shown<Label>().Last(label => label.Text == Texts.Get(key)).Object.Parent!;
 
-    private static ScriptedPlayer Slide(ScriptedPlayer player, string key, float value) =>
-        player.Slide(RowOf(key).GetInChildren<Slider>()!, value);
+    private static ScriptedPlayer Slide(ScriptedPlayer player, string key, float value) => player.Slide(RowOf(key).GetInChildren<Slider>()!, value);
 
     private static ScriptedPlayer Reads(ScriptedPlayer player, string key, string value) =>
         player.Sees(Text(key)).Expect(key, value, RowOf(key).GetAllInChildren<Label>()[^1].Text);

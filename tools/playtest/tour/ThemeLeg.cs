@@ -18,8 +18,7 @@ public sealed class ThemeLeg : TourLeg
             Inputs(out var field, out var choice).Grow().At(Anchor.Top),
             Lists().Grow().At(Anchor.Top)).Spaced(32)));
         sheet.SetActive(true);
-        player.Fill(field, "Iron Temple ğ Ж λ").Click(choice).Wait(0.3f).Shot("widgets").ClickWords("Yoga")
-            .Expect("the choice", 2, choice.Index);
+        player.Fill(field, "Iron Temple ğ Ж λ").Click(choice).Wait(0.3f).Shot("widgets").ClickWords("Yoga").Expect("the choice", 2, choice.Index);
         Stage.Add(Celebration.Build().Object).Require<Game.Interface.Effects.UIConfettiEffect>().OnPlayConfettiParticles();
         player.Wait(0.9f).Shot("confetti").Press(Key.Escape).Wait(3);
 
@@ -29,8 +28,7 @@ public sealed class ThemeLeg : TourLeg
         stand.AddChild(alert.Object).LocalPosition = new Vector3(0.9f, -0.2f, 0);
         alert.ShowNotification(EquipmentState.Broken);
         alert.UpdateTimerText("01:30");
-        stand.AddChild(
-            InWorld(Bubble(Icon("cup").Tinted(Theme.Accent), Value("One shake!").Bold().Tinted(Theme.Sunken)), facesCamera: true));
+        stand.AddChild(InWorld(Bubble(Icon("cup").Tinted(Theme.Accent), Value("One shake!").Bold().Tinted(Theme.Sunken)), facesCamera: true));
         WorldText.Add(stand, "Iron Temple", 0.5f, Theme.Accent, new Vector3(0, 0.55f, 0), yaw: 25);
         player.Wait(0.3f).Shot("in-world");
     }
@@ -46,9 +44,9 @@ public sealed class ThemeLeg : TourLeg
             Row(Buttons.Primary("btn_apply").Grow(), Buttons.Secondary("txt_cancel").Grow(), Buttons.Danger("btn_exit").Grow()),
             Row(Buttons.Of(Theme.Control, Amount(Icons.Money, "1.250")), locked, Buttons.Square("plus"), ring),
             bar,
-            Row(Badge("VIP", Theme.Premium), Amount(Icons.Premium, "7"), KeyCap(Key.E), KeyCap(Key.UpArrow), KeyCap(Key.Mouse0)),
+            Row(Badge("VIP", Theme.Premium), Amount(Icons.Premium, "7"), KeyCap(Key.E), KeyCap(Key.Space), KeyCap(Key.UpArrow), KeyCap(Key.Mouse0)),
             Divider(),
-            Value("Text can be <b>bold</b>, <color=yellow>coloured</color> or <size=36>large</size>, for 50 <sprite name=\"money\">."),
+            Value("A text wraps, and can be <b>bold</b>, <color=yellow>coloured</color> or <size=36>large</size>, for 50 <sprite name=\"money\">."),
             Text("txt_streamerWarning").Note());
     }
 
@@ -60,9 +58,7 @@ public sealed class ThemeLeg : TourLeg
         Fields.Choice("Boxing", "Spinning", "Yoga").As(out choice));
 
     private static SceneObject Lists() => Column(
-        Scroll(Grid(2, Enumerable.Range(1, 6).Select(Offer))).High(290),
+        Scroll(Grid(2, Enumerable.Range(1, 6).Select(tier =>
+            Card(Icon("dumbbell", 64), Value($"Dumbbells {tier}").Bold().Centered(), Amount(Icons.Money, $"{tier}00").At(Anchor.Center))))).High(290),
         MusicPanel.Build(new SceneObject("Silent")));
-
-    private static SceneObject Offer(int tier) =>
-        Card(Icon("dumbbell", 64), Value($"Dumbbells {tier}").Bold().Centered(), Amount(Icons.Money, $"{tier}00").At(Anchor.Center));
 }

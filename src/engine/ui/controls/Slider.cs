@@ -1,6 +1,6 @@
 namespace BarbellStreet.Engine.Ui;
 
-/// <summary>A value between two bounds. Setting it from code raises <see cref="Changed"/> as a drag does.</summary>
+/// <summary>A value between two bounds, to drag or only to show. Setting it from code raises <see cref="Changed"/> as a drag does.</summary>
 public sealed class Slider : Control
 {
     private float current;

@@ -122,7 +122,7 @@ public sealed class RectTransform : Component
     /// <summary>A point of the screen in this element's own units, from its top left.</summary>
     public Vector2 FromScreen(Vector2 point) => Matrix3x2.Invert(ToCanvas, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
-    /// <summary>Has the layout made anew when it is next needed. Changing a property does this by itself.</summary>
+    /// <summary>Has the layout made anew before the element is next drawn or asked about. Changing a property does this by itself.</summary>
     public void Invalidate()
     {
         for (var rect = this; rect is not null; rect = rect.Parent)
@@ -155,8 +155,7 @@ public sealed class RectTransform : Component
         var height = Height ?? (anchor.Max.Y > anchor.Min.Y ? span.Y : Measure(width + Margin.Size.X).Y - Margin.Size.Y);
         var size = new Vector2(width, height);
         var isResized = size != Placed.Size;
-        var pivot = anchor == Anchor ? Pivot ?? OwnPivot(anchor) : anchor.Middle;
-        Placed = new Rect(room.Corner + anchor.Middle * room.Size - pivot * size, size);
+        Placed = new Rect(room.Corner + anchor.Middle * room.Size - (anchor == Anchor ? Pivot ?? OwnPivot(anchor) : anchor.Middle) * size, size);
         if (isResized || !isArranged)
         {
             Arrange();

@@ -10,8 +10,7 @@ public sealed class Font(string path)
     private readonly Dictionary<int, Glyph?> glyphs = [];
     private SKFont? measure;
 
-    private SKFont Measure =>
-        measure ??= Sized(SKTypeface.FromFile(path) ?? throw new IOException($"Cannot read the font {path}."), MeasuringSize);
+    private SKFont Measure => measure ??= Sized(SKTypeface.FromFile(path) ?? throw new IOException($"Cannot read the font {path}."), MeasuringSize);
 
     public Glyph? Find(int character)
     {

@@ -5,7 +5,6 @@ public static class InlineSprites
 {
     private const float IconScale = 1.2f;
     private const float IconDrop = 0.085f;
-    private const float MouseScale = 1.15f;
     private const float CapLetterScale = 0.72f;
     private const float CapLetterRise = 0.1f;
     private const float CapPadding = 0.3f;
@@ -32,9 +31,7 @@ public static class InlineSprites
         }
 
         var icon = IconOf(key);
-        return icon is null
-            ? AddKeyCap(CaptionOf(key), style, pieces)
-            : TryAddIcon(Fonts.FindIcon(icon), style with { Size = style.Size * MouseScale }, pieces);
+        return icon is null ? AddKeyCap(CaptionOf(key), style, pieces) : TryAddIcon(Fonts.FindIcon(icon), style, pieces);
     }
 
     private static bool TryAddIcon(Glyph? icon, TextStyle style, List<TextPiece> pieces)

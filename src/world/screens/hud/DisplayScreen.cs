@@ -4,7 +4,7 @@ using static BarbellStreet.World.Screens.Widgets;
 
 namespace BarbellStreet.World.Screens.Hud;
 
-/// <summary>The heads-up display: level and clock at the left, balances and the gym's state at the right, prompts between.</summary>
+/// <summary>The heads-up display: level and clock at the upper left, balances and the gym's state at the right, prompts in the middle.</summary>
 public sealed class DisplayScreen
 {
     private const float MeterWidth = 232;
@@ -84,8 +84,7 @@ public sealed class DisplayScreen
         .Wide(MeterWidth).AtLeast(0, 48).At(Anchor.Right).Named(icon).With(new OpacityGroup { Alpha = 0 })
         .Add(new InfoSlider { slider = slider, percentText = percent });
 
-    private static InteractInfo Prompt() =>
-        Chip(Value().Bold().Centered().As(out var text)).AtMost(900).At(Anchor.Center).Named("Prompt").Hide()
+    private static InteractInfo Prompt() => Chip(Value().Bold().Centered().As(out var text)).AtMost(900).At(Anchor.Center).Named("Prompt").Hide()
         .Add(new InteractInfo { infoText = text, maxTextWidth = WidestPrompt });
 
     private static Notify Toast()

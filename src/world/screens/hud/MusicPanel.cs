@@ -26,8 +26,9 @@ public static class MusicPanel
                 Transport("play").Backed(Theme.Accent, Theme.Round).As(out var play),
                 Transport("pause").Backed(Theme.Accent, Theme.Round).Hide().As(out var pause),
                 Transport("skip-next").As(out var next),
-                Icon("volume-high").At(Anchor.Left, new Edges(Theme.Gap, 0, 0, 0)),
-                Fields.Slider(0, 1, FirstVolume).Grow().Named("Music volume").As(out var volume)),
+                Spacer(),
+                Icon("volume-high"),
+                Fields.Slider(0, 1, FirstVolume).Wide(240).Named("Music volume").As(out var volume)),
             Text("txt_streamerWarning").Note().Hide().As(out var warning));
         holder.Add(new GymMusicPlayer
         {
@@ -46,6 +47,5 @@ public static class MusicPanel
         return panel.Spaced(Theme.Gap).Padded(24).Named("Music");
     }
 
-    private static ButtonAlphaChange Transport(string icon) =>
-        Buttons.Square(new ButtonAlphaChange(), icon, 64).Backed(Theme.Control, Theme.Round);
+    private static ButtonAlphaChange Transport(string icon) => Buttons.Square(new ButtonAlphaChange(), icon, 64).Backed(Theme.Control, Theme.Round);
 }

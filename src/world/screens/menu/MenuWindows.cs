@@ -12,8 +12,7 @@ public static class MenuWindows
     public static IEnumerable<ChildMenu> All() =>
     [
         Child(ChildMenuType.NewGameWarning, Windows.Dialog(
-            "btn_newGame", "alert", Text("txt_newGameWarning"),
-            Buttons.Danger("btn_startOver", () => GameManager.Instance.NewGame(false)))),
+            "btn_newGame", "alert", Text("txt_newGameWarning"), Buttons.Danger("btn_startOver", () => GameManager.Instance.NewGame(false)))),
         Child(ChildMenuType.ReturnMainMenuWarning, Windows.Dialog(
             "btn_mainMenu", "home", Text("txt_returnWarning"), Buttons.Primary("btn_yes", () => GameManager.Instance.ReturnMainMenu()))),
         Child(ChildMenuType.ExitWarning, Windows.Dialog(
@@ -26,8 +25,7 @@ public static class MenuWindows
 
     private static SceneObject Credits()
     {
-        static SceneObject Credit(string roleKey, Label names) =>
-            Column(Text(roleKey).Note().Centered(), names.Bold().Centered()).Spaced(0);
+        static SceneObject Credit(string roleKey, Label names) => Column(Text(roleKey).Note().Centered(), names.Bold().Centered()).Spaced(0);
         return Windows.Framed(
             Theme.PopupOrder, Text("btn_credits"), "account-group", Width, null,
             Branding.Logo(),
@@ -42,10 +40,8 @@ public static class MenuWindows
         string[] icons = ["dumbbell", "account-multiple", "city-variant", "content-save"];
         List<string> keys = ["txt_earlyAccessBuild", "txt_earlyAccessMembers", "txt_earlyAccessStreet", "txt_earlyAccessSaves"];
         var texts = keys.ConvertAll(_ => Value().Grow());
-        var rows =
-            Column(icons.Zip(texts, (icon, text) => ListRow(Icon(icon, 40).Tinted(Theme.Info), text).Spaced(24).Padded(24, Theme.Gap)));
-        return Windows.Framed(
-            Theme.PopupOrder, Text("btn_earlyAccess"), "information-outline", Width, null, Text("txt_earlyAccess"), rows.Spaced(8))
+        var rows = Column(icons.Zip(texts, (icon, text) => ListRow(Icon(icon, 40).Tinted(Theme.Info), text).Spaced(24).Padded(24, Theme.Gap)));
+        return Windows.Framed(Theme.PopupOrder, Text("btn_earlyAccess"), "information-outline", Width, null, Text("txt_earlyAccess"), rows.Spaced(8))
             .With(new EarlyAccessFeatureManager { texts = texts, translateKeys = keys });
     }
 }

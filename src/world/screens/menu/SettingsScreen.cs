@@ -10,14 +10,12 @@ public static class SettingsScreen
     private const float Width = 1120;
     private const float PageHeight = 480;
     private const float ControlWidth = 440;
-    private const float ButtonWidth = 200;
 
     /// <summary>Puts the menu and its manager on the holder, which is always shown, and returns the window.</summary>
     public static SceneObject Build(SceneObject holder)
     {
         var resetWarning = Windows.Dialog(
-            "st_resetAll", "alert", Text("st_resetAllWarning"),
-            Buttons.Danger("btn_startOver", () => SettingsManager.instance.ResetAllData()));
+            "st_resetAll", "alert", Text("st_resetAllWarning"), Buttons.Danger("btn_startOver", () => SettingsManager.instance.ResetAllData()));
         var waitingForKey = Windows.Modal(Theme.PopupOrder, null, Windows.Sheet(Icon("keyboard", 72), Text("st_pressKey").Heading()));
         var (general, graphics, sound) = (General(resetWarning), Graphics(), Sound());
         var controls = Controls(waitingForKey);
@@ -27,8 +25,7 @@ public static class SettingsScreen
             Tab(SettingsType.Audio, "st_sound", "volume-high", sound.container),
             Tab(SettingsType.Controls, "txt_controls", "keyboard", controls)).Spaced(Theme.SmallGap);
         var pages = Stack(general, graphics, sound, controls).High(PageHeight);
-        var window =
-            Windows.Framed(Theme.PopupOrder, Text("btn_settings"), "cog", Width, () => SettingsMenu.instance.Cancel(), tabs, pages);
+        var window = Windows.Framed(Theme.PopupOrder, Text("btn_settings"), "cog", Width, () => SettingsMenu.instance.Cancel(), tabs, pages);
         holder.Add(new SettingsMenu
         {
             cancelButton = window.Find("close")!.Require<Button>(),
@@ -53,8 +50,7 @@ public static class SettingsScreen
             out var apply, out var revert, Buttons.Secondary("st_resetAll", () => resetWarning.SetActive(true)),
             SliderRow("st_mouseSensitivity", out var sensitivity),
             SelectionRow("st_language", out var language).As(out var languageRow),
-            ListRow(Icon("translate").Tinted(Theme.Gold), Text("st_languageWarning").Tinted(Theme.Muted).Grow())
-                .As(out var languageWarning),
+            ListRow(Icon("translate").Tinted(Theme.Gold), Text("st_languageWarning").Tinted(Theme.Muted).Grow()).As(out var languageWarning),
             SwitchRow("st_directInput", out var directInput));
         return page.Add(new GeneralSettings
         {
@@ -116,23 +112,18 @@ public static class SettingsScreen
             return Fields.Labelled($"key_{input}", button.Wide(160).Padded(Theme.SmallGap, 0));
         }
 
-        return Column(
-            Grid(2, Enum.GetValues<UserInput>().Select(Binding)).Spaced(Theme.SmallGap), Text("st_fixedKeys").Note().Grow()).Hidden();
+        return Column(Grid(2, Enum.GetValues<UserInput>().Select(Binding)).Spaced(Theme.SmallGap), Text("st_fixedKeys").Note().Grow()).Hidden();
     }
 
-    private static SceneObject Page(out Button apply, out Button revert, ISceneMember reset, params ISceneMember[] rows) => Column(
+    private static SceneObject Page(out Button apply, out Button revert, ISceneMember reset, params IEnumerable<ISceneMember> rows) => Column(
         Column(rows).Spaced(Theme.SmallGap).Grow(),
-        Row(
-            reset,
-            Spacer(),
-            Buttons.Secondary("st_revert").AtLeast(ButtonWidth, Theme.ControlHeight).As(out revert),
-            Buttons.Primary("btn_apply").AtLeast(ButtonWidth, Theme.ControlHeight).As(out apply))).Hidden();
+        Row(reset, Spacer(), Buttons.Secondary("st_revert").AtLeast(200, 56).As(out revert), Buttons.Primary("btn_apply").AtLeast(200, 56).As(out apply)))
+        .Hidden();
 
     private static SceneObject SliderRow(string key, out SliderManager manager)
     {
         var value = Value().Bold().OneLine().Aligned(TextAnchor.MiddleRight).Wide(56);
-        manager = Fields.Slider(0, 100, wholeNumbers: true).Grow()
-            .Object.Add(new SliderManager { valueText = value, useRoundValue = true });
+        manager = Fields.Slider(0, 100, wholeNumbers: true).Grow().Object.Add(new SliderManager { valueText = value, useRoundValue = true });
         return Fields.Labelled(key, Row(manager, value).Wide(ControlWidth));
     }
 
