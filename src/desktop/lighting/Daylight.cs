@@ -11,7 +11,7 @@ internal readonly record struct Daylight(Color Zenith, Color Horizon, Color Clou
 
     private static readonly Vector3 ToMoonlight = Vector3.Normalize(new(-0.35f, 0.8f, -0.5f));
     private static readonly Daylight Dark = Of(0x070C22, 0x1E2A50, 0x28314F, 0x66779F, 0.9f, 0x7583B4, 0x5A6088, night: 1);
-    private static readonly Daylight Day = Of(0x3A86E0, 0xC6E2F5, 0xFFFFFF, 0xFFF3DC, 1.1f, 0xA3B0C8, 0x9E968C, night: 0);
+    private static readonly Daylight Day = Of(0x3A86E0, 0xC6E2F5, 0xFFFFFF, 0xFFF3DC, 1.22f, 0xACBAD6, 0xB0A698, night: 0);
 
     // The direct light is black at the two hours at which it passes between sun and moon.
     private static readonly (float Hour, Daylight Light)[] Hours =
@@ -19,11 +19,11 @@ internal readonly record struct Daylight(Color Zenith, Color Horizon, Color Clou
         (0, Dark),
         (4.6f, Dark),
         (Sunrise, Of(0x2B3C74, 0xD9927C, 0xB8848C, 0x000000, 0, 0x8F90B8, 0x80727C, night: 0.8f)),
-        (6.8f, Of(0x4C7CC4, 0xFAD2A6, 0xFFE2C8, 0xFFC890, 1.15f, 0x9EA3C0, 0x9A8A80, night: 0.1f)),
-        (8.2f, Of(0x4488DA, 0xDDE5EA, 0xFFF8EE, 0xFFE6C2, 1.2f, 0xA3AEC6, 0xA0968A, night: 0)),
+        (6.8f, Of(0x4C7CC4, 0xFAD2A6, 0xFFE2C8, 0xFFC890, 1.4f, 0xA8AECE, 0xAC988A, night: 0.1f)),
+        (8.2f, Of(0x4488DA, 0xDDE5EA, 0xFFF8EE, 0xFFE6C2, 1.4f, 0xB0BAD6, 0xB8A896, night: 0)),
         (10.5f, Day),
         (15.5f, Day),
-        (17.4f, Of(0x4A82CE, 0xF2DDBC, 0xFFF0DC, 0xFFDCA8, 1.25f, 0xA2A8C2, 0xA09084, night: 0)),
+        (17.4f, Of(0x4A82CE, 0xF2DDBC, 0xFFF0DC, 0xFFDCA8, 1.45f, 0xAEB4D2, 0xB8A290, night: 0)),
         (18.7f, Of(0x45569C, 0xFBA968, 0xFFB894, 0xFFAA60, 1.4f, 0xA49CBC, 0x9A8280, night: 0.6f)),
         (Sunset, Of(0x222A60, 0xB8626A, 0x80567A, 0x000000, 0, 0x8C86B8, 0x706484, night: 1)),
         (20.6f, Dark),

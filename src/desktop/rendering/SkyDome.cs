@@ -9,7 +9,7 @@ internal sealed class SkyDome
     private const int Sides = 40;
 
     // Closer together near the horizon, where the colour changes fastest.
-    private static readonly float[] RingPitches = [90, 10, 0, -2, -5, -9, -14, -20, -27, -35, -44, -54, -65, -77, -90];
+    private static readonly float[] RingPitches = [90, 3, 0, -2, -5, -9, -14, -20, -27, -35, -44, -54, -65, -77, -90];
 
     private readonly GL gl;
     private readonly ShaderProgram shader;

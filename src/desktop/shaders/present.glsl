@@ -38,6 +38,6 @@ void main()
     vec3 color = at(vec2(0.0));
 #endif
     vec2 fromMiddle = place - 0.5;
-    pixel = vec4(color * (1.0 - 0.7 * dot(fromMiddle, fromMiddle) * dot(fromMiddle, fromMiddle)), 1.0);
+    pixel = vec4(color * (1.0 - 0.45 * dot(fromMiddle, fromMiddle) * dot(fromMiddle, fromMiddle)), 1.0);
 }
 #endif

@@ -12,6 +12,9 @@ void main()
     float nearSun = max(dot(position, toSun.xyz), 0.0);
     gradient = mix(zenith.rgb, horizon.rgb, pow(low, 3.5));
     gradient += sunGlow.rgb * (pow(nearSun, 5.0) * 0.3 * low + pow(nearSun, 40.0) * 0.3) * smoothstep(-0.02, 0.06, position.y);
+
+    // Below the horizon it is dark, so that a hairline between two meshes does not sparkle.
+    gradient *= position.y < -0.01 ? 0.45 : 1.0;
     gl_Position = (worldToClip * vec4(position, 0.0)).xyww * vec4(1.0, 1.0, 0.999999, 1.0);
 }
 #else
@@ -32,11 +35,11 @@ void main()
     float risen = clamp(way.y * 9.0, 0.0, 1.0);
     float sunward = dot(way, toSun.xyz);
     float moon = smoothstep(0.99935, 0.99945, -sunward) + 0.1 * smoothstep(0.99, 1.0, -sunward);
-    vec3 color = gradient + vec3(1.0, 0.92, 0.75) * smoothstep(0.9990, 0.9994, sunward) * step(0.0, way.y);
+    vec3 color = gradient + vec3(1.0, 0.92, 0.75) * pow(smoothstep(0.9975, 0.9996, sunward), 5.0) * step(0.0, way.y);
     color += (stars(way) + moon) * vec3(0.85, 0.88, 0.92) * zenith.w * risen;
 
     vec2 cloud = textureLod(picture, way.xz / (abs(way.y) + 0.22) * 0.17 + eye.w * vec2(0.0016, 0.0005), 0.0).rg;
-    float cover = smoothstep(0.52, 0.62, cloud.r) * risen;
+    float cover = smoothstep(0.54, 0.6, cloud.r) * risen;
     vec3 lit = mix(cloudColor.rgb, mix(gradient, cloudColor.rgb * 0.8, 0.6), smoothstep(0.52, 0.8, cloud.g));
     pixel = vec4(mix(color, lit, cover * 0.94), 1.0);
 }

@@ -63,8 +63,8 @@ void main()
 
     // A room's fill light comes from above and a little from one side, so that shapes read without any lamp.
     vec3 outside = mix(groundAmbient.rgb, skyAmbient.rgb, n.y * 0.5 + 0.5) * (1.0 + dot(n, vec3(0.08, 0.0, -0.05)));
-    vec3 fill = mix(outside, room.rgb * (0.8 + dot(n, vec3(0.09, 0.22, -0.05))), indoors);
-    vec3 shade = fill * room.w + lamps * max(room.w, 1.0 - indoors);
+    vec3 fill = mix(outside, room.rgb * (0.92 + dot(n, vec3(0.13, 0.27, -0.07))), indoors);
+    vec3 shade = fill * room.w + lamps * mix(1.6, room.w * 1.15, indoors);
     vec3 sun = lightColor.rgb * (max(dot(n, toLight.xyz), 0.0) * skyAmbient.w);
 
 #ifdef SHADOWED
@@ -78,6 +78,7 @@ void main()
 
     // Glossy things mirror a bright top and a dark bottom, most of all at a grazing angle.
     vec4 base = min(paint * tint, vec4(4.0, 4.0, 4.0, 1.0));
+    base.rgb = base.rgb * 0.98 + 0.02; // Even black shows its shape.
     float grazing = 1.0 - abs(dot(n, toEye));
     grazing *= grazing * grazing;
     vec3 mirrored = reflect(-toEye, n);
