@@ -3,15 +3,15 @@ namespace BarbellStreet.Desktop;
 /// <summary>What a quality level means. A graphics card gets more for the same level than a software rasteriser, as it costs it little.</summary>
 internal sealed record QualityPreset
 {
-    private static readonly QualityPreset Low = new() { ErrorInPixels = 4, SmallestPixels = 7, LargestHeight = 540 };
+    private static readonly QualityPreset Low = new() { ErrorInPixels = 4, SmallestPixels = 9, LargestHeight = 540 };
 
     private static readonly QualityPreset Medium = new()
     {
         ShadowMapSize = 2048,
         ShadowReach = 52,
         SmoothEdges = true,
-        ErrorInPixels = 1.6f,
-        SmallestPixels = 4,
+        ErrorInPixels = 2,
+        SmallestPixels = 6,
         LargestHeight = 810,
     };
 

@@ -4,7 +4,7 @@ namespace BarbellStreet.Desktop.Gpu;
 internal sealed class PreparedMesh
 {
     /// <summary>How far, in metres, each simpler form may stray.</summary>
-    public static readonly float[] Tolerances = [0.012f, 0.03f, 0.08f];
+    public static readonly float[] Tolerances = [0.008f, 0.016f, 0.03f, 0.055f, 0.11f];
 
     private const float LargestSection = 10;
     private const int FewestTrianglesToDivide = 24;
@@ -71,19 +71,11 @@ internal sealed class PreparedMesh
     private void AddSection(List<int> triangles, Bounds bounds)
     {
         List<IndexRun> details = [Append(triangles)];
+        var simplification = new Simplification(Vertices, triangles);
         foreach (var tolerance in Tolerances)
         {
-            var vertexCount = Vertices.Count;
-            var reduced = Simplification.Reduce(Vertices, triangles, tolerance);
-            if (reduced.Count < details[^1].Count * WorthwhileReduction)
-            {
-                details.Add(Append(reduced));
-            }
-            else
-            {
-                Vertices.RemoveRange(vertexCount, Vertices.Count - vertexCount);
-                details.Add(details[^1]);
-            }
+            var isWorthwhile = simplification.Coarsen(tolerance) * 3 < details[^1].Count * WorthwhileReduction;
+            details.Add(isWorthwhile ? Append(simplification.Build()) : details[^1]);
         }
 
         Sections.Add(new(bounds, [.. details]));

@@ -1,106 +1,122 @@
 namespace BarbellStreet.Desktop.Gpu;
 
-/// <summary>Makes the far-away form of a mesh by closing its short edges, which takes away bevels and rounds off fine curves.</summary>
-internal static class Simplification
+/// <summary>Makes ever simpler forms of a mesh by closing its short edges, which takes away bevels and rounds off fine curves.</summary>
+internal sealed class Simplification
 {
     // A face this many tolerances across keeps its corners, so that layers such as a poster on a wall stay apart.
     private const float AnchorSize = 7;
-    private const float SameNormal = 0.8f;
+    private const float SameNormal = 0.6f;
+    private const float SameUv = 0.1f;
+    private const uint CoarsePaint = 0xF0F0F0F0;
 
-    /// <summary>The triangles that are left when no point moves further than the tolerance. New vertices are appended.</summary>
-    public static List<int> Reduce(List<GpuVertex> vertices, List<int> triangles, float tolerance)
+    private readonly List<GpuVertex> vertices;
+    private readonly List<int> triangles;
+    private readonly Point[] corners;
+    private readonly float[] edgeLengths;
+    private readonly int[] shortestFirst;
+
+    public Simplification(List<GpuVertex> vertices, List<int> triangles)
     {
-        var numbers = new Dictionary<Vector3, int>();
-        var points = new List<Point>();
-        var pointOfCorner = new int[triangles.Count];
-        for (var i = 0; i < triangles.Count; i++)
+        (this.vertices, this.triangles) = (vertices, triangles);
+        var points = new Dictionary<Vector3, Point>();
+        corners = new Point[triangles.Count];
+        for (var i = 0; i < corners.Length; i++)
         {
             var position = vertices[triangles[i]].Position;
-            if (!numbers.TryGetValue(position, out pointOfCorner[i]))
-            {
-                pointOfCorner[i] = numbers[position] = points.Count;
-                points.Add(new Point(position));
-            }
+            corners[i] = points.GetValueOrDefault(position) ?? (points[position] = new(position));
         }
 
-        CloseShortEdges(points, pointOfCorner, tolerance);
-        var kept = new List<int>();
-        for (var i = 0; i < triangles.Count; i += 3)
+        (edgeLengths, shortestFirst) = (new float[corners.Length], [.. Enumerable.Range(0, corners.Length)]);
+        for (var i = 0; i < corners.Length; i++)
         {
-            var (a, b, c) = (points[pointOfCorner[i]].Root, points[pointOfCorner[i + 1]].Root, points[pointOfCorner[i + 2]].Root);
-            if (a != b && b != c && c != a)
+            var (edge, other) = (corners[Next(i)].Position - corners[i].Position, corners[Next(Next(i))].Position - corners[i].Position);
+            edgeLengths[i] = edge.Length();
+            corners[i].LargestFace = MathF.Max(corners[i].LargestFace, MathF.Sqrt(Vector3.Cross(edge, other).Length()));
+        }
+
+        Array.Sort(edgeLengths, shortestFirst);
+    }
+
+    /// <summary>Goes on closing edges while no point has moved further than the tolerance. Returns how many triangles are left.</summary>
+    public int Coarsen(float tolerance)
+    {
+        for (var i = 0; i < edgeLengths.Length && edgeLengths[i] < tolerance * 2; i++)
+        {
+            corners[shortestFirst[i]].Root.TryJoin(corners[Next(shortestFirst[i])].Root, tolerance);
+        }
+
+        var left = 0;
+        for (var first = 0; first < corners.Length; first += 3)
+        {
+            left += Survives(first) ? 1 : 0;
+        }
+
+        return left;
+    }
+
+    /// <summary>The triangles that are left. Their vertices are appended to the mesh's.</summary>
+    public List<int> Build()
+    {
+        var kept = new List<int>();
+        for (var first = 0; first < corners.Length; first += 3)
+        {
+            for (var i = first; i < first + 3 && Survives(first); i++)
             {
-                kept.AddRange([a.Place(vertices, triangles[i]), b.Place(vertices, triangles[i + 1]), c.Place(vertices, triangles[i + 2])]);
+                kept.Add(Place(corners[i].Root, vertices[triangles[i]]));
             }
         }
 
         return kept;
     }
 
-    private static void CloseShortEdges(List<Point> points, int[] corners, float tolerance)
+    private static int Next(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
+
+    private bool Survives(int first)
     {
-        var edges = new List<(float Length, Point From, Point To)>();
-        for (var i = 0; i < corners.Length; i++)
+        var (a, b, c) = (corners[first].Root, corners[first + 1].Root, corners[first + 2].Root);
+        return a != b && b != c && c != a;
+    }
+
+    // Faces that agree on a vertex's looks share it.
+    private int Place(Point point, GpuVertex wanted)
+    {
+        foreach (var index in point.Placed ??= [])
         {
-            var first = i - i % 3;
-            var (from, to, other) = (points[corners[i]], points[corners[first + (i + 1) % 3]], points[corners[first + (i + 2) % 3]]);
-            var doubleArea = Vector3.Cross(to.Position - from.Position, other.Position - from.Position).Length();
-            from.IsAnchored |= doubleArea > MathF.Pow(tolerance * AnchorSize, 2);
-            var length = Vector3.Distance(from.Position, to.Position);
-            if (length < tolerance * 2)
+            var have = vertices[index];
+            if (((have.Paint ^ wanted.Paint) & CoarsePaint) == 0 && Vector3.Dot(have.Normal, wanted.Normal) > SameNormal
+                && Vector2.Distance(have.Uv, wanted.Uv) < SameUv)
             {
-                edges.Add((length, from, to));
+                return index;
             }
         }
 
-        edges.Sort((a, b) => a.Length.CompareTo(b.Length));
-        foreach (var (_, from, to) in edges)
-        {
-            from.Root.TryJoin(to.Root, tolerance);
-        }
+        point.Placed.Add(vertices.Count);
+        vertices.Add(wanted with { Position = point.Position });
+        return vertices.Count - 1;
     }
 
     private sealed class Point(Vector3 position)
     {
         private Point? joinedTo;
-        private List<int>? placed;
         private float radius;
 
         public Vector3 Position { get; private set; } = position;
-        public bool IsAnchored { get; set; }
-        public Point Root => joinedTo?.Root ?? this;
+        public float LargestFace { get; set; }
+        public List<int>? Placed { get; set; }
+        public Point Root => joinedTo is null ? this : joinedTo = joinedTo.Root;
 
         public void TryJoin(Point other, float tolerance)
         {
+            var (stays, otherStays) = (LargestFace > tolerance * AnchorSize, other.LargestFace > tolerance * AnchorSize);
             var distance = Vector3.Distance(Position, other.Position);
-            var share = IsAnchored ? 0 : other.IsAnchored ? 1 : 0.5f;
+            var share = stays ? 0 : otherStays ? 1 : 0.5f;
             var joinedRadius = Math.Max(radius + distance * share, other.radius + distance * (1 - share));
-            if (other != this && joinedRadius <= tolerance && !(IsAnchored && other.IsAnchored))
+            if (other != this && joinedRadius <= tolerance && !(stays && otherStays))
             {
-                Position = Vector3.Lerp(Position, other.Position, share);
-                IsAnchored |= other.IsAnchored;
-                radius = joinedRadius;
+                (Position, radius, Placed) = (Vector3.Lerp(Position, other.Position, share), joinedRadius, null);
+                LargestFace = MathF.Max(LargestFace, other.LargestFace);
                 other.joinedTo = this;
             }
-        }
-
-        /// <summary>A vertex here that looks like the given one; faces that agree on its looks share it.</summary>
-        public int Place(List<GpuVertex> vertices, int original)
-        {
-            var wanted = vertices[original];
-            foreach (var index in placed ??= [])
-            {
-                var have = vertices[index];
-                var closeInPaint = ((have.Paint ^ wanted.Paint) & 0xF0F0F0F0) == 0;
-                if (closeInPaint && Vector3.Dot(have.Normal, wanted.Normal) > SameNormal && Vector2.Distance(have.Uv, wanted.Uv) < 0.1f)
-                {
-                    return index;
-                }
-            }
-
-            placed.Add(vertices.Count);
-            vertices.Add(wanted with { Position = Position });
-            return placed[^1];
         }
     }
 }

@@ -27,13 +27,8 @@ void main()
     float se = dot(at(vec2(0.5, 0.5)), brightness);
     vec2 along = vec2(sw + se - nw - ne, nw + sw - ne - se);
     float strength = smoothstep(0.02, 0.07, max(abs(along.x), abs(along.y)));
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.03), -3.0, 3.0) * strength;
-    vec3 close = (at(along * 0.22) + at(along * -0.22)) * 0.5;
-    vec3 wide = close * 0.5 + (at(along * 0.8) + at(along * -0.8)) * 0.25;
-
-    // The wide blur is right only while it stays on this edge.
-    float level = dot(wide, brightness);
-    vec3 color = level < min(min(nw, ne), min(sw, se)) || level > max(max(nw, ne), max(sw, se)) ? close : wide;
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + 0.05) * 0.55, -1.25, 1.25) * strength;
+    vec3 color = (at(along) + at(-along)) * 0.5;
 #else
     vec3 color = at(vec2(0.0));
 #endif

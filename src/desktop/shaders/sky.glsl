@@ -13,8 +13,8 @@ void main()
     gradient = mix(zenith.rgb, horizon.rgb, pow(low, 3.5));
     gradient += sunGlow.rgb * (pow(nearSun, 5.0) * 0.3 * low + pow(nearSun, 40.0) * 0.3) * smoothstep(-0.02, 0.06, position.y);
 
-    // Below the horizon it is dark, so that a hairline between two meshes does not sparkle.
-    gradient *= position.y < -0.01 ? 0.45 : 1.0;
+    // Seen from the ground it is dark below the horizon, so that a hairline between two meshes does not sparkle.
+    gradient *= position.y < -0.01 && eye.y < 10.0 ? 0.45 : 1.0;
     gl_Position = (worldToClip * vec4(position, 0.0)).xyww * vec4(1.0, 1.0, 0.999999, 1.0);
 }
 #else
