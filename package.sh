@@ -12,6 +12,7 @@ for platform in "$@"; do
 done
 
 version=$(dotnet msbuild src/app -getProperty:Version)
+packages=$(dotnet nuget locals global-packages --list | sed 's/^[^:]*: //')
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 mkdir -p dist
@@ -26,6 +27,11 @@ for platform in "$@"; do
     cp docs/third-party.md "$work/$name/licences/"
     find assets -type f \( -iname '*licen[cs]e*' -o -iname '*ofl*' \) -print0 | while IFS= read -r -d '' licence; do
         cp "$licence" "$work/$name/licences/$(tr / - <<<"${licence#assets/}")"
+    done
+    grep -oP '"(runtimepack\.)?\K[\w.-]+/\d[\w.-]*(?=": \{)' "$work/$name/barbell-street.deps.json" | sort -u | while read -r package; do
+        for notice in "$packages/${package,,}"/{LICENSE,THIRD-PARTY-NOTICES}*; do
+            [ ! -f "$notice" ] || cp "$notice" "$work/$name/licences/${package%/*}-${notice##*/}"
+        done
     done
 
     if [ "$platform" = win-x64 ]; then
