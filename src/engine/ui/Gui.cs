@@ -29,7 +29,8 @@ public static class Gui
     }
 
     /// <summary>The control that a click at that pixel would reach, if it is neither covered nor switched off.</summary>
-    public static Control? ControlAt(Vector2 pixel) => ControlAround(HitAt(pixel)?.Object) is { Interactable: true } control ? control : null;
+    public static Control? ControlAt(Vector2 pixel) =>
+        ControlAround(HitAt(pixel)?.Object) is { Interactable: true } control && !IsInLockedGroup(control.Object) ? control : null;
 
     /// <summary>The labels, controls or other elements on the screen. Those scrolled out of their list count only if asked for.</summary>
     public static IEnumerable<T> Shown<T>(bool alsoScrolledAway = false) where T : UiComponent => OnScreen.ToArray()
@@ -130,6 +131,9 @@ public static class Gui
 
         return null;
     }
+
+    private static bool IsInLockedGroup(SceneObject? element) =>
+        element is not null && (element.Get<OpacityGroup>() is { Interactable: false } || IsInLockedGroup(element.Parent));
 
     private static void Tell(Control? control, Action<Control> call)
     {

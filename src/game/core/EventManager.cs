@@ -12,4 +12,6 @@ public static class EventManager
 
     public static Signal OnDoubleItDailyRewardAdShowed = new();
     public static Action<AdServiceManager.InterstitialAdType>? OnShowInterstitialAd;
+    public static Func<FreeGifts>? FreeGifts;
+    public static Func<NTPServer>? NTPServer;
 }

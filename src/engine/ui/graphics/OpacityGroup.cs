@@ -8,5 +8,8 @@ public sealed class OpacityGroup : UiComponent
     /// <summary>Makes the whole group invisible to the pointer, as toasts and markers are.</summary>
     public bool IgnoresPointer { get; set; }
 
+    /// <summary>Off, the controls in the group still stop the pointer but do not answer to it.</summary>
+    public bool Interactable { get; set; } = true;
+
     protected internal override float GroupOpacity => Alpha;
 }

@@ -11,7 +11,7 @@ public static class SaveWipe
     public static void Run()
     {
         var premiumCurrency = CustomSaveSystem.Load(MoneySystem.QcKey, 0);
-        var lastWeeklyReward = CustomSaveSystem.Load<string?>("last_sub_reward", null);
+        var lastWeeklyReward = CustomSaveSystem.Load<string?>(WeeklyReward.LastRewardKey, null);
         DeletePhotographs();
 
         // The flush below replaces the file in one step, so there is no moment at which the kept values are only in memory.
@@ -20,7 +20,7 @@ public static class SaveWipe
         CustomSaveSystem.Save(MoneySystem.QcKey, premiumCurrency);
         if (lastWeeklyReward is not null)
         {
-            CustomSaveSystem.Save("last_sub_reward", lastWeeklyReward);
+            CustomSaveSystem.Save(WeeklyReward.LastRewardKey, lastWeeklyReward);
         }
 
         CustomSaveSystem.FlushToDisk();

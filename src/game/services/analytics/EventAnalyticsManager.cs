@@ -67,6 +67,11 @@ public sealed class EventAnalyticsManager : SingletonBehaviour<EventAnalyticsMan
         }
 
         isReady = true;
+        if (PushMessageManager.Instance.Exists())
+        {
+            PushMessageManager.Instance.Setup();
+        }
+
         Log.Info("Analitik servisi hazır.");
     }
 }

@@ -1,0 +1,29 @@
+namespace BarbellStreet.Game.Economy.Cases;
+
+/// <summary>One reward that a case can hold.</summary>
+public sealed class CaseItemData
+{
+    /// <summary>How money or premium currency is named; "{0}" stands for the currency's word.</summary>
+    public string itemName = "";
+
+    public Sprite? itemIcon;
+
+    /// <summary>The colour of its rarity, behind it in the carousel and on the reward panel.</summary>
+    public Color tierBackground;
+
+    /// <summary>Its weight in the draw.</summary>
+    public float dropChance;
+
+    public int amount;
+    public RewardType rewardType;
+    public ItemData? itemData;
+
+    public enum RewardType { Equipment, Money, QC }
+
+    public string DisplayName => rewardType switch
+    {
+        RewardType.Money => itemName.Replace("{0}", Texts.Get("money")),
+        RewardType.QC => itemName.Replace("{0}", Texts.Get("qv_coin")),
+        _ => itemData?.ItemName ?? "",
+    };
+}

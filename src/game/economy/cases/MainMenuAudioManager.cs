@@ -1,0 +1,14 @@
+namespace BarbellStreet.Game.Economy.Cases;
+
+/// <summary>The sounds of the carousel and of its reward.</summary>
+public sealed class MainMenuAudioManager : Component
+{
+    public required SoundSource audioSource;
+    public required SoundClip spinSound, rewardSound;
+
+    public void PlaySpin() => audioSource.PlayOneShot(spinSound, TemporarySoundSettings._effectVolumeLevel);
+
+    public void PlayReward() => audioSource.PlayOneShot(rewardSound, TemporarySoundSettings._effectVolumeLevel);
+
+    public void StopSpin() => audioSource.Stop();
+}

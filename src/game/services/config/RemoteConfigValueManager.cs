@@ -1,0 +1,76 @@
+using System.Text.Json;
+
+namespace BarbellStreet.Game.Services.Config;
+
+/// <summary>Writes remote values into the game's data. A missing key changes nothing; a field missing inside an object reads as 0.</summary>
+public sealed class RemoteConfigValueManager : Component
+{
+    public required ItemDataContainer itemDatas;
+    public required MainSettingsContainer mainSettingsContainer;
+    public required RC_AdsSettings adsSettings;
+    public required RC_CaseEconomy casePriceSettings;
+
+    public void SetValues(RemoteValues remote)
+    {
+        Guarded("ItemDatas", SetItemDatas);
+        Guarded("MainSettings", SetMainSettings);
+        Guarded("AdsSettings", SetAdsSettings);
+        Guarded("CaseEconomy", SetCaseEconomy);
+
+        void Guarded(string group, Action<RemoteValues> set)
+        {
+            try
+            {
+                set(remote);
+            }
+            catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+            {
+                Log.Warning($"{group} yüklenirken hata veya boş veri: {failure.Message}. Yerel değerler korunacak.");
+            }
+        }
+    }
+
+    private void SetItemDatas(RemoteValues remote)
+    {
+        foreach (var (item, entry) in itemDatas.itemDatas.Zip(remote.GetList<ItemDataConfigStruct>("itemDatasV2")))
+        {
+            var name = string.IsNullOrEmpty(entry.itemNameID) ? item.itemName : entry.itemNameID;
+            item.SetValues(entry.price, entry.level, entry.tier, entry.quality, name, entry.qcPrice);
+        }
+    }
+
+    private void SetMainSettings(RemoteValues remote)
+    {
+        // All are read before any is written, so that one bad value leaves the whole group as it was.
+        var main = mainSettingsContainer;
+        (main.daySpeed, main.boxingClubLevel, main.vitaminBarLevel, main.paintBuyCount, main.tileBuyCount) = (
+            remote.GetFloat("daySpeed", main.daySpeed),
+            remote.GetInt("boxingClubLevel", main.boxingClubLevel),
+            remote.GetInt("vitaminBarLevel", main.vitaminBarLevel),
+            remote.GetInt("paintBuyCount", main.paintBuyCount),
+            remote.GetInt("tileBuyCount", main.tileBuyCount));
+    }
+
+    private void SetAdsSettings(RemoteValues remote)
+    {
+        if (remote.GetObject<AdsConfigStruct>("AdsSettings") is { } ads)
+        {
+            (adsSettings.interstitialTime, adsSettings.rewardReadyTime, adsSettings.moneyRewardedAmount, adsSettings.qcRewardedAmount) = ads;
+            Log.Info("Ads Settings Remote'dan güncellendi.");
+        }
+    }
+
+    private void SetCaseEconomy(RemoteValues remote)
+    {
+        if (remote.GetObject<CasePriceConfigStruct>("CaseEconomy") is { } prices)
+        {
+            (casePriceSettings.bronzeCaseAmount, casePriceSettings.silverCaseAmount, casePriceSettings.goldCaseAmount) = prices;
+        }
+    }
+
+    private sealed record ItemDataConfigStruct(string? itemNameID, int price, int level, int tier, float quality, int qcPrice);
+
+    private sealed record AdsConfigStruct(float interstitialTime, float rewardReadyTime, int moneyRewardedAmount, int qcRewardedAmount);
+
+    private sealed record CasePriceConfigStruct(int bronzeCaseAmount, int silverCaseAmount, int goldCaseAmount);
+}
