@@ -1,4 +1,6 @@
+using BarbellStreet.Game.Economy.Gifts;
 using BarbellStreet.Game.Services.Advertising;
+using BarbellStreet.Game.Services.Clock;
 
 namespace BarbellStreet.Game.Core;
 

@@ -1,4 +1,7 @@
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Economy.Cases;
+using BarbellStreet.Game.Economy.Gifts;
+using BarbellStreet.Game.Economy.Store;
 using BarbellStreet.Game.Services.Advertising;
 
 namespace BarbellStreet.World.Data;
@@ -10,6 +13,10 @@ public static class GameData
     public static MainSettingsContainer Settings { get; private set; } = new();
     public static CustomerPlan Customers { get; private set; } = new();
     public static RC_AdsSettings Ads { get; private set; } = new();
+    public static RC_CaseEconomy CasePrices { get; private set; } = new();
+    public static List<CaseData> Cases { get; private set; } = [];
+    public static FreeGiftsDataList_SO Gifts { get; private set; } = new();
+    public static PurchasingData Packs { get; private set; } = new();
 
     public static void Load()
     {
@@ -17,5 +24,9 @@ public static class GameData
         Settings = DataFiles.Read<MainSettingsContainer>("settings");
         Customers = DataFiles.Read<CustomerPlan>("customers");
         Ads = DataFiles.Read<RC_AdsSettings>("ads");
+        CasePrices = DataFiles.Read<RC_CaseEconomy>("casePrices");
+        Cases = RewardData.ReadCases(Items);
+        Gifts = RewardData.ReadGifts();
+        Packs = DataFiles.Read<PurchasingData>("packs");
     }
 }

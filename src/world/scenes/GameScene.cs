@@ -11,6 +11,7 @@ public static class GameScene
         ScreensFeature.Add,
         PlayFlowFeature.Add,
         DayClockFeature.Add,
+        RewardsFeature.Add,
         GymFeature.Add,
         LightingFeature.Add,
         ComputerFeature.Add,

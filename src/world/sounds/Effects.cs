@@ -1,3 +1,5 @@
+using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places;
 using static BarbellStreet.World.Sounds.Tape;
 
 namespace BarbellStreet.World.Sounds;
@@ -13,6 +15,10 @@ public static class Effects
     public static readonly SoundClip Reward = Clip("Reward", 1.2f, tape => tape.Jingle(523, 0.1f, 0.7f, 0, 4, 7, 12, 16));
     public static readonly SoundClip Loss = Clip("Loss", 1f, tape => tape.Jingle(392, 0.17f, 0.5f, 0, -2, -4, -9));
     public static readonly SoundClip Whoosh = Clip("Whoosh", 0.3f, tape => tape.Noise(0, 0.3f, 900, attack: 0.15f, decay: 4, sharpness: 1.5f));
+
+    /// <summary>A wheel's ticks, which slow down over five seconds.</summary>
+    public static readonly SoundClip Carousel = Clip("Carousel", 5.4f, tape => Enumerable.Range(0, 44).Aggregate(
+        tape, (ticks, slot) => ticks.Tone(5.4f * (1 - MathF.Pow(1 - slot / 44f, 0.25f)), 0.025f, 1300)));
 
     public static readonly SoundClip Till = Clip("Till", 0.8f, tape => tape
         .Noise(0, 0.06f, 1800, 0.6f).Thud(0, 140, 0.3f).Ring(0.07f, 0.4f, 1568, 0.5f).Ring(0.15f, 0.65f, 2093, 0.7f));

@@ -1,6 +1,9 @@
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Interface.Language;
+using BarbellStreet.Game.Player.Keys;
+using BarbellStreet.Playtest.Arranging;
+using BarbellStreet.World.Scenes;
 
 namespace BarbellStreet.Playtest.Playing;
 
@@ -48,7 +51,18 @@ public static class Beginning
 
     /// <summary>From the start scene or the menu scene to the game scene's main screen.</summary>
     public static ScriptedPlayer PressPlay(this ScriptedPlayer player) =>
-        player.UntilScene(SceneIndex.Menu).Click("btn_play").UntilScene(SceneIndex.Game);
+        player.UntilScene(SceneIndex.Menu).CloseOffers().Click("btn_play").UntilScene(SceneIndex.Game);
+
+    /// <summary>Closes the offers that greet a player in the menu scene once the tutorial is done.</summary>
+    public static ScriptedPlayer CloseOffers(this ScriptedPlayer player)
+    {
+        for (var presses = 0; ModalWindow.AnyOpen; presses++)
+        {
+            player.Check(presses < 4, "Escape to close the menu's windows").Press(Key.Escape).Wait(0.4f);
+        }
+
+        return player;
+    }
 
     public static ScriptedPlayer UntilScene(this ScriptedPlayer player, int index) =>
         player.WaitUntil($"scene {index}", () => Stage.Index == index && Stage.Loading is null, LoadingSeconds).Frames(2);

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Economy.Store;
 
 namespace BarbellStreet.Game.Core.Flow;
 

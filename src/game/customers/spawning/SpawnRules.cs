@@ -12,12 +12,6 @@ public sealed class RegisterRuleByLevel
     public int levelUpRegisterCount;
 }
 
-/// <summary>The form in which remote configuration sends the rules.</summary>
-public sealed class RegisterRuleByLevelList
-{
-    public List<RegisterRuleByLevel>? list;
-}
-
 /// <summary>The figures by which the quota of newcomers grows.</summary>
 public sealed class SpawnRules
 {

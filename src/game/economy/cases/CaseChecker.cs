@@ -1,3 +1,6 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Helpers;
+
 namespace BarbellStreet.Game.Economy.Cases;
 
 /// <summary>The controls of one kind of case.</summary>

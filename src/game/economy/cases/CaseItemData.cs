@@ -1,3 +1,6 @@
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Gym.Machines;
+
 namespace BarbellStreet.Game.Economy.Cases;
 
 /// <summary>One reward that a case can hold.</summary>

@@ -1,3 +1,6 @@
+using BarbellStreet.Game.Services.Advertising;
+using BarbellStreet.Game.Services.Analytics;
+
 namespace BarbellStreet.Game.Economy.Cases;
 
 /// <summary>Opens cases: draws the reward, has it granted, and turns the carousel to it.</summary>

@@ -1,3 +1,10 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Economy.Inventory;
+using BarbellStreet.Game.Services.Analytics;
+
 namespace BarbellStreet.Game.Economy.Cases;
 
 /// <summary>Takes the payment for a case and grants its reward, both before the carousel turns.</summary>

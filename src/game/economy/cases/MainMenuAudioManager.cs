@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Interface.Settings;
+
 namespace BarbellStreet.Game.Economy.Cases;
 
 /// <summary>The sounds of the carousel and of its reward.</summary>

@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core.Balances;
+
 namespace BarbellStreet.Game.Economy.Cases;
 
 /// <summary>What a case costs when none is owned: bronze in money, the others in premium currency.</summary>

@@ -1,3 +1,6 @@
+using BarbellStreet.Game.Interface.Effects;
+using BarbellStreet.Game.Services.Advertising;
+
 namespace BarbellStreet.Game.Economy.Cases;
 
 /// <summary>Presents what a case held, and offers to open another for an advertisement.</summary>

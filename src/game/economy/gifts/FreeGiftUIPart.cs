@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core.Helpers;
+
 namespace BarbellStreet.Game.Economy.Gifts;
 
 /// <summary>Shows one part of a gift set as claimed, next or still locked. Between two sets it keeps the gift a secret.</summary>

@@ -1,4 +1,8 @@
 using System.Globalization;
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Interface.Effects;
+using BarbellStreet.Game.Services.Advertising;
+using BarbellStreet.Game.Services.Clock;
 
 namespace BarbellStreet.Game.Economy.Gifts;
 

@@ -1,3 +1,7 @@
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Player.Interaction;
+
 namespace BarbellStreet.Game.Economy.Gifts;
 
 /// <summary>A gift box hidden in the world, which pays once in a saved game.</summary>

@@ -1,7 +1,9 @@
+using BarbellStreet.Game.Services.Store;
+
 namespace BarbellStreet.Game.Economy.Store;
 
-/// <summary>The button of one pack.</summary>
-public sealed record IAPProduct(Button Button, Label productPriceText, Label? productDescriptionText)
+/// <summary>A button that buys the pack at that place in the list.</summary>
+public sealed record IAPProduct(int Index, Button Button, Label productPriceText, Label? productDescriptionText)
 {
     public void Initialize(StoreProduct product, string name)
     {

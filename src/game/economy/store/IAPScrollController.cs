@@ -30,7 +30,7 @@ public sealed class IAPScrollController : Component
     public void ScrollToCase() => ScrollTo(extrasSectionTarget, 2);
 
     /// <summary>The offset at which a section is at the top, or as near it as the list scrolls.</summary>
-    private float OffsetOf(RectTransform section) => Math.Clamp(section.LaidOut.Position.Y, 0, iapScrollRect.Range);
+    private float OffsetOf(RectTransform section) => Math.Clamp(section.LaidOut.Y, 0, iapScrollRect.Range);
 
     private void OnScrolled(float offset)
     {

@@ -1,3 +1,10 @@
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Services.Analytics;
+using BarbellStreet.Game.Services.Clock;
+using BarbellStreet.Game.Services.Store;
+
 namespace BarbellStreet.Game.Economy.Store;
 
 /// <summary>A scene's way to the store: it shows the packs' prices, asks for purchases, grants them, and pays the weekly reward.</summary>
@@ -6,7 +13,6 @@ public sealed class PurchasingManager : Component
     public required IStoreService service;
     public required PurchasingData currentPurchasingData;
 
-    /// <summary>The buttons, in the order of the packs.</summary>
     public List<IAPProduct> IAProducts = [];
 
     public bool isInGameScene;
@@ -43,8 +49,9 @@ public sealed class PurchasingManager : Component
 
     public void UpdateUIProductTexts()
     {
-        foreach (var (pack, button) in Packs.Zip(IAProducts))
+        foreach (var button in IAProducts)
         {
+            var pack = Packs[button.Index];
             if (service.Find(pack.productId) is { } product)
             {
                 button.Initialize(product, pack.DisplayName);

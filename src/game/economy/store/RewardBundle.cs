@@ -1,3 +1,6 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+
 namespace BarbellStreet.Game.Economy.Store;
 
 /// <summary>Money, premium currency and cases that are granted together.</summary>

@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core.Balances;
+
 namespace BarbellStreet.Game.Economy.Store;
 
 /// <summary>Lists what a bundle holds: the starter pack, unless it is given another.</summary>

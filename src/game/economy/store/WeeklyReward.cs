@@ -1,4 +1,5 @@
 using System.Globalization;
+using BarbellStreet.Game.Core.Saving;
 
 namespace BarbellStreet.Game.Economy.Store;
 

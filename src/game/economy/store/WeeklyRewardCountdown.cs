@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Services.Clock;
+
 namespace BarbellStreet.Game.Economy.Store;
 
 /// <summary>Says how long it is until the next weekly reward, whenever it is shown.</summary>

@@ -1,3 +1,10 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Core.Helpers;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Services.Connection;
+
 namespace BarbellStreet.Game.Interface.Menu;
 
 /// <summary>The menu scene: the balances, the offers that open after the tutorial, and the way into the game.</summary>

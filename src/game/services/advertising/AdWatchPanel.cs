@@ -1,3 +1,6 @@
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Services.Analytics;
+
 namespace BarbellStreet.Game.Services.Advertising;
 
 /// <summary>Offers money and premium currency for an advertisement each. A button rests for a while after it has paid.</summary>

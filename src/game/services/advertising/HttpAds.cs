@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core.Helpers;
+
 namespace BarbellStreet.Game.Services.Advertising;
 
 /// <summary>Asks a server for each card. Only its texts and its colour are taken from the answer.</summary>

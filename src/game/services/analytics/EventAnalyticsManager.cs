@@ -1,5 +1,6 @@
 using System.Globalization;
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Services.Push;
 
 namespace BarbellStreet.Game.Services.Analytics;
 

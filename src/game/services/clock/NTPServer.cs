@@ -1,4 +1,5 @@
 using System.Globalization;
+using BarbellStreet.Game.Core;
 
 namespace BarbellStreet.Game.Services.Clock;
 

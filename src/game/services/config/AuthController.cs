@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Services.Clock;
+
 namespace BarbellStreet.Game.Services.Config;
 
 /// <summary>Signs a new player in at launch, and starts the network clock whether or not that works.</summary>

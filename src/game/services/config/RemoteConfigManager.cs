@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core;
+
 namespace BarbellStreet.Game.Services.Config;
 
 /// <summary>Fetches the remote configuration and has it applied. Whatever fails, the game goes on with its own values.</summary>

@@ -1,18 +1,27 @@
 using System.Text.Json;
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Customers.Records;
+using BarbellStreet.Game.Customers.Spawning;
+using BarbellStreet.Game.Economy.Cases;
+using BarbellStreet.Game.Services.Advertising;
 
 namespace BarbellStreet.Game.Services.Config;
 
 /// <summary>Writes remote values into the game's data. A missing key changes nothing; a field missing inside an object reads as 0.</summary>
 public sealed class RemoteConfigValueManager : Component
 {
+    public required SpawnRules spawnRules;
     public required ItemDataContainer itemDatas;
+    public required MembershipSettings membershipSettings;
     public required MainSettingsContainer mainSettingsContainer;
     public required RC_AdsSettings adsSettings;
     public required RC_CaseEconomy casePriceSettings;
 
     public void SetValues(RemoteValues remote)
     {
+        Guarded("SpawnRules", SetSpawnRules);
         Guarded("ItemDatas", SetItemDatas);
+        Guarded("MembershipSettings", SetMembershipSettings);
         Guarded("MainSettings", SetMainSettings);
         Guarded("AdsSettings", SetAdsSettings);
         Guarded("CaseEconomy", SetCaseEconomy);
@@ -30,6 +39,20 @@ public sealed class RemoteConfigValueManager : Component
         }
     }
 
+    private void SetSpawnRules(RemoteValues remote)
+    {
+        if (!remote.HasKey("spawnRules"))
+        {
+            return;
+        }
+
+        var rules = remote.GetList<RegisterRuleByLevel>("spawnRules");
+        (spawnRules.firstRegisterCount, spawnRules.dailyMaxLimitThreshold, spawnRules.registerRulesByLevel) = (
+            remote.GetInt("firstDayRegisterCount", spawnRules.firstRegisterCount),
+            remote.GetInt("dailyMaxLimitThreshold", spawnRules.dailyMaxLimitThreshold),
+            rules.Count > 0 ? rules : spawnRules.registerRulesByLevel);
+    }
+
     private void SetItemDatas(RemoteValues remote)
     {
         foreach (var (item, entry) in itemDatas.itemDatas.Zip(remote.GetList<ItemDataConfigStruct>("itemDatasV2")))
@@ -38,6 +61,14 @@ public sealed class RemoteConfigValueManager : Component
             item.SetValues(entry.price, entry.level, entry.tier, entry.quality, name, entry.qcPrice);
         }
     }
+
+    // A class that the list leaves out keeps its terms, because members who hold it must still be charged something.
+    private void SetMembershipSettings(RemoteValues remote) => membershipSettings.settings =
+    [
+        .. remote.GetList<MembershipProperty>("membershipSettings")
+            .UnionBy(membershipSettings.settings, terms => terms.membershipType)
+            .OrderBy(terms => terms.membershipType),
+    ];
 
     private void SetMainSettings(RemoteValues remote)
     {

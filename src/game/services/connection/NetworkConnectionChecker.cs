@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core;
+
 namespace BarbellStreet.Game.Services.Connection;
 
 /// <summary>Covers whatever scene is playing while the computer has no network. It looks about once a second of game time.</summary>

@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core;
+
 namespace BarbellStreet.Game.Services.Push;
 
 /// <summary>Subscribes to the messages for all players, and logs those that arrive.</summary>
