@@ -9,6 +9,7 @@ using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Gym.Doors;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Gym.Placeables;
+using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.Game.Interface.Hud;
 
 namespace BarbellStreet.Game.Gym;
@@ -103,11 +104,12 @@ public sealed class GymManager : Component
     /// <summary>A smelly customer has left, which earns nothing.</summary>
     public void OnSmellCleaned_ByExit() => ChangeSmell(-SmellStep);
 
-    public bool HasGym2() => EstateManager.CheckOwnership(EstateManager.SecondGymId);
+    public bool HasGym2() => EstateManager.CheckOwnership(EstateIds.SecondGym);
 
     public void CheckHasGym2()
     {
         hasSecondGym = HasGym2();
+        GymNameEditing.Instance?.SetXForSecondGym(hasSecondGym);
         foreach (var door in doors.Skip(1))
         {
             door.isLocked = !hasSecondGym;

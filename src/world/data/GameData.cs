@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Economy.Cases;
+using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Economy.Gifts;
 using BarbellStreet.Game.Economy.Store;
 using BarbellStreet.Game.Services.Advertising;
@@ -17,12 +18,14 @@ public static class GameData
     public static List<CaseData> Cases { get; private set; } = [];
     public static FreeGiftsDataList_SO Gifts { get; private set; } = new();
     public static PurchasingData Packs { get; private set; } = new();
+    public static List<EstateSettings> Estates { get; private set; } = [];
 
     public static void Load()
     {
         Items = ItemCatalogue.Read();
         Settings = DataFiles.Read<MainSettingsContainer>("settings");
         Customers = DataFiles.Read<CustomerPlan>("customers");
+        Estates = DataFiles.Read<List<EstateSettings>>("estates");
         Ads = DataFiles.Read<RC_AdsSettings>("ads");
         CasePrices = DataFiles.Read<RC_CaseEconomy>("casePrices");
         Cases = RewardData.ReadCases(Items);

@@ -5,6 +5,7 @@ using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Economy.Cases;
+using BarbellStreet.Game.Economy.Shop;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Interface.Effects;
 using BarbellStreet.Game.Interface.Hud;
@@ -28,7 +29,7 @@ public sealed class GameManager : Component
     public required SceneObject mainCanvas;
 
     /// <summary>The shop's confirmation window for purchases in premium currency.</summary>
-    public SceneObject? ItemPurchase;
+    public ItemPurchase? ItemPurchase;
 
     public bool isQuitting;
     public bool returningToMainMenu;

@@ -1,15 +1,38 @@
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Player.Keys;
 
 namespace BarbellStreet.Game.Economy.Shop;
 
-/// <summary>The inventory window.</summary>
+/// <summary>The inventory window. Its lists are filled by the inventory itself.</summary>
 public sealed class InventoryPanel : Component
 {
-    public bool isOpenedForGeneral;
+    private const int MachinesTab = 0;
+    private const int PaintTab = 4;
+
+    public required TabSystem tabSystem;
+
+    private long openedInFrame;
+
+    public bool isOpenedForGeneral { get; private set; }
 
     public void Open(ItemType itemType)
     {
         isOpenedForGeneral = itemType == ItemType.All;
+        if (itemType is ItemType.BuildTool or ItemType.All or ItemType.PaintTool)
+        {
+            tabSystem.SetActiveTab(itemType == ItemType.PaintTool ? PaintTab : MachinesTab);
+        }
+
+        openedInFrame = Time.Frame;
         Object.SetActive(true);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Time.Frame != openedInFrame && Input.Down(InputManager.GetInputKey(UserInput.GeneralInventoryOpen)))
+        {
+            UIManager.Instance.CloseInventory();
+        }
     }
 }

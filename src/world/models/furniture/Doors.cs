@@ -22,4 +22,16 @@ public static class Doors
         var x = width - .05;
         m.Tube(.014, Palette.Chrome, [(x, .85, 0), (x, .85, .08), (x, 1.4, .08), (x, 1.4, 0)], bend: .03).MirrorZ();
     }, (width, height, frame));
+
+    /// <summary>A padlocked roller shutter. Unlike the leaves, it is centred on its origin.</summary>
+    public static SceneObject Shutter(double width, double height) => Model.Make("Shutter", m =>
+    {
+        var slats = (int)(height / .12);
+        m.Box((0, height / 2, -.02), (width, height, .02), Palette.Slate);
+        m.Box((0, height / slats / 2, 0), (width, .1, .04), Palette.Steel, bevel: .015).Repeat(slats, (0, height / slats, 0));
+        m.Box((width / 2, height / 2, 0), (.08, height, .1), Palette.Slate).MirrorX();
+        m.Box((0, height + .1, .02), (width + .12, .24, .2), Palette.Slate);
+        m.Ring((0, 1.08, .05), .045, .012, Palette.Chrome.Metal()).Turn(pitch: 90);
+        m.Box((0, 1, .05), (.14, .12, .05), Palette.Brass.Metal());
+    }, (width, height));
 }

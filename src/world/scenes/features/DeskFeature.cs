@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Records;
+using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Screens.Management;
@@ -23,6 +24,7 @@ public static class DeskFeature
         // The window covers the right of the screen, so the view looks past the customer's left shoulder.
         var view = gym.Point("Desk view", desk.QueueHead.Ahead(2).Turned(180 + 27).Up(1.5)).Add(new VirtualCamera { Priority = 0, FieldOfView = 50 });
         var window = RegistrationPage.Add(screen, holder, Photographer(gym, desk), view);
+        window.gymNameCanvas = game.Need<GymNameEditing>().editingCanvas;
         MemberPages.AddList(screen);
 
         var area = gym.Point("Desk area", desk.QueueHead.Ahead(1.6));

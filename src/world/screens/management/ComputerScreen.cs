@@ -1,74 +1,107 @@
+using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.Game.Interface.Computer;
-using BarbellStreet.Game.Interface.Effects;
+using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Models.People;
 using static BarbellStreet.World.Screens.Widgets;
 
 namespace BarbellStreet.World.Screens.Management;
 
-/// <summary>The management computer's window: a header, a menu of tiles, and the pages that features add to it.</summary>
+/// <summary>The management computer's desktop: a title bar, a side bar of tabs, and the page of the chosen one.</summary>
 public sealed class ComputerScreen
 {
-    private const float FullWidth = 1600, AsideWidth = 1180, Height = 920;
-    private const int MenuColumns = 4;
+    private const float FullWidth = 1800, AsideWidth = 1180, Height = 1000;
+    private const float SideBarWidth = 300;
+    private const float TileHeight = 220;
 
-    private readonly SceneObject sheet;
-    private readonly SceneObject pages = Stack().Grow();
-
-    /// <param name="model">The computer on the desk, with its collider.</param>
-    public ComputerScreen(SceneObject model)
+    private static readonly Dictionary<ComputerTab, (string Key, string Icon, Color Color)> Looks = new()
     {
-        Back = Buttons.Square(new ButtonAlphaChange(), "arrow-left").OnClick(ShowMenu).Hide();
-        Menu = pages.AddChild(Grid(MenuColumns).Spaced(24).At(Anchor.TopEdge));
-        var header = Row(
-            Back,
+        [ComputerTab.Home] = ("pc_home", "view-grid", Theme.Control),
+        [ComputerTab.Shop] = ("pc_shop", "cart", Theme.Accent),
+        [ComputerTab.Registration] = ("txt_registration", "account-plus", Theme.Money),
+        [ComputerTab.Members] = ("txt_members", "card-account-details", Palette.Blue),
+        [ComputerTab.Vip] = ("txt_vipTitle", "crown", Palette.Wine),
+        [ComputerTab.Staff] = ("pc_staff", "account-hard-hat", Palette.Brass),
+        [ComputerTab.FirstGymStyle] = ("pc_firstGymStyle", "palette", Palette.Pink),
+        [ComputerTab.SecondGymStyle] = ("pc_secondGymStyle", "palette-swatch", Palette.Pink),
+        [ComputerTab.UpperFloorOffer] = ("pc_upperFloor", "stairs-up", Palette.Brick),
+        [ComputerTab.UpperFloorStyle] = ("pc_upperFloorStyle", "palette-advanced", Palette.Pink),
+        [ComputerTab.GroupLessons] = ("pc_groupLessons", "yoga", Theme.Danger),
+        [ComputerTab.Music] = ("pc_music", "music", Theme.Info),
+        [ComputerTab.Rename] = ("pc_rename", "rename", Theme.Premium),
+    };
+
+    private readonly SortedList<ComputerTab, Entry> entries = [];
+    private readonly SceneObject sideBar = Column().Spaced(4);
+    private readonly SceneObject tiles = Grid(4).Spaced(24);
+    private readonly SceneObject pages = Stack();
+    private readonly SceneObject sheet;
+
+    public ComputerScreen(Estate secondGym, VirtualCamera camera)
+    {
+        var titleBar = Row(
+            Back.OnClick(() => Show(ComputerTab.Home)),
             Value().Title().OneLine().Grow().As(out var title),
-            Chip(Value().Bold().OneLine().As(out var money)),
-            Chip(Value().Bold().OneLine().As(out var premium)),
-            Chip(Icon(Icons.Clock), Value().Bold().OneLine().As(out var hour)),
-            Buttons.Close(() => Computer!.Exit()));
+            Chip(Amount(Icons.Clock).AtLeast(120).As(out var hour)),
+            Chip(Value().Heading().OneLine().As(out var money)),
+            Chip(Value().Heading().OneLine().As(out var premium)),
+            Buttons.Close().Named("Exit computer").As(out var exit));
+        var body = Row(sideBar.Wide(SideBarWidth).Padded(Theme.Gap).At(Anchor.LeftEdge), Wallpaper().Grow().At(Anchor.LeftEdge)).Spaced(0);
+        sheet = Windows.Sheet(titleBar.Padded(24, Theme.Gap), body.Grow()).Spaced(0).Padded(0).Sized(FullWidth, Height);
+        Window = Windows.Modal(Theme.WindowOrder, null, sheet).Named("Computer").With(new WhileShown(null, () => Show(ComputerTab.Home)));
         title.ReadsTags = false;
-        sheet = Windows.Sheet(header, Divider(), pages).Sized(FullWidth, Height);
-        Window = Windows.Modal(Theme.WindowOrder, () => Computer!.Exit(), sheet).Named("Computer");
-        Computer = model.Add(new Computer
+        Computer = new Computer
         {
             canvas = Window,
+            gym2Estate = secondGym,
+            virtualCamera = camera,
             gymNameText = title,
             moneyText = money,
             qcText = premium,
             gymHourText = hour,
-            _outlinable = model.Add(new Outline()),
-            virtualCamera = model.Point("Computer view", (0, .38, .62), yaw: 180).Add(new VirtualCamera { Priority = 0 }),
-        });
-        Window.Add(new WhileShown(null, ShowMenu));
+        };
+        exit.Clicked += Computer.Exit;
+        Window.Require<ModalWindow>().onCancel = Computer.Exit;
+        Menu = Column(Text("pc_welcome").Title(), Text("pc_welcomeNote").Tinted(Theme.Muted), tiles.Padded(0, Theme.Gap)).Spaced(4);
+        AddPage(ComputerTab.Home, Menu);
+        Menu.SetActive(true);
     }
 
     public Computer Computer { get; }
 
     public SceneObject Window { get; }
 
+    /// <summary>The home page, on which every session starts.</summary>
     public SceneObject Menu { get; }
 
-    public ButtonAlphaChange Back { get; }
+    /// <summary>Leads to the home page, and shows on every other.</summary>
+    public Button Back { get; } = Buttons.Square("arrow-left");
 
-    /// <summary>Adds a page, which fills the window below the header, and returns its tile in the menu.</summary>
-    /// <param name="opened">Called after the tile has shown the page.</param>
-    public Button AddPage(string titleKey, string icon, SceneObject page, Action? opened = null)
+    /// <summary>Adds a tab with its page, which is given about 1400 by 840 units. Hiding the button hides the tab.</summary>
+    /// <param name="opened">Called after the tab has shown the page.</param>
+    public Button AddPage(ComputerTab tab, ISceneMember page, Action? opened = null)
     {
-        pages.AddChild(page.Hidden()).Add(new WhileShown(() => Computer.SetTitleText(titleKey), null));
-        return AddTile(titleKey, icon, () =>
-        {
-            Menu.SetActive(false);
-            Back.Object.SetActive(true);
-            page.SetActive(true);
-            opened?.Invoke();
-        });
+        pages.Holding(page.Hide().With(new WhileShown(() => Announce(tab), null)));
+        return Add(tab, page.Object, opened);
     }
 
-    /// <summary>Adds a tile that does something other than show a page.</summary>
-    public Button AddTile(string titleKey, string icon, Action click)
+    /// <summary>Adds a tab that does something in place of showing a page.</summary>
+    public Button AddAction(ComputerTab tab, Action action) => Add(tab, null, action);
+
+    /// <summary>Does what a click on the tab does.</summary>
+    public void Show(ComputerTab tab)
     {
-        var tile = Card(Icon(icon, 96).Tinted(Theme.Accent).At(Anchor.Center), Text(titleKey).Heading().Centered());
-        return Menu.AddChild(tile.High(240).Justified(Align.Center)).Clickable(new Button()).OnClick(click);
+        var chosen = entries[tab];
+        if (chosen.Page is not null)
+        {
+            foreach (var page in pages.Children)
+            {
+                page.SetActive(page == chosen.Page);
+            }
+        }
+
+        chosen.Opened?.Invoke();
     }
 
     /// <summary>While that page shows, the window keeps to the right and leaves the view of the gym clear beside it.</summary>
@@ -77,23 +110,65 @@ public sealed class ComputerScreen
     private void StandAside(bool aside)
     {
         sheet.Wide(aside ? AsideWidth : FullWidth).At(aside ? Anchor.Right : Anchor.Center, new Edges(0, 0, aside ? Theme.ScreenMargin : 0, 0));
+        sideBar.SetActive(!aside);
         Window.Children[0].SetActive(!aside);
     }
 
-    private void ShowMenu()
+    private void Announce(ComputerTab shown)
     {
-        foreach (var page in pages.Children)
+        foreach (var (tab, entry) in entries)
         {
-            page.SetActive(page == Menu);
+            entry.Button.Backed(tab == shown ? Theme.Accent : Color.Clear, Theme.ControlRadius);
         }
-        Back.Object.SetActive(false);
-        Computer.SetGymNameTitle();
+
+        Back.Object.SetActive(shown != ComputerTab.Home);
+        if (shown == ComputerTab.Home)
+        {
+            Computer.SetGymNameTitle();
+        }
+        else
+        {
+            Computer.SetTitleText(Looks[shown].Key);
+        }
     }
+
+    private Panel Wallpaper()
+    {
+        var wallpaper = Plate(Theme.Sunken, Theme.WindowRadius).Padded(24).Holding(pages);
+        wallpaper.GradientTo = Color.Lerp(Theme.Sunken, Palette.Navy, 0.55f);
+        return wallpaper;
+    }
+
+    private Button Add(ComputerTab tab, SceneObject? page, Action? opened)
+    {
+        var (key, icon, color) = Looks[tab];
+        var button = Buttons.Of(Color.Clear, Icon(icon, 30), Text(key).Bold().OneLine().Grow()).Padded(Theme.Gap, 4).High(62);
+        entries.Add(tab, new Entry(button.OnClick(() => Show(tab)), page, opened));
+        var place = entries.IndexOfKey(tab);
+        sideBar.AddChild(button.Object).SetSiblingIndex(place);
+        if (tab != ComputerTab.Home)
+        {
+            var badge = Stack(Icon(icon, 64).At(Anchor.Center)).Sized(112, 112).At(Anchor.Top).Backed(color, 28);
+            var tile = Card(badge, Text(key).Heading().Centered().OneLine()).Spaced(Theme.Gap).Justified(Align.Center).High(TileHeight);
+            tiles.AddChild(tile.Clickable(new Button()).OnClick(() => Show(tab)).Object).SetSiblingIndex(place - 1);
+            tiles.Add(new Follower(button.Object, tile));
+        }
+
+        return button;
+    }
+
+    private sealed record Entry(Button Button, SceneObject? Page, Action? Opened);
 
     private sealed class WhileShown(Action? shown, Action? hidden) : Component
     {
         protected override void OnEnable() => shown?.Invoke();
 
         protected override void OnDisable() => hidden?.Invoke();
+    }
+
+    /// <summary>Shows a home page tile exactly while its tab is shown.</summary>
+    private sealed class Follower(SceneObject tab, SceneObject tile) : Component
+    {
+        protected override void OnLateFrame() => tile.SetActive(tab.Active);
     }
 }

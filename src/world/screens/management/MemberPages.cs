@@ -20,7 +20,7 @@ public static class MemberPages
             memberBoxTemplate = new("Member", MemberRow),
             emptyNotice = nobody.Object,
         });
-        screen.AddPage("txt_members", "account-group", page, list.Fill);
+        screen.AddPage(ComputerTab.Members, page, list.Fill);
     }
 
     public static VipCustomerHandler AddVip(ComputerScreen screen)
@@ -37,7 +37,7 @@ public static class MemberPages
             Text("txt_vipInfo").Centered(),
             offers,
             unlocked).Spaced(28).Padded(48).Wide(1000).At(Anchor.Center));
-        screen.AddPage("txt_vipTitle", "crown", page);
+        screen.AddPage(ComputerTab.Vip, page);
         return page.Add(new VipCustomerHandler { panel = page, adText = watched, vipUnlockBtn = offers, vipCustomerSetBtn = unlocked });
     }
 

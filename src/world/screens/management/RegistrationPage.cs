@@ -21,7 +21,7 @@ public static class RegistrationPage
         var waiting = Column(Icon("account-clock", 120).Tinted(Theme.Muted).At(Anchor.Center), Text("txt_waitingCustomer").Heading().Centered());
 
         var page = Stack(content, waiting.At(Anchor.Center), saved);
-        screen.AddPage("txt_registration", "account-plus", page, () => MemberManager.Instance.RegisterMenuButtonClick());
+        screen.AddPage(ComputerTab.Registration, page, () => MemberManager.Instance.RegisterMenuButtonClick());
         screen.StandAsideFor(page);
         return holder.Add(new RegistrationWindow
         {

@@ -1,0 +1,58 @@
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Economy.Shop;
+using BarbellStreet.World.Models.Kit;
+using static BarbellStreet.World.Screens.Widgets;
+
+namespace BarbellStreet.World.Screens.Shop;
+
+/// <summary>A strip of tabs above a grid of cards for each kind of item, as the shop and the inventory both have.</summary>
+public static class ItemTabs
+{
+    /// <summary>The inventory panel counts on machines being first and paint fifth.</summary>
+    private static readonly Kind[] Sold =
+    [
+        new(ItemType.Equipment, "tab_machines", "dumbbell"),
+        new(ItemType.LockerRoom, "tab_changingRoom", "locker-multiple"),
+        new(ItemType.Decoration, "tab_decorations", "flower-tulip"),
+        new(ItemType.Tile, "tab_tiles", "checkerboard"),
+        new(ItemType.Paint, "tab_paints", "format-paint"),
+        new(ItemType.Extra, "tab_extras", "speaker"),
+    ];
+
+    private static readonly Kind[] OnlyOwned =
+    [
+        new(ItemType.Consumables, "tab_consumables", "food-apple"),
+        new(ItemType.BetItem, "tab_valuables", "cellphone"),
+    ];
+
+    public static TabSystem ForShop() => Build(Sold, columns: 4);
+
+    public static TabSystem ForInventory() => Build([.. Sold, .. OnlyOwned], columns: 5);
+
+    private static TabSystem Build(Kind[] kinds, int columns)
+    {
+        var tabs = kinds.Select(kind => TabOf(kind, columns)).ToList();
+        var strip = Row(tabs.Select(tab => tab.button)).Spaced(Theme.SmallGap);
+        return Column(strip, Stack(tabs.Select(tab => tab.page)).Grow()).Add(new TabSystem
+        {
+            tabs = tabs,
+            selectedColor = Palette.Charcoal,
+            normalColor = Theme.Muted,
+            selectedTabColor = Theme.Ink,
+            normalTabColor = Theme.Raised,
+        });
+    }
+
+    private static Tab TabOf(Kind kind, int columns)
+    {
+        var button = Buttons.Of(Theme.Raised, Icon(kind.Icon, 26), Buttons.Words(kind.Key).Sized(22)).Spaced(6).Padded(10, 4).Grow();
+        var cards = Grid(columns);
+        var notice = Column(
+            Icon(kind.Icon, 96).Tinted(Theme.Control).At(Anchor.Top),
+            Text("txt_noItemFound").Heading().Tinted(Theme.Muted).Centered()).At(Anchor.Center);
+        var page = Stack(Scroll(cards), notice).With(new NoItemFoundError { noItemFoundError = notice, content = cards }).Hide();
+        return new Tab(kind.Type, button, page, cards);
+    }
+
+    private sealed record Kind(ItemType Type, string Key, string Icon);
+}

@@ -1,0 +1,47 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Economy.Shop;
+using BarbellStreet.Game.Gym.Sign;
+using BarbellStreet.Playtest.Arranging;
+using BarbellStreet.Playtest.Playing;
+
+namespace BarbellStreet.Playtest.Tour;
+
+/// <summary>The estates' signs, the name editor, the computer with every tab of its shop, the inventory and the tool wheel.</summary>
+public sealed class ShopLeg : TourLeg
+{
+    public override string Name => "shop";
+
+    public override void Play(ScriptedPlayer player)
+    {
+        player.Begin(StartingPoints.Fresh.Saved("tutoFinish", 1).WithMoney(12_000).WithPremium(25).AtLevel(2).At(10));
+        BuyAndNameTheGym(player);
+        Browse(player);
+        player.Press(Key.I).Wait(0.3f).Shot("inventory").Click("tab_valuables").Sees(Text("txt_noItemFound")).Shot("inventory-empty");
+        player.Press(Key.Escape).Press(Key.Tab).PointAt((Display.Size / 2) + new Vector2(200, -60)).Wait(0.3f);
+        player.Sees(Text("item_mop")).Shot("tool-wheel").Press(Key.Escape).Sees(FreeWalking);
+    }
+
+    private static void BuyAndNameTheGym(ScriptedPlayer player)
+    {
+        var editor = GymNameEditing.Instance;
+        var sign = Stage.FindAll<EstateManager>()[0][EstateIds.FirstGym].signBoard;
+        player.Shot("for-sale").WalkUpTo(sign).Shot("estate-sign").Press(Key.E).Sees(Text("txt_nameYourGym"));
+        player.Fill(editor.inputField, "Iron Temple").Click(editor.nextButton).Click(editor.nextButton).Wait(1).Shot("name-editor");
+        player.Click("btn_done").Sees(Money(6_000)).Sees(FreeWalking);
+    }
+
+    private static void Browse(ScriptedPlayer player)
+    {
+        player.Use(SystemHolder.Computer).Wait(0.6f).Sees(Words("Iron Temple")).Shot("computer").Click("pc_music").Shot("computer-music");
+        player.Click("pc_shop");
+        foreach (var tab in Stage.FindAll<ShopManager>()[0].tabSystem.tabs)
+        {
+            player.Click(tab.button).Wait(0.2f).Shot($"shop-{tab.itemType}");
+        }
+
+        player.Click("tab_machines").Buy("item_bike1").Buy("item_bike1").Buy("item_dumbbells1");
+        player.Click(Shopping.CardOf("item_treadmill2").qcPaymentBtn!).Wait(0.3f).Shot("shop-premium").Click("btn_buy");
+        player.Click("Exit computer").Sees(Money(3_800)).Wait(4);
+    }
+}
