@@ -38,7 +38,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     public void Update(IReadOnlyList<Drawable> scene, in Viewpoint eye, Vector3 toLight, FrameBlock frame, bool atOnce)
     {
         var wanted = Aim(eye, toLight);
-        atOnce |= preset.LiveShadows || Vector3.Distance(wanted.Position, shown.View.Position) > preset.ShadowReach;
+
+        // The map's viewpoint lies far off towards the sun, so it jumps when the eye or the hour does.
+        atOnce |= preset.LiveShadows || Vector3.Distance(wanted.Position, shown.View.Position) > preset.ShadowReach / 2;
         if (atOnce || pending.Count == 0)
         {
             Begin(scene, wanted);

@@ -84,7 +84,7 @@ internal sealed class SceneRenderer
             lastFrame = Time.Frame;
         }
 
-        Begin(target, values, camera.Background ?? Color.Black, hasShadows: !camera.StudioLight);
+        Begin(target, values, camera.Background ?? Color.Black, hasShadows: !camera.StudioLight && lastFrame != long.MinValue);
         surfaces.Draw(culler.Solid, lights, daylight.Night);
         gl.DepthMask(false);
         if (camera.Background is null)
