@@ -13,6 +13,9 @@ public static class Log
     /// <summary>Lets whoever hosts the engine watch the log. Raised on the thread that logs.</summary>
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>While set, nothing is written or announced.</summary>
+    public static bool IsMuted { get; set; }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -37,6 +40,7 @@ public static class Log
     internal static void Open()
     {
         Close();
+        IsMuted = false;
         var path = DataFolder.PathOf("game.log");
         WithFile(() =>
         {
@@ -57,6 +61,11 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
+        if (IsMuted)
+        {
+            return;
+        }
+
         WithFile(() =>
         {
             if (file?.BaseStream.Position < LargestFile)

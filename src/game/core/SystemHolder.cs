@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.Game.Economy.Inventory;
 using BarbellStreet.Game.Interface.Computer;
 using BarbellStreet.Game.Interface.Tutorial;
@@ -15,23 +16,29 @@ namespace BarbellStreet.Game.Core;
 public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
 {
     public AdPopupManager? _adPopupManager;
+    public AIPathManager _aiPathManager = null!;
+    public CarAIManager _carAIManager = null!;
     public Computer _computer = null!;
     public DayTimeManager _dayTimeManager = null!;
     public InventoryManager _inventoryManager = null!;
     public ItemDataContainer _itemDataContainer = null!;
     public MainSettingsContainer _mainSettingsContainer = null!;
+    public PedestrianManager _pedestrianManager = null!;
     public PoolManager? _poolManager;
     public RelationshipManager? _relationshipManager;
     public SaveSystem _saveSystem = null!;
     public TutorialManager _tutorialManager = null!;
     public VitaminBarManager? _vitaminBarManager;
 
+    public static AIPathManager AIPathManager => Instance._aiPathManager;
+    public static CarAIManager CarAIManager => Instance._carAIManager;
     public static Computer Computer => Instance._computer;
     public static DayTimeManager DayTimeManager => Instance._dayTimeManager;
     public static InventoryManager InventoryManager => Instance._inventoryManager;
 
     public static ItemDataContainer ItemDataContainer => Instance._itemDataContainer;
     public static MainSettingsContainer MainSettingsContainer => Instance._mainSettingsContainer;
+    public static PedestrianManager PedestrianManager => Instance._pedestrianManager;
     public static PoolManager? PoolManager => Instance._poolManager;
     public static RelationshipManager? RelationshipManager => Instance._relationshipManager;
     public static SaveSystem SaveSystem => Instance._saveSystem;

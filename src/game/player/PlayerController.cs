@@ -115,6 +115,7 @@ public sealed class PlayerController : Component
         objectPlacementSystem.CancelPlace();
         trashCollectionSystem.DropIfHolding();
         airFreshSystem.Disable(false);
+        woodBreakingSystem.DisableWithoutParam();
         handHoldingSystem?.RemoveHoldItems();
     }
 
@@ -150,7 +151,7 @@ public sealed class PlayerController : Component
             return;
         }
 
-        wallBreakingSystem.materialCopiers.ForEach(copier => copier.CopyFrom());
+        wallBreakingSystem.CopyMaterials();
         wallBreakingSystem.onAwake.Raise();
     }
 

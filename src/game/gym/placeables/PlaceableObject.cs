@@ -12,7 +12,7 @@ public enum FloorLevel { Lower, Upper }
 /// <summary>Anything that the player takes from the inventory into the gym: first a preview in hand, then placed.</summary>
 public abstract class PlaceableObject : Component, IPlaceable
 {
-    private const float UpperFloorAbove = 3.5f;
+    public const float UpperFloorAbove = 3.5f;
     private const float Clearance = 1.05f;
     private const int IdNumbers = 9999;
 

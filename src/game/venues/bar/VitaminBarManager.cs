@@ -17,6 +17,8 @@ public sealed class VitaminBarManager : Component
 {
     public const string BoughtKey = "barBought";
 
+    public static Signal SpawnRatsEvent = new();
+
     public required List<VitaminBarRequestPoint> waitPoints;
 
     public int GetAvailablePointIndex() => CustomSaveSystem.Load(BoughtKey, false) ? waitPoints.FindIndex(static place => place.state) : -1;

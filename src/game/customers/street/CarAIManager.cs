@@ -1,0 +1,4 @@
+namespace BarbellStreet.Game.Customers.Street;
+
+/// <summary>The street's traffic.</summary>
+public sealed class CarAIManager : AIGroupManager<CarAI, SpawnDensityByDayTime>;
