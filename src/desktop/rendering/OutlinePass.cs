@@ -26,8 +26,9 @@ internal sealed class OutlinePass(GL gl, FlatPass flat)
             gl.StencilFunc(GLEnum.Notequal, i % byte.MaxValue + 1, byte.MaxValue);
 
             gl.Disable(EnableCap.DepthTest);
-            gl.ColorMask(false, false, false, false);
-            DrawParts(culler, outline.Color, shift: default);
+            var isFilled = outline.Fill.A > 0;
+            gl.ColorMask(isFilled, isFilled, isFilled, false);
+            DrawParts(culler, outline.Fill, shift: default);
             gl.ColorMask(true, true, true, true);
             gl.Enable(EnableCap.DepthTest);
             foreach (var corner in Corners)

@@ -7,10 +7,10 @@ public sealed class MeshBatch : Component
     private readonly List<MeshRenderer> merged = [];
     private readonly HashSet<Material> stale = [];
 
-    /// <summary>Adds a textured mesh that is given in the space of the batch's object.</summary>
-    public Piece Add(Mesh mesh, Material material)
+    /// <summary>Adds a mesh at a position in the space of the batch's object.</summary>
+    public Piece Add(Mesh mesh, Vector3 position, Material material)
     {
-        pieces.Add(new Piece(this, mesh, material));
+        pieces.Add(new Piece(this, mesh, position, material));
         stale.Add(material);
         return pieces[^1];
     }
@@ -33,15 +33,16 @@ public sealed class MeshBatch : Component
         old?.Remove();
         merged.Remove(old!);
 
-        var meshes = pieces.Where(piece => piece.Material == material).Select(piece => piece.Mesh).ToList();
-        if (meshes.Count > 0)
+        var alike = pieces.FindAll(piece => piece.Material == material);
+        if (alike.Count > 0)
         {
-            merged.Add(Object.Add(new MeshRenderer { Mesh = Join(meshes), Material = material, CastsShadow = false }));
+            merged.Add(Object.Add(new MeshRenderer { Mesh = Join(alike), Material = material, CastsShadow = false }));
         }
     }
 
-    private static Mesh Join(List<Mesh> meshes)
+    private static Mesh Join(List<Piece> alike)
     {
+        var meshes = alike.ConvertAll(piece => piece.Mesh);
         var (indices, first) = (new List<int>(), 0);
         foreach (var mesh in meshes)
         {
@@ -51,7 +52,7 @@ public sealed class MeshBatch : Component
 
         return new Mesh
         {
-            Positions = [.. meshes.SelectMany(mesh => mesh.Positions)],
+            Positions = [.. alike.SelectMany(piece => piece.Mesh.Positions.Select(corner => corner + piece.Position))],
             Normals = [.. meshes.SelectMany(mesh => mesh.Normals)],
             Colors = [.. meshes.SelectMany(mesh => mesh.Colors)],
             Uvs = [.. meshes.SelectMany(mesh => mesh.Uvs ?? new Vector2[mesh.Positions.Length])],
@@ -60,9 +61,11 @@ public sealed class MeshBatch : Component
     }
 
     /// <summary>One piece of a batch.</summary>
-    public sealed class Piece(MeshBatch batch, Mesh mesh, Material first)
+    public sealed class Piece(MeshBatch batch, Mesh mesh, Vector3 position, Material first)
     {
         public Mesh Mesh => mesh;
+
+        public Vector3 Position => position;
 
         public Material Material
         {

@@ -1,7 +1,11 @@
 using System.Text.Json;
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.World.Models.Changing;
+using BarbellStreet.World.Models.Dirt;
 using BarbellStreet.World.Models.Items;
 using BarbellStreet.World.Models.Machines;
+using BarbellStreet.World.Models.Surfaces;
+using BarbellStreet.World.Models.Tools;
 
 namespace BarbellStreet.World.Data;
 
@@ -13,6 +17,10 @@ public static class ItemCatalogue
         WorkoutMachines.Register,
         Consumables.Register,
         VendingMachines.Register,
+        HandTools.Register,
+        Cubicles.Register,
+        DirtTemplates.Register,
+        Coverings.Register,
     ];
 
     public static ItemDataContainer Read()

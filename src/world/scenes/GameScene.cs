@@ -13,6 +13,7 @@ public static class GameScene
         DayClockFeature.Add,
         RewardsFeature.Add,
         GymFeature.Add,
+        ToolsFeature.Add,
         EstatesFeature.Add,
         ComputerFeature.Add,
         ShopFeature.Add,

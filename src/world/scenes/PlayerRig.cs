@@ -27,7 +27,7 @@ public static class PlayerRig
         var head = body.AddChild("Head", Vector3.UnitY * EyeHeight);
         var eyes = head.AddChild("Eyes").Add(new VirtualCamera { Priority = VirtualCameraSwitcher.LivePriority });
         body.Add(new CharacterController());
-        var meshes = PlayerBody.AddTo(body, eyes.Object);
+        var meshes = PlayerBody.AddTo(body, eyes.Object, ToolClips.Graph);
         var footsteps = body.Add(new FootSoundController { audioSource = body.Add(new SoundSource { Volume = FootstepVolume }) });
         meshes.Arms.Animator.On(PersonClips.StepEvent, footsteps.PlayFootSound);
         return body.Add(new PlayerController

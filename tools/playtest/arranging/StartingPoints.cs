@@ -1,4 +1,6 @@
 using System.Reflection;
+using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.World.Places.Gym;
 
 namespace BarbellStreet.Playtest.Arranging;
 
@@ -9,7 +11,11 @@ public static class StartingPoints
     public static StartingPoint Fresh => new StartingPoint("fresh").Saved("firstGameStarted", true);
 
     /// <summary>The tutorial is over and the first gym is owned, clean and empty.</summary>
-    public static StartingPoint EmptyGym => Fresh.Called("empty-gym").Owning("firstGym").Saved("tutoFinish", 1);
+    public static StartingPoint EmptyGym => Fresh.Called("empty-gym").Owning("firstGym").Saved("tutoFinish", 1)
+        .Saved(TrashSaver.SaveKey, FirstGymMess.SaveIds);
+
+    /// <summary>The same with eight machines, and lockers and showers for both genders.</summary>
+    public static StartingPoint FurnishedGym => EmptyGym.Called("furnished-gym").WithMachines(8).WithChangingRooms();
 
     /// <summary>Every starting point of this program, wherever it is declared.</summary>
     public static IEnumerable<StartingPoint> All => typeof(StartingPoints).Assembly.GetTypes()

@@ -121,7 +121,11 @@ public sealed class DirtCreator
     {
         var candidate = centre + new Vector3(Chance.Range(-reach.X, reach.X), 0, Chance.Range(-reach.Z, reach.Z));
         var isFree = !Physics.CheckSphere(candidate, near ? nearMinSpawnDistance : minSpawnDistance, ~(Surfaces | gymVolumeLayer));
-        return isFree && Physics.Raycast(candidate + Vector3.UnitY * RayHeight, -Vector3.UnitY, out var floor, Physics.Unlimited, Surfaces)
+
+        // A spot behind a wall may lie in a room that the player cannot enter yet.
+        var isInRoom = !Physics.Raycast(
+            centre + Vector3.UnitY, (candidate - centre).Normalized(), out _, centre.DistanceTo(candidate), LayerMask.Of(Layers.Wall));
+        return isFree && isInRoom && Physics.Raycast(candidate + Vector3.UnitY * RayHeight, -Vector3.UnitY, out var floor, Physics.Unlimited, Surfaces)
             ? floor.Point + Vector3.UnitY * Lift
             : null;
     }

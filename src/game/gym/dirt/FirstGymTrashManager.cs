@@ -30,6 +30,10 @@ public sealed class FirstGymTrashManager : Component
 
     public static FirstGymTrashManager Instance { get; private set; } = null!;
 
+    public static string TrashId(int index) => $"TRSH_{index}";
+
+    public static string FootprintId(int index) => $"FOOT_{index}";
+
     /// <summary>Records the removal of something that has an id, and so belongs to the mess.</summary>
     public static void Report(string saveID)
     {
@@ -52,14 +56,14 @@ public sealed class FirstGymTrashManager : Component
         {
             var trash = template.Spawn(spawnPoint.Position, spawnPoint.Rotation);
             trash.LocalScale = spawnPoint.Scale;
-            trash.Require<TrashableObject>().saveID = $"TRSH_{i}";
+            trash.Require<TrashableObject>().saveID = TrashId(i);
             tutorialTrashes.Add(trash);
         }
 
         foreach (var (i, point) in footprintSpawnPoints.Index())
         {
             footprints.Add(footprintTemplate.Spawn(point.Position, point.Rotation).Require<TutorialCleanableObject>());
-            footprints[^1].saveID = $"FOOT_{i}";
+            footprints[^1].saveID = FootprintId(i);
         }
 
         ApplyCleanedStatus();

@@ -20,6 +20,7 @@ public class TrashableObject : Component, IUsableInteractable
     public bool isStaffTarget;
 
     private HeldAction? holding;
+    private Vector3 scaleOnFloor = Vector3.One;
 
     /// <summary>Empty unless it belongs to the first gym's mess.</summary>
     public string saveID { get; set; } = "";
@@ -52,6 +53,7 @@ public class TrashableObject : Component, IUsableInteractable
     public virtual void PickUp(SceneObject parent)
     {
         Object.Layer = Layers.IgnoreRaycast;
+        scaleOnFloor = Object.Scale;
         parent.AddChild(Object);
         (Object.LocalPosition, Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         isInteractable = false;
@@ -138,6 +140,7 @@ public class TrashableObject : Component, IUsableInteractable
     {
         var landing = FindLanding();
         Object.SetParent(null);
+        Object.LocalScale = scaleOnFloor;
         IsOnPlayerHands = false;
         return landing;
     }

@@ -14,6 +14,12 @@ public sealed class PlacedObjectSaveStruct
     public float CurrentDurability = 1;
     public float PosX, PosY, PosZ;
     public float RotX, RotY, RotZ, RotW;
+
+    public void SetPose(Vector3 position, Quaternion rotation)
+    {
+        (PosX, PosY, PosZ) = (position.X, position.Y, position.Z);
+        (RotX, RotY, RotZ, RotW) = (rotation.X, rotation.Y, rotation.Z, rotation.W);
+    }
 }
 
 /// <summary>Every placed object as it is saved.</summary>

@@ -55,10 +55,8 @@ public sealed class PlacementSaver : SaveManager
 
     private static PlacedObjectSaveStruct RecordOf(PlaceableObject placed, ItemData item)
     {
-        var (position, rotation) = (placed.Object.Position, placed.Object.Rotation);
         var record = new PlacedObjectSaveStruct { ItemID = item.ID, CustomID = placed.id };
-        (record.PosX, record.PosY, record.PosZ) = (position.X, position.Y, position.Z);
-        (record.RotX, record.RotY, record.RotZ, record.RotW) = (rotation.X, rotation.Y, rotation.Z, rotation.W);
+        record.SetPose(placed.Object.Position, placed.Object.Rotation);
         foreach (var state in placed.Object.Components.OfType<IPlacementState>())
         {
             state.WriteTo(record);

@@ -1,0 +1,49 @@
+using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places;
+
+namespace BarbellStreet.World.Models.Dirt;
+
+/// <summary>The models of what the mop wipes away.</summary>
+public static class Stains
+{
+    private const int BlotCorners = 18;
+
+    private static readonly Color Mud = Color.Hex(0x3B2715);
+
+    public static SceneObject Footprints() => Model.Make("Footprints", m =>
+    {
+        m.Group((-.13, .002, -.5), DrawShoe).Turn(yaw: -8).Repeat(2, (0, 0, .62));
+        m.Group((.13, .002, -.19), DrawShoe).Turn(yaw: 8).Repeat(2, (0, 0, .62));
+        Blot(m, (.3, .002, -.45), .05, Mud, 1);
+        Blot(m, (-.3, .002, .42), .035, Mud, 2);
+    });
+
+    public static SceneObject Sweat(int shape) => Model.Make("Sweat", m =>
+    {
+        var wet = Color.Hex(0x8FC4CF).Glass(0.7f);
+        Blot(m, (0, .002, 0), .26, wet, shape);
+        Blot(m, (.36, .002, .16), .07, wet, shape + 1);
+        Blot(m, (-.28, .002, -.27), .05, wet, shape + 2);
+    }, shape);
+
+    public static SceneObject Spill() => Model.Make("Spilt shake", m =>
+    {
+        Blot(m, (0, .002, 0), .25, Palette.Pink.Metal(), 9);
+        m.Cone((.36, .045, .1), (.2, .06, .05), .04, .06, Palette.OffWhite);
+        m.Rod((.2, .04, .05), (.02, .015, .12), .007, Palette.Red);
+    });
+
+    private static void DrawShoe(Model m)
+    {
+        m.Disc((0, 0, .06), .065, .002, Mud, 10).Scale(1, 1, 1.6);
+        m.Disc((0, 0, -.11), .05, .002, Mud, 8);
+    }
+
+    private static void Blot(Model m, Xyz at, double radius, Paint paint, int shape) => m.Extrude(at, .002, paint,
+    [
+        .. from corner in Enumerable.Range(0, BlotCorners)
+           let angle = Math.Tau * corner / BlotCorners
+           let reach = radius * (1 + .2 * Math.Sin(angle * 3 + shape) + .12 * Math.Sin(angle * 2 + shape * 2.3))
+           select (Xy)(reach * Math.Cos(angle), reach * Math.Sin(angle)),
+    ]).Turn(pitch: 90);
+}
