@@ -8,7 +8,9 @@ using Texture = BarbellStreet.Engine.Drawing.Texture;
 
 namespace BarbellStreet.Desktop;
 
-/// <summary>The window. It shows the engine's scene as it is and never steps it; its owner does that, a person's loop or a script.</summary>
+/// <summary>
+/// The window. It shows the engine's scene as it is and never steps it; its owner does that, a person's loop or a script.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
     internal static readonly Resolution Smallest = new(640, 360);

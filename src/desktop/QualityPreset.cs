@@ -1,6 +1,8 @@
 namespace BarbellStreet.Desktop;
 
-/// <summary>What a quality level means. A graphics card gets more for the same level than a software rasteriser, as it costs it little.</summary>
+/// <summary>
+/// What a quality level means. A graphics card gets more for the same level than a software rasteriser, as it costs it little.
+/// </summary>
 internal sealed record QualityPreset
 {
     private static readonly QualityPreset Low = new() { ErrorInPixels = 2.4f, SmallestPixels = 7, LargestHeight = 540 };

@@ -7,7 +7,8 @@ public readonly struct WorldView
 {
     private readonly Culler culler;
 
-    internal WorldView(Viewpoint viewpoint, LayerMask layers, Culler culler) => (Viewpoint, Layers, this.culler) = (viewpoint, layers, culler);
+    internal WorldView(Viewpoint viewpoint, LayerMask layers, Culler culler) =>
+        (Viewpoint, Layers, this.culler) = (viewpoint, layers, culler);
 
     public Viewpoint Viewpoint { get; }
 

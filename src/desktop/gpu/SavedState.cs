@@ -3,7 +3,9 @@ using Silk.NET.OpenGL;
 
 namespace BarbellStreet.Desktop.Gpu;
 
-/// <summary>Remembers where and how drawing was going on, and returns to that. A picture can be asked for in the middle of another.</summary>
+/// <summary>
+/// Remembers where and how drawing was going on, and returns to that. A picture can be asked for in the middle of another.
+/// </summary>
 internal sealed class SavedState : IDisposable
 {
     private static readonly EnableCap[] Switches = [EnableCap.DepthTest, EnableCap.ScissorTest, EnableCap.CullFace, EnableCap.Blend];

@@ -3,7 +3,8 @@ using BarbellStreet.Desktop.Gpu;
 namespace BarbellStreet.Desktop.Lighting;
 
 /// <summary>The sky's colours and the light that it gives at one hour. Night runs from 0 by day to 1 after dark.</summary>
-internal readonly record struct Daylight(Color Zenith, Color Horizon, Color Clouds, Color Direct, Color FromAbove, Color FromBelow, float Night)
+internal readonly record struct Daylight(
+    Color Zenith, Color Horizon, Color Clouds, Color Direct, Color FromAbove, Color FromBelow, float Night)
 {
     private const float Sunrise = 5.8f;
     private const float Sunset = 19.6f;
@@ -91,6 +92,6 @@ internal readonly record struct Daylight(Color Zenith, Color Horizon, Color Clou
         return Vector3.Normalize(new(east, up * 0.85f, -0.22f - up * 0.35f));
     }
 
-    private static Daylight Of(uint zenith, uint horizon, uint clouds, uint direct, float power, uint above, uint below, float night) => new(
-        Color.Hex(zenith), Color.Hex(horizon), Color.Hex(clouds), Color.Hex(direct) * power, Color.Hex(above), Color.Hex(below), night);
+    private static Daylight Of(uint zenith, uint horizon, uint clouds, uint direct, float power, uint above, uint below, float night) =>
+        new(Color.Hex(zenith), Color.Hex(horizon), Color.Hex(clouds), Color.Hex(direct) * power, Color.Hex(above), Color.Hex(below), night);
 }

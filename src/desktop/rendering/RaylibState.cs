@@ -4,7 +4,9 @@ using Silk.NET.OpenGL;
 
 namespace BarbellStreet.Desktop.Rendering;
 
-/// <summary>Hands the graphics context back and forth between our passes and raylib's batch, each of which assumes its own settings.</summary>
+/// <summary>
+/// Hands the graphics context back and forth between our passes and raylib's batch, each of which assumes its own settings.
+/// </summary>
 internal static class RaylibState
 {
     /// <summary>The settings with which every pass of ours begins.</summary>

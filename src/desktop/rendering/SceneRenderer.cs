@@ -103,10 +103,13 @@ internal sealed class SceneRenderer
         }
     }
 
-    /// <summary>Draws renderers that need not be in the scene. It shares nothing with a picture of the scene that may be under way.</summary>
+    /// <summary>
+    /// Draws renderers that need not be in the scene. It shares nothing with a picture of the scene that may be under way.
+    /// </summary>
     public void DrawAlone(IReadOnlyList<Renderer> renderers, in Viewpoint view, RenderTarget target)
     {
-        var (drawables, ownCuller, noLights) = (renderers.Select(each => new Drawable(each, meshes)).ToList(), new Culler(), new LocalLights());
+        var drawables = renderers.Select(each => new Drawable(each, meshes)).ToList();
+        var (ownCuller, noLights) = (new Culler(), new LocalLights());
         drawables.ForEach(drawable => drawable.Refresh());
         ownCuller.Cull(drawables, view, target.Height, LayerMask.All, QualityPreset.Of(Quality.High, isSoftware: true));
         surfaces.Prepare(ownCuller.Solid);

@@ -4,7 +4,9 @@ using Texture = BarbellStreet.Engine.Drawing.Texture;
 
 namespace BarbellStreet.Desktop.Rendering;
 
-/// <summary>Draws a triangle with each kind of surface. A driver compiles a shader at its first use, which would stall a frame of play.</summary>
+/// <summary>
+/// Draws a triangle with each kind of surface. A driver compiles a shader at its first use, which would stall a frame of play.
+/// </summary>
 internal static class ShaderWarmUp
 {
     private static readonly Mesh Triangle = new()
@@ -22,7 +24,8 @@ internal static class ShaderWarmUp
         Material plain = new("Plain"), textured = new("Textured") { Texture = texture };
         Material[] materials = [plain, textured, new("Glass") { SeeThrough = true }, new("Decal") { SeeThrough = true, Texture = texture }];
         List<Renderer> samples = [.. materials.Select(material => holder.Add(new MeshRenderer { Mesh = Triangle, Material = material }))];
-        samples.Add(holder.Add(new SkinnedRenderer { Mesh = Triangle, Material = plain, Joints = [holder], BindPoses = [Matrix4x4.Identity] }));
+        var skinned = new SkinnedRenderer { Mesh = Triangle, Material = plain, Joints = [holder], BindPoses = [Matrix4x4.Identity] };
+        samples.Add(holder.Add(skinned));
 
         using var before = new SavedState(gl);
         using var target = new RenderTarget(gl, 16, 16, preset.Samples);

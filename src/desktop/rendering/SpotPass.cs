@@ -48,7 +48,8 @@ internal sealed class SpotPass
 
         foreach (var item in culler.Solid)
         {
-            if (item.Drawable is { Renderer: SkinnedRenderer { CastsShadow: true } figure, IsForeground: false } && figures.Add(figure.Joints[0]))
+            if (item.Drawable is { Renderer: SkinnedRenderer { CastsShadow: true } figure, IsForeground: false }
+                && figures.Add(figure.Joints[0]))
             {
                 AddShadow(figure.Object, default, new(FigureFootprint), FigureShadowStrength);
             }

@@ -84,7 +84,7 @@ internal sealed class SoundMix
         }
 
         beingMade.Remove(clip);
-        var channel = new Channel(clip.Samples, voice.Loop) { EngineTime = voice.Time, WantedLevel = LevelOf(voice), Pitch = voice.Source.Pitch };
+        var channel = new Channel(clip.Samples, voice.Loop) { EngineTime = voice.Time };
         channel.Seek(voice.Time < FreshSeconds ? 0 : voice.Time);
         lock (gate)
         {

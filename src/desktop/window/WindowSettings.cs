@@ -12,7 +12,8 @@ internal sealed class WindowSettings
     private bool vSync;
     private int frameLimit;
 
-    public static Resolution Monitor => new(Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()), Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()));
+    public static Resolution Monitor =>
+        new(Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()), Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()));
 
     public void Follow()
     {

@@ -57,7 +57,9 @@ public sealed class Camera : Registered<Camera>
     /// <summary>The ray through a pixel, counted from the upper left like <see cref="Input.Pointer"/>.</summary>
     public Ray ScreenRay(Vector2 pixel) => Viewpoint.RayThrough(pixel / Size);
 
-    /// <summary>Pixels from the upper left, and in z the depth in metres. Behind the camera z is negative and x and y are mirrored.</summary>
+    /// <summary>
+    /// Pixels from the upper left, and in z the depth in metres. Behind the camera z is negative and x and y are mirrored.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point) => Viewpoint.Project(point) * new Vector3(Size, 1);
 
     /// <summary>Like <see cref="WorldToScreen"/>, with x and y from 0 to 1.</summary>

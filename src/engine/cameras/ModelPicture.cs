@@ -7,7 +7,9 @@ public static class ModelPicture
     private const float Margin = 1.06f;
     private const float DistanceInRadii = 5;
 
-    /// <summary>A square picture that the model fills, seen from its front (its z axis) turned by the yaw, and from above by the pitch.</summary>
+    /// <summary>
+    /// A square picture that the model fills, seen from its front (its z axis) turned by the yaw, and from above by the pitch.
+    /// </summary>
     /// <param name="part">The part to show, in the model's space, such as a figure's head and shoulders; all of it unless given.</param>
     public static Texture Of(Func<SceneObject> build, int size = 256, float yaw = 35, float pitch = 18, Bounds? part = null) =>
         new("Model picture", size, size, () =>

@@ -1,6 +1,8 @@
 namespace BarbellStreet.Engine.Cameras;
 
-/// <summary>A place to see from. Of those shown, the main camera follows the one of highest priority, and on a tie the last shown.</summary>
+/// <summary>
+/// A place to see from. Of those shown, the main camera follows the one of highest priority, and on a tie the last shown.
+/// </summary>
 public sealed class VirtualCamera : Registered<VirtualCamera>
 {
     public const float UsualFieldOfView = 62;

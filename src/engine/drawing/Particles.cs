@@ -3,7 +3,9 @@ namespace BarbellStreet.Engine.Drawing;
 /// <summary>One particle as it looks at this moment.</summary>
 public readonly record struct Particle(Vector3 Position, float Size, Color Color);
 
-/// <summary>Sends out round specks: spray, sweat, sparks, dust, steam. They run on game time and exist only when someone draws them.</summary>
+/// <summary>
+/// Sends out round specks: spray, sweat, sparks, dust, steam. They run on game time and exist only when someone draws them.
+/// </summary>
 public sealed class Particles : Registered<Particles>
 {
     private const float FadeInShare = 0.08f;

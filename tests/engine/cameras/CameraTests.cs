@@ -7,7 +7,7 @@ public sealed class CameraTests : EngineTest
     [InlineData(0, 10, 6, -10, 150, 25, 10)]
     [InlineData(0, -10, 1, -10, 50, 50, -10)]
     [InlineData(5, 30, 3.5f, 5, 50, 25, 30)]
-    public void A_point_shows_where_the_ray_through_that_pixel_passes(float size, float x, float y, float z, float px, float py, float depth)
+    public void A_point_lies_on_the_ray_through_its_pixel(float size, float x, float y, float z, float px, float py, float depth)
     {
         var camera = Spawn(new Camera { Target = new("Photo", 200, 100), FieldOfView = 90, OrthographicSize = size }, Vector3.UnitY);
         camera.Object.Rotation = Rotations.Yaw(90);

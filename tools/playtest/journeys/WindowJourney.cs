@@ -28,7 +28,7 @@ public sealed class WindowJourney : Journey
         player.Check(!window.CloseRequested, "Escape to leave the window open");
 
         var name = NameField();
-        Send("mousemove 300 200 mousedown 1", "the button to go down there", () => Input.Held(Key.Mouse0) && Input.Pointer == new Vector2(300, 200));
+        Send("mousemove 300 200 mousedown 1", "a press there", () => Input.Held(Key.Mouse0) && Input.Pointer == new Vector2(300, 200));
         Send("mouseup 1", "the click to give the field the keyboard", () => name.HasFocus && !Input.Held(Key.Mouse0));
         Send("type Iron-Gym42", "the typed text", () => name.Text == "Iron-Gym42");
         Send("key BackSpace", "a character to be taken back", () => name.Text == "Iron-Gym4");
