@@ -8,7 +8,7 @@ public static class CabinClips
     /// <summary>The leaf, which is hinged on its right and swings inwards.</summary>
     public const string Door = "Door";
 
-    /// <summary>A child that is shown while the door is shut, where a cabin has one.</summary>
+    /// <summary>A child that is shown while the door is shut; every cabin has one.</summary>
     public const string InUse = "In use";
 
     public const float TableHeight = 0.72f;

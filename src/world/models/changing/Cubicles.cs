@@ -46,6 +46,7 @@ public static class Cubicles
             m.Extrude((-.5, 1.5, .02), .01, Palette.OffWhite, [(-.13, -.2), (.13, -.2), (.13, .04), (.2, -.01), (.27, .09), (.11, .2),
                 (.05, .2), (0, .15), (-.05, .2), (-.11, .2), (-.27, .09), (-.2, -.01), (-.13, .04)]);
         }));
+        locker.Point(CabinClips.InUse, (0, 1.9, 0)).Hidden().Add(new Light { Color = Palette.Lamplight, Intensity = 0.3f, Range = 1.4f });
         locker.Add(new ClipPlayer(CabinClips.DoorOpen, CabinClips.DoorClose));
         return locker.AsPlaceable(Changing(locker, LockerCabinType.Default, (0, 0, .05)), Footprint);
     }

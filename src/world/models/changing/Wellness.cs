@@ -43,6 +43,7 @@ public static class Wellness
     {
         var spa = Cabin("Spa", Color.Hex(0xBFDCCB).On(Finishes.Plaster), Palette.Forest, "txt_spa");
         spa.AddChild(Model.Make("Spa fittings", DrawSpaFittings)).AddBox(new(new(-1.3f, 0, -1.3f), new(1.3f, 0.9f, 0.1f)));
+        spa.Put(CabinEffects.Steam(Vector3.Zero), (-.42, 1.5, -1.2));
         var uniform = Wardrobe.BarStaff with { Trim = Palette.Teal };
         var attendant = Figure.Build(Looks.Of(gender == Gender.Female, 7, uniform), CabinClips.Masseur, "Attendant");
         spa.Put(attendant.Object, (.25, 0, -.85));
