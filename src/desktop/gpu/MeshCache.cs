@@ -7,7 +7,7 @@ internal sealed class MeshCache(GL gl)
 {
     private readonly Dictionary<Mesh, GpuMesh> uploaded = [];
 
-    public GpuMesh Get(Mesh mesh) => uploaded.TryGetValue(mesh, out var known) ? known : uploaded[mesh] = new(gl, new(mesh));
+    public GpuMesh Get(Mesh mesh) => uploaded.TryGetValue(mesh, out var known) ? known : Upload(mesh, new(mesh));
 
     /// <summary>A copy for one renderer to reshape, which that renderer must dispose of.</summary>
     public GpuMesh Copy(Mesh mesh) => new(gl, Get(mesh).Prepared);
@@ -20,7 +20,7 @@ internal sealed class MeshCache(GL gl)
         Parallel.For(0, fresh.Length, i => prepared[i] = new(fresh[i]));
         for (var i = 0; i < fresh.Length; i++)
         {
-            uploaded[fresh[i]] = new(gl, prepared[i]);
+            Upload(fresh[i], prepared[i]);
         }
     }
 
@@ -34,5 +34,16 @@ internal sealed class MeshCache(GL gl)
                 uploaded.Remove(mesh);
             }
         }
+    }
+
+    private GpuMesh Upload(Mesh mesh, PreparedMesh prepared)
+    {
+        var buffers = uploaded[mesh] = new(gl, prepared);
+        if (mesh.Shapes.Count == 0)
+        {
+            prepared.ForgetTriangles();
+        }
+
+        return buffers;
     }
 }

@@ -33,6 +33,15 @@ internal sealed class PreparedMesh
     /// <summary>The corners of the triangles that are large enough to hide something.</summary>
     public Vector3[] Occluders { get; } = [];
 
+    /// <summary>Lets go of what the graphics driver has a copy of.</summary>
+    public void ForgetTriangles()
+    {
+        Vertices.Clear();
+        Vertices.TrimExcess();
+        Indices.Clear();
+        Indices.TrimExcess();
+    }
+
     private static GpuVertex Pack(Mesh mesh, int index)
     {
         var joints = mesh.Joints?[index] ?? default;
