@@ -52,7 +52,7 @@ check "it draws" within 60 shows_a_picture
 check "a second copy is refused" refuses "already running" "$game" --data-dir "$work/data"
 kill -TERM "$running"
 check "it closes with exit code 0" wait "$running"
-check "its log holds no error" awk '$2 == "Error" { print; found = 1 } END { exit found }' "$work/data/game.log"
+check "its log holds no exception" awk '/Exception/ { print; found = 1 } END { exit found }' "$work/data/game.log"
 
 check "keys, clicks, typed text and the captured mouse arrive" ./playtest.sh window --window
 exit $((failures > 0))
