@@ -25,7 +25,7 @@ public sealed class PreparedMeshTests
 
         Assert.Equal(400, Triangles(prepared, prepared.Sections[0].Within(0.001f)).Count);
         Assert.InRange(far.Count, 2, 100);
-        Assert.InRange(far.Sum(UpwardArea), 1.84f, 2.01f);
+        Assert.Equal(2, far.Sum(UpwardArea), 3);
     }
 
     private static float UpwardArea(Vector3[] corners) => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y / 2;

@@ -5,6 +5,7 @@ internal sealed class Simplification
 {
     // A face this many tolerances across keeps its corners, so that layers such as a poster on a wall stay apart.
     private const float AnchorSize = 7;
+    private const float ShortestRim = 0.4f;
     private const float SameNormal = 0.6f;
     private const float SameUv = 0.1f;
     private const uint CoarsePaint = 0xF0F0F0F0;
@@ -34,6 +35,7 @@ internal sealed class Simplification
             corners[i].LargestFace = MathF.Max(corners[i].LargestFace, MathF.Sqrt(Vector3.Cross(edge, other).Length()));
         }
 
+        AnchorRims();
         Array.Sort(edgeLengths, shortestFirst);
     }
 
@@ -70,6 +72,17 @@ internal sealed class Simplification
     }
 
     private static int Next(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
+
+    // A long edge with a face on one side only may meet another mesh or section there, and must not pull away from it.
+    private void AnchorRims()
+    {
+        var longEdges = Enumerable.Range(0, corners.Length).Where(i => edgeLengths[i] > ShortestRim)
+            .Select(i => (From: corners[i], To: corners[Next(i)])).ToHashSet();
+        foreach (var (from, to) in longEdges.Where(edge => !longEdges.Contains((edge.To, edge.From))))
+        {
+            from.LargestFace = to.LargestFace = float.PositiveInfinity;
+        }
+    }
 
     private bool Survives(int first)
     {
