@@ -15,6 +15,10 @@ public static class ItemCatalogue
     private static readonly Action<ItemTemplates>[] Families =
     [
         WorkoutMachines.Register,
+        FloorDecorations.Register,
+        WallDecorations.Register,
+        Comforts.Register,
+        Stakes.Register,
         Consumables.Register,
         VendingMachines.Register,
         HandTools.Register,

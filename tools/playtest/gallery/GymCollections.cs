@@ -15,7 +15,7 @@ public sealed class ChangingRoomCollection : Collection
         let item = GameData.Items.FindByName(key)!
         select new Exhibit(item.ItemName, () => Standing(item));
 
-    private static SceneObject Standing(ItemData item)
+    public static SceneObject Standing(ItemData item)
     {
         var placed = PlaceableObject.Build(item)!;
         placed.isPlaced = true;

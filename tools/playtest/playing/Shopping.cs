@@ -3,7 +3,7 @@ using BarbellStreet.Game.Economy.Shop;
 
 namespace BarbellStreet.Playtest.Playing;
 
-/// <summary>Buying in the computer's shop, which has to be open.</summary>
+/// <summary>Buying in the computer's shop.</summary>
 public static class Shopping
 {
     private static ShopManager Shop => Stage.FindAll<ShopManager>()[0];
@@ -11,10 +11,17 @@ public static class Shopping
     public static ItemUIObject CardOf(string nameKey) =>
         Shop.ElementOf(SystemHolder.ItemDataContainer.FindByName(nameKey)!) ?? throw new JourneyFailure($"expected the shop to list {nameKey}");
 
+    /// <summary>Walks to the computer and opens its shop.</summary>
+    public static ScriptedPlayer OpenShop(this ScriptedPlayer player) => player.Use(SystemHolder.Computer).Click("pc_shop").DeclineOffer();
+
     /// <summary>Clicks the item's tab and then its price.</summary>
     public static ScriptedPlayer Buy(this ScriptedPlayer player, string nameKey)
     {
         var card = CardOf(nameKey);
-        return player.Click(Shop.tabSystem.tabs.First(tab => tab.itemType == card.itemData.itemType).button).Click(card.button!);
+        return player.Click(Shop.tabSystem.tabs.First(tab => tab.itemType == card.itemData.itemType).button).Click(card.button!).DeclineOffer();
     }
+
+    /// <summary>Closes the offer of money that the shop brings up once a day, when it lists something that the player cannot pay.</summary>
+    public static ScriptedPlayer DeclineOffer(this ScriptedPlayer player) =>
+        SystemHolder.Instance._adPopupManager?.adPopupPanel.IsShown == true ? player.Press(Key.Escape) : player;
 }

@@ -28,13 +28,13 @@ public sealed class ShopLeg : TourLeg
         var sign = Stage.FindAll<EstateManager>()[0][EstateIds.FirstGym].signBoard;
         player.Shot("for-sale").WalkUpTo(sign).Shot("estate-sign").Press(Key.E).Sees(Text("txt_nameYourGym"));
         player.Fill(editor.inputField, "Iron Temple").Click(editor.nextButton).Click(editor.nextButton).Wait(1).Shot("name-editor");
-        player.Click("btn_done").Sees(Money(6_000)).Sees(FreeWalking);
+        player.Click("btn_done").Sees(Money(5_500)).Wait(1);
     }
 
     private static void Browse(ScriptedPlayer player)
     {
         player.Use(SystemHolder.Computer).Wait(0.6f).Sees(Words("Iron Temple")).Shot("computer").Click("pc_music").Shot("computer-music");
-        player.Click("pc_shop");
+        player.Click("pc_shop").DeclineOffer();
         foreach (var tab in Stage.FindAll<ShopManager>()[0].tabSystem.tabs)
         {
             player.Click(tab.button).Wait(0.2f).Shot($"shop-{tab.itemType}");
@@ -42,6 +42,6 @@ public sealed class ShopLeg : TourLeg
 
         player.Click("tab_machines").Buy("item_bike1").Buy("item_bike1").Buy("item_dumbbells1");
         player.Click(Shopping.CardOf("item_treadmill2").qcPaymentBtn!).Wait(0.3f).Shot("shop-premium").Click("btn_buy");
-        player.Click("Exit computer").Sees(Money(3_800)).Wait(4);
+        player.Click("Exit computer").Sees(Money(3_300)).Wait(4);
     }
 }

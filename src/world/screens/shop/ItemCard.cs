@@ -14,11 +14,11 @@ public static class ItemCard
 
     public static Template<ItemUIObject> ForInventory { get; } = new("Inventory item", () => Build(isPurchasable: false));
 
-    /// <summary>The light ground on which an item's picture is shown, since most machines are dark.</summary>
+    /// <summary>A ground of middle tone, on which dark and pale items both stand out.</summary>
     public static Panel Backdrop(Image picture)
     {
-        var backdrop = Plate(Palette.OffWhite, Theme.ControlRadius).Padded(Theme.SmallGap).Holding(picture);
-        backdrop.GradientTo = Palette.Chrome * 0.92f;
+        var backdrop = Plate(Color.Hex(0xC9D5E3), Theme.ControlRadius).Padded(Theme.SmallGap).Holding(picture);
+        backdrop.GradientTo = Color.Hex(0x8496AD);
         return backdrop;
     }
 

@@ -51,7 +51,7 @@ public static class ItemTabs
             Icon(kind.Icon, 96).Tinted(Theme.Control).At(Anchor.Top),
             Text("txt_noItemFound").Heading().Tinted(Theme.Muted).Centered()).At(Anchor.Center);
         var page = Stack(Scroll(cards), notice).With(new NoItemFoundError { noItemFoundError = notice, content = cards }).Hide();
-        return new Tab(kind.Type, button, page, cards);
+        return new Tab(kind.Type, button, page, cards, dontMoveY: true);
     }
 
     private sealed record Kind(ItemType Type, string Key, string Icon);
