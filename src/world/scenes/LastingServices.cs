@@ -69,6 +69,7 @@ public static class LastingServices
         {
             spawnRules = GameData.Customers.spawnRules,
             itemDatas = GameData.Items,
+            estateSettings = GameData.Estates,
             membershipSettings = GameData.Customers.membershipSettings,
             mainSettingsContainer = GameData.Settings,
             adsSettings = GameData.Ads,

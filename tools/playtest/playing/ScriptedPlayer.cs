@@ -60,6 +60,8 @@ public sealed class ScriptedPlayer : IDisposable
     {
         for (var i = 0; i < count && !hasLeft; i++)
         {
+            // Simulated time would outrun any server.
+            SpinWait.SpinUntil(static () => WebRequest.UnderWay == 0);
             GameLoop.Step(secondsEach);
             if (isWatched)
             {

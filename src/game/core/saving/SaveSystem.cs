@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Gym.Changing;
 
 namespace BarbellStreet.Game.Core.Saving;
 
@@ -89,6 +90,8 @@ public sealed class SaveSystem : Component
     public void SaveDoorState() => CustomSaveSystem.Save(DoorStateKey, GymManager.Instance.CurrentGymState());
 
     public void LoadDoorState() => GymManager.SetGymDoorsStatesEvent.Raise(CustomSaveSystem.Load(DoorStateKey, false));
+
+    public void LoadFinalizer() => LockedCabinetFixStarter.StartFixingEvent.Raise();
 
     public void SaveFirstGameStarted() => CustomSaveSystem.Save(FirstGameKey, true);
 

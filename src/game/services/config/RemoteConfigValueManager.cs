@@ -3,6 +3,7 @@ using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Economy.Cases;
+using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Services.Advertising;
 
 namespace BarbellStreet.Game.Services.Config;
@@ -12,6 +13,7 @@ public sealed class RemoteConfigValueManager : Component
 {
     public required SpawnRules spawnRules;
     public required ItemDataContainer itemDatas;
+    public required List<EstateSettings> estateSettings;
     public required MembershipSettings membershipSettings;
     public required MainSettingsContainer mainSettingsContainer;
     public required RC_AdsSettings adsSettings;
@@ -21,6 +23,7 @@ public sealed class RemoteConfigValueManager : Component
     {
         Guarded("SpawnRules", SetSpawnRules);
         Guarded("ItemDatas", SetItemDatas);
+        Guarded("EstateSettings", SetEstateSettings);
         Guarded("MembershipSettings", SetMembershipSettings);
         Guarded("MainSettings", SetMainSettings);
         Guarded("AdsSettings", SetAdsSettings);
@@ -62,6 +65,17 @@ public sealed class RemoteConfigValueManager : Component
         }
     }
 
+    private void SetEstateSettings(RemoteValues remote)
+    {
+        foreach (var entry in remote.GetList<EstateConfigStruct>("estateDatas"))
+        {
+            if (estateSettings.Find(estate => estate.ID == entry.id) is { } estate)
+            {
+                (estate.Price, estate.RequiredLevel) = (entry.price, entry.level);
+            }
+        }
+    }
+
     // A class that the list leaves out keeps its terms, because members who hold it must still be charged something.
     private void SetMembershipSettings(RemoteValues remote) => membershipSettings.settings =
     [
@@ -100,6 +114,8 @@ public sealed class RemoteConfigValueManager : Component
     }
 
     private sealed record ItemDataConfigStruct(string? itemNameID, int price, int level, int tier, float quality, int qcPrice);
+
+    private sealed record EstateConfigStruct(string? id, int price, int level);
 
     private sealed record AdsConfigStruct(float interstitialTime, float rewardReadyTime, int moneyRewardedAmount, int qcRewardedAmount);
 

@@ -39,7 +39,7 @@ public static class RewardsFeature
         }
     }
 
-    private static SceneObject GiftBox(int id)
+    public static SceneObject GiftBox(int id)
     {
         const float Size = CaseModels.GiftSize;
         var paper = Papers[id % Papers.Length];

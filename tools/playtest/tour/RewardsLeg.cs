@@ -1,0 +1,54 @@
+using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Economy.Gifts;
+using BarbellStreet.Game.Services.Advertising;
+using BarbellStreet.Game.Services.Connection;
+
+namespace BarbellStreet.Playtest.Tour;
+
+/// <summary>The menu scene with each of its windows, the advertisement offers, and every gift box.</summary>
+public sealed class RewardsLeg : TourLeg
+{
+    private const float Settling = 0.6f;
+
+    public override string Name => "rewards";
+
+    public override void Play(ScriptedPlayer player)
+    {
+        StartingPoints.EmptyGym.InSave!();
+        CustomSaveSystem.FlushToDisk();
+        player.ExpectsError("case ad").Launch().Frames(3).Shot("loading").UntilScene(SceneIndex.Menu).Wait(Settling).Shot("starter-pack");
+        Show(player, "Buy starter pack", "store-sheet").Click("txt_cancel");
+        Show(player, "close", "weekly-reward").Click("mm_great").Wait(Settling).Shot("menu");
+        Show(player, "mm_cases", "cases").Click("Open gold_case").Wait(2).Shot("case-spinning").Sees(Text("case_won")).Wait(Settling).Shot("case-prize");
+        Show(player, "case_reopen", "advertisement").Press(Key.Escape).CloseOffers();
+        Show(player, "mm_gifts", "gifts").Click("gift_claim").WatchAd().Wait(Settling).Shot("gifts-waiting").CloseOffers();
+        Show(Show(player, "mm_market", "market"), "Section store_extras", "market-extras").CloseOffers();
+        foreach (var (button, label) in new[] { ("btn_feedback", "feedback"), ("mm_privacy", "privacy"), ("mm_terms", "terms"), ("mm_community", "community") })
+        {
+            Show(player, button, label).CloseOffers();
+        }
+
+        ShowBriefly(player, NetworkConnectionChecker.Instance.panel, "no-network");
+        player.PressPlay().Click("btn_continue").UntilPlaying().Press(Key.Escape).Wait(Settling).Shot("pause-offers");
+        Show(player, "ad_offers", "free-coins").Click("ad_watch").WatchAd().Shot("free-coins-locked").Click("close").Click("btn_resume");
+        AdPopupManager.Offer("ad_shop_no_money");
+        player.Wait(Settling).Shot("low-money").Press(Key.Escape);
+        foreach (var box in Stage.FindAll<GiftBoxInteract>())
+        {
+            player.WalkUpTo(box).Sees(Text("take_gift")).Hold(Key.S, 0.5f).LookAt(box).Shot($"gift-box-{box.id}");
+        }
+    }
+
+    private static ScriptedPlayer Show(ScriptedPlayer player, string button, string label) => player.Click(button).Wait(Settling).Shot(label);
+
+    /// <summary>For a window that nothing a player does can bring up.</summary>
+    private static void ShowBriefly(ScriptedPlayer player, SceneObject window, string label)
+    {
+        NetworkConnectionChecker.Instance.Enabled = false;
+        window.SetActive(true);
+        player.Wait(Settling).Shot(label);
+        NetworkConnectionChecker.Instance.Enabled = true;
+        player.WaitUntil("the window to go by itself", () => !window.Active);
+    }
+}
