@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Interface.Sound;
+using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Screens.Front;
 using BarbellStreet.World.Sounds;
@@ -12,11 +13,13 @@ public static class MenuScene
     private const float DriftSeconds = 45;
 
     /// <summary>The camera drifts between these along the far pavement, with the gym to the right of the menu.</summary>
-    private static readonly Vector3 DriftStart = new(-24, 2.6f, -11.5f), DriftEnd = new(-17, 2.2f, -12.5f), Subject = new(-12, 3.6f, 2);
+    private static readonly Vector3 DriftStart = new(-20, 2.4f, -10.5f), DriftEnd = new(-14, 1.9f, -10.5f), Subject = new(-10, 3.4f, 1);
+
+    private static readonly Spot Fascia = new(new(-7, 4.4f, -0.45f), 180);
 
     public static IEnumerable<float> Build(SceneObject root)
     {
-        Street.Build(root);
+        Street.Build(root).Outdoors.Put(GymSign(), Fascia);
         yield return 0.7f;
         Sky.TimeOfDay = Hour;
         var camera = root.AddChild("Camera", DriftStart).Add(new VirtualCamera { LookAt = root.AddChild("Subject", Subject) });
@@ -26,4 +29,7 @@ public static class MenuScene
         music.Add(new MainMenuMusicPlayer { musicClips = [.. Music.Menu.Select(clip => new MainMenuMusicPlayer.MusicClip(clip))] });
         FrontScreen.Build(root.AddChild("Screens"));
     }
+
+    private static SceneObject GymSign() =>
+        Model.Make("Menu gym sign", m => m.Letters((0, 0, 0), "BARBELL STREET GYM", .55, Palette.Orange.Glow(), depth: .08, maxWidth: 9));
 }

@@ -53,19 +53,20 @@ public sealed class StartJourney : Journey
         player.Press(Key.E).Sees(Money(14_500)).SeesNo(Text("take_gift"));
     }
 
-    /// <summary>Edges back or forth until the view's ray meets the thing at that distance.</summary>
+    /// <summary>Edges back or forth until the view's ray meets the thing at that distance, measured on the level.</summary>
     private static ScriptedPlayer StandAt(ScriptedPlayer player, ISceneMember thing, float metres)
     {
         for (var steps = 0; ; steps++)
         {
             player.Check(steps < 100, $"to get to {metres} m from {thing}").LookAt(thing);
             GameTools.RaycastFromScreenCenter(Camera.Main, out var hit, 5, InteractionSystem.layerMask);
-            if (MathF.Abs(hit.Distance - metres) < 0.04f)
+            var distance = (hit.Point - Camera.Main.Object.Position).Flat().Length();
+            if (MathF.Abs(distance - metres) < 0.04f)
             {
                 return player;
             }
 
-            player.Press(hit.Distance > metres ? Key.W : Key.S).Frames(6);
+            player.Press(distance > metres ? Key.W : Key.S).Frames(6);
         }
     }
 

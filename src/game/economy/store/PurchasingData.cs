@@ -9,7 +9,7 @@ public sealed class PurchasingData
     {
         public Product product;
 
-        /// <summary>The pack's name; "{0}" stands for the currency's word.</summary>
+        /// <summary>The pack's name or its text key; "{0}" stands for the currency's word.</summary>
         public string productName = "";
 
         public string productId = "";
@@ -24,7 +24,7 @@ public sealed class PurchasingData
         {
             Product.Money => productName.Replace("{0}", Texts.Get("money")),
             Product.Qc => productName.Replace("{0}", Texts.Get("qv_coin")),
-            _ => productName,
+            _ => Texts.Has(productName) ? Texts.Get(productName) : productName,
         };
     }
 }

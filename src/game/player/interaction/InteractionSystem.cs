@@ -15,12 +15,15 @@ namespace BarbellStreet.Game.Player.Interaction;
 public sealed class InteractionSystem : PlayerComponent
 {
     private const float PunchDelay = 0.5f;
+    private const float LongestStretch = 2;
 
     /// <summary>What the view's ray can hit.</summary>
     public static readonly LayerMask layerMask =
         ~LayerMask.Of(Layers.OnlyPlayer, Layers.IgnoreRaycast, Layers.UI, Layers.DogOnly, Layers.PedestrianZone, Layers.Player, Layers.GymVolume);
 
+    /// <summary>The reach, measured on the level, so that what lies at the player's feet or hangs overhead is within it too.</summary>
     public float interactDistance = 1.5f;
+
     public IInteractable? interactableObject;
 
     private IUsableInteractable? usableInteract;
@@ -53,8 +56,10 @@ public sealed class InteractionSystem : PlayerComponent
     {
         if (Enabled)
         {
+            var eyes = Camera.Main;
+            var stretch = MathF.Min(1 / eyes.Object.Forward.Flat().Length(), LongestStretch);
             GameTools.CheckInteractableObjects(
-                Camera.Main, interactDistance, ref interactableObject, onStartInteraction, onStopInteraction, null, layerMask);
+                eyes, interactDistance * stretch, ref interactableObject, onStartInteraction, onStopInteraction, null, layerMask);
         }
     }
 

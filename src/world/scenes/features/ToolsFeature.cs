@@ -41,7 +41,7 @@ public static class ToolsFeature
     private static void AddUpkeepTools(PlayerController player, Figure arms, SceneObject effects)
     {
         var (wrench, mop) = (player.repairSystem, player.cleaningSystem);
-        player.interactionSystem.interactDistance = wrench.interactDistance = mop.interactDistance = ArmsReach;
+        wrench.interactDistance = mop.interactDistance = ArmsReach;
         wrench.repairTool = Mount(wrench, arms, ToolClips.Wrench).AddChild(Held(HandTools.Wrench()));
         wrench.sparks = effects.AddChild("Sparks").Add(ToolEffects.Sparks());
         mop.cleaningTool = Mount(mop, arms, ToolClips.Mop).AddChild(Held(HandTools.Mop()));

@@ -55,7 +55,8 @@ public static class CaseScreen
     private static SceneObject CaseCard(CaseData data, Func<CaseManager> manager, List<CaseButton> buttons)
     {
         var key = $"{data.caseType}_case".ToLowerInvariant();
-        var open = Buttons.Of(Theme.Accent, Value().Bold().OneLine().As(out var price)).OnClick(() => manager().OpenCase(data)).Named("Open " + key);
+        var open = Buttons.Of(Theme.Sunken, Value().Bold().OneLine().As(out var price)).Bordered(Theme.Accent, 3)
+            .OnClick(() => manager().OpenCase(data)).Named("Open " + key);
         var picture = Stack(Picture(CaseModels.Picture(data.caseType)), Badge("", Theme.Control).At(Anchor.TopRight, Theme.SmallGap).As(out var count));
         var card = Card(
             picture.High(260).Backed(Theme.Sunken, Theme.ControlRadius),

@@ -46,7 +46,7 @@ public static class GiftScreen
             lockImage = locked,
             claimedImage = claimed,
             isAvailableLockImage = next,
-            backgroundImage = content.Padded(new Edges(16, 40, 16, 16)).Add(new Image { Radius = Theme.CardRadius }),
+            backgroundImage = Stack(content.Padded(new Edges(16, 40, 16, 16))).Add(new Image { Radius = Theme.CardRadius }),
             giftImage = picture,
             giftNameText = name,
             claimedBackgroundSprite = Sprite.Solid with { Tint = Theme.Sunken },

@@ -1,0 +1,110 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Economy.Cases;
+using BarbellStreet.Game.Economy.Gifts;
+using BarbellStreet.Game.Interface.Menu;
+using BarbellStreet.Game.Services.Advertising;
+using BarbellStreet.World.Data;
+using BarbellStreet.World.Screens.Rewards;
+
+namespace BarbellStreet.Tests.World.Rewards;
+
+public sealed class RewardTests : Core.LaunchedTest
+{
+    public RewardTests() => OpenMenu();
+
+    private static CaseManager Cases => Stage.FindAll<CaseManager>().Single();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(70, 0)]
+    [InlineData(70.5f, 1)]
+    [InlineData(100, 2)]
+    public void A_roll_on_a_boundary_belongs_to_the_earlier_reward(float roll, int place)
+    {
+        var data = new CaseData { itemsInCase = [new() { dropChance = 70 }, new() { dropChance = 20 }, new() { dropChance = 10 }] };
+        Assert.Same(data.itemsInCase[place], data.RewardAt(roll));
+    }
+
+    [Fact]
+    public void Each_case_gives_its_rewards_at_their_stated_chances_and_holds_nothing_that_is_used_up()
+    {
+        const int Draws = 100_000;
+        foreach (var data in GameData.Cases)
+        {
+            var won = Enumerable.Range(0, Draws).CountBy(_ => CaseManager.CalculateWeightedWinner(data)).ToDictionary();
+            Assert.All(data.itemsInCase, reward => Assert.Equal(reward.dropChance, 100.0 * won[reward] / Draws, tolerance: 0.5));
+            Assert.All(data.itemsInCase, reward => Assert.True(reward.itemData?.isPlaceable ?? reward.amount > 0));
+        }
+    }
+
+    [Theory]
+    [InlineData(9, 9, false)]
+    [InlineData(10, 0, true)]
+    public void A_case_opens_only_when_it_can_be_paid_and_not_again_while_it_spins(int premium, int left, bool spins)
+    {
+        var silver = new CaseData { caseType = CaseData.CaseType.Silver, itemsInCase = [new() { rewardType = CaseItemData.RewardType.Money, amount = 5 }] };
+        MoneySystem.AddQc(premium);
+        Cases.OpenCase(silver);
+        Assert.Equal((left, spins), (MoneySystem.QcCount, Cases.isSpinning));
+
+        MoneySystem.AddQc(spins ? 10 : 0);
+        Cases.OpenCase(silver);
+        Assert.Equal(spins ? 12_005 : 12_000, MoneySystem.MoneyCount);
+    }
+
+    [Fact]
+    public void The_carousel_stops_with_the_prize_under_the_needle()
+    {
+        Cases.OpenCaseWithoutPayment(GameData.Cases[0]);
+        Seconds(5.5f);
+        var winner = Cases.allSlots[44];
+        Assert.Equal(Cases.contentParent.ScreenRect.Center.X, winner.Background.ScreenRect.Center.X, tolerance: 1);
+        Seconds(0.5f);
+        Assert.Equal(winner.Name.Text, Cases.rewardUI.prize.Name.Text);
+    }
+
+    [Fact]
+    public void The_last_gift_of_a_set_starts_the_long_wait_and_the_last_set_is_followed_by_the_first()
+    {
+        Preferences.SetInt("CurrentFreeGiftData", GameData.Gifts.freeGiftsData.Count - 1);
+        Preferences.SetInt("LastRewardPart", 3);
+        var gifts = OpenGifts();
+        gifts.WatchRewardVideo();
+        Seconds(5.2f);
+
+        Assert.Equal((1, "29:59:59"), (MoneySystem.GoldCaseCount, gifts.freeGiftPanel.timerTxt.Text));
+        Assert.All(gifts.freeGiftsUIPart, part => Assert.Equal("Not ready yet", part.giftNameText.Text));
+        TakeError("gold case added1");
+
+        GameLoop.Step(30 * 3600);
+        Assert.True(gifts.freeGiftPanel.watchAdButton.Interactable);
+        Assert.Equal("1,000 Money", gifts.freeGiftsUIPart[0].giftNameText.Text);
+    }
+
+    [Fact]
+    public void Every_gift_set_fills_the_panel() => Assert.All(GameData.Gifts.freeGiftsData, set => Assert.True(set.freeGiftParts.Count >= GiftScreen.Displays));
+
+    [Fact]
+    public void A_showing_pays_once_and_is_reported_in_order()
+    {
+        var paid = 0;
+        AdServiceManager.Instance.ShowRewarded(AdServiceManager.RewardType.QC, () => paid++);
+        AdServiceManager.Instance.ShowRewarded(AdServiceManager.RewardType.QC, () => paid += 100);
+        Assert.Equal((0, true), (Time.Scale, Mixer.Paused));
+        Seconds(5.1f);
+        ((IAdListener)AdServiceManager.Instance).OnRewardReceived(default);
+
+        Assert.Equal((1, 1, false), (paid, Time.Scale, Mixer.Paused));
+        Assert.Equal(
+            ["Ads:Rewarded:Opened:QC", "Ads:Rewarded:Completed:QC", "ad_impression", "Ads:Rewarded:Closed:QC"],
+            File.ReadLines(DataFolder.PathOf("analytics.jsonl")).Select(line => (string?)System.Text.Json.Nodes.JsonNode.Parse(line)!["name"]));
+    }
+
+    private static FreeGifts OpenGifts()
+    {
+        Stage.FindAll<MainMenuUI>().Single().OpenFreeGiftPanel();
+        Frames(2);
+        return EventManager.FreeGifts!();
+    }
+}
