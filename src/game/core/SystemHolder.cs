@@ -8,6 +8,7 @@ using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Services.Advertising;
 using BarbellStreet.Game.Venues.Bar;
 using BarbellStreet.Game.Venues.Club;
+using BarbellStreet.Game.Venues.Dogs;
 using BarbellStreet.Game.Venues.Pool;
 
 namespace BarbellStreet.Game.Core;
@@ -20,6 +21,7 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public CarAIManager _carAIManager = null!;
     public Computer _computer = null!;
     public DayTimeManager _dayTimeManager = null!;
+    public DogManager? _dogManager;
     public InventoryManager _inventoryManager = null!;
     public ItemDataContainer _itemDataContainer = null!;
     public MainSettingsContainer _mainSettingsContainer = null!;
@@ -34,6 +36,7 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public static CarAIManager CarAIManager => Instance._carAIManager;
     public static Computer Computer => Instance._computer;
     public static DayTimeManager DayTimeManager => Instance._dayTimeManager;
+    public static DogManager? DogManager => Instance._dogManager;
     public static InventoryManager InventoryManager => Instance._inventoryManager;
 
     public static ItemDataContainer ItemDataContainer => Instance._itemDataContainer;

@@ -22,6 +22,7 @@ public static class GameScene
         DeskFeature.Add,
         CustomersFeature.Add,
         MarketFeature.Add,
+        DogFeature.Add,
     ];
 
     public static IEnumerable<float> Build(SceneObject root)

@@ -7,6 +7,9 @@ namespace BarbellStreet.Game.Player.Movement;
 /// <summary>Moves the player to another place behind a fade, when they walk into its trigger or a door sends them.</summary>
 public sealed class Teleporter : Component
 {
+    /// <summary>Where the dog sits down indoors, measured from the target point.</summary>
+    private static readonly Vector3 DogsPlace = new(-1, 0, 1);
+
     public required SceneObject targetPoint;
 
     /// <summary>Where a partner who follows the player is put, and the door that she walks through.</summary>
@@ -56,6 +59,11 @@ public sealed class Teleporter : Component
         disactivatingObject?.SetActive(false);
         GameManager.playerController.Object.Position = targetPoint.Position;
         FadingSystem.SetFadeStateEvent.Raise(false, () => SetAvailability(true));
+        if (isEnter)
+        {
+            SystemHolder.DogManager?.ownedDog?.SetDogForOwnerInteriorEnter(targetPoint.ToWorld(DogsPlace));
+        }
+
         if (SystemHolder.RelationshipManager is { HasPartner: true } relationship && girlFriendTargetPoint is { } arrival)
         {
             relationship.EnterGirlToHome(arrival.Position, (door ?? Object).Position, isEnter);

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Places;
@@ -52,6 +53,14 @@ public static class Spots
         thing.SetPose(spot.Position, Rotations.Yaw(spot.Yaw));
         thing.SetParent(parent);
         return thing;
+    }
+
+    /// <summary>A square trigger of a person's height round a spot, which the view's ray passes through.</summary>
+    public static SceneObject Trigger(this SceneObject parent, string name, Spot spot, float width)
+    {
+        var trigger = parent.Put(new SceneObject(name) { Layer = Layers.IgnoreRaycast }, spot);
+        trigger.Add(new BoxCollider { Center = Vector3.UnitY, Size = new(width, 1.6f, width), IsTrigger = true });
+        return trigger;
     }
 
     /// <summary>Draws parts about a spot, in a model that lies at the world's origin.</summary>

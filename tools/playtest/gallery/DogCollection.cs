@@ -1,0 +1,21 @@
+using BarbellStreet.Game.Venues.Dogs;
+using BarbellStreet.World.Models.Dogs;
+
+namespace BarbellStreet.Playtest.Gallery;
+
+/// <summary>The five breeds sitting and standing, and each of the things that a dog does.</summary>
+public sealed class DogCollection : Collection
+{
+    public override string Name => "dogs";
+    public override int PerSheet => 5;
+
+    public override IEnumerable<Exhibit> Exhibits() =>
+    [
+        .. Breed.All.Select(breed => Doing(breed, DogAnimation.Sit)),
+        .. Breed.All.Select(breed => Doing(breed, DogAnimation.Idle)),
+        .. Breed.All.Zip([DogAnimation.Walk, DogAnimation.Gallop, DogAnimation.Sleep, DogAnimation.Eat, DogAnimation.Lie], Doing),
+    ];
+
+    private static Exhibit Doing(Breed breed, string flag) =>
+        new($"{breed.Type}: {flag}", () => DogModel.Build(breed), dog => dog.Add(new Animator(DogClips.GraphOf(breed))).SetBool(flag, true));
+}
