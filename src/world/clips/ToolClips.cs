@@ -22,6 +22,7 @@ public readonly record struct ToolGrip(Xyz At, Xyz Angles)
 public static class ToolClips
 {
     public const string Wrench = "Wrench mount", Mop = "Mop mount", Trowel = "Trowel mount", Roller = "Roller mount";
+    public const string Hammer = "Hammer mount";
     public const string Placing = "Placing mount", Trash = "Trash mount", Spray = "Spray mount", Food = "Food mount", Bottle = "Bottle mount";
 
     private static readonly Dictionary<string, int> LayerNumbers = [];
@@ -50,6 +51,7 @@ public static class ToolClips
         AddMop(graph);
         AddTrowel(graph);
         AddRoller(graph);
+        AddHammer(graph);
         Hold(graph, Placing, new((.27, -.25, .5), (0, 0, 70)));
         Hold(graph, Trash, new((.27, -.2, .56), (0, 0, 0)));
         Hold(graph, Food, new((.2, -.22, .5), (0, 0, 0)));
@@ -98,6 +100,18 @@ public static class ToolClips
         ToolGrip high = new((.14, -.04, .56), (35, -8, 0)), low = new((.14, -.27, .54), (50, -8, 0));
         var roll = Swing("Paint", Roller, false, (0, held), (0.2f, high), (0.45f, low), (0.7f, high), (0.95f, low), (1.15f, held));
         Hold(graph, Roller, held).Once(PaintingSystem.animString, roll.Landing(0.15f, ItemType.PaintTool), fade: 0.08f);
+    }
+
+    /// <summary>One swing for a trigger, and one after another for a flag that is held.</summary>
+    private static void AddHammer(AnimatorGraph graph)
+    {
+        ToolGrip held = new((.26, -.27, .5), (5, 75, 22));
+        ToolGrip raised = new((.33, -.1, .38), (0, 80, -25)), struck = new((.12, -.26, .62), (0, 75, 62));
+        var layer = Hold(graph, Hammer, held);
+        var swing = layer.State(Swing("Swing", Hammer, false, (0, held), (0.25f, raised), (0.38f, struck), (0.46f, struck), (0.7f, held))
+            .Landing(0.38f, ItemType.HammerTool));
+        layer.Entry.To(swing, fade: 0.03f).When(HammerMode.animString);
+        swing.To(layer.Entry, fade: 0.03f).AtEnd();
     }
 
     private static AnimatorGraph DrinkingGraph()

@@ -23,6 +23,12 @@ public static class GameScene
         CustomersFeature.Add,
         MarketFeature.Add,
         DogFeature.Add,
+        HammerFeature.Add,
+        BuildingFeature.Add,
+        TrafficFeature.Add,
+        PawnShopFeature.Add,
+        BillboardsFeature.Add,
+        SceneryFeature.Add,
     ];
 
     public static IEnumerable<float> Build(SceneObject root)

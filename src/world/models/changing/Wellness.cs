@@ -14,14 +14,14 @@ public static class Wellness
 {
     public const float Size = 2.8f;
 
-    /// <summary>The child that holds a cabin's walls and roof, and nothing that the rules need.</summary>
+    /// <summary>The child that holds a cabin's walls and roof in each of their styles, and nothing that the rules need.</summary>
     public const string Shell = "Shell";
 
     private const double Half = Size / 2, Height = 2.45, DoorHalf = .45, DoorHeight = 2.05, WallThickness = .08;
 
     public static SaunaCabin Sauna(string id, Gender gender)
     {
-        var sauna = Cabin("Sauna", Palette.Pine.On(Finishes.Planks), Palette.Walnut, "txt_sauna");
+        var sauna = Cabin("Sauna", CabinStyle.Saunas, "txt_sauna");
         sauna.AddChild(Model.Make("Sauna fittings", DrawSaunaFittings)).AddBox(new(new(-1.3f, 0, -1.3f), new(1.3f, 0.9f, -0.35f)));
         sauna.Put(CabinEffects.Steam(new(0.3f, 0, 0.3f)), (-.95, .9, .3));
         return sauna.Add(new SaunaCabin
@@ -41,7 +41,7 @@ public static class Wellness
 
     public static SpaCabin Spa(string id, Gender gender)
     {
-        var spa = Cabin("Spa", Color.Hex(0xBFDCCB).On(Finishes.Plaster), Palette.Forest, "txt_spa");
+        var spa = Cabin("Spa", CabinStyle.Spas, "txt_spa");
         spa.AddChild(Model.Make("Spa fittings", DrawSpaFittings)).AddBox(new(new(-1.3f, 0, -1.3f), new(1.3f, 0.9f, 0.1f)));
         spa.Put(CabinEffects.Steam(Vector3.Zero), (-.42, 1.5, -1.2));
         var uniform = Wardrobe.BarStaff with { Trim = Palette.Teal };
@@ -62,12 +62,12 @@ public static class Wellness
 
     private static SceneObject Entry(SceneObject cabin) => cabin.Point("Entry", (0, 0, Half + .5), yaw: 180);
 
-    private static SceneObject Cabin(string name, Paint walls, Color trim, string signKey)
+    private static SceneObject Cabin(string name, CabinStyle[] styles, string signKey)
     {
         var cabin = new SceneObject(name);
-        cabin.AddChild(Model.Make(Shell, m => DrawShell(m, walls, trim), (walls, trim)));
+        GymBuilding.Variants(cabin.AddChild(Shell), style => Model.Make("Cabin", m => DrawShell(m, styles[style]), styles[style]));
         WorldText.Add(cabin, "", 0.17f, Palette.OffWhite, new(0, 2.26f, Size / 2 + 0.075f), maxWidth: 1.1f).Localised(signKey);
-        cabin.Put(Model.Make(CabinClips.Door, m => DrawDoor(m, walls, trim), (walls, trim)), (DoorHalf, 0, Half - .04));
+        cabin.Put(Model.Make(CabinClips.Door, m => DrawDoor(m, Palette.Wood.On(Finishes.Wood), Palette.Chrome)), (DoorHalf, 0, Half - .04));
         cabin.Add(new ClipPlayer(CabinClips.DoorOpen, CabinClips.DoorClose));
         cabin.Point("Lamp", (0, 2, 0)).Add(new Light { Color = Palette.Lamplight, Intensity = 0.45f, Range = 2.4f });
 
@@ -85,8 +85,10 @@ public static class Wellness
         return cabin;
     }
 
-    private static void DrawShell(Model m, Paint walls, Color trim)
+    private static void DrawShell(Model m, CabinStyle style)
     {
+        var (walls, trim, ornament) = style;
+        m.Group((0, 0, Half), _ => ornament?.Invoke(m));
         const double Inner = Half - WallThickness, Sill = 1, Lintel = 1.85, PaneIn = .68, PaneOut = 1.15;
         m.Block((Inner, 0, -Half), (Half, Height, Half), walls).MirrorX();
         m.Block((-Inner, 0, -Half), (Inner, Height, -Inner), walls);

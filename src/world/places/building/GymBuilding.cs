@@ -57,6 +57,17 @@ public sealed class GymBuilding
     public static SceneObject[] Variants(SceneObject parent, Func<int, SceneObject> make) =>
         [.. Enumerable.Range(0, Styles).Select(style => parent.AddChild(style == 0 ? make(style) : make(style).Hidden()))];
 
+    /// <summary>The gym's front as it will be with its upper floor, about the origin and facing forward, for a picture.</summary>
+    public static SceneObject UpperFloorModel() => Model.Make("Two floors", m => m.Group((0, 0, 0), _ =>
+    {
+        foreach (var site in (Site[])[FirstGym with { Height = UpperLevel }, SecondGym with { Height = UpperLevel }, UpperBlock])
+        {
+            GymFronts.Draw(m, new Shell(site), style: site.Floor > 0 ? 1 : 0);
+        }
+
+        m.Block((Block.West, 0, .05), (Block.East, UpperBlock.Top, 7), FacadeParts.DarkPane);
+    }).Turn(yaw: 180));
+
     private static void Face(Model m, Wall wall) => Shell.Face(m, wall, Brick, Palette.Charcoal, wall.Middle.Position.Y == 0 ? Plinth : (Paint?)null);
 
     private static SceneObject[] Fronts(SceneObject parent, Site site, params Site[] neighbours)

@@ -30,6 +30,8 @@ internal static class Viaducts
             var viaduct = outdoors.Put(Model.Make("Viaduct", Draw), mouth);
             viaduct.AddBox(new(new(HalfSpan, 0, -TunnelLength), new(Wing, Height, 0))).Navigation = NavRole.Obstacle;
             viaduct.AddBox(new(new(-Wing, 0, -TunnelLength), new(-HalfSpan, Height, 0))).Navigation = NavRole.Obstacle;
+            Darkness(viaduct, from: 3, to: 7, ambient: 0.4f);
+            Darkness(viaduct, from: 7, to: TunnelLength + 1, ambient: 0.05f);
             var barrier = viaduct.AddChild("Barrier");
             barrier.Layer = Layers.OnlyPlayer;
             barrier.AddBox(new(new(-HalfSpan, -1, -2), new(HalfSpan, Height, -0.5f))).Navigation = NavRole.Ignored;
@@ -40,6 +42,11 @@ internal static class Viaducts
             outdoors.Put(Model.Make("Back wall", BackWall).Solid(), (WestEnd, 0, z));
         }
     }
+
+    /// <summary>Hides whoever appears or vanishes in the tunnel.</summary>
+    private static void Darkness(SceneObject viaduct, float from, float to, float ambient) =>
+        viaduct.Point("Darkness", (0, 3, -(from + to) / 2))
+            .Add(new LightVolume { Size = new((HalfSpan * 2) + 1, 8, to - from), Ambient = Color.White * ambient });
 
     private static float Fade(float depth) => Scalar.Lerp(1, 0.04f, depth / Gloom);
 

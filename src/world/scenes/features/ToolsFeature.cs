@@ -107,7 +107,8 @@ public static class ToolsFeature
         });
     }
 
-    private static SceneObject Held(SceneObject tool)
+    /// <summary>A tool as it hangs on its mount: hidden until it is taken, and without a shadow.</summary>
+    public static SceneObject Held(SceneObject tool)
     {
         tool.GetAllInChildren<Renderer>().ForEach(mesh => mesh.CastsShadow = false);
         return tool.Hidden();

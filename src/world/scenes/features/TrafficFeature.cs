@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Data;
@@ -45,7 +46,7 @@ public static class TrafficFeature
             spawnDensities = plan.walkers,
             aiTemplates = [.. Enumerable.Range(0, WalkerLooks).Select(Walker)],
             temporarySpawnPoint = waiting,
-            aiParentTransform = game.Street.Root.AddChild("Customers"),
+            aiParentTransform = game.Need<AISpawner>().Object,
             pedestrianParentTransform = root,
             equipmentParentTransform = game.Street.Root.AddChild("Placed objects"),
         });

@@ -28,6 +28,7 @@ public sealed class ComputerScreen
         [ComputerTab.UpperFloorOffer] = ("pc_upperFloor", "stairs-up", Palette.Brick),
         [ComputerTab.UpperFloorStyle] = ("pc_upperFloorStyle", "palette-advanced", Palette.Pink),
         [ComputerTab.GroupLessons] = ("pc_groupLessons", "yoga", Theme.Danger),
+        [ComputerTab.Billboards] = ("pc_billboards", "billboard", Palette.Leaf),
         [ComputerTab.Music] = ("pc_music", "music", Theme.Info),
         [ComputerTab.Rename] = ("pc_rename", "rename", Theme.Premium),
     };

@@ -14,6 +14,7 @@ public enum ComputerTab
     UpperFloorOffer,
     UpperFloorStyle,
     GroupLessons,
+    Billboards,
     Music,
     Rename,
 }

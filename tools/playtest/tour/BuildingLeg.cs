@@ -1,0 +1,40 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Playtest.Arranging;
+using BarbellStreet.Playtest.Playing;
+using static BarbellStreet.Game.Gym.Building.GymPartChanger;
+
+namespace BarbellStreet.Playtest.Tour;
+
+/// <summary>Every style of every part of the building, before the upper floor and with it, and the television's panel.</summary>
+public sealed class BuildingLeg : TourLeg
+{
+    public override string Name => "building";
+
+    public override void Play(ScriptedPlayer player)
+    {
+        player.Begin(StartingPoints.EmptyGym.Owning(EstateIds.SecondGym).AtLevel(6).WithMoney(60_000).At(11));
+        PartType[] second = [PartType.Gym2FrontSide, PartType.Gym2Roof];
+        var upper = Enum.GetValues<PartType>().Where(type => $"{type}".StartsWith("Upper", StringComparison.Ordinal)).ToList();
+        Browse(player, "pc_firstGymStyle", Enum.GetValues<PartType>().Except([.. second, .. upper]));
+        Browse(player, "pc_secondGymStyle", second);
+
+        player.Use(SystemHolder.Computer).Click("pc_music").Click("btn_playVideo").Sees(Text("txt_videoUrlWarning")).Shot("television");
+        player.Click("pc_upperFloor").Click("btn_buy").Press(Key.Escape);
+        Browse(player, "pc_upperFloorStyle", upper);
+    }
+
+    private static void Browse(ScriptedPlayer player, string tab, IEnumerable<PartType> parts)
+    {
+        foreach (var part in parts)
+        {
+            player.Wait(0.6f).Use(SystemHolder.Computer).Click(tab).Click($"part_{part}");
+            for (var style = 0; style < Instance[part].gymParts.Count; style++)
+            {
+                player.Wait(0.2f).Shot($"style-{part}-{style}").Click("chevron-right");
+            }
+
+            player.Press(Key.Escape).Sees(FreeWalking);
+        }
+    }
+}
