@@ -113,9 +113,6 @@ public static class StreetPlan
         .. Windows(SouthFront, 3.6f, [13, 21], 0.9f, 1.6f),
     ];
 
-    /// <summary>Points on the pavements inside the two tunnels, out of the player's sight and reach.</summary>
-    public static readonly Spot WestArrival = new(new(WestEnd - 6, 0, NorthWalk), 90), EastArrival = new(new(EastEnd + 6, 0, NorthWalk), -90);
-
     private static Opening[] Windows(float z, float width, float[] middles, float sill = 0.8f, float height = 2.4f) =>
         [.. middles.Select(x => Window(x, z, width, sill, height))];
 }

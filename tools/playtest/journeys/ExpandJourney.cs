@@ -101,7 +101,7 @@ public sealed class ExpandJourney : Journey
 
         // Nobody trains without joining first.
         player.WalkTo(Upstairs + new Vector3(1.5f, 0, -2));
-        player.Enrol();
+        
         player.WalkTo(Upstairs + new Vector3(1.5f, 0, -2)).LookAt(gym.equipments[0].Object.Position + Vector3.UnitY);
         player.WaitUntil("a customer training upstairs", () => Stage.FindAll<Customer>().Any(IsAtTheMachine), within: 240).Wait(3).Shot("upstairs");
     }

@@ -27,7 +27,7 @@ public sealed class PlacementSaver : SaveManager
             state.ReadFrom(record);
         }
 
-        Stage.Add(placed.Object);
+        (SystemHolder.PedestrianManager?.equipmentParentTransform ?? Stage.Root).AddChild(placed.Object);
         return placed;
     }
 

@@ -87,7 +87,7 @@ public sealed class PartyWall
                 m.Sheet((0, 0, Thickness / 2), (size.X - .012, size.Y - .012), Plaster).MirrorZ();
             }
         }, (size, isPlastered)), (patch.Centre.X, patch.Centre.Y, 0));
-        block.Add(new BoxCollider { Size = size - new Vector3(0.01f), Navigation = NavRole.Obstacle });
+        block.Add(new BoxCollider { Size = size, Navigation = NavRole.Obstacle });
         return block.Add(new WallFragment { body = block.Add(new RigidBody { IsKinematic = true, Mass = 12 }), outline = block.Add(new Outline()) });
     }
 
