@@ -71,3 +71,21 @@ public sealed class Signal<T1, T2, T3> : ListenerList<Action<T1, T2, T3>>
 
     public void Raise(T1 a, T2 b, T3 c) => CallEach((a, b, c), static (listener, all) => listener(all.a, all.b, all.c));
 }
+
+/// <summary>An event with four arguments.</summary>
+public sealed class Signal<T1, T2, T3, T4> : ListenerList<Action<T1, T2, T3, T4>>
+{
+    public static Signal<T1, T2, T3, T4> operator +(Signal<T1, T2, T3, T4> signal, Action<T1, T2, T3, T4> listener)
+    {
+        signal.Add(listener);
+        return signal;
+    }
+
+    public static Signal<T1, T2, T3, T4> operator -(Signal<T1, T2, T3, T4> signal, Action<T1, T2, T3, T4> listener)
+    {
+        signal.Remove(listener);
+        return signal;
+    }
+
+    public void Raise(T1 a, T2 b, T3 c, T4 d) => CallEach((a, b, c, d), static (listener, all) => listener(all.a, all.b, all.c, all.d));
+}

@@ -4,8 +4,10 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.Game.Economy.Inventory;
 using BarbellStreet.Game.Interface.Computer;
+using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Services.Advertising;
+using BarbellStreet.Game.Staff;
 using BarbellStreet.Game.Venues.Bar;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.Game.Venues.Dogs;
@@ -25,10 +27,12 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public InventoryManager _inventoryManager = null!;
     public ItemDataContainer _itemDataContainer = null!;
     public MainSettingsContainer _mainSettingsContainer = null!;
+    public ObjectiveManager _objectiveManager = null!;
     public PedestrianManager _pedestrianManager = null!;
     public PoolManager? _poolManager;
     public RelationshipManager? _relationshipManager;
     public SaveSystem _saveSystem = null!;
+    public StaffManager _staffManager = null!;
     public TutorialManager _tutorialManager = null!;
     public VitaminBarManager? _vitaminBarManager;
 
@@ -41,10 +45,12 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
 
     public static ItemDataContainer ItemDataContainer => Instance._itemDataContainer;
     public static MainSettingsContainer MainSettingsContainer => Instance._mainSettingsContainer;
+    public static ObjectiveManager ObjectiveManager => Instance._objectiveManager;
     public static PedestrianManager PedestrianManager => Instance._pedestrianManager;
     public static PoolManager? PoolManager => Instance._poolManager;
     public static RelationshipManager? RelationshipManager => Instance._relationshipManager;
     public static SaveSystem SaveSystem => Instance._saveSystem;
+    public static StaffManager StaffManager => Instance._staffManager;
     public static TutorialManager TutorialManager => Instance._tutorialManager;
     public static VitaminBarManager? VitaminBarManager => Instance._vitaminBarManager;
 }

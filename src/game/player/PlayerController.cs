@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Interface.Menu;
+using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Game.Player.Interaction;
 using BarbellStreet.Game.Player.Movement;
 using BarbellStreet.Game.Player.Tools;
@@ -33,6 +34,7 @@ public sealed class PlayerController : Component
     public WoodBreakSystem woodBreakingSystem = new();
     public HandHoldingSystem handHoldingSystem = null!;
     public DrinkingArmManager drinkingArmManager = null!;
+    public BodyTransformationManager bodyTransformationManager = null!;
 
     public PlayerComponent? currentPlayerComponent;
 

@@ -5,6 +5,8 @@ namespace BarbellStreet.Game.Player;
 /// <summary>Switches the modes of free walking off and on, for whatever takes over the player for a while.</summary>
 public static class PlayerControls
 {
+    public static void SetTaken(bool isTaken) => (isTaken ? Take : (Action)GiveBack)();
+
     public static void Take()
     {
         foreach (var mode in GameManager.playerController.FreeWalkingModes)

@@ -7,13 +7,15 @@ public sealed class TrashSaver : SaveManager
 {
     public const string SaveKey = "cleanedTrashIDs";
 
-    public override void Save()
+    public static void Store()
     {
         if (FirstGymTrashManager.Instance.GetCleanedTrashIDs() is { Count: > 0 } ids)
         {
             CustomSaveSystem.Save(SaveKey, ids);
         }
     }
+
+    public override void Save() => Store();
 
     public override void Load() => FirstGymTrashManager.Instance.SetCleanedTrashIDs(CustomSaveSystem.Load<List<string>?>(SaveKey, null) ?? []);
 }

@@ -4,6 +4,7 @@ using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Economy.Inventory;
 using BarbellStreet.Game.Economy.Shop;
+using BarbellStreet.Game.Interface.Levels;
 using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Player.Interaction;
 
@@ -42,6 +43,7 @@ public sealed class UIManager : Component
     public Label? moneyTextShop, qcTextShop;
     public InventoryPanel? inventoryPanel;
     public ToolWheel? toolWheel;
+    public NewLevelFeatureWindow? levelUpWindow;
     public bool _isShowingAnyKeyInfo;
 
     /// <summary>Every window that counts as an open menu; see <see cref="AddWindow"/>.</summary>
@@ -142,7 +144,7 @@ public sealed class UIManager : Component
 
     public void CloseInventory() => CloseWindow(inventoryPanel?.Object);
 
-    public void CloseNewLevelFeatureCanvas() => CloseWindow(canvasses[LevelUpWindow]);
+    public void CloseNewLevelFeatureCanvas() => levelUpWindow?.SetState(false);
 
     public void OpenToolWheel() => toolWheel?.SetState(true);
 

@@ -1,12 +1,99 @@
 namespace BarbellStreet.Game.Interface.Objectives;
 
-/// <summary>Points the player to the current objective.</summary>
+/// <summary>Where the waypoint of an objective stands, with its icon and the text key of its caption.</summary>
+public sealed record Objective(ObjectiveType type, Sprite customIcon, string description, SceneObject posiitonHolder)
+{
+    /// <summary>For an objective of many things: the one to do next, which the waypoint prefers to its fixed point.</summary>
+    public Func<Vector3?>? FindNext { get; init; }
+}
+
+/// <summary>Points the player to the current objective, and with a second waypoint to the venues' hints.</summary>
 public sealed class ObjectiveManager : Component
 {
     public static Signal<ObjectiveType> ActivateObjective = new();
     public static Signal DisactivateObjective = new();
-    public static Signal<bool> BarDrinkingObjectiveStateEvent = new();
     public static Signal<bool> SetDogPlaceObjectiveStateEvent = new();
     public static Signal<bool> SetDogMarketObjectiveStateEvent = new();
     public static Signal<bool> SetDogFoodPlaceObjectiveStateEvent = new();
+    public static Signal<bool> BarDrinkingObjectiveStateEvent = new();
+
+    private static readonly Color AdoptionGreen = new(0.4f, 0.93f, 0.38f);
+
+    public required List<Objective> objectives;
+    public required SceneObject canvas, otherCanvas;
+    public required WaypointIndicator indicator, otherIndicator;
+    public required Sprite dogPlaceObjectiveSprite, dogMarketObjectiveSprite, drinkObjectiveSprite;
+
+    /// <summary>The hints' points. A venue moves its own to the exact spot.</summary>
+    public required SceneObject dogPlaceObjectiveIndicator, dogMarketObjectiveIndicator, dogFoodPlaceObjectiveIndicator;
+
+    public required SceneObject barDrinkingObjectiveIndicator;
+
+    /// <summary>The venues' triggers, each shown together with its hint.</summary>
+    public SceneObject? marketTrigger, foodTrigger, barDrinkingTrigger;
+
+    public Objective? _currentObjective { get; private set; }
+
+    public void Activate(ObjectiveType type)
+    {
+        if (objectives.Find(objective => objective.type == type) is { } found)
+        {
+            _currentObjective = found;
+            indicator.SetObjective(found.description, found.customIcon);
+            indicator.Target = found.FindNext?.Invoke() ?? found.posiitonHolder.Position;
+            indicator.Object.SetActive(true);
+            canvas.SetActive(true);
+        }
+    }
+
+    public void Disactivate()
+    {
+        indicator.Object.SetActive(false);
+        canvas.SetActive(false);
+    }
+
+    public void SetDogAdoptIndicator(bool state) => SetHint(state, dogPlaceObjectiveSprite, dogPlaceObjectiveIndicator, AdoptionGreen, null);
+
+    public void SetDogMarketIndicator(bool state) =>
+        SetHint(state, dogMarketObjectiveSprite, dogMarketObjectiveIndicator, Color.White, marketTrigger);
+
+    public void SetDogFoodIndicator(bool state) =>
+        SetHint(state, dogMarketObjectiveSprite, dogFoodPlaceObjectiveIndicator, Color.White, foodTrigger);
+
+    public void SetBarDrinkingIndicator(bool state) =>
+        SetHint(state, drinkObjectiveSprite, barDrinkingObjectiveIndicator, Color.White, barDrinkingTrigger);
+
+    protected override void OnEnable()
+    {
+        ActivateObjective += Activate;
+        DisactivateObjective += Disactivate;
+        SetDogPlaceObjectiveStateEvent += SetDogAdoptIndicator;
+        SetDogMarketObjectiveStateEvent += SetDogMarketIndicator;
+        SetDogFoodPlaceObjectiveStateEvent += SetDogFoodIndicator;
+        BarDrinkingObjectiveStateEvent += SetBarDrinkingIndicator;
+    }
+
+    protected override void OnDisable()
+    {
+        ActivateObjective -= Activate;
+        DisactivateObjective -= Disactivate;
+        SetDogPlaceObjectiveStateEvent -= SetDogAdoptIndicator;
+        SetDogMarketObjectiveStateEvent -= SetDogMarketIndicator;
+        SetDogFoodPlaceObjectiveStateEvent -= SetDogFoodIndicator;
+        BarDrinkingObjectiveStateEvent -= SetBarDrinkingIndicator;
+    }
+
+    private void SetHint(bool state, Sprite sprite, SceneObject point, Color color, SceneObject? trigger)
+    {
+        if (state)
+        {
+            otherIndicator.SetObjective("", sprite);
+            otherIndicator.Target = point.Position;
+            otherIndicator.icon.Color = color;
+        }
+
+        otherIndicator.Object.SetActive(state);
+        otherCanvas.SetActive(state);
+        trigger?.SetActive(state);
+    }
 }

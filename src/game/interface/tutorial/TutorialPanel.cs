@@ -1,0 +1,82 @@
+namespace BarbellStreet.Game.Interface.Tutorial;
+
+/// <summary>The list of the running chapter's parts, at one side of the screen.</summary>
+public sealed class TutorialPanel : Component
+{
+    /// <summary>Its first child is the panel.</summary>
+    public required SceneObject canvas;
+
+    public required SceneObject uiItemParent;
+    public required Label titleText, completeRate;
+    public required Template<TutorialUIItem> uiItemPrefab;
+    public Vector2 leftSidePos, rightSidePos;
+
+    private readonly List<TutorialUIItem> _uiItems = [];
+    private Tutorial? shown;
+    private TutorialSide side;
+
+    public void Show(Tutorial tutorial)
+    {
+        Hide();
+        shown = tutorial;
+        foreach (var part in tutorial.tutorialParts)
+        {
+            _uiItems.Add(uiItemPrefab.Spawn(uiItemParent));
+            _uiItems[^1].Fill(part);
+        }
+
+        WriteTexts();
+        SetTutorialSide(side);
+        canvas.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        canvas.SetActive(false);
+        _uiItems.ForEach(static line => line.Object.Destroy());
+        _uiItems.Clear();
+        shown = null;
+    }
+
+    public TutorialUIItem? FindUIItem(int partID) => _uiItems.Find(line => line.tutorialPartID == partID);
+
+    public void Highlight(TutorialPart part, bool state) => _uiItems.Find(line => line.Part == part)?.SetCurrent(state);
+
+    public void ShowCount(TutorialPart part)
+    {
+        WriteTexts();
+        if (part.completeStatus)
+        {
+            FindUIItem(part.id)?.TickOff();
+        }
+    }
+
+    public void SetTutorialSide(TutorialSide newSide)
+    {
+        side = newSide;
+        var rect = canvas.Children[0].Rect;
+        (rect.Anchor, rect.AnchoredPosition) = side == TutorialSide.Left ? (Anchor.Left, leftSidePos) : (Anchor.Right, rightSidePos);
+    }
+
+    protected override void OnEnable()
+    {
+        TutorialManager.SetTutorialSideEvent += SetTutorialSide;
+        Texts.LanguageChanged += WriteTexts;
+    }
+
+    protected override void OnDisable()
+    {
+        TutorialManager.SetTutorialSideEvent -= SetTutorialSide;
+        Texts.LanguageChanged -= WriteTexts;
+    }
+
+    private void WriteTexts()
+    {
+        if (shown is not null)
+        {
+            titleText.Text = Texts.Get(shown.description);
+            completeRate.Text = $"{shown.tutorialParts.Count(static part => part.completeStatus)}/{shown.tutorialParts.Count}";
+            _uiItems.ForEach(static line => line.WriteText());
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using BarbellStreet.Game.Core.Flow;
+
+namespace BarbellStreet.Game.Player.Home;
+
+/// <summary>Refreshes a mirror's reflection every few seconds, from the camera on its object.</summary>
+public sealed class MirrorUpdater : Component
+{
+    private const float RefreshSeconds = 4;
+
+    /// <summary>A picture costs as much as a frame, so none is taken while the player is farther away than this.</summary>
+    private const float InSight = 12;
+
+    protected override void OnStart() => Run(Refresh(Object.Require<Camera>()));
+
+    private IEnumerable<Wait> Refresh(Camera probe)
+    {
+        while (true)
+        {
+            if (GameManager.playerController.Object.Position.DistanceTo(Object.Position) < InSight)
+            {
+                probe.Render();
+            }
+
+            yield return Wait.Seconds(RefreshSeconds);
+        }
+    }
+}
