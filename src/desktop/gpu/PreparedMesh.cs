@@ -11,8 +11,11 @@ internal sealed class PreparedMesh
     private const float SmallestOccluderArea = 0.2f;
     private const float WorthwhileReduction = 0.9f;
 
+    private readonly bool keepsDetail;
+
     public PreparedMesh(Mesh mesh)
     {
+        keepsDetail = mesh.KeepsDetail;
         Vertices.AddRange(Enumerable.Range(0, mesh.Positions.Length).Select(index => Pack(mesh, index)));
         var isRigid = mesh.Joints is null && mesh.Shapes.Count == 0;
         if (isRigid)
@@ -83,7 +86,7 @@ internal sealed class PreparedMesh
         var simplification = new Simplification(Vertices, triangles);
         foreach (var tolerance in Tolerances)
         {
-            var isWorthwhile = simplification.Coarsen(tolerance) * 3 < details[^1].Count * WorthwhileReduction;
+            var isWorthwhile = !keepsDetail && simplification.Coarsen(tolerance) * 3 < details[^1].Count * WorthwhileReduction;
             details.Add(isWorthwhile ? Append(simplification.Build()) : details[^1]);
         }
 

@@ -27,6 +27,9 @@ public sealed class Mesh
 
     public IReadOnlyList<MeshShape> Shapes { get; init; } = [];
 
+    /// <summary>Never drawn in a simpler form, however far away: for lettering that has to stay clean.</summary>
+    public bool KeepsDetail { get; set; }
+
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
 }
 

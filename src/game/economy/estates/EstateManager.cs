@@ -25,6 +25,12 @@ public sealed class EstateManager : Component
             return;
         }
 
+        // The payment is in the store already, and a save made during the fade must not keep it alone.
+        if (Find(id) is not null)
+        {
+            CustomSaveSystem.Save(KeyOf(id), 1);
+        }
+
         FadingSystem.SetFadeStateEvent.Raise(true, () =>
         {
             Find(id)?.Buy();

@@ -3,6 +3,9 @@ namespace BarbellStreet.Game.Gym.Sign;
 /// <summary>The sign's solid letters, in one mesh on their own object.</summary>
 public sealed class SignLetters : Component
 {
+    /// <summary>Finer changes of the spacing cannot be seen, and are not worth a new mesh.</summary>
+    private const float SpacingStep = 0.025f;
+
     public required Renderer renderer;
 
     /// <summary>Makes the mesh of a text with a spacing, centred, one unit high and one deep.</summary>
@@ -10,6 +13,8 @@ public sealed class SignLetters : Component
 
     /// <summary>A longer line shrinks to this, in units of the font size.</summary>
     public required float maxWidth;
+
+    private (string Text, float Spacing)? inMesh;
 
     public Material Material => renderer.OwnMaterial;
 
@@ -36,7 +41,9 @@ public sealed class SignLetters : Component
         renderer.Enabled = !string.IsNullOrWhiteSpace(Text);
         if (renderer.Enabled)
         {
-            renderer.Mesh = typeset(Text, Spacing);
+            var wanted = (Text, Spacing: MathF.Round(Spacing / SpacingStep) * SpacingStep);
+            renderer.Mesh = wanted == inMesh ? renderer.Mesh : typeset(wanted.Text, wanted.Spacing);
+            inMesh = wanted;
             var fit = MathF.Min(1, maxWidth / (renderer.Mesh.Bounds.Size.X * FontSize.X));
             Object.LocalScale = FontSize * new Vector3(fit, fit, 1);
         }

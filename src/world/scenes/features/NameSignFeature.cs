@@ -71,8 +71,12 @@ public static class NameSignFeature
 
     private static SignLetters Letters(SceneObject sign, NameEditorScreen screen)
     {
-        static Mesh Typeset(string text, float spacing) =>
-            Model.Draw(m => m.Letters((0, 0, 0), text, 1, Color.White, depth: 1, spacing: spacing)).ToMesh();
+        static Mesh Typeset(string text, float spacing)
+        {
+            var mesh = Model.Draw(m => m.Letters((0, 0, 0), text, 1, Color.White, depth: 1, spacing: spacing)).ToMesh();
+            mesh.KeepsDetail = true;
+            return mesh;
+        }
 
         var holder = sign.Point("Lettering", (0, 0, BoardFace));
         holder.LocalScale = LetterUnits;

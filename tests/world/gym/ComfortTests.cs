@@ -1,0 +1,53 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Gym.Comfort;
+using BarbellStreet.Game.Gym.Placeables;
+using BarbellStreet.World.Places;
+using BarbellStreet.World.Sounds;
+
+namespace BarbellStreet.Tests.World.Gym;
+
+public sealed class ComfortTests : GameTest
+{
+    [Fact]
+    public void A_speaker_joins_the_music_once_it_is_placed_and_falls_silent_when_it_is_picked_up()
+    {
+        var speaker = (Speaker)PlaceableObject.Build(SystemHolder.ItemDataContainer.FindByName("item_speaker")!)!;
+        Stage.Add(speaker.Object);
+        Frames(2);
+        Assert.Empty(GymManager.Instance.speakers);
+        speaker.Place(Layers.GymFloor);
+        Frames(2);
+        Assert.Equal([speaker], GymManager.Instance.speakers);
+        speaker.SetMusic(Music.Gym[0], 0.8f, loop: true);
+        speaker.audioSource.Play();
+        Assert.True(speaker.audioSource.IsPlaying);
+        speaker.PickUp();
+        Assert.False(speaker.audioSource.IsPlaying);
+        Assert.Empty(GymManager.Instance.speakers);
+    }
+
+    [Fact]
+    public void An_air_conditioner_counts_until_it_is_back_in_the_inventory()
+    {
+        var cooler = Place<AirConditioner>("item_airConditioner", -7, 8);
+        Assert.Equal(1, GymManager.Instance.airConditionerCount);
+        cooler.PickUp();
+        Assert.Equal((0, 1), (GymManager.Instance.airConditionerCount, SystemHolder.InventoryManager.GetCount(cooler.itemData!)));
+    }
+
+    [Fact]
+    public void Spraying_again_within_a_second_keeps_the_cloud_going()
+    {
+        var can = Stage.FindAll<AirFreshener>()[0];
+        can.SetSprayingState(true);
+        can.SetSprayingState(false);
+        Seconds(0.9f);
+        can.SetSprayingState(true);
+        Seconds(2);
+        Assert.True(can.sprayParticle.Active);
+        can.SetSprayingState(false);
+        Seconds(1.1f);
+        Assert.False(can.sprayParticle.Active);
+    }
+}

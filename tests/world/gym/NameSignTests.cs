@@ -1,0 +1,64 @@
+using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym.Sign;
+
+namespace BarbellStreet.Tests.World.Gym;
+
+public sealed class NameSignTests : GameTest
+{
+    private static GymNameEditing Sign => GymNameEditing.Instance;
+
+    [Fact]
+    public void The_sign_comes_back_as_it_was_left()
+    {
+        Sign.SetState(true, reEdit: false);
+        Sign.inputField.Text = "Iron <b>";
+        Sign.colorPicker.Color = new Color(1, 0.5f, 0);
+        (Sign.sizeSlider.Value, Sign.widthSlider.Value, Sign.logoSizeSlider.Value) = (2.5f, 0.25f, 1.25f);
+        Sign.prevButton.Clicked.Raise();
+        Sign.DisableFromButton();
+        Reload();
+        var letters = Sign.gymName3DText;
+        Assert.Equal(("Iron <b>", "Iron <b>"), (Sign.currentName, letters.Text));
+        Assert.Equal((new Vector3(2.5f, 2.5f, 18), 0.25f, new Color(1, 0.5f, 0)), (letters.FontSize, letters.Spacing, letters.Material.Color));
+        Assert.Same(Sign.gymLogos[^1].icon, Sign.logoImage.Sprite);
+        Assert.Equal(new Vector3(1.25f, 1.25f, 1), Assert.Single(Sign.logoParent.Children).LocalScale);
+    }
+
+    [Fact]
+    public void Stepping_past_the_last_logo_takes_it_off_the_sign()
+    {
+        Sign.ChangeLogo(-1);
+        Sign.ChangeLogo(1);
+        Sign.Save();
+        Frames();
+        Assert.Empty(Sign.logoParent.Children);
+        Assert.False(Sign.logoSizeSlider.Object.Parent!.Active);
+        Assert.Equal(0.5f, CustomSaveSystem.Load("gymName", new GymNameAndLogoStruct()).logoSizeValue);
+    }
+
+    [Fact]
+    public void A_saved_logo_that_does_not_exist_leaves_the_name()
+    {
+        CustomSaveSystem.Save("gymName", new GymNameAndLogoStruct { gymName = "Flex", logoIndex = 99 });
+        Sign.Load();
+        Assert.Equal(("Flex", 0), (Sign.currentName, Sign.logoParent.Children.Count));
+    }
+
+    [Fact]
+    public void The_longest_name_at_the_largest_size_stays_on_the_board()
+    {
+        Sign.inputField.Text = new string('W', 24);
+        (Sign.sizeSlider.Value, Sign.widthSlider.Value) = (Sign.sizeSlider.Max, Sign.widthSlider.Max);
+        var letters = Sign.gymName3DText;
+        Assert.InRange(letters.renderer.Mesh.Bounds.Transformed(letters.Object.WorldMatrix).Size.X, 7, 8);
+    }
+
+    private static void Reload()
+    {
+        var before = Sign;
+        Stage.Load(SceneIndex.Game);
+        Until(() => Sign != before);
+        Frames(2);
+    }
+}
