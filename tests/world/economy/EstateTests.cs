@@ -72,7 +72,8 @@ public sealed class EstateTests : GameTest
     {
         var computer = SystemHolder.Computer;
         SceneObject[] tabs = [new("Second gym"), new("Upstairs"), new("Lessons")];
-        (computer.gym2CustomizationTabButton, computer.upperFloorCustomizationButton, computer.groupLessonButton) = (tabs[0], tabs[1], tabs[2]);
+        computer.gym2CustomizationTabButton = tabs[0];
+        (computer.upperFloorCustomizationButton, computer.groupLessonButton) = (tabs[1], tabs[2]);
         computer.SetWorkingState(true);
         Assert.DoesNotContain(tabs, tab => tab.Active);
         CustomSaveSystem.Save("es_secondGym", 1);

@@ -20,7 +20,8 @@ public sealed class NameSignTests : GameTest
         Reload();
         var letters = Sign.gymName3DText;
         Assert.Equal(("Iron <b>", "Iron <b>"), (Sign.currentName, letters.Text));
-        Assert.Equal((new Vector3(2.5f, 2.5f, 18), 0.25f, new Color(1, 0.5f, 0)), (letters.FontSize, letters.Spacing, letters.Material.Color));
+        Assert.Equal((new Vector3(2.5f, 2.5f, 18), 0.25f), (letters.FontSize, letters.Spacing));
+        Assert.Equal(new Color(1, 0.5f, 0), letters.Material.Color);
         Assert.Same(Sign.gymLogos[^1].icon, Sign.logoImage.Sprite);
         Assert.Equal(new Vector3(1.25f, 1.25f, 1), Assert.Single(Sign.logoParent.Children).LocalScale);
     }

@@ -9,7 +9,8 @@ public static class Shopping
     private static ShopManager Shop => Stage.FindAll<ShopManager>()[0];
 
     public static ItemUIObject CardOf(string nameKey) =>
-        Shop.ElementOf(SystemHolder.ItemDataContainer.FindByName(nameKey)!) ?? throw new JourneyFailure($"expected the shop to list {nameKey}");
+        Shop.ElementOf(SystemHolder.ItemDataContainer.FindByName(nameKey)!)
+        ?? throw new JourneyFailure($"expected the shop to list {nameKey}");
 
     /// <summary>Walks to the computer and opens its shop.</summary>
     public static ScriptedPlayer OpenShop(this ScriptedPlayer player) => player.Use(SystemHolder.Computer).Click("pc_shop").DeclineOffer();
@@ -18,7 +19,8 @@ public static class Shopping
     public static ScriptedPlayer Buy(this ScriptedPlayer player, string nameKey)
     {
         var card = CardOf(nameKey);
-        return player.Click(Shop.tabSystem.tabs.First(tab => tab.itemType == card.itemData.itemType).button).Click(card.button!).DeclineOffer();
+        var tab = Shop.tabSystem.tabs.First(tab => tab.itemType == card.itemData.itemType);
+        return player.Click(tab.button).Click(card.button!).DeclineOffer();
     }
 
     /// <summary>Closes the offer of money that the shop brings up once a day, when it lists something that the player cannot pay.</summary>

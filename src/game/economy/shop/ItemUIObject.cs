@@ -47,7 +47,8 @@ public sealed class ItemUIObject : Component
 
     private bool IsForSale => _openType == InventoryOpenType.Buy && itemData is { isTool: false };
 
-    private bool IsLevelLocked => IsForSale && itemData.requiredLevel >= LowestLockedLevel && !XPLevelSystem.CheckLevel(itemData.requiredLevel);
+    private bool IsLevelLocked =>
+        IsForSale && itemData.requiredLevel >= LowestLockedLevel && !XPLevelSystem.CheckLevel(itemData.requiredLevel);
 
     public void Initialize(ItemData data, InventoryOpenType openType, int customVal, string customID)
     {

@@ -49,7 +49,8 @@ public static class Comforts
     {
         m.HasContactShade = false;
         m.Profile((0, 0, 0), 1.1, Palette.OffWhite, [(0, -.18), (.14, -.18), (.25, -.06), (.25, .14), (.21, .18), (0, .18)]);
-        m.Profile((.56, 0, 0), .03, Palette.Steel, [(0, -.185), (.145, -.185), (.255, -.06), (.255, .145), (.215, .185), (0, .185)]).MirrorX();
+        m.Profile((.56, 0, 0), .03, Palette.Steel, [(0, -.185), (.145, -.185), (.255, -.06), (.255, .145), (.215, .185), (0, .185)])
+            .MirrorX();
         m.Box((0, -.122, .197), (1, .12, .006), Palette.Charcoal).Turn(pitch: 42);
         m.Box((0, -.15, .19), (1, .008, .06), Palette.Chrome).Turn(pitch: 25).Repeat(3, (0, .032, .026));
         m.Icon((.4, .05, .252), "snowflake", .14, Palette.Blue);

@@ -113,6 +113,7 @@ public static class Stakes
         m.Ring((.036, 0, 0), .029, .003, Palette.Brass.Metal(), sides: 16).Turn(pitch: 90).MirrorX();
         m.Rod((.036, 0, -.001), (.036, 0, .001), .028, Palette.Navy.Metal(), sides: 16).MirrorX();
         m.Tube(.0025, Palette.Brass.Metal(), [(-.009, .008, 0), (0, .014, 0), (.009, .008, 0)], bend: .004);
-        m.Tube(.003, Palette.Brass.Metal(), [(.064, .01, 0), (.072, .01, -.004), (.07, .01, -.1), (.068, -.012, -.125)], bend: .01).MirrorX();
+        m.Tube(.003, Palette.Brass.Metal(), [(.064, .01, 0), (.072, .01, -.004), (.07, .01, -.1), (.068, -.012, -.125)], bend: .01)
+            .MirrorX();
     }
 }

@@ -26,8 +26,9 @@ public static class EstatesFeature
         Shut(Offer(EstateIds.Boxing, street.BoxingClub, StreetPlan.BoxingClubDoor), street.BoxingClub, StreetPlan.BoxingClubDoor);
         manager[EstateIds.Boxing].settings.RequiredLevel = GameData.Settings.boxingClubLevel;
 
-        var homeDoor = game.Share(new TeleportDoor(street.SecondHome, StreetPlan.SecondHomeDoor, Palette.Navy));
-        Offer(EstateIds.SecondHome, street.SecondHome, StreetPlan.SecondHomeDoor).activateOnOwnership.Add(homeDoor.Entrance.Object.Hidden());
+        var homeDoor = game.Share(new TeleportDoor(street.SecondHome, StreetPlan.SecondHomeDoor, Palette.Blue));
+        var home = Offer(EstateIds.SecondHome, street.SecondHome, StreetPlan.SecondHomeDoor);
+        home.activateOnOwnership.Add(homeDoor.Entrance.Object.Hidden());
 
         manager[EstateIds.SecondGym].buyMomentActions += game.Need<GymManager>().CheckHasGym2;
         manager[EstateIds.SecondGym].buyMomentActions += game.Player.CheckWallBreaking;
@@ -38,7 +39,7 @@ public static class EstatesFeature
     private static Estate AddEstate(EstateManager manager, string id, Room room, Opening door)
     {
         var sign = ForSaleSign.Build();
-        room.Put(sign.Object, Outside(room, door).Ahead(SignFromWall).Right(-(door.Width / 2) - SignFromDoor));
+        room.Put(sign.Object, Outside(room, door).Ahead(SignFromWall).Right((door.Width / 2) + SignFromDoor));
         var estate = manager.Object.Add(new Estate { settings = GameData.Estates.Single(settings => settings.ID == id), signBoard = sign });
         manager.estates.Add(estate);
         return estate;

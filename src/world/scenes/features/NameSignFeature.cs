@@ -93,14 +93,16 @@ public static class NameSignFeature
         });
     }
 
-    /// <summary>A round crest that stands on the board's upper edge.</summary>
-    private static GymLogo Logo(string icon, Color color) => new(Sprite.Icon(icon, color), new Template("Logo", () => Model.Make("Logo", m =>
+    private static GymLogo Logo(string icon, Color color) => new(Sprite.Icon(icon, color), new Template("Logo", () => Crest(icon, color)));
+
+    /// <summary>It stands on the board's upper edge.</summary>
+    private static SceneObject Crest(string icon, Color color) => Model.Make("Logo", m =>
     {
         m.HasContactShade = false;
         m.Rod((0, .62, -.06), (0, .62, .12), .72, Palette.Charcoal, sides: 28);
         m.Rod((0, .62, .12), (0, .62, .15), .64, color.NightGlow(), sides: 28);
         m.Icon((0, .62, .16), icon, .95, Palette.OffWhite.NightGlow(), depth: .06);
-    }, icon)));
+    }, icon);
 
     /// <summary>It looks below the sign, which then stands in the part of the screen that the editor leaves free.</summary>
     private static SceneObject CameraBefore(SceneObject parent, Vector3 sign, float distance)

@@ -110,7 +110,8 @@ public sealed class ComputerScreen
 
     private void StandAside(bool aside)
     {
-        sheet.Wide(aside ? AsideWidth : FullWidth).At(aside ? Anchor.Right : Anchor.Center, new Edges(0, 0, aside ? Theme.ScreenMargin : 0, 0));
+        sheet.Wide(aside ? AsideWidth : FullWidth);
+        sheet.At(aside ? Anchor.Right : Anchor.Center, new Edges(0, 0, aside ? Theme.ScreenMargin : 0, 0));
         sideBar.SetActive(!aside);
         Window.Children[0].SetActive(!aside);
     }

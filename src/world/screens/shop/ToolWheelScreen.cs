@@ -16,7 +16,8 @@ public static class ToolWheelScreen
     private const float ToolRadius = Diameter / 2 * (1 - (Band / 2));
 
     /// <summary>Anticlockwise from the lower right, which puts the bare hand on top.</summary>
-    private static readonly ItemType[] Tools = [ItemType.RepairTool, ItemType.CleanTool, ItemType.Hand, ItemType.BuildTool, ItemType.PaintTool];
+    private static readonly ItemType[] Tools =
+        [ItemType.RepairTool, ItemType.CleanTool, ItemType.Hand, ItemType.BuildTool, ItemType.PaintTool];
 
     private static float Wedge => 360f / Tools.Length;
 
