@@ -35,7 +35,7 @@ public sealed class ComputerScreen
 
     private readonly SortedList<ComputerTab, Entry> entries = [];
     private readonly SceneObject sideBar = Column().Spaced(4);
-    private readonly SceneObject tiles = Grid(4).Spaced(24);
+    private readonly SceneObject tiles = Grid(5).Spaced(24);
     private readonly SceneObject pages = Stack();
     private readonly SceneObject sheet;
 
@@ -144,7 +144,7 @@ public sealed class ComputerScreen
     private Button Add(ComputerTab tab, SceneObject? page, Action? opened)
     {
         var (key, icon, color) = Looks[tab];
-        var button = Buttons.Of(Color.Clear, Icon(icon, 30), Text(key).Bold().OneLine().Grow()).Padded(Theme.Gap, 4).High(62);
+        var button = Buttons.Of(Color.Clear, Icon(icon, 30), Text(key).Bold().OneLine().Grow()).Padded(Theme.Gap, 4);
         entries.Add(tab, new Entry(button.OnClick(() => Show(tab)), page, opened));
         var place = entries.IndexOfKey(tab);
         sideBar.AddChild(button.Object).SetSiblingIndex(place);
