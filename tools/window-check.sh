@@ -39,6 +39,15 @@ shows_a_picture() { (($(gzip -1 -c "$work/Xvfb_screen0" 2>/dev/null | wc -c) > 1
 
 has_window() { xdotool search --name '^Barbell Street$' >/dev/null; }
 
+# With no window manager, nobody else gives the window the keyboard.
+take_focus() { xdotool search --name '^Barbell Street$' windowfocus --sync %1 windowmove %1 0 0; }
+
+# click_until X Y FILE WORDS: clicks there until that file of the data folder holds the words.
+click_until() {
+  xdotool mousemove "$1" "$2" sleep 0.3 mousedown 1 sleep 0.3 mouseup 1 sleep 1
+  grep -qsF -- "$4" "$work/data/$3"
+}
+
 check "--help lists the options" says --data-dir "$game" --help
 check "--version gives the version" says '^[0-9]+\.[0-9]+\.[0-9]+' "$game" --version
 check "a wrong option is refused" refuses --nonsense "$game" --nonsense
@@ -50,8 +59,14 @@ running=$!
 check "the window opens" within 60 has_window
 check "it draws" within 60 shows_a_picture
 check "a second copy is refused" refuses "already running" "$game" --data-dir "$work/data"
+take_focus
+check "Play leads to the game scene" within 60 click_until 225 325 game.log "Sistem zaten hazır"
+check "New Game starts play" within 60 click_until 225 370 game.log "ZAMAN BAŞLATILMADI"
+xdotool keydown w sleep 1 keyup w mousemove_relative 200 0 sleep 1 key Escape sleep 1
+check "after a walk, the pause menu saves" within 20 click_until 225 392 GameSaves/masterSave.json '"doorState"'
 kill -TERM "$running"
 check "it closes with exit code 0" wait "$running"
+check "the save file is there" test -s "$work/data/GameSaves/masterSave.dat"
 check "its log holds no exception" awk '/Exception/ { print; found = 1 } END { exit found }' "$work/data/game.log"
 
 check "keys, clicks, typed text and the captured mouse arrive" ./playtest.sh window --window

@@ -104,6 +104,7 @@ public sealed class DayTimeManager : Component
         MemberManager.Instance?.ClearAllBusyState_Ops();
         BodyTransformationManager.ResetDailyWorkoutStateEvent.Raise();
         FadingSystem.SetFadeStateEvent.Raise(false, PlayerControls.GiveBack);
+        EventManager.OnShowInterstitialAd?.Invoke(AdServiceManager.InterstitialAdType.Sleep);
     }
 
     /// <summary>Both bounds of the first sleeping range are lower bounds; the second range includes both of its own.</summary>

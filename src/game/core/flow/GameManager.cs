@@ -12,6 +12,7 @@ using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Menu;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Player;
+using BarbellStreet.Game.Services.Advertising;
 
 namespace BarbellStreet.Game.Core.Flow;
 
@@ -87,6 +88,7 @@ public sealed class GameManager : Component
         SystemHolder.SaveSystem.SaveFirstGameStarted();
         FirstGymTrashManager.FirstSpawnOpsEvent.Raise();
         SystemHolder.SaveSystem.StartAutoSaveLoop();
+        AdServiceManager.Instance.StartInterstitialAdsCountdown();
     }
 
     public void NewGame(bool isFirstGame)
@@ -233,6 +235,7 @@ public sealed class GameManager : Component
         MainMenu.SetLoadingScreenStateEvent.Raise(true);
         playerController.trashCollectionSystem.DropIfHolding();
         SystemHolder.SaveSystem.StopAutoSaveLoop();
+        AdServiceManager.Instance.StopInterstitialAdsCountdown();
         SaveBeforeLeaving();
         yield return Wait.EndOfFrame;
         yield return Wait.EndOfFrame;

@@ -11,7 +11,7 @@ namespace BarbellStreet.Game.Interface.Menu;
 public sealed class MainMenuUI : Component
 {
     private const float LoadDelay = 0.25f;
-    private const float LockedAlpha = 0.45f;
+    private const float LockedAlpha = 0.6f;
 
     public required Label moneyTxt, qcTxt, moneyTxtShop, qcTxtShop;
     public required SceneObject loadingPanel;

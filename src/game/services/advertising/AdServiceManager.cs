@@ -48,6 +48,8 @@ public sealed class AdServiceManager : SingletonBehaviour<AdServiceManager>, IAd
         }
     }
 
+    protected override void OnStart() => EventManager.OnShowInterstitialAd = OfferInterstitial;
+
     /// <summary>Shows an advertisement if one is ready. The caller hears of success only; there is no call for a failure.</summary>
     public void ShowRewarded(RewardType rewardType, Action onSuccess)
     {
@@ -137,6 +139,14 @@ public sealed class AdServiceManager : SingletonBehaviour<AdServiceManager>, IAd
         EventManager.OnSetCurrentGiftPart.Raise();
         currentRewardContext = "FreeGiftsAd";
         Analytics.OnWatchRewardAds(currentRewardContext);
+    }
+
+    private void OfferInterstitial(InterstitialAdType type)
+    {
+        if (isInterstitialAdReady)
+        {
+            Analytics.OnIntersititialAdTypeEvent(type.ToString());
+        }
     }
 
     private void LoadNext() => network.LoadRewarded(rewardedAdUnitId);
