@@ -33,7 +33,8 @@ public sealed record WebRequest(HttpMethod Method, string Address)
 
     public static WebRequest Get(string address) => new(HttpMethod.Get, address);
 
-    public static WebRequest PostForm(string address, params IEnumerable<(string Name, string Value)> fields) => new(HttpMethod.Post, address)
+    public static WebRequest PostForm(string address, params IEnumerable<(string Name, string Value)> fields) =>
+        new(HttpMethod.Post, address)
     {
         Content = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))),
     };

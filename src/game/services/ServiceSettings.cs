@@ -37,7 +37,8 @@ public sealed class ServiceSettings
         var path = new[] { DataFolder.PathOf(FileName), Path.Combine(AppContext.BaseDirectory, FileName) }.FirstOrDefault(File.Exists);
         try
         {
-            Current = path is null ? Current : JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), OutsideJson.Options) ?? Current;
+            var json = path is null ? "{}" : File.ReadAllText(path);
+            Current = JsonSerializer.Deserialize<ServiceSettings>(json, OutsideJson.Options) ?? new();
         }
         catch (Exception failure) when (failure is JsonException || DataFolder.IsFileFailure(failure))
         {

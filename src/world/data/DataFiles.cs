@@ -34,7 +34,8 @@ public static class DataFiles
 
     private static T ReadResource<T>(string path)
     {
-        using var stream = typeof(DataFiles).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException($"There is no {path}.");
+        using var stream = typeof(DataFiles).Assembly.GetManifestResourceStream(path)
+            ?? throw new FileNotFoundException($"There is no {path}.");
         return JsonSerializer.Deserialize<T>(stream, Json) ?? throw new JsonException($"{path} is empty.");
     }
 

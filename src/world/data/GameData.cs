@@ -28,8 +28,8 @@ public static class GameData
         Estates = DataFiles.Read<List<EstateSettings>>("estates");
         Ads = DataFiles.Read<RC_AdsSettings>("ads");
         CasePrices = DataFiles.Read<RC_CaseEconomy>("casePrices");
-        Cases = RewardData.ReadCases(Items);
-        Gifts = RewardData.ReadGifts();
+        Cases = RewardData.Cases(Items);
+        Gifts = RewardData.Gifts();
         Packs = DataFiles.Read<PurchasingData>("packs");
     }
 }

@@ -14,15 +14,15 @@ public static class RewardData
     /// <summary>The colours of the rarities, from the commonest.</summary>
     private static readonly Color[] Rarities = [Palette.Steel, Palette.Teal, Palette.Blue, Palette.Violet, Palette.Orange];
 
-    public static List<CaseData> ReadCases(ItemDataContainer catalogue) => DataFiles.Read<List<CaseEntry>>("cases").ConvertAll(entry => new CaseData
+    public static List<CaseData> Cases(ItemDataContainer items) => DataFiles.Read<List<CaseEntry>>("cases").ConvertAll(row => new CaseData
     {
-        caseName = entry.caseName,
-        caseType = entry.caseType,
-        reOpenWithAd = entry.reOpenWithAd,
-        itemsInCase = entry.itemsInCase.ConvertAll(reward => Resolve(reward, new ItemTemplates(catalogue))),
+        caseName = row.caseName,
+        caseType = row.caseType,
+        reOpenWithAd = row.reOpenWithAd,
+        itemsInCase = row.itemsInCase.ConvertAll(reward => Resolve(reward, new(items))),
     });
 
-    public static FreeGiftsDataList_SO ReadGifts()
+    public static FreeGiftsDataList_SO Gifts()
     {
         var gifts = DataFiles.Read<FreeGiftsDataList_SO>("gifts");
         foreach (var part in gifts.freeGiftsData.SelectMany(set => set.freeGiftParts))

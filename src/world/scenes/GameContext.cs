@@ -11,7 +11,9 @@ using BarbellStreet.World.Places;
 
 namespace BarbellStreet.World.Scenes;
 
-/// <summary>What a feature is handed while the game scene is being built. No component has been called yet, so no static instance is set.</summary>
+/// <summary>
+/// What a feature is handed while the game scene is being built. No component has been called yet, so no static instance is set.
+/// </summary>
 public sealed class GameContext
 {
     private readonly SceneObject managers;

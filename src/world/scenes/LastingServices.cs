@@ -45,7 +45,8 @@ public static class LastingServices
     private static void AddAnalytics(SceneObject root, ServiceSettings settings)
     {
         // The push messages come first, since the event analytics set them up as soon as they are ready.
-        root.AddChild("Push messages").Add(new PushMessageManager { service = settings.push.Length > 0 ? new HttpPush(settings.push) : new LocalPush() });
+        root.AddChild("Push messages")
+            .Add(new PushMessageManager { service = settings.push.Length > 0 ? new HttpPush(settings.push) : new LocalPush() });
         IAnalyticsService analytics = settings.analytics.Length > 0 ? new HttpAnalytics(settings.analytics) : new FileAnalytics();
         root.AddChild("Design events").Add(new AnalyticsEventManager { service = analytics });
         root.AddChild("Event analytics").Add(new EventAnalyticsManager { service = analytics });

@@ -15,7 +15,8 @@ public sealed class ProgressTests : EngineTest
     [InlineData(1, 95, 8, 2, 0, 250)]
     [InlineData(1, 0, 500, 2, 0, 250)]
     [InlineData(3, 390, 10, 4, 0, 550)]
-    public void Experience_raises_one_level_at_most_and_the_excess_is_lost(int level, int xp, int added, int newLevel, int newXp, int required)
+    public void Experience_raises_one_level_at_most_and_the_excess_is_lost(
+        int level, int xp, int added, int newLevel, int newXp, int required)
     {
         CustomSaveSystem.Save("level", level);
         CustomSaveSystem.Save("currentXp", xp);

@@ -100,7 +100,8 @@ public sealed class SaveStoreTests : EngineTest
     [Theory]
     [InlineData("masterSave.dat.tmp", false, 1, "Diske yazma hatası")]
     [InlineData("masterSave.json", true, 2, "Düz kopya yazılamadı")]
-    public void Only_a_failure_of_the_save_file_fails_the_save_and_it_leaves_the_old_one(string blocked, bool isSaved, int money, string error)
+    public void Only_a_failure_of_the_save_file_fails_the_save_and_it_leaves_the_old_one(
+        string blocked, bool isSaved, int money, string error)
     {
         CustomSaveSystem.Save("money", 1);
         CustomSaveSystem.FlushToDisk();

@@ -104,7 +104,8 @@ public sealed class SavingTests : LaunchedTest
         public bool WasLoaded { get; private set; }
         public override bool IsRestorePending => Pending;
 
-        public override void Save() => CustomSaveSystem.Save(key, FailsToSave ? throw new InvalidOperationException("broken saver") : "saved");
+        public override void Save() =>
+            CustomSaveSystem.Save(key, FailsToSave ? throw new InvalidOperationException("broken saver") : "saved");
 
         public override void Load() => WasLoaded = FailsToLoad ? throw new InvalidOperationException("broken saver") : true;
     }

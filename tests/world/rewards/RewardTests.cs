@@ -43,7 +43,8 @@ public sealed class RewardTests : Core.LaunchedTest
     [InlineData(10, 0, true)]
     public void A_case_opens_only_when_it_can_be_paid_and_not_again_while_it_spins(int premium, int left, bool spins)
     {
-        var silver = new CaseData { caseType = CaseData.CaseType.Silver, itemsInCase = [new() { rewardType = CaseItemData.RewardType.Money, amount = 5 }] };
+        var coins = new CaseItemData { rewardType = CaseItemData.RewardType.Money, amount = 5 };
+        var silver = new CaseData { caseType = CaseData.CaseType.Silver, itemsInCase = [coins] };
         MoneySystem.AddQc(premium);
         Cases.OpenCase(silver);
         Assert.Equal((left, spins), (MoneySystem.QcCount, Cases.isSpinning));
@@ -83,7 +84,8 @@ public sealed class RewardTests : Core.LaunchedTest
     }
 
     [Fact]
-    public void Every_gift_set_fills_the_panel() => Assert.All(GameData.Gifts.freeGiftsData, set => Assert.True(set.freeGiftParts.Count >= GiftScreen.Displays));
+    public void Every_gift_set_fills_the_panel() =>
+        Assert.All(GameData.Gifts.freeGiftsData, set => Assert.True(set.freeGiftParts.Count >= GiftScreen.Displays));
 
     [Fact]
     public void A_showing_pays_once_and_is_reported_in_order()
@@ -98,7 +100,8 @@ public sealed class RewardTests : Core.LaunchedTest
         Assert.Equal((1, 1, false), (paid, Time.Scale, Mixer.Paused));
         Assert.Equal(
             ["Ads:Rewarded:Opened:QC", "Ads:Rewarded:Completed:QC", "ad_impression", "Ads:Rewarded:Closed:QC"],
-            File.ReadLines(DataFolder.PathOf("analytics.jsonl")).Select(line => (string?)System.Text.Json.Nodes.JsonNode.Parse(line)!["name"]));
+            File.ReadLines(DataFolder.PathOf("analytics.jsonl"))
+                .Select(line => (string?)System.Text.Json.Nodes.JsonNode.Parse(line)!["name"]));
     }
 
     private static FreeGifts OpenGifts()

@@ -17,7 +17,8 @@ namespace BarbellStreet.Tests.World.Services;
 /// <summary>The HTTP forms of the services against a real server that goes wrong in every way.</summary>
 public sealed class BadServerTests : Core.LaunchedTest
 {
-    private const string Tuning = """{ "CaseEconomy": { "bronzeCaseAmount": 777 }, "playerId": "p", "token": "t", "products": [], "versions": ["1.0.0"] }""";
+    private const string Tuning =
+        """{ "CaseEconomy": { "bronzeCaseAmount": 777 }, "playerId": "p", "token": "t", "products": [], "versions": ["1.0.0"] }""";
 
     private readonly LoopbackServer server = new();
 
@@ -139,7 +140,8 @@ public sealed class BadServerTests : Core.LaunchedTest
     }
 
     /// <summary>Steps frames, but none while an answer is on its way, since simulated time would outrun the server.</summary>
-    private static void Await(Func<bool> condition) => Until(() => SpinWait.SpinUntil(() => WebRequest.UnderWay == 0, 30_000) && condition(), 40);
+    private static void Await(Func<bool> condition) =>
+        Until(() => SpinWait.SpinUntil(() => WebRequest.UnderWay == 0, 30_000) && condition(), 40);
 
     private string CheckVersion(string version)
     {
@@ -153,7 +155,8 @@ public sealed class BadServerTests : Core.LaunchedTest
     }
 
     private void PointAtServer(params string[] services) =>
-        File.WriteAllText(DataFolder.PathOf("services.json"), JsonSerializer.Serialize(services.ToDictionary(name => name, _ => server.Address("/"))));
+        File.WriteAllText(
+            DataFolder.PathOf("services.json"), JsonSerializer.Serialize(services.ToDictionary(name => name, _ => server.Address("/"))));
 
     private void Break(string fault)
     {

@@ -9,7 +9,8 @@ public sealed class RemoteConfigTests : Core.LaunchedTest
     public void Each_key_reaches_its_data_and_a_missing_one_changes_nothing()
     {
         GameData.Load();
-        var (threshold, barLevel, secondItem) = (GameData.Customers.spawnRules.dailyMaxLimitThreshold, GameData.Settings.vitaminBarLevel, GameData.Items.itemDatas[1].itemName);
+        var (threshold, barLevel, secondItem) =
+            (GameData.Customers.spawnRules.dailyMaxLimitThreshold, GameData.Settings.vitaminBarLevel, GameData.Items.itemDatas[1].itemName);
         OpenMenuWith("""
             {
               "spawnRules": { "list": [{ "minLevel": 1, "maxLevel": 99, "dailyMaxCount": 42 }] },
@@ -24,7 +25,9 @@ public sealed class RemoteConfigTests : Core.LaunchedTest
 
         var (rules, terms, items) = (GameData.Customers.spawnRules, GameData.Customers.membershipSettings, GameData.Items.itemDatas);
         Assert.Equal((42, 6, threshold), (rules.GetDailyMaxCount(50), rules.firstRegisterCount, rules.dailyMaxLimitThreshold));
-        Assert.Equal(("item_mop", 11, "RepairToolitem_wrench0", secondItem), (items[0].itemName, items[0].purchaseFee, items[0].ID, items[1].itemName));
+        Assert.Equal(
+            ("item_mop", 11, "RepairToolitem_wrench0", secondItem),
+            (items[0].itemName, items[0].purchaseFee, items[0].ID, items[1].itemName));
         Assert.Contains(GameData.Estates, estate => estate is { ID: "boxing", Price: 5, RequiredLevel: 2 });
         Assert.Equal((10, 3), (terms.TermsOf(MembershipType.Standard).PricePerDay, terms.settings.Count));
         Assert.Equal((7.5f, barLevel), (GameData.Settings.daySpeed, GameData.Settings.vitaminBarLevel));
@@ -34,7 +37,8 @@ public sealed class RemoteConfigTests : Core.LaunchedTest
     [Fact]
     public void A_broken_group_keeps_its_local_values_and_the_next_is_still_applied()
     {
-        OpenMenuWith("""{ "itemDatasV2": { "list": [null] }, "daySpeed": 2, "tileBuyCount": "many", "CaseEconomy": { "goldCaseAmount": 3 } }""");
+        OpenMenuWith(
+            """{ "itemDatasV2": { "list": [null] }, "daySpeed": 2, "tileBuyCount": "many", "CaseEconomy": { "goldCaseAmount": 3 } }""");
         Assert.Equal((18, 3), (GameData.Settings.daySpeed, GameData.CasePrices.goldCaseAmount));
         Assert.Equal(2, Logged.Count(line => line.EndsWith("Yerel değerler korunacak.", StringComparison.Ordinal)));
     }

@@ -25,7 +25,8 @@ public sealed class LoopbackServer : IDisposable
 
     public string Address(string path) => $"http://127.0.0.1:{port}{path}";
 
-    public LoopbackServer Answer(string path, string body, int status = 200) => Misbehave(path, stream => Write(stream, Response(body, status)));
+    public LoopbackServer Answer(string path, string body, int status = 200) =>
+        Misbehave(path, stream => Write(stream, Response(body, status)));
 
     public LoopbackServer Misbehave(string path, Func<Stream, Task> reply)
     {
@@ -73,7 +74,8 @@ public sealed class LoopbackServer : IDisposable
             head.Add(line);
         }
 
-        var body = new char[int.Parse(head.Find(line => line.StartsWith("Content-Length:", StringComparison.Ordinal))?.Split(':')[1] ?? "0")];
+        var body =
+            new char[int.Parse(head.Find(line => line.StartsWith("Content-Length:", StringComparison.Ordinal))?.Split(':')[1] ?? "0")];
         if (body.Length > 0)
         {
             await reader.ReadBlockAsync(body);

@@ -49,7 +49,8 @@ public sealed class StartJourney : Journey
         var box = Stage.FindAll<GiftBoxInteract>()[0];
         player.WalkUpTo(box);
         StandAt(player, box, metres: 1.6f).SeesNo(Text("take_gift")).Press(Key.E).Sees(Money(12_000));
-        StandAt(player, box, metres: 1.4f).Sees(Text("take_gift")).Check(box.outline.Enabled, "the box to be outlined").Wait(0.2f).Shot("prompt");
+        StandAt(player, box, metres: 1.4f).Sees(Text("take_gift")).Check(box.outline.Enabled, "the box to be outlined")
+            .Wait(0.2f).Shot("prompt");
         player.Press(Key.E).Sees(Money(14_500)).SeesNo(Text("take_gift"));
     }
 

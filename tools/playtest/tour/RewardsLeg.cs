@@ -20,13 +20,14 @@ public sealed class RewardsLeg : TourLeg
         player.ExpectsError("case ad").Launch().Frames(3).Shot("loading").UntilScene(SceneIndex.Menu).Wait(Settling).Shot("starter-pack");
         Show(player, "Buy starter pack", "store-sheet").Click("txt_cancel");
         Show(player, "close", "weekly-reward").Click("mm_great").Wait(Settling).Shot("menu");
-        Show(player, "mm_cases", "cases").Click("Open gold_case").Wait(2).Shot("case-spinning").Sees(Text("case_won")).Wait(Settling).Shot("case-prize");
+        Show(player, "mm_cases", "cases").Click("Open gold_case").Wait(2).Shot("case-spinning").Sees(Text("case_won"))
+            .Wait(Settling).Shot("case-prize");
         Show(player, "case_reopen", "advertisement").Press(Key.Escape).CloseOffers();
         Show(player, "mm_gifts", "gifts").Click("gift_claim").WatchAd().Wait(Settling).Shot("gifts-waiting").CloseOffers();
         Show(Show(player, "mm_market", "market"), "Section store_extras", "market-extras").CloseOffers();
-        foreach (var (button, label) in new[] { ("btn_feedback", "feedback"), ("mm_privacy", "privacy"), ("mm_terms", "terms"), ("mm_community", "community") })
+        foreach (var button in new[] { "btn_feedback", "mm_privacy", "mm_terms", "mm_community" })
         {
-            Show(player, button, label).CloseOffers();
+            Show(player, button, button.Split('_')[1]).CloseOffers();
         }
 
         ShowBriefly(player, NetworkConnectionChecker.Instance.panel, "no-network");
@@ -40,7 +41,8 @@ public sealed class RewardsLeg : TourLeg
         }
     }
 
-    private static ScriptedPlayer Show(ScriptedPlayer player, string button, string label) => player.Click(button).Wait(Settling).Shot(label);
+    private static ScriptedPlayer Show(ScriptedPlayer player, string button, string label) =>
+        player.Click(button).Wait(Settling).Shot(label);
 
     /// <summary>For a window that nothing a player does can bring up.</summary>
     private static void ShowBriefly(ScriptedPlayer player, SceneObject window, string label)

@@ -46,7 +46,8 @@ public class ItemData
     public bool isPaint => itemType == ItemType.Paint;
     public bool isEquipment => itemType == ItemType.Equipment;
     public bool isConsumable => itemType == ItemType.Consumables;
-    public bool isTool => itemType is ItemType.RepairTool or ItemType.CleanTool or ItemType.BuildTool or ItemType.PaintTool or ItemType.Hand;
+    public bool isTool =>
+        itemType is ItemType.RepairTool or ItemType.CleanTool or ItemType.BuildTool or ItemType.PaintTool or ItemType.Hand;
     public bool isPlaceable => itemType is ItemType.Equipment or ItemType.Decoration or ItemType.Extra or ItemType.LockerRoom;
     public bool isExchangeable => itemType is ItemType.Equipment or ItemType.Decoration or ItemType.BetItem or ItemType.LockerRoom;
 

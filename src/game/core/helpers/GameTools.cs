@@ -17,7 +17,9 @@ public static class GameTools
         return Physics.Raycast(ray.Origin, ray.Direction, out hitInfo, maxDistance, layerMask, queryTriggerInteraction);
     }
 
-    /// <summary>The component of the first thing straight ahead: on its rigid body's object if it has one, else on the collider's.</summary>
+    /// <summary>
+    /// The component of the first thing straight ahead: on its rigid body's object if it has one, else on the collider's.
+    /// </summary>
     public static T? FindAtScreenCenter<T>(Camera camera, float maxDistance, LayerMask layerMask) where T : class =>
         RaycastFromScreenCenter(camera, out var hit, maxDistance, layerMask) ? hit.Object.Get<T>() : null;
 
@@ -59,7 +61,8 @@ public static class GameTools
 
     public static Color InterpolateRedToGreen(float value, float alpha) => new(1 - Scalar.Clamp01(value), Scalar.Clamp01(value), 0, alpha);
 
-    public static float CalculateRangeValue(float minValue, float maxValue, float effectValue) => (maxValue - minValue) * effectValue + minValue;
+    public static float CalculateRangeValue(float minValue, float maxValue, float effectValue) =>
+        (maxValue - minValue) * effectValue + minValue;
 
     public static Vector3 MousePositionToWorldPoint2D(Camera camera) => camera.ScreenRay(Input.Pointer).Origin.WithZ(0);
 

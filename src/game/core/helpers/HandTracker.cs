@@ -10,7 +10,8 @@ public sealed class HandTracker : Component
     private Vector3 oldPosition;
     private Quaternion oldRotation;
 
-    protected override void OnCreate() => (oldParent, oldPosition, oldRotation) = (Object.Parent, Object.LocalPosition, Object.LocalRotation);
+    protected override void OnCreate() =>
+        (oldParent, oldPosition, oldRotation) = (Object.Parent, Object.LocalPosition, Object.LocalRotation);
 
     public void StartTracking(SceneObject target) => Hang(target, customPosition, customRotation);
 

@@ -70,7 +70,8 @@ public static class QvHelper
     public static T? GetRandomItemToList<T>(List<T> someList) => someList.Count == 0 ? default : Chance.Pick(someList);
     public static void RemoveRandomItemToList<T>(List<T> someList) => someList.RemoveAt(Chance.Range(0, someList.Count));
 
-    public static void RemoveNullToList<T>(List<T> someList) => someList.RemoveAll(item => item is null or ISceneMember { IsDestroyed: true });
+    public static void RemoveNullToList<T>(List<T> someList) =>
+        someList.RemoveAll(item => item is null or ISceneMember { IsDestroyed: true });
 
     /// <summary>Reads RGB, RGBA, RRGGBB or RRGGBBAA. Anything else gives a clear black.</summary>
     public static Color GetColorByHex(string hex)

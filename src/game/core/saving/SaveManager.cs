@@ -3,7 +3,9 @@ namespace BarbellStreet.Game.Core.Saving;
 /// <summary>The base of every saver: it writes one feature into the save store and restores it from there.</summary>
 public abstract class SaveManager : Component
 {
-    /// <summary>True while a delayed restore is still to come. Saving then would store the scene's initial state, so it is skipped.</summary>
+    /// <summary>
+    /// True while a delayed restore is still to come. Saving then would store the scene's initial state, so it is skipped.
+    /// </summary>
     public virtual bool IsRestorePending => false;
 
     public virtual void Save()

@@ -17,7 +17,9 @@ public sealed class CaseRewardGiver : Component
     /// <summary>There is an inventory to put items into; elsewhere they wait for one.</summary>
     public bool isGameScene;
 
-    /// <summary>Pays with an owned case or else its price, and grants the reward. False, with nothing changed, if neither is there.</summary>
+    /// <summary>
+    /// Pays with an owned case or else its price, and grants the reward. False, with nothing changed, if neither is there.
+    /// </summary>
     public bool ProcessCaseOpening(CaseData caseData, CaseItemData winningItem)
     {
         var offer = caseEconomy.OfferOf(caseData.caseType);

@@ -5,5 +5,6 @@ public sealed record CaseSlot(Panel Background, Image Icon, Label Name)
 {
     public SceneObject Object => Background.Object;
 
-    public void Show(CaseItemData item) => (Background.GradientTo, Icon.Sprite, Name.Text) = (item.tierBackground, item.itemIcon, item.DisplayName);
+    public void Show(CaseItemData item) =>
+        (Background.GradientTo, Icon.Sprite, Name.Text) = (item.tierBackground, item.itemIcon, item.DisplayName);
 }

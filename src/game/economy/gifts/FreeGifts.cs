@@ -6,7 +6,9 @@ using BarbellStreet.Game.Services.Clock;
 
 namespace BarbellStreet.Game.Economy.Gifts;
 
-/// <summary>The chain of gifts for advertisements. Its waits run on the network clock, and it outlasts a new game in the preferences.</summary>
+/// <summary>
+/// The chain of gifts for advertisements. Its waits run on the network clock, and it outlasts a new game in the preferences.
+/// </summary>
 public sealed class FreeGifts : Component, ITimerElement
 {
     private const string LAST_FREE_GIFT_TIME = "LastFreeGiftTime";
@@ -26,7 +28,8 @@ public sealed class FreeGifts : Component, ITimerElement
     private DateTime now;
     private long shownSeconds = -1;
 
-    private int giftCooldownHours => currentGiftIndex == 0 ? freeGiftsDataList.FreeGiftsCycleTimerHours : freeGiftsDataList.PerGiftCooldownHours;
+    private int giftCooldownHours =>
+        currentGiftIndex == 0 ? freeGiftsDataList.FreeGiftsCycleTimerHours : freeGiftsDataList.PerGiftCooldownHours;
 
     private List<FreeGiftReward> CurrentParts => freeGiftsDataList.freeGiftsData[currentFreeGiftDataIndex].freeGiftParts;
 
@@ -60,7 +63,8 @@ public sealed class FreeGifts : Component, ITimerElement
     {
         var hasTime = DateTime.TryParse(
             Preferences.GetString(LAST_FREE_GIFT_TIME), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out lastGiftTime);
-        currentFreeGiftDataIndex = Math.Clamp(Preferences.GetInt(CURRENT_FREE_GIFT_DATA_INDEX), 0, freeGiftsDataList.freeGiftsData.Count - 1);
+        currentFreeGiftDataIndex =
+            Math.Clamp(Preferences.GetInt(CURRENT_FREE_GIFT_DATA_INDEX), 0, freeGiftsDataList.freeGiftsData.Count - 1);
         currentGiftIndex = Math.Clamp(Preferences.GetInt(CURRENT_GIFT_INDEX), 0, freeGiftsUIPart.Count - 1);
         isGiftTimerActive = hasTime && Preferences.GetInt(IS_GIFT_TIMER_ACTIVE) == 1;
         SetRewardImages();

@@ -37,7 +37,8 @@ public sealed class IAPScrollController : Component
         if (!isAutoScrolling)
         {
             float Distance(RectTransform section) => MathF.Abs(offset - OffsetOf(section));
-            MarkActive(Distance(moneySectionTarget) < Distance(qcSectionTarget) ? 0 : Distance(qcSectionTarget) < Distance(extrasSectionTarget) ? 1 : 2);
+            var (money, premium, extras) = (Distance(moneySectionTarget), Distance(qcSectionTarget), Distance(extrasSectionTarget));
+            MarkActive(money < premium ? 0 : premium < extras ? 1 : 2);
         }
     }
 

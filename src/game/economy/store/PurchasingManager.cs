@@ -128,7 +128,8 @@ public sealed class PurchasingManager : Component
     private void ProcessPurchase(StoreProduct product, string transactionId)
     {
         var pack = Packs.Find(pack => pack.productId == product.id);
-        EventAnalyticsManager.LogInAppPurchase(transactionId, product.id, pack?.productName ?? "Unknown", (double)product.price, product.currency, 1);
+        EventAnalyticsManager.LogInAppPurchase(
+            transactionId, product.id, pack?.productName ?? "Unknown", (double)product.price, product.currency, 1);
         if (pack is not null)
         {
             Grant(pack);

@@ -11,7 +11,9 @@ using BarbellStreet.Game.Interface.Sound;
 
 namespace BarbellStreet.Game.Player.Interaction;
 
-/// <summary>The mode of empty hands: gives the focus to what the player looks at, shows its prompts and carries out their actions.</summary>
+/// <summary>
+/// The mode of empty hands: gives the focus to what the player looks at, shows its prompts and carries out their actions.
+/// </summary>
 public sealed class InteractionSystem : PlayerComponent
 {
     private const float PunchDelay = 0.5f;
@@ -19,7 +21,8 @@ public sealed class InteractionSystem : PlayerComponent
 
     /// <summary>What the view's ray can hit.</summary>
     public static readonly LayerMask layerMask =
-        ~LayerMask.Of(Layers.OnlyPlayer, Layers.IgnoreRaycast, Layers.UI, Layers.DogOnly, Layers.PedestrianZone, Layers.Player, Layers.GymVolume);
+        ~LayerMask.Of(
+            Layers.OnlyPlayer, Layers.IgnoreRaycast, Layers.UI, Layers.DogOnly, Layers.PedestrianZone, Layers.Player, Layers.GymVolume);
 
     /// <summary>The reach, measured on the level, so that what lies at the player's feet or hangs overhead is within it too.</summary>
     public float interactDistance = 1.5f;

@@ -75,7 +75,9 @@ public sealed class InputManager : Component
     /// <summary>Whether the action's key went down in this frame and is meant for the world, not for a window.</summary>
     public static bool Pressed(UserInput input) => !ModalWindow.HasTheKeys && Input.Down(GetInputKey(input));
 
-    /// <summary>Claims this frame's Cancel press for a tool or an activity. It is true once for a press, and never under a window.</summary>
+    /// <summary>
+    /// Claims this frame's Cancel press for a tool or an activity. It is true once for a press, and never under a window.
+    /// </summary>
     public static bool TakeCancel() => !ModalWindow.AnyOpen && ClaimCancel();
 
     public static Vector2 Movement() => !isBackwardFixer ? Input.Axes : new Vector2(

@@ -7,7 +7,9 @@ using BarbellStreet.Game.Player.Interaction;
 
 namespace BarbellStreet.Game.Player.Keys;
 
-/// <summary>Turns the keys into the prompt boxes' actions, punches and the pause. It looks last in a frame, after windows and tools.</summary>
+/// <summary>
+/// Turns the keys into the prompt boxes' actions, punches and the pause. It looks last in a frame, after windows and tools.
+/// </summary>
 public sealed class PlayerKeys : Component
 {
     public required PlayerController player;

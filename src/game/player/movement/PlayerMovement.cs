@@ -69,7 +69,8 @@ public sealed class PlayerMovement : PlayerComponent
         Walk(input);
         Fall();
         Look();
-        playerCam.Object.LocalPosition = Vector3.Lerp(playerCam.Object.LocalPosition, -Vector3.UnitZ * input.Y * CameraLag, CameraLagEasing);
+        playerCam.Object.LocalPosition =
+            Vector3.Lerp(playerCam.Object.LocalPosition, -Vector3.UnitZ * input.Y * CameraLag, CameraLagEasing);
     }
 
     public override void OnPhysicsStep()

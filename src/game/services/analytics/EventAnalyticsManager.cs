@@ -28,7 +28,13 @@ public sealed class EventAnalyticsManager : SingletonBehaviour<EventAnalyticsMan
         {
             Instance.service.Send(
                 "ad_impression",
-                [("ad_platform", adPlatform), ("ad_unit_name", adUnitName), ("ad_format", adFormat), ("value", value), ("currency", currency)]);
+                [
+                    ("ad_platform", adPlatform),
+                    ("ad_unit_name", adUnitName),
+                    ("ad_format", adFormat),
+                    ("value", value),
+                    ("currency", currency),
+                ]);
             Log.Info($"Logged Ad Impression: {value} {currency} via {adPlatform}");
         }
     }

@@ -3,7 +3,9 @@ using BarbellStreet.Game.Core;
 
 namespace BarbellStreet.Game.Services.Clock;
 
-/// <summary>The network clock: it takes the server's time once and carries it on with real time, whatever the computer's clock does.</summary>
+/// <summary>
+/// The network clock: it takes the server's time once and carries it on with real time, whatever the computer's clock does.
+/// </summary>
 public sealed class TimerCore : SingletonBehaviour<TimerCore>
 {
     private readonly List<ITimerElement> timerElements = [];

@@ -8,7 +8,9 @@ using BarbellStreet.Game.Services.Advertising;
 
 namespace BarbellStreet.Game.Services.Config;
 
-/// <summary>Writes remote values into the game's data. A missing key changes nothing; a field missing inside an object reads as 0.</summary>
+/// <summary>
+/// Writes remote values into the game's data. A missing key changes nothing; a field missing inside an object reads as 0.
+/// </summary>
 public sealed class RemoteConfigValueManager : Component
 {
     public required SpawnRules spawnRules;
@@ -100,7 +102,8 @@ public sealed class RemoteConfigValueManager : Component
     {
         if (remote.GetObject<AdsConfigStruct>("AdsSettings") is { } ads)
         {
-            (adsSettings.interstitialTime, adsSettings.rewardReadyTime, adsSettings.moneyRewardedAmount, adsSettings.qcRewardedAmount) = ads;
+            (adsSettings.interstitialTime, adsSettings.rewardReadyTime, adsSettings.moneyRewardedAmount, adsSettings.qcRewardedAmount) =
+                ads;
             Log.Info("Ads Settings Remote'dan güncellendi.");
         }
     }

@@ -40,7 +40,9 @@ public sealed class FeedbackManager : Component
             return;
         }
 
-        service.Post([("entry.text", feedbackInput.Text), ("entry.liked", liked), ("entry.bug", bug), ("entry.version", GameLoop.Version)], OnPosted);
+        service.Post(
+            [("entry.text", feedbackInput.Text), ("entry.liked", liked), ("entry.bug", bug), ("entry.version", GameLoop.Version)],
+            OnPosted);
     }
 
     private static string Answer(Toggle yes, Toggle no) => yes.IsOn ? "Yes" : no.IsOn ? "No" : NoAnswer;

@@ -17,7 +17,8 @@ public class LocalStore(StoreSheet sheet) : IStoreService
 
     public StoreProduct? Find(string id) => Catalogue?.Find(product => product?.id == id);
 
-    public void Purchase(StoreProduct product, string name, Action<StoreProduct, string> completed, Action<StoreProduct, PurchaseFailure> failed)
+    public void Purchase(
+        StoreProduct product, string name, Action<StoreProduct, string> completed, Action<StoreProduct, PurchaseFailure> failed)
     {
         if (isPurchasePending)
         {

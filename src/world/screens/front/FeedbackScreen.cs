@@ -46,6 +46,7 @@ public static class FeedbackScreen
     private static Toggle Answer(string key)
     {
         var lit = Plate(Theme.Accent, Theme.ControlRadius).Over(Anchor.Fill);
-        return Buttons.Of(new Toggle { ShownWhenOn = lit.Object }, Theme.Control, lit, Buttons.Words(key)).AtLeast(120, Theme.ControlHeight);
+        return Buttons.Of(new Toggle { ShownWhenOn = lit.Object }, Theme.Control, lit, Buttons.Words(key))
+            .AtLeast(120, Theme.ControlHeight);
     }
 }

@@ -53,7 +53,8 @@ public static class FrontScreen
         parent.AddChild(Overlay(
             Theme.DisplayOrder,
             MenuScreen.Shade(),
-            Column(Branding.Logo(), entries.Spaced(12).Wide(EntryWidth).At(Anchor.Left)).Spaced(72).At(Anchor.Left, new Edges(SideMargin, 0, 0, 40)),
+            Column(Branding.Logo(), entries.Spaced(12).Wide(EntryWidth).At(Anchor.Left)).Spaced(72)
+                .At(Anchor.Left, new Edges(SideMargin, 0, 0, 40)),
             Value(GameLoop.Version).Note().At(Anchor.BottomLeft, new Edges(SideMargin, Theme.ScreenMargin)),
             balances.At(Anchor.TopRight, Theme.ScreenMargin),
             linkRow.Spaced(Theme.SmallGap).At(Anchor.BottomRight, Theme.ScreenMargin)));
@@ -61,7 +62,8 @@ public static class FrontScreen
         OpacityGroup Fading(SceneObject window) => parent.AddChild(window).Add(new OpacityGroup());
         return menu = parent.Add(new MainMenuUI
         {
-            marketCanvasGroup = Fading(MarketScreen.Build(store, () => menu.Close(menu.marketCanvasGroup), out var shopMoney, out var shopPremium)),
+            marketCanvasGroup = Fading(
+                MarketScreen.Build(store, () => menu.Close(menu.marketCanvasGroup), out var shopMoney, out var shopPremium)),
             starterPackCanvasGroup = Fading(StoreScreens.StarterPack(store, () => menu.CloseStarterPackPanel())),
             dailyRewardCanvasGroup = Fading(StoreScreens.DailyReward(() => menu.CloseDailyRewardPanel())),
             freeGiftsCanvasGroup = Fading(GiftScreen.Build(() => menu.Close(menu.freeGiftsCanvasGroup))),
@@ -83,7 +85,8 @@ public static class FrontScreen
 
     private static SceneObject Lockable(Button entry) => entry.With(new OpacityGroup()).Object;
 
-    private static Button Link(string key, string icon, Action click) => Buttons.Of(Theme.Glass, Icon(icon, 28), Buttons.Words(key)).OnClick(click);
+    private static Button Link(string key, string icon, Action click) =>
+        Buttons.Of(Theme.Glass, Icon(icon, 28), Buttons.Words(key)).OnClick(click);
 
     private static void AddMoreGames(SceneObject row, string address)
     {

@@ -57,7 +57,8 @@ public static class CaseScreen
         var key = $"{data.caseType}_case".ToLowerInvariant();
         var open = Buttons.Of(Theme.Sunken, Value().Bold().OneLine().As(out var price)).Bordered(Theme.Accent, 3)
             .OnClick(() => manager().OpenCase(data)).Named("Open " + key);
-        var picture = Stack(Picture(CaseModels.Picture(data.caseType)), Badge("", Theme.Control).At(Anchor.TopRight, Theme.SmallGap).As(out var count));
+        var picture = Stack(
+            Picture(CaseModels.Picture(data.caseType)), Badge("", Theme.Control).At(Anchor.TopRight, Theme.SmallGap).As(out var count));
         var card = Card(
             picture.High(260).Backed(Theme.Sunken, Theme.ControlRadius),
             Text(key).Heading().Centered().OneLine(),
@@ -71,7 +72,8 @@ public static class CaseScreen
 
     private static CaseSlot Slot(float pictureSize, float textSize)
     {
-        var (picture, name) = (Icon((Sprite?)null, pictureSize).At(Anchor.Center), Value().Bold().Sized(textSize).Centered().High(textSize * 2.8f));
+        var (picture, name) =
+            (Icon((Sprite?)null, pictureSize).At(Anchor.Center), Value().Bold().Sized(textSize).Centered().High(textSize * 2.8f));
         return new(Card(picture, name).Justified(Align.Center).Padded(Theme.SmallGap).Require<Panel>(), picture, name);
     }
 

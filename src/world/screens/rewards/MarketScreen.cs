@@ -35,7 +35,8 @@ public static class MarketScreen
         {
             var light = Element(new Image { Radius = Theme.ControlRadius }).Over(Anchor.Fill);
             scroller.navigationButtons.Add(light);
-            return Buttons.Of(Theme.Raised, light, Buttons.Words(key)).AtLeast(180, Theme.ControlHeight).OnClick(scroll).Named("Section " + key);
+            return Buttons.Of(Theme.Raised, light, Buttons.Words(key)).AtLeast(180, Theme.ControlHeight).OnClick(scroll)
+                .Named("Section " + key);
         }
 
         var top = Row(

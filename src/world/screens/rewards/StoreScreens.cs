@@ -26,8 +26,11 @@ public static class StoreScreens
             ListRow(Value().Heading().Grow().As(out var name), Value().Heading().OneLine().As(out var price)),
             Row(Icon("information", 40).Tinted(Theme.Info), Text("store_noRealMoney").Grow()),
             Text("store_failed").Tinted(Theme.Danger).As(out var failure),
-            Row(Buttons.Secondary("txt_cancel", () => sheet.Cancel()).Grow(), Buttons.Primary("store_confirm", () => sheet.Confirm()).Grow().As(out var confirm)));
-        return sheet = new StoreSheet { window = window, failureText = failure.Object, nameText = name, priceText = price, confirmButton = confirm };
+            Row(
+                Buttons.Secondary("txt_cancel", () => sheet.Cancel()).Grow(),
+                Buttons.Primary("store_confirm", () => sheet.Confirm()).Grow().As(out var confirm)));
+        return sheet =
+            new StoreSheet { window = window, failureText = failure.Object, nameText = name, priceText = price, confirmButton = confirm };
     }
 
     public static SceneObject StarterPack(PurchasingManager store, Action close)
@@ -44,7 +47,9 @@ public static class StoreScreens
         "mm_weekly", "calendar-star", 1040, close,
         Text("mm_weeklyNote").Tinted(Theme.Muted),
         Contents(RewardBundle.Weekly),
-        Row(Amount(Icons.Clock, size: Theme.BodySize).Grow().As(out var next), Buttons.Primary("mm_great", close).AtLeast(280, Theme.ControlHeight)))
+        Row(
+            Amount(Icons.Clock, size: Theme.BodySize).Grow().As(out var next),
+            Buttons.Primary("mm_great", close).AtLeast(280, Theme.ControlHeight)))
         .With(new WeeklyRewardCountdown { text = next });
 
     /// <summary>A button with a pack's price, which the store fills in when it is ready.</summary>

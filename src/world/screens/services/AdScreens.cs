@@ -37,8 +37,10 @@ public static class AdScreens
     /// <summary>The offer that comes up by itself when money runs short.</summary>
     public static AdPopupManager Popup()
     {
-        var window = Windows.Dialog("ad_popupTitle", "cash-multiple", Value().As(out var description), WatchButton("ad_watch").As(out var watch));
-        var popup = new SceneObject("Low-money offer").Holding(window).Add(new AdPopupManager { descText = description, adPopupPanel = window });
+        var window =
+            Windows.Dialog("ad_popupTitle", "cash-multiple", Value().As(out var description), WatchButton("ad_watch").As(out var watch));
+        var popup = new SceneObject("Low-money offer").Holding(window)
+            .Add(new AdPopupManager { descText = description, adPopupPanel = window });
         watch.Clicked += popup.WatchAd;
         return popup;
     }
@@ -50,7 +52,9 @@ public static class AdScreens
             Offer(Icons.Money, () => panel.WatchMoneyAd(), out var moneyAmount, out var moneyButton).Named("Money offer"),
             Offer(Icons.Premium, () => panel.WatchQcAd(), out var premiumAmount, out var premiumButton).Named("Premium offer"));
         var window = Windows.Framed(
-            Theme.PopupOrder, Text("ad_offers"), "movie-open-play", 800, () => panel.ClosePanel(), Text("ad_offersNote").Tinted(Theme.Muted), offers);
+            Theme.PopupOrder, Text("ad_offers"), "movie-open-play", 800, () => panel.ClosePanel(),
+            Text("ad_offersNote").Tinted(Theme.Muted),
+            offers);
         panel = window.Add(new AdWatchPanel
         {
             RcAdsSettings = GameData.Ads,
@@ -73,7 +77,8 @@ public static class AdScreens
     {
         var label = Row(Icon(Icons.Advertisement, 28), Buttons.Words("ad_watch")).Spaced(12);
         var button = Buttons.Of(Theme.Accent, label, Amount(Icons.Clock, size: Theme.BodySize).As(out var countdown)).OnClick(watch).Object;
-        state = button.Add(new AdWatchButton { canvasGroup = button.Add(new OpacityGroup()), defaultTextObj = label, countdownText = countdown });
+        state = button.Add(
+            new AdWatchButton { canvasGroup = button.Add(new OpacityGroup()), defaultTextObj = label, countdownText = countdown });
         return Widgets.Card(Icon(currency, 128).At(Anchor.Center), Value().Title().Centered().OneLine().As(out amount), button)
             .Spaced(Theme.Gap).Padded(24).Wide(360);
     }

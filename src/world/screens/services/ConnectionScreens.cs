@@ -10,7 +10,8 @@ public static class ConnectionScreens
 
     public static SceneObject Failure(Action retry, Action quit)
     {
-        var window = Notice("lan-disconnect", "net_failed", Buttons.Secondary("net_quit", quit), Buttons.Primary("net_retry").As(out var again));
+        var window =
+            Notice("lan-disconnect", "net_failed", Buttons.Secondary("net_quit", quit), Buttons.Primary("net_retry").As(out var again));
         again.Clicked += () => window.SetActive(false);
         again.Clicked += retry;
         return window;

@@ -11,7 +11,8 @@ public sealed class OnlineJourney : Journey
 {
     private const string Opinion = "Great & 100% sweaty";
 
-    private static readonly string[] Services = ["probe", "versions", "time", "signIn", "remoteConfig", "analytics", "push", "feedback", "store", "advertising"];
+    private static readonly string[] Services =
+        ["probe", "versions", "time", "signIn", "remoteConfig", "analytics", "push", "feedback", "store", "advertising"];
 
     public override string Name => "online";
 
@@ -47,12 +48,16 @@ public sealed class OnlineJourney : Journey
         player.Check(server.Requests.Any(request => request.Body.Contains("ad_impression")), "the impression to reach the analytics");
 
         server.Answer("/feedback", "", status: 503);
-        player.Click("btn_feedback").Click("fb_liked_yes").Click("fb_bug_yes").Click("fb_bug_no").Fill(Gui.Shown<TextField>().Single(), Opinion);
+        player.Click("btn_feedback").Click("fb_liked_yes").Click("fb_bug_yes").Click("fb_bug_no")
+            .Fill(Gui.Shown<TextField>().Single(), Opinion);
         player.Click("fb_send").Sees(Text("fb_failed")).Sees(Words(Opinion)).Shot("feedback-refused");
         server.Answer("/feedback", "");
         player.Click("fb_send").Sees(Text("fb_sent"));
         var form = HttpUtility.ParseQueryString(server.Requests.Last(request => request.Path == "/feedback").Body);
-        player.Expect("the form", (Opinion, "Yes", "No", GameLoop.Version), (form["entry.text"], form["entry.liked"], form["entry.bug"], form["entry.version"]));
+        player.Expect(
+            "the form",
+            (Opinion, "Yes", "No", GameLoop.Version),
+            (form["entry.text"], form["entry.liked"], form["entry.bug"], form["entry.version"]));
     }
 
     private static void AfterARestart(ScriptedPlayer player, LoopbackServer server)
@@ -60,7 +65,8 @@ public sealed class OnlineJourney : Journey
         player.Calendar.Start += TimeSpan.FromDays(30);
         server.Date += TimeSpan.FromMinutes(45);
         player.Launch().UntilScene(SceneIndex.Menu).CloseOffers().Sees(Money(13_000)).Click("mm_gifts");
-        player.WaitUntil("a quarter of an hour to be left", () => ScreenTexts().Any(text => text.StartsWith("00:15:", StringComparison.Ordinal)));
+        player.WaitUntil(
+            "a quarter of an hour to be left", () => ScreenTexts().Any(text => text.StartsWith("00:15:", StringComparison.Ordinal)));
         player.Click("close").Click("btn_feedback").Sees(Text("fb_sent")).Wait(0.3f);
         player.Check(!Pointing.Controls("fb_send").Any(Pointing.IsClickable), "the form to stay locked");
     }
@@ -95,5 +101,6 @@ public sealed class OnlineJourney : Journey
         player.PressPlay().Click("btn_continue").UntilPlaying().Wait(3).Expect("the number of requests", 0, server.Requests.Count);
     }
 
-    private static void BronzeCaseCosts(ScriptedPlayer player, string price) => player.CloseOffers().Click("mm_cases").Sees(Words(price)).Click("close");
+    private static void BronzeCaseCosts(ScriptedPlayer player, string price) =>
+        player.CloseOffers().Click("mm_cases").Sees(Words(price)).Click("close");
 }

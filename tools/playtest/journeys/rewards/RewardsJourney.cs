@@ -71,7 +71,9 @@ public sealed class RewardsJourney : Journey
     }
 
     private static int MachinesInStock() =>
-        SystemHolder.InventoryManager.inventory.Find(GameData.Items.FindByName(WonMachine)!, null) is { customVal: 100 } line ? line.count : 0;
+        SystemHolder.InventoryManager.inventory.Find(GameData.Items.FindByName(WonMachine)!, null) is { customVal: 100 } line
+            ? line.count
+            : 0;
 
     private static ScriptedPlayer AskForMoreThanIsThere(ScriptedPlayer player) =>
         player.Use(Stage.FindAll<EstateSignBoard>().First(sign => sign.GetInfo().EndsWith("30000", StringComparison.Ordinal)));

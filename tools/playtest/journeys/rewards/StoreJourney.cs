@@ -24,7 +24,8 @@ public sealed class StoreJourney : Journey
         player.Click("close").Sees(Text("mm_weekly")).SeesNo(Text("store_starterPack")).Click("mm_great").SeesNo(Text("mm_weekly"));
         player.Click("mm_cases").Sees(Words("x3")).Sees(Words("x6")).Sees(Words("x4")).Click("close");
 
-        player.Click("mm_market").Click("Section store_extras").Wait(0.6f).SeesNo(Words("10.000")).Click("Section freeGift_money").Wait(0.6f);
+        player.Click("mm_market").Click("Section store_extras").Wait(0.6f).SeesNo(Words("10.000"))
+            .Click("Section freeGift_money").Wait(0.6f);
         player.Click("money_10000").Click("store_confirm").Sees(Money(62_000)).Kill();
     }
 
@@ -42,7 +43,8 @@ public sealed class StoreJourney : Journey
         ExpectBalances(player, 12_000, 60, (0, 0, 0));
     }
 
-    private static ScriptedPlayer OpenMenu(ScriptedPlayer player) => player.ExpectsError("case ad").Launch().UntilScene(SceneIndex.Menu).Wait(0.5f);
+    private static ScriptedPlayer OpenMenu(ScriptedPlayer player) =>
+        player.ExpectsError("case ad").Launch().UntilScene(SceneIndex.Menu).Wait(0.5f);
 
     private static void ExpectBalances(ScriptedPlayer player, int money, int premium, (int Bronze, int Silver, int Gold) cases) => player
         .Expect("the balances", (money, premium), (MoneySystem.MoneyCount, MoneySystem.QcCount))
