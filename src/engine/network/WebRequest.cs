@@ -34,10 +34,7 @@ public sealed record WebRequest(HttpMethod Method, string Address)
     public static WebRequest Get(string address) => new(HttpMethod.Get, address);
 
     public static WebRequest PostForm(string address, params IEnumerable<(string Name, string Value)> fields) =>
-        new(HttpMethod.Post, address)
-    {
-        Content = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))),
-    };
+        new(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields.Select(f => KeyValuePair.Create(f.Name, f.Value))) };
 
     public static WebRequest PostJson(string address, string json) =>
         new(HttpMethod.Post, address) { Content = new StringContent(json, Encoding.UTF8, "application/json") };

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Gym.Doors;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Player;
@@ -45,6 +46,21 @@ public sealed class DayClockTests : LaunchedTest
             Clock.LoadTime(hour + 0.5f);
             return holds();
         })];
+    }
+
+    [Fact]
+    public void A_continued_game_has_the_time_at_which_it_was_saved()
+    {
+        Clock.LoadTime(21.5f);
+        SystemHolder.SaveSystem.SaveAll();
+        var load = Stage.Load(SceneIndex.Game);
+        Until(() => load.IsDone);
+        Frames(2);
+        Assert.Equal(8, Clock.currentClock);
+
+        Flow.Continue();
+        Until(() => Flow.IsPlaying);
+        Assert.Equal((21, "21:30"), (Clock.currentClock, Clock.clockText.Text));
     }
 
     [Fact]

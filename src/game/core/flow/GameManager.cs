@@ -76,7 +76,7 @@ public sealed class GameManager : Component
         if (IsWiping)
         {
             SaveWipe.Run();
-        SpawnRuleManager.ResetCounters();
+            SpawnRuleManager.ResetCounters();
         }
     }
 

@@ -20,6 +20,7 @@ public static class DayClockFeature
             nightClubOpenTime = day.nightClubOpenTime,
             clockText = game.Need<GameScreens>().Clock,
         });
+        game.AddSaver(SaverSlot.DayTime, new DayTimeSaver { dayTimeManager = game.Systems._dayTimeManager });
     }
 
     private sealed record DayPlan(

@@ -18,7 +18,7 @@ public static class RewardsFeature
     [
         new(new(-3.8f, 0, -24), 20),
         new(new(-48.2f, 0, 15), 50),
-        new(new(1.2f, 0, 17.1f), 15),
+        new(new(15.8f, 0, 17.1f), 15),
         new(new(-58.5f, 0, -27), 70),
         new(new(38.5f, 0, 19), 35),
         new(new(44.5f, 0, -32), 10),
