@@ -175,7 +175,8 @@ public sealed class ItemUIObject : Component
     {
         if (IsForSale)
         {
-            button?.Interactable = MoneySystem.CheckMoney(itemData.purchaseFee) && !IsLevelLocked;
+            // The level comes first: money that falls short brings up an offer, which a locked item must not.
+            button?.Interactable = !IsLevelLocked && MoneySystem.CheckMoney(itemData.purchaseFee);
             qcPaymentBtn?.Interactable = MoneySystem.CheckQC(itemData.purchaseQcFee);
         }
     }

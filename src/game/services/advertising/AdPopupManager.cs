@@ -33,7 +33,9 @@ public sealed class AdPopupManager : Component
         descText.Text = Texts.Get(reason, "<sprite name=\"money\">");
         var key = DailyAdCountKey + Time.Calendar.GetLocalNow().ToString("M/d/yyyy", CultureInfo.InvariantCulture);
         var count = CustomSaveSystem.Load(key, 0);
-        if (count <= MaxDailyAds)
+
+        // The shop asks once for each item that is too dear, and that is still one offer.
+        if (count <= MaxDailyAds && !adPopupPanel.Active)
         {
             Log.Info($"Popup Tetiklendi: {reason}. Ödül: {rewardAmount}");
             CustomSaveSystem.Save(key, count + 1);
