@@ -91,7 +91,7 @@ public sealed class BadServerTests : Core.LaunchedTest
         Assert.Equal((777, 0), (GameData.CasePrices.bronzeCaseAmount, GameData.CasePrices.goldCaseAmount));
         Assert.Equal(new DateTime(2031, 5, 4, 9, 30, 0), TimerCore.Instance.GetNow(), TimeSpan.FromMinutes(1));
         Assert.Contains(server.Requests, request => request.Head.Contains("Authorization: Bearer t"));
-        Await(() => MoneySystem.GoldCaseCount > 0);
+        Await(() => Logged.Contains("[IAP] Haftalık ödüller verildi."));
         TakeError("case added");
     }
 
