@@ -69,7 +69,7 @@ public sealed class StreetJourney : Journey
         player.WalkUpTo(Stage.FindAll<PawnShopInteract>()[0]).Sees(Text("int_pawnShop")).Press(Key.E).Sees(Words("%100")).Wait(0.7f).Shot("offers");
         player.Click(OfferFor(Treadmill)).Wait(0.3f).Shot("sale").Click(dialog.sellNormalButton).Sees(Money(5000 + (Fee(Treadmill) * 3 / 4)));
         player.Click(OfferFor(Bike)).Click(dialog.sellFullPriceWithQCButton).Sees(Money(5000 + Takings)).Sees(Text("txt_nothingToSell"));
-        player.Expect("premium currency", 2, Game.Core.Balances.MoneySystem.QcCount).Press(Key.Escape).Sees(FreeWalking).Wait(0.6f);
+        player.Expect("premium currency", 2, Game.Core.Balances.MoneySystem.QcCount).Press(Key.Escape).Sees(FreeWalking);
     }
 
     private static void Advertise(ScriptedPlayer player)

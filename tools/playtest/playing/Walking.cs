@@ -18,7 +18,7 @@ public static class Walking
     /// <param name="until">Ends the walk early, for a walk into a teleporter or a trigger that takes the controls.</param>
     public static ScriptedPlayer WalkTo(this ScriptedPlayer player, Vector3 place, Func<bool>? until = null)
     {
-        player.Sees(FreeWalking);
+        player.Sees(FreeWalking).WaitUntil("the view to be the player's own", () => !CameraRig.IsBlending);
         var corners = new List<Vector3>();
         for (var attempt = 0; attempt < Attempts; attempt++)
         {

@@ -28,7 +28,7 @@ public sealed class BuildingLeg : TourLeg
     {
         foreach (var part in parts)
         {
-            player.Wait(0.6f).Use(SystemHolder.Computer).Click(tab).Click($"part_{part}");
+            player.Use(SystemHolder.Computer).Click(tab).Click($"part_{part}");
             for (var style = 0; style < Instance[part].gymParts.Count; style++)
             {
                 player.Wait(0.2f).Shot($"style-{part}-{style}").Click("chevron-right");

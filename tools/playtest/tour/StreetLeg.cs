@@ -9,8 +9,8 @@ public sealed class StreetLeg : TourLeg
 {
     private static readonly (string Name, float X, float Z, float Yaw)[] Views =
     [
-        ("gym", 3, StreetPlan.SouthWalk, -40), ("west", -24, StreetPlan.NorthWalk, -112),
-        ("middle", -16, StreetPlan.NorthWalk, 118), ("east", 22, StreetPlan.NorthWalk - 0.8f, 112),
+        ("gym", 3, StreetPlan.SouthKerb - 0.3f, -45), ("west", -21, StreetPlan.NorthKerb + 0.3f, -112),
+        ("middle", -13, StreetPlan.NorthKerb + 0.6f, 112), ("east", 30, StreetPlan.NorthKerb + 0.6f, 115),
     ];
 
     public override string Name => "street";

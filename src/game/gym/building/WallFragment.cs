@@ -6,6 +6,9 @@ public sealed class WallFragment : Component
     private const float LyingSeconds = 2;
     private const float FadeSeconds = 0.6f;
 
+    /// <summary>A loose block is a little smaller, or it would stay wedged between its neighbours.</summary>
+    private const float LooseSize = 0.85f;
+
     public required RigidBody body;
     public required Outline outline;
 
@@ -23,6 +26,7 @@ public sealed class WallFragment : Component
 
         // It leaves the wall, so that it goes on falling when the last blow takes the rest away.
         Object.SetParent(null);
+        Object.LocalScale *= LooseSize;
         body.IsKinematic = false;
         Object.TweenScale(0.05f, FadeSeconds).After(LyingSeconds).OnComplete(Object.Destroy);
     }

@@ -8,6 +8,7 @@ internal static class GymFronts
 {
     private const float BoardBottom = 3.6f;
     private const float BoardTop = 5.15f;
+    private const float BoardMiddle = (BoardBottom + BoardTop) / 2;
 
     public static void Draw(Model m, Shell shell, int style)
     {
@@ -21,6 +22,18 @@ internal static class GymFronts
         foreach (var level in (float[])[board.Bottom - 0.07f, board.Top])
         {
             wall.Board(m, board with { Bottom = level, Top = level + 0.07f }, 0.23, edge);
+        }
+
+        var ink = Palette.OffWhite.NightGlow();
+        if (isUpstairs)
+        {
+            // The name moves up with the new floor, and these words take its place below.
+            m.Group(wall.Middle.Up(BoardMiddle - shell.Site.Floor), _ => m.Letters((0, 0, .1), Texts.Get("sign_gymMotto"), .55, ink, maxWidth: 21));
+        }
+        else
+        {
+            var outerEnd = shell.Site.West < 0 ? 1.1 : wall.Length - 1.1;
+            m.Group(wall.At(outerEnd, 0, BoardMiddle), _ => m.Icon((0, 0, .08), "weight-lifter", 1.2, ink, depth: .05));
         }
 
         Action<Model, Wall, bool> face = style switch { 0 => OldBrick, 1 => Timber, _ => Neon };

@@ -43,7 +43,7 @@ public sealed class GymSurfaces(TilingManager tiling, PaintingManager painting)
     private static Material Marking(Color color) => new("Floor marking") { Color = color, Glow = 1, SeeThrough = true };
 
     /// <summary>The same face, textured by its place in the world, so that the decay runs on from piece to piece.</summary>
-    private static Mesh SpreadOverWall(Mesh face, SceneObject piece) => new()
+    public static Mesh SpreadOverWall(Mesh face, SceneObject piece) => new()
     {
         Positions = face.Positions,
         Normals = face.Normals,

@@ -13,6 +13,9 @@ namespace BarbellStreet.World.Scenes.Features;
 /// <summary>The building's sixteen parts with their styles, and the upper floor.</summary>
 public sealed class BuildingFeature
 {
+    /// <summary>The part of the front that the offer shows.</summary>
+    private static readonly Bounds PicturedFront = new(new(-7, 0, -1), new(7, 11, 1));
+
     private readonly GameContext game;
     private readonly Street street;
     private readonly ComputerScreen computer;
@@ -29,7 +32,7 @@ public sealed class BuildingFeature
         game.AddManager(new TemporaryFloorSetter());
     }
 
-    private static Spot Across(float x, float height) => new(new(x, height, StreetPlan.SouthKerb - 1.5f));
+    private static Spot Across(float x, float height) => new(new(x, height, StreetPlan.SouthKerb + 1.6f));
 
     private static Spot Corner(Room hall) => hall.At(hall.Site.Width / 2, 0.8).Up(1.4);
 
@@ -37,7 +40,7 @@ public sealed class BuildingFeature
     {
         var gym = street.Gym;
         computer.AddPage(ComputerTab.FirstGymStyle, BuildingPages.Parts(out var first));
-        Part(first, PartType.Gym1FrontSide, "front", gym.FirstFronts, Across(-7, 3), pitch: -4);
+        Part(first, PartType.Gym1FrontSide, "front", gym.FirstFronts, Across(-7, 3), pitch: -6);
         Part(first, PartType.Gym1Roof, "roof", gym.FirstRoofs, Corner(street.FirstGym), pitch: -22);
         Part(first, PartType.Gym1Reception, "reception", street.Desk.Counters, street.Desk.Spot.Ahead(2.9).Up(1.6).Turned(180), pitch: 22);
         Part(first, PartType.PoolRoof, "lantern", gym.PoolRoofs, Corner(street.PoolHall), pitch: -22);
@@ -49,7 +52,7 @@ public sealed class BuildingFeature
         Part(second, PartType.Gym2Roof, "lantern", gym.SecondRoofs, Corner(street.SecondGym), pitch: -22);
 
         computer.Computer.upperFloorCustomizationButton = computer.AddPage(ComputerTab.UpperFloorStyle, BuildingPages.Parts(out var upper)).Object;
-        Part(upper, PartType.UpperFloorFrontSide, "front", gym.UpperFronts, Across(0, 7).Ahead(-2), pitch: 2);
+        Part(upper, PartType.UpperFloorFrontSide, "front", gym.UpperFronts, Across(0, 7).Ahead(-4.5), pitch: 2);
         Part(upper, PartType.UpperFloorRoof, "roof", gym.UpperRoofs, Corner(street.UpperHall), pitch: -16);
         Cabins(upper, street.UpperMensRoom, PartType.Upper_LockerRoom_Male_Sauna);
         Cabins(upper, street.UpperWomensRoom, PartType.Upper_LockerRoom_Female_Sauna);
@@ -92,7 +95,7 @@ public sealed class BuildingFeature
 
     private void AddUpperFloor()
     {
-        var page = new UpperFloorPage(ModelPicture.Of(GymBuilding.UpperFloorModel, size: 640, yaw: 20, pitch: 10));
+        var page = new UpperFloorPage(ModelPicture.Of(GymBuilding.UpperFloorModel, size: 640, yaw: 20, pitch: 10, part: PicturedFront));
         var tab = computer.AddPage(ComputerTab.UpperFloorOffer, page.Page);
         var secondGym = game.Need<EstateManager>()[EstateIds.SecondGym];
         secondGym.activateOnOwnership.Add(page.Buy.Object);

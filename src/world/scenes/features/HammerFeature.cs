@@ -41,18 +41,20 @@ public static class HammerFeature
     private static void AddWall(GameContext game, WallBreakingSystem hammer, PartyWall wall)
     {
         (hammer.wallRoot, hammer.centerBlock) = (wall.BuildBlocks(), wall.Filling);
-        (hammer.strength, hammer.offset) = (3, -0.8f);
+        (hammer.strength, hammer.offset) = (4.5f, -1.2f);
 
         var beside = wall.Spot.Right(StreetPlan.PartyWallGap.Width).Position;
         var neighbour = game.Need<GymSurfaces>().Walls
             .Where(piece => piece.Object.IsWithin(game.Street.FirstGym.Root))
             .MinBy(piece => piece.Object.Position.DistanceTo(beside))!;
-        var plaster = PartyWall.Plastered(wall.Filling).Concat(PartyWall.Plastered(hammer.wallRoot.Object));
+        var plaster = PartyWall.Plastered(wall.Filling).Concat(PartyWall.Plastered(hammer.wallRoot.Object)).ToList();
+        plaster.ForEach(part => part.Mesh = GymSurfaces.SpreadOverWall(part.Mesh, part.Object));
         hammer.materialCopiers.Add(new MaterialCopier
         {
             sourceMesh = new(neighbour.renderer),
             targetMeshes = [.. plaster.Select(part => new MaterialCopierData(part))],
         });
+        hammer.CopyMaterials();
 
         var sign = wall.BuildHammerSign();
         sign.Add(new WallBreakingOpener());

@@ -34,14 +34,15 @@ public static class SceneryFeature
 
     private static void Fans(Room hall)
     {
-        var drop = hall.Site.Height - 3.7;
+        var height = Math.Min(3.7, hall.Site.Height - 0.8);
+        var drop = hall.Site.Height - height;
         foreach (var east in (double[])[0.33, 0.67])
         {
             hall.Put(Model.Make("Ceiling fan", m =>
             {
                 m.Lathe((0, -.1, 0), Palette.Charcoal, [(0, -.04), (.13, 0), (.13, .14), (.025, .22), (.025, drop + .1)], sides: 10);
                 m.Box((0, 0, .55), (.17, .015, .85), Palette.Wood).Turn(roll: 12).Around(4);
-            }, drop), hall.At(hall.Site.Width * east, hall.Site.Depth * 0.32).Up(3.7)).Add(new CeilingFan { speed = 140 });
+            }, drop), hall.At(hall.Site.Width * east, hall.Site.Depth * 0.32).Up(height)).Add(new CeilingFan { speed = 140 });
         }
     }
 

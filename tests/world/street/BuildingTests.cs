@@ -1,0 +1,110 @@
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Gym.Building;
+using BarbellStreet.Game.Gym.Placeables;
+using BarbellStreet.Game.Gym.Surfaces;
+using BarbellStreet.Tests.World.Core;
+using BarbellStreet.World.Places;
+using static BarbellStreet.Game.Gym.Building.GymPartChanger;
+
+namespace BarbellStreet.Tests.World.Outdoors;
+
+public sealed class BuildingTests : LaunchedTest
+{
+    private static UpperFloorManager UpperFloor => Stage.FindAll<UpperFloorManager>()[0];
+
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 1, true)]
+    public void The_pool_keeps_exactly_one_roof_under_the_upper_floor(int applied, int appliedAfter, bool isRebuilt)
+    {
+        PlayWith(("partPoolRoof_", applied), ("upperFloor", true));
+        var roof = Instance[PartType.PoolRoof];
+        Assert.Equal(appliedAfter, roof.Applied);
+        Assert.Equal(isRebuilt, Instance.poolNewRoof.IsShown);
+        Assert.Single(Stage.Root.Find("Pool hall")!.Children, child => child is { Name: "Roof", IsShown: true });
+    }
+
+    [Theory]
+    [InlineData(44_999, false, 44_999)]
+    [InlineData(45_000, true, 0)]
+    public void The_upper_floor_takes_its_whole_price_or_nothing(int money, bool isBuilt, int left)
+    {
+        PlayWith(("money", money));
+        UpperFloor.Bought();
+        Assert.Equal((isBuilt, !isBuilt, left), (UpperFloorManager.HasSecondFloor, UpperFloor.estateBox.Active, MoneySystem.MoneyCount));
+    }
+
+    [Fact]
+    public void Saunas_upstairs_stay_upstairs_at_every_start()
+    {
+        PlayWith(("upperFloor", true));
+        GymManager.Instance.saunaCabins.ForEach(sauna => sauna.floorLevel = FloorLevel.Lower);
+        Spawn(new TemporaryFloorSetter());
+        Frames(10);
+        Assert.Equal(2, GymManager.Instance.saunaCabins.Count(sauna => sauna.floorLevel == FloorLevel.Upper));
+    }
+
+    [Fact]
+    public void A_style_that_is_only_browsed_or_too_dear_does_not_stay()
+    {
+        PlayWith(("money", 3499), ("level", 3));
+        var front = Instance[PartType.Gym1FrontSide];
+        Instance.SetState(true, PartType.Gym1FrontSide);
+        Instance.Change(-1);
+        Assert.False(Instance.buyButton.Object.Active, "the last style is above the player's level");
+        Instance.Change(-1);
+        Instance.BuyButton_Click();
+        Instance.ExitPartChanger();
+        Assert.Equal(3499, MoneySystem.MoneyCount);
+        Assert.Equal([true, false, false], front.gymParts.Select(part => part.partObject.IsShown));
+    }
+
+    [Fact]
+    public void A_wall_that_was_broken_is_open_before_anything_is_loaded()
+    {
+        Store(("wallBreak", true), ("es_secondGym", 1));
+        OpenMainScreen();
+        Assert.False(Physics.Raycast(StreetPlan.PartyWallGap.Centre - Vector3.UnitX, Vector3.UnitX, out _, 2, null, Triggers.Ignore));
+        Assert.Empty(Stage.FindAll<WallBreakingOpener>());
+    }
+
+    [Fact]
+    public void Blocks_with_nothing_left_under_them_fall_too()
+    {
+        Play();
+        var wall = Player.wallBreakingSystem.wallRoot!;
+        wall.Initialize();
+        wall.Demolish(wall.fragments.FindAll(block => block.Object.Position.Y is > 0.4f and < 0.8f), Vector3.Zero, dropUnsupported: true);
+        Assert.Equal(8, wall.StandingCount);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void Walkers_reach_the_studios_only_once_the_upper_floor_is_built(bool isBuilt, bool isReached)
+    {
+        PlayWith(("upperFloor", isBuilt), ("es_secondGym", 1));
+        var (corners, studio) = (new List<Vector3>(), StreetPlan.BackStudio.Centre);
+        NavGrid.FindPath(new(0, 0, StreetPlan.NorthWalk), studio, corners);
+        Assert.Equal(isReached, corners.Count > 0 && corners[^1].Y > 5);
+    }
+
+    private static void Store(params (string Key, object Value)[] saved)
+    {
+        foreach (var (key, value) in saved.Append(("firstGameStarted", true)))
+        {
+            CustomSaveSystem.Save(key, value);
+        }
+
+        CustomSaveSystem.FlushToDisk();
+    }
+
+    private static void PlayWith(params (string Key, object Value)[] saved)
+    {
+        Store(saved);
+        Play();
+    }
+}

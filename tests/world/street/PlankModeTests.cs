@@ -1,0 +1,35 @@
+using BarbellStreet.Game.Player.Tools;
+using BarbellStreet.Game.Venues.Barricades;
+using BarbellStreet.Tests.World.Core;
+
+namespace BarbellStreet.Tests.World.Outdoors;
+
+public sealed class PlankModeTests : LaunchedTest
+{
+    private static WoodBreakSystem Hammer => Player.woodBreakingSystem;
+
+    [Theory]
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void A_press_breaks_the_plank_that_is_still_aimed_at_when_the_blow_lands(bool turnsAway, bool putsAway, int broken)
+    {
+        Play();
+        var (zone, ids) = (Spawn(new WoodBreakManager { zoneType = WoodBreakZoneType.Pool }), new List<int>());
+        zone.BrakePlank += ids.Add;
+        var ahead = Camera.Main.Object.ToWorld(Vector3.UnitZ);
+        Spawn(new BreakableWoodPlank { zoneType = WoodBreakZoneType.Pool, id = 4 }, ahead).Object.Add(new BoxCollider { Size = new(0.3f) });
+        (Hammer.breakZones, Hammer.currentWoodBreakZoneType) = ([zone], WoodBreakZoneType.Pool);
+        Hammer.Enable();
+        Frames(2);
+        Press(Key.Mouse0);
+        Player.Object.Rotate(0, turnsAway ? 90 : 0, 0);
+        if (putsAway)
+        {
+            Press(Key.Escape);
+        }
+
+        Seconds(2);
+        Assert.Equal(Enumerable.Repeat(4, broken), ids);
+    }
+}

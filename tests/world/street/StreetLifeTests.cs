@@ -1,0 +1,115 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Street;
+using BarbellStreet.Game.Gym.Lighting;
+using BarbellStreet.Game.Gym.Props;
+using BarbellStreet.Game.Venues.Club;
+using BarbellStreet.Tests.World.Core;
+using BarbellStreet.World.Places;
+
+namespace BarbellStreet.Tests.World.Outdoors;
+
+public sealed class StreetLifeTests : LaunchedTest
+{
+    [Fact]
+    public void The_lamps_burn_through_the_night_and_only_its_end_closes_the_club()
+    {
+        Play();
+        var lamps = Stage.FindAll<LightingManager>()[0].nightStreetLights[0];
+        var (lit, closings) = (new List<int>(), new List<int>());
+        NightClubManager.CloseEvent += () => closings.Add(Sky.Hour);
+        foreach (var hour in (int[])[17, 18, 23, 0, 6, 7, 8])
+        {
+            Strike(hour);
+            lit.AddRange(lamps.Active ? [hour] : []);
+        }
+
+        Assert.Equal([18, 23, 0, 6], lit);
+        Assert.Equal([7], closings);
+    }
+
+    [Fact]
+    public void Dusk_comes_over_five_seconds_and_a_loaded_time_cuts_it_short()
+    {
+        Play();
+        var outdoors = Stage.FindAll<NightExposureController>()[0].globalVolume;
+        Strike(19);
+        Seconds(2.5f);
+        Assert.Equal(-0.35, outdoors.Exposure, tolerance: 0.02);
+        SystemHolder.DayTimeManager.LoadTime(7);
+        Seconds(3);
+        Assert.Equal(0, outdoors.Exposure);
+    }
+
+    [Fact]
+    public void Stepping_in_and_out_of_the_pub_does_not_darken_the_street_for_good()
+    {
+        Play();
+        Vector3 inside = StreetPlan.PubDoor.Sill - (Vector3.UnitZ * 1.5f), outside = StreetPlan.PubDoor.Sill + (Vector3.UnitZ * 3);
+        foreach (var (place, seconds, ambient) in new[] { (inside, 1, 0.9), (outside, 0.3f, 0.935), (inside, 1, 0.9), (outside, 1, 1) })
+        {
+            Player.Object.Position = place;
+            Seconds(seconds);
+            Assert.Equal(ambient, Atmosphere.AmbientIntensity, tolerance: 0.01);
+        }
+    }
+
+    [Fact]
+    public void Surplus_cars_go_one_by_one_as_they_finish_their_path()
+    {
+        Play();
+        var traffic = SystemHolder.CarAIManager;
+        SystemHolder.DayTimeManager.currentDayTime = DayTimeType.Night;
+        DayTimeManager.OnDayTimeChangedEvent.Raise(DayTimeType.Night);
+        Assert.Equal(5, traffic.currentAIs.Count);
+        Until(() => !traffic.onDecreaseStage, seconds: 60);
+        Assert.Equal(2, traffic.currentAIs.Count);
+    }
+
+    [Fact]
+    public void Newcomers_to_a_path_start_one_after_another_until_the_sums_are_cleared()
+    {
+        var paths = Spawn(new AIPathManager { carPaths = [], pedestrianPaths = [], minPathFollowDelay = 3, maxPathFollowDelay = 3 });
+        float Next(bool hasFinishedOne = false) => paths.GetPathDelay(AIType.Car, 0, hasFinishedOne);
+        Assert.Equal([0, 3, 6], [Next(), Next(), Next()]);
+        AIPathManager.ResetDelays.Raise(AIType.Car);
+        Assert.Equal([3, 6, 2, 3], [Next(), Next(), Next(hasFinishedOne: true), Next()]);
+    }
+
+    [Fact]
+    public void A_sitter_takes_one_seat_and_walks_on_from_it()
+    {
+        Play();
+        var walkers = SystemHolder.PedestrianManager.currentAIs;
+        Until(() => walkers.Exists(walker => walker.isSitting), seconds: 90);
+        var sitter = walkers.First(walker => walker.isSitting);
+        var seat = sitter.Seat!;
+        Until(() => !sitter.isSitting, seconds: 120);
+        Seconds(5);
+        Assert.Same(seat, sitter.Seat);
+        Assert.InRange(sitter.Object.Position.DistanceTo(seat.Position), 3, 7);
+    }
+
+    [Fact]
+    public void The_address_warning_stays_for_its_time_after_the_last_press()
+    {
+        Play();
+        var television = Stage.FindAll<TVManager>()[0];
+        foreach (var _ in (int[])[1, 2])
+        {
+            television.playButton.Clicked.Raise();
+            Seconds(2);
+            Assert.True(television.videoURLWarning.Active);
+        }
+
+        Seconds(0.6f);
+        Assert.False(television.videoURLWarning.Active);
+    }
+
+    private static void Strike(int hour)
+    {
+        Sky.TimeOfDay = SystemHolder.DayTimeManager.currentClock = hour;
+        DayTimeManager.OnHourPassed.Raise();
+    }
+}
