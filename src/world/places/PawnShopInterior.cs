@@ -26,7 +26,8 @@ public static class PawnShopInterior
         shop.Put(Figure.Build(Looks.Man(23, Wardrobe.BarStaff with { Trim = Palette.Brass })).Object, desk.Ahead(-0.85));
         shop.Put(Decor.Rug(3.6, 2.4, Palette.Wine), desk.Ahead(2));
 
-        Spot[] shelves = [shop.SouthWall.At(5), shop.SouthWall.At(7.3), shop.SouthWall.At(9.6), shop.WestWall.At(1.8), shop.WestWall.At(4.1)];
+        Spot[] shelves =
+            [shop.SouthWall.At(5), shop.SouthWall.At(7.3), shop.SouthWall.At(9.6), shop.WestWall.At(1.8), shop.WestWall.At(4.1)];
         foreach (var (i, spot) in shelves.Index())
         {
             var unit = shop.Put(Tables.Shelves(ShelfWidth, 5, (Palette.Walnut * 1.3f).On(Finishes.Wood)).Solid(), spot);
@@ -42,7 +43,8 @@ public static class PawnShopInterior
         shop.Put(Seats.Sofa(Palette.Wine, seats: 1).Solid(), shop.At(2.2, 1.2, yaw: 20));
         shop.Put(Decor.Crate().Solid(), shop.At(3.3, 0.6, yaw: 8));
         var table = shop.Put(Tables.RoundTable(0.55, Palette.Walnut).Solid(), shop.At(3.4, 7.9));
-        table.Put(Model.Make("Prize", m => m.Group((0, 0, 0), _ => Cup(m, Palette.Brass)).Scale(2.4)), (0, Tables.TableHeight, 0)).Add(new Rotate());
+        table.Put(Model.Make("Prize", m => m.Group((0, 0, 0), _ => Cup(m, Palette.Brass)).Scale(2.4)), (0, Tables.TableHeight, 0))
+            .Add(new Rotate());
 
         var camera = shop.Point("Counter camera", desk.Ahead(1.5).Right(-1.25).Up(1.5).Turned(180)).Hidden();
         camera.Add(new VirtualCamera { Priority = 20 });
@@ -93,7 +95,8 @@ public static class PawnShopInterior
     {
         m.Extrude((0, 0, 0), .1, color * .7f, [(-.17, 0), (.17, 0), (.11, .08), (.09, .2), (0, .25), (-.09, .2), (-.11, .08)]);
         m.Rod((0, .13, .05), (0, .13, .055), .075, Palette.OffWhite, sides: 10);
-        m.Extrude((0, .13, .058), .003, Palette.Black, [(-.006, -.006), (.045, -.006), (.045, .006), (.006, .006), (.006, .06), (-.006, .06)]);
+        m.Extrude((0, .13, .058), .003, Palette.Black,
+            [(-.006, -.006), (.045, -.006), (.045, .006), (.006, .006), (.006, .06), (-.006, .06)]);
     }
 
     private static void Guitar(Model m, Color color)

@@ -8,7 +8,8 @@ namespace BarbellStreet.World.Screens;
 public sealed class BalanceChips(Label money, Label premium) : Component
 {
     public static SceneObject Build() =>
-        Row(Chip(Amount(Icons.Money).As(out var money)), Chip(Amount(Icons.Premium).As(out var premium))).With(new BalanceChips(money, premium));
+        Row(Chip(Amount(Icons.Money).As(out var money)), Chip(Amount(Icons.Premium).As(out var premium)))
+            .With(new BalanceChips(money, premium));
 
     protected override void OnEnable()
     {

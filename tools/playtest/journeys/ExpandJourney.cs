@@ -52,7 +52,8 @@ public sealed class ExpandJourney : Journey
         player.Sees(Text("int_useHammer")).Press(Key.E).Sees(Text("int_breakIt")).Wait(0.3f).Shot("hammer");
 
         // Putting it away in mid-swing must not leave it swinging.
-        player.KeyDown(Key.Mouse0).Wait(0.1f).Press(Key.Escape).KeyUp(Key.Mouse0).Wait(1).Sees(Text("int_useHammer")).Press(Key.E).Wait(1.5f);
+        player.KeyDown(Key.Mouse0).Wait(0.1f).Press(Key.Escape).KeyUp(Key.Mouse0).Wait(1)
+            .Sees(Text("int_useHammer")).Press(Key.E).Wait(1.5f);
         player.Expect("blocks standing", hammer.wallRoot!.fragments.Count, hammer.wallRoot.StandingCount);
 
         player.KeyDown(Key.Mouse0).Wait(0.27f).Shot("swing").Wait(0.3f).Shot("wall-falling");
@@ -101,9 +102,10 @@ public sealed class ExpandJourney : Journey
 
         // Nobody trains without joining first.
         player.WalkTo(Upstairs + new Vector3(1.5f, 0, -2));
-        
+
         player.WalkTo(Upstairs + new Vector3(1.5f, 0, -2)).LookAt(gym.equipments[0].Object.Position + Vector3.UnitY);
-        player.WaitUntil("a customer training upstairs", () => Stage.FindAll<Customer>().Any(IsAtTheMachine), within: 240).Wait(3).Shot("upstairs");
+        player.WaitUntil("a customer training upstairs", () => Stage.FindAll<Customer>().Any(IsAtTheMachine), within: 240)
+            .Wait(3).Shot("upstairs");
     }
 
     private static bool IsAtTheMachine(Customer customer) =>

@@ -38,7 +38,8 @@ public sealed class StreetJourney : Journey
         var walkers = SystemHolder.PedestrianManager.currentAIs;
         player.WaitUntil("a walker to sit down", () => walkers.Exists(walker => walker.isSitting), within: 120);
         var sitter = walkers.First(walker => walker.isSitting).Object;
-        player.Wait(0.5f).WalkTo(sitter.Position + (sitter.Forward * 2.5f) + sitter.Right).LookAt(sitter.Position + Vector3.UnitY).Shot("bench");
+        player.Wait(0.5f).WalkTo(sitter.Position + (sitter.Forward * 2.5f) + sitter.Right)
+            .LookAt(sitter.Position + Vector3.UnitY).Shot("bench");
         Sell(player);
         Advertise(player);
         player.Kill();
@@ -54,7 +55,8 @@ public sealed class StreetJourney : Journey
         var stopped = cars.First(IsHeldUp);
         player.Frames(2).Expect("horns", 1, Horns()).Wait(3).Expect("horns later", 0, Horns(stopped.detector.Object.Position)).Shot("car");
         player.Face(180).HoldUntil(Key.W, "the way to be clear", () => stopped.detector.currentCarState == CurrentCarState.Driving);
-        player.Wait(1.8f).Expect("its speed before two seconds", 0, stopped.agent.Speed).Wait(0.8f).Expect("its speed", 8, stopped.agent.Speed);
+        player.Wait(1.8f).Expect("its speed before two seconds", 0, stopped.agent.Speed).Wait(0.8f)
+            .Expect("its speed", 8, stopped.agent.Speed);
     }
 
     private static int Horns(Vector3? at = null) => Stage.FindAll<SoundSource>().Count(source =>
@@ -66,8 +68,10 @@ public sealed class StreetJourney : Journey
 
         var dialog = PawnShopManager.Instance.sellPanel;
         player.WalkTo(StreetPlan.PawnShopDoor.Sill + new Vector3(0, 0, -1)).Face(205, 3).Shot("pawn-shop");
-        player.WalkUpTo(Stage.FindAll<PawnShopInteract>()[0]).Sees(Text("int_pawnShop")).Press(Key.E).Sees(Words("%100")).Wait(0.7f).Shot("offers");
-        player.Click(OfferFor(Treadmill)).Wait(0.3f).Shot("sale").Click(dialog.sellNormalButton).Sees(Money(5000 + (Fee(Treadmill) * 3 / 4)));
+        player.WalkUpTo(Stage.FindAll<PawnShopInteract>()[0]).Sees(Text("int_pawnShop")).Press(Key.E)
+            .Sees(Words("%100")).Wait(0.7f).Shot("offers");
+        player.Click(OfferFor(Treadmill)).Wait(0.3f).Shot("sale").Click(dialog.sellNormalButton)
+            .Sees(Money(5000 + (Fee(Treadmill) * 3 / 4)));
         player.Click(OfferFor(Bike)).Click(dialog.sellFullPriceWithQCButton).Sees(Money(5000 + Takings)).Sees(Text("txt_nothingToSell"));
         player.Expect("premium currency", 2, Game.Core.Balances.MoneySystem.QcCount).Press(Key.Escape).Sees(FreeWalking);
     }
@@ -75,7 +79,8 @@ public sealed class StreetJourney : Journey
     private static void Advertise(ScriptedPlayer player)
     {
         var small = Ads.miniBillboards[0];
-        player.WalkTo(small.Object.Position + new Vector3(2, 0, 0.6f)).Use(small).Click(Ads.uiItems[1].button).Wait(0.3f).Shot("small-menu");
+        player.WalkTo(small.Object.Position + new Vector3(2, 0, 0.6f)).Use(small)
+            .Click(Ads.uiItems[1].button).Wait(0.3f).Shot("small-menu");
         player.Click(Ads.placeAdButton).Sees(Money(5000 + Takings - SmallRent)).Expect("its picture", "Heart", PictureOn(small));
         player.Wait(0.3f).Press(Key.E).Sees(Text("not_billboardInUse")).Shot("small-billboard");
 
@@ -89,10 +94,12 @@ public sealed class StreetJourney : Journey
     private static void ComeBack(ScriptedPlayer player)
     {
         player.Continue().Sees(Money(5000 + Takings - SmallRent - BigRent));
-        player.Expect("machines in stock", 0, SystemHolder.InventoryManager.inventory.LinesOf(Game.Core.Catalogue.ItemType.Equipment).Count);
+        player.Expect("machines in stock", 0, SystemHolder.InventoryManager.inventory.LinesOf(Game.Core.Catalogue.ItemType.Equipment)
+            .Count);
         var (small, big) = (Ads.miniBillboards[0], Ads.bigBillboards[0]);
         player.WaitUntil("both billboards to return", () => small.isUsing && big.isUsing, within: 2.1f);
-        player.Expect("its picture", "Heart", PictureOn(small)).Expect("the big one's hours", 24, big.remainingHour).Sees(Lettering(GymName));
+        player.Expect("its picture", "Heart", PictureOn(small)).Expect("the big one's hours", 24, big.remainingHour)
+            .Sees(Lettering(GymName));
 
         // A whole day in which traffic must keep moving, too.
         var cars = SystemHolder.CarAIManager.currentAIs;

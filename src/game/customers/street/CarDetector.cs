@@ -5,7 +5,9 @@ namespace BarbellStreet.Game.Customers.Street;
 
 public enum CurrentCarState { Driving, SpeedDown }
 
-/// <summary>The trigger before a car. It stops and honks for the player or another car, and drives on when the way has been clear a while.</summary>
+/// <summary>
+/// The trigger before a car. It stops and honks for the player or another car, and drives on when the way has been clear a while.
+/// </summary>
 public sealed class CarDetector : Component
 {
     private const float CruisingSpeed = 8;

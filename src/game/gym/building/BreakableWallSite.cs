@@ -24,7 +24,8 @@ public sealed class BreakableWallSite : Component
         hammer.onComplete -= OpenGap;
     }
 
-    private void OfferHammer() => hammerSign.SetActive(GymManager.Instance.HasGym2() && !hammer.IsWallBreakingCompleted() && !hammer.IsInHand);
+    private void OfferHammer() =>
+        hammerSign.SetActive(GymManager.Instance.HasGym2() && !hammer.IsWallBreakingCompleted() && !hammer.IsInHand);
 
     private void BeginBreaking()
     {

@@ -137,7 +137,8 @@ public sealed class GymPartChanger : Component
     private void LoadUI(int partIndex)
     {
         currentPartIndex = partIndex;
-        currentPartState = !current.Owns(partIndex) ? PartState.NotBough : current.Applied == partIndex ? PartState.Applied : PartState.Bought;
+        currentPartState = !current.Owns(partIndex) ? PartState.NotBough
+            : current.Applied == partIndex ? PartState.Applied : PartState.Bought;
         nameText.Text = Texts.Get(OnScreen.partName);
         buyImage.Sprite = currentPartState == PartState.Applied ? appliedSprite : normalSprite;
         priceAndPlaceText.Text = currentPartState switch

@@ -18,7 +18,9 @@ public sealed class GymPartList
 {
     public required GymPartChanger.PartType partType;
 
-    /// <summary>The store holds the applied variant under this key, and 1 under the key and a variant's number once that is owned.</summary>
+    /// <summary>
+    /// The store holds the applied variant under this key, and 1 under the key and a variant's number once that is owned.
+    /// </summary>
     public required string savingTag;
 
     public required VirtualCamera camPos;

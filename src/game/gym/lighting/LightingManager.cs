@@ -3,7 +3,9 @@ using BarbellStreet.Game.Venues.Club;
 
 namespace BarbellStreet.Game.Gym.Lighting;
 
-/// <summary>Lets the rooms' brightness follow the day, and switches the street lights. The end of its night closes the night club.</summary>
+/// <summary>
+/// Lets the rooms' brightness follow the day, and switches the street lights. The end of its night closes the night club.
+/// </summary>
 public sealed class LightingManager : Component
 {
     public required Curve gymInteriorExposureByDayTime;

@@ -32,7 +32,8 @@ public sealed class NightExposureController : Component
 
     private float ExposureAt(float hour) => hour >= nightStartHour || hour < dayStartHour ? nightExposure : dayExposure;
 
-    private void InstantCheckFromSave() => globalVolume.Exposure = ExposureAt(CustomSaveSystem.Load("timeOfDay", DayTimeManager.MorningHour));
+    private void InstantCheckFromSave() =>
+        globalVolume.Exposure = ExposureAt(CustomSaveSystem.Load("timeOfDay", DayTimeManager.MorningHour));
 
     private void ForceUpdateExposure()
     {

@@ -1,6 +1,8 @@
 namespace BarbellStreet.Game.Gym.Props;
 
-/// <summary>The television's panel, and the state that every screen follows. No video player is attached, so no address is played.</summary>
+/// <summary>
+/// The television's panel, and the state that every screen follows. No video player is attached, so no address is played.
+/// </summary>
 public sealed class TVManager : Component
 {
     private const float NoticeSeconds = 2.5f;

@@ -26,7 +26,8 @@ public static class StreetProps
 
     public static SceneObject Hydrant() => Model.Make("Hydrant", m =>
     {
-        m.Lathe((0, 0, 0), Palette.Red, [(.16, 0), (.16, .05), (.11, .06), (.11, .55), (.15, .56), (.15, .6), (.08, .72), (0, .75)], sides: 8);
+        m.Lathe((0, 0, 0), Palette.Red, [(.16, 0), (.16, .05), (.11, .06), (.11, .55), (.15, .56), (.15, .6), (.08, .72), (0, .75)],
+            sides: 8);
         m.Rod((-.19, .42, 0), (.19, .42, 0), .055, Palette.Chrome, sides: 6);
         m.Rod((0, .36, 0), (0, .36, .18), .07, Palette.Chrome, sides: 6);
     }).Grounded();

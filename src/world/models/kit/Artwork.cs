@@ -33,7 +33,8 @@ public sealed record Artwork(string Icon, string Headline, string Line, Color Gr
         canvas.Restore();
     }
 
-    private static Glyph[] Glyphs(string key, FontWeight weight) => [.. Texts.Get(key).EnumerateRunes().Select(rune => Fonts.Get(rune.Value, weight))];
+    private static Glyph[] Glyphs(string key, FontWeight weight) =>
+        [.. Texts.Get(key).EnumerateRunes().Select(rune => Fonts.Get(rune.Value, weight))];
 
     private byte[] Paint(int width, int height, SKPoint sun, SKPoint words, float room)
     {
@@ -43,7 +44,8 @@ public sealed record Artwork(string Icon, string Headline, string Line, Color Gr
         canvas.DrawPaint(ground);
         for (var i = 0; i < Rays; i++)
         {
-            canvas.DrawArc(SKRect.Create(sun.X - Long, sun.Y - Long, 2 * Long, 2 * Long), 360f * i / Rays, 180f / Rays, useCenter: true, ray);
+            canvas.DrawArc(SKRect.Create(sun.X - Long, sun.Y - Long, 2 * Long, 2 * Long), 360f * i / Rays, 180f / Rays, useCenter: true,
+                ray);
         }
 
         var radius = MathF.Min(sun.X, sun.Y) * 0.76f;

@@ -91,7 +91,8 @@ internal static class FlatShapes
         bool CanClip(int i)
         {
             var (a, b, c) = EarAt(i);
-            return IsLeftOf(a, b, c) && !left.Any(p => p != a && p != b && p != c && IsLeftOf(a, b, p) && IsLeftOf(b, c, p) && IsLeftOf(c, a, p));
+            return IsLeftOf(a, b, c)
+                && !left.Any(p => p != a && p != b && p != c && IsLeftOf(a, b, p) && IsLeftOf(b, c, p) && IsLeftOf(c, a, p));
         }
 
         while (left.Count >= 3)

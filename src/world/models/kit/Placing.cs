@@ -16,7 +16,8 @@ public static class Placing
         parent.AddChild(name, at, (float)yaw);
 
     /// <summary>Gives the object a solid box, in its own space.</summary>
-    public static BoxCollider AddBox(this SceneObject holder, Bounds box) => holder.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+    public static BoxCollider AddBox(this SceneObject holder, Bounds box) =>
+        holder.Add(new BoxCollider { Center = box.Center, Size = box.Size });
 
     /// <summary>Gives the object a box round its own meshes, which walkers go round, and returns the object.</summary>
     public static SceneObject Solid(this SceneObject model)

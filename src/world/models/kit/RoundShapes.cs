@@ -80,7 +80,8 @@ internal static class RoundShapes
         }
     }
 
-    private static int Ring(Geometry geometry, Vector3 at, Vector3 along, Vector3 across, float radius, int sides, Paint paint, Vector3? normal)
+    private static int Ring(Geometry geometry, Vector3 at, Vector3 along, Vector3 across, float radius, int sides, Paint paint,
+        Vector3? normal)
     {
         for (var side = 0; side < sides; side++)
         {

@@ -22,23 +22,27 @@ public static class Textures
         Joint(u, v, 0.005f) ? 0.75f : 1 - (0.16f * MathF.Pow(1 - MathF.Abs(MathF.Sin((u + v + Mottle(u, v)) * MathF.Tau)), 4)));
 
     public static readonly Texture Brick = Pattern("Brick", Fine, Bricks);
-    public static readonly Texture Plaster = Pattern("Plaster", Coarse, (u, v) => 0.95f + (0.025f * Mottle(u, v)) + (0.025f * Speck(u, v, Coarse)));
+    public static readonly Texture Plaster =
+        Pattern("Plaster", Coarse, (u, v) => 0.95f + (0.025f * Mottle(u, v)) + (0.025f * Speck(u, v, Coarse)));
 
     public static readonly Texture Concrete = Pattern("Concrete", Coarse, (u, v) =>
         Joint(u, v, 0.008f) ? 0.8f : 0.88f + (0.08f * Mottle(u, v)) + (0.04f * Speck(u, v, Coarse)));
 
-    public static readonly Texture Siding = Pattern("Siding", Coarse, (_, v) => Fraction(v * 5) < 0.1f ? 0.7f : 0.9f + (0.1f * Fraction(v * 5)));
+    public static readonly Texture Siding =
+        Pattern("Siding", Coarse, (_, v) => Fraction(v * 5) < 0.1f ? 0.7f : 0.9f + (0.1f * Fraction(v * 5)));
     public static readonly Texture Corrugated = Pattern("Corrugated", Coarse, (u, _) => 0.88f + (0.12f * MathF.Sin(u * 5 * MathF.Tau)));
 
     public static readonly Texture Shingles = Pattern("Shingles", Coarse, (u, v) =>
         Slabs(Fraction(u + ((int)(v * 4) / 8f)), v, 4, 0.05f, 0.65f, 0.14f) * (0.85f + (0.15f * Fraction(v * 4))));
 
-    public static readonly Texture Asphalt = Pattern("Asphalt", Coarse, (u, v) => 0.84f + (0.13f * Speck(u, v, Coarse)) + (0.03f * Mottle(u, v)));
+    public static readonly Texture Asphalt =
+        Pattern("Asphalt", Coarse, (u, v) => 0.84f + (0.13f * Speck(u, v, Coarse)) + (0.03f * Mottle(u, v)));
 
     public static readonly Texture Paving = Pattern("Paving", Fine, (u, v) =>
         Slabs(Fraction(u + ((int)(v * 2) / 4f)), v, 2, 0.025f, 0.74f, 0.07f) - (0.04f * Speck(u, v, Fine)));
 
-    public static readonly Texture Grass = Pattern("Grass", Coarse, (u, v) => 0.8f + (0.14f * Grain.Cloud(u, v, 48, 24)) + (0.06f * Mottle(u, v)));
+    public static readonly Texture Grass =
+        Pattern("Grass", Coarse, (u, v) => 0.8f + (0.14f * Grain.Cloud(u, v, 48, 24)) + (0.06f * Mottle(u, v)));
     public static readonly Texture Carpet = Pattern("Carpet", Coarse, (u, v) => 0.86f + (0.14f * Speck(u, v, Coarse)));
 
     /// <summary>A square grey texture from its brightness at each point, both coordinates running from 0 to 1.</summary>
@@ -79,7 +83,8 @@ public static class Textures
         return isGap ? 0.62f : 0.8f + (0.12f * Grain.At(board)) + (0.08f * Grain.Cloud(along, v, 3, 72));
     }
 
-    private static float Blocks(float u, float v) => Joint(u * 2, v * 8, 0.02f) ? 0.68f : 0.8f + (0.2f * Grain.At((int)(u * 2), (int)(v * 8)));
+    private static float Blocks(float u, float v) =>
+        Joint(u * 2, v * 8, 0.02f) ? 0.68f : 0.8f + (0.2f * Grain.At((int)(u * 2), (int)(v * 8)));
 
     private static float Slabs(float u, float v, int count, float joint, float jointShade, float variation) =>
         Joint(u * count, v * count, joint) ? jointShade : 1 - (variation * Grain.At((int)(u * count), (int)(v * count)));

@@ -60,10 +60,12 @@ public static class Cars
             .Repeat(2, (0, 0, 1.65 - body.Length));
 
         var (sill, eaves) = (Waist - .03, body.Roof - .04);
-        m.Profile((0, 0, 0), Width - .24, glass, [(body.CabinBack, sill), (body.CabinFront, sill), (body.RoofFront, eaves), (body.RoofBack, eaves)]);
+        m.Profile((0, 0, 0), Width - .24, glass,
+            [(body.CabinBack, sill), (body.CabinFront, sill), (body.RoofFront, eaves), (body.RoofBack, eaves)]);
         m.Block((-.8, eaves - .02, body.RoofBack - .05), (.8, body.Roof + .02, body.RoofFront + .06), paint, bevel: .035);
         var middle = (body.RoofFront + body.RoofBack) / 2;
-        foreach (var (foot, head) in (ReadOnlySpan<(double, double)>)[(body.CabinFront, body.RoofFront), (middle, middle), (body.CabinBack, body.RoofBack)])
+        foreach (var (foot, head) in (ReadOnlySpan<(double, double)>)[(body.CabinFront, body.RoofFront), (middle, middle),
+            (body.CabinBack, body.RoofBack)])
         {
             m.Beam((.745, sill, foot), (.745, eaves, head + .001), .07, .1, paint, bevel: 0).MirrorX();
         }

@@ -42,7 +42,8 @@ internal static class Ceilings
     private static void Timber(Model m, double width, double depth)
     {
         m.Box((0, -.02, 0), (width, .02, depth), Palette.Walnut * .7f);
-        m.Box((.2 - (width / 2), -.1, 0), (.2, .12, depth), Palette.Pine.On(Finishes.Wood), bevel: 0).Repeat((int)(width / .36), (.36, 0, 0));
+        m.Box((.2 - (width / 2), -.1, 0), (.2, .12, depth), Palette.Pine.On(Finishes.Wood), bevel: 0)
+            .Repeat((int)(width / .36), (.36, 0, 0));
         m.Box((0, -.3, -depth * 3 / 8), (width, .36, .28), Palette.Wood.On(Finishes.Wood), bevel: 0).Repeat(4, (0, 0, depth / 4));
         m.Box((0, -.49, -depth * 3 / 8), (width, .02, .06), Palette.Lamplight.Glow()).Repeat(4, (0, 0, depth / 4));
     }
@@ -56,7 +57,8 @@ internal static class Ceilings
         {
             var (x, z) = ((i % columns) + (i / columns % 2 * .5) - (columns / 2.0) + .25, (i / columns) - ((rows - 1) / 2.0));
             var color = Grain.At(i) > 0.8f ? Palette.Orange : Palette.OffWhite;
-            m.Lathe((x * Cell * 1.8, -.15, z * Cell * 1.56), color.Glow(), [(Cell - .08, .06), (Cell - .08, 0), (Cell, 0), (Cell, .06)], sides: 6)
+            m.Lathe((x * Cell * 1.8, -.15, z * Cell * 1.56), color.Glow(), [(Cell - .08, .06), (Cell - .08, 0), (Cell, 0), (Cell, .06)],
+                sides: 6)
                 .Turn(yaw: 30);
         }
 
@@ -72,7 +74,9 @@ internal static class Ceilings
         m.Box((0, -.05, 0), (span, .03, length), Color.Hex(0xCDEBFF).Glow());
         m.Box((-span / 2, -.12, 0), (.12, .2, length), Palette.OffWhite, bevel: 0).Repeat(7, (span / 6, 0, 0));
         m.Box((0, -.13, -length / 2), (span + .12, .24, .14), Palette.OffWhite, bevel: 0).Repeat(5, (0, 0, length / 4));
-        m.Profile((0, .2, 0), span, Palette.Water.NightGlow(), [(-length / 2, 0), (length / 2, 0), (length / 2, 1.2), (0, 3.4), (-length / 2, 1.2)]);
-        m.Beam((-span / 2, 1.4, length / 2), (-span / 2, 3.6, 0), .14, .14, Palette.OffWhite, bevel: 0).MirrorZ().Repeat(7, (span / 6, 0, 0));
+        m.Profile((0, .2, 0), span, Palette.Water.NightGlow(),
+            [(-length / 2, 0), (length / 2, 0), (length / 2, 1.2), (0, 3.4), (-length / 2, 1.2)]);
+        m.Beam((-span / 2, 1.4, length / 2), (-span / 2, 3.6, 0), .14, .14, Palette.OffWhite, bevel: 0)
+            .MirrorZ().Repeat(7, (span / 6, 0, 0));
     }
 }

@@ -68,7 +68,8 @@ public sealed class GymBuilding
         m.Block((Block.West, 0, .05), (Block.East, UpperBlock.Top, 7), FacadeParts.DarkPane);
     }).Turn(yaw: 180));
 
-    private static void Face(Model m, Wall wall) => Shell.Face(m, wall, Brick, Palette.Charcoal, wall.Middle.Position.Y == 0 ? Plinth : (Paint?)null);
+    private static void Face(Model m, Wall wall) =>
+        Shell.Face(m, wall, Brick, Palette.Charcoal, wall.Middle.Position.Y == 0 ? Plinth : (Paint?)null);
 
     private static SceneObject[] Fronts(SceneObject parent, Site site, params Site[] neighbours)
     {

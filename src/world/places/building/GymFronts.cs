@@ -28,7 +28,8 @@ internal static class GymFronts
         if (isUpstairs)
         {
             // The name moves up with the new floor, and these words take its place below.
-            m.Group(wall.Middle.Up(BoardMiddle - shell.Site.Floor), _ => m.Letters((0, 0, .1), Texts.Get("sign_gymMotto"), .55, ink, maxWidth: 21));
+            m.Group(wall.Middle.Up(BoardMiddle - shell.Site.Floor),
+                _ => m.Letters((0, 0, .1), Texts.Get("sign_gymMotto"), .55, ink, maxWidth: 21));
         }
         else
         {
@@ -65,7 +66,8 @@ internal static class GymFronts
     private static void Timber(Model m, Wall wall, bool isUpstairs)
     {
         Shell.Face(m, wall, Palette.OffWhite.On(Finishes.Plaster), Palette.Charcoal, Palette.Slate);
-        var slats = Enumerable.Range(0, (int)(wall.Length / 0.2f)).Select(i => new Patch((i * 0.2f) + 0.04f, 0.5f, (i * 0.2f) + 0.16f, 3.5f));
+        var slats = Enumerable.Range(0, (int)(wall.Length / 0.2f))
+            .Select(i => new Patch((i * 0.2f) + 0.04f, 0.5f, (i * 0.2f) + 0.16f, 3.5f));
         foreach (var slat in slats.Where(slat => wall.Solid(slat.Grown(0.1f)).FirstOrDefault() == slat.Grown(0.1f)))
         {
             wall.Board(m, slat, 0.07, Palette.Pine.On(Finishes.Wood));

@@ -36,7 +36,8 @@ public sealed class PartyWall
     public SceneObject Filling { get; }
 
     /// <summary>The renderers under an object that take the paint of the walls around.</summary>
-    public static IEnumerable<Renderer> Plastered(SceneObject wall) => wall.GetAllInChildren<Renderer>().Where(part => part.Material == Plaster);
+    public static IEnumerable<Renderer> Plastered(SceneObject wall) =>
+        wall.GetAllInChildren<Renderer>().Where(part => part.Material == Plaster);
 
     public DestructibleWall BuildBlocks()
     {
@@ -69,7 +70,8 @@ public sealed class PartyWall
         m.Box((0, Gap.Height / 2, 0), (Gap.Width, Gap.Height, Thickness - .02), Palette.Brick.On(Finishes.Brick), bevel: 0);
         Xy[] plaster =
         [
-            (-3, 3.2), (-3, .9), (-2.3, 1.1), (-1.9, .7), (-1.2, .85), (-.9, .3), (-.2, .45), (.2, 0), (1.3, 0), (1.6, .6), (2.1, .7), (2.2, 1.4),
+            (-3, 3.2), (-3, .9), (-2.3, 1.1), (-1.9, .7), (-1.2, .85), (-.9, .3), (-.2, .45), (.2, 0), (1.3, 0), (1.6, .6), (2.1, .7),
+            (2.2, 1.4),
             (3, 1.7), (3, 3.2), (1.4, 3.2), (1.1, 2.7), (.5, 2.8), (.1, 2.55), (-.5, 2.9), (-.7, 3.2),
         ];
         m.Extrude((0, 0, 0), Thickness + .01, Plaster, plaster);
@@ -88,7 +90,11 @@ public sealed class PartyWall
             }
         }, (size, isPlastered)), (patch.Centre.X, patch.Centre.Y, 0));
         block.Add(new BoxCollider { Size = size, Navigation = NavRole.Obstacle });
-        return block.Add(new WallFragment { body = block.Add(new RigidBody { IsKinematic = true, Mass = 12 }), outline = block.Add(new Outline()) });
+        return block.Add(new WallFragment
+        {
+            body = block.Add(new RigidBody { IsKinematic = true, Mass = 12 }),
+            outline = block.Add(new Outline())
+        });
     }
 
     private static Particles Dust() => new()

@@ -15,10 +15,12 @@ internal static class Stairs
         var (half, end) = ((well.Site.Width / 2) - Wall.InnerThickness, well.Site.Depth - Foot - Wall.InnerThickness);
         var flight = well.Put(Model.Make("Stairs", m =>
         {
-            m.Box((0, (Riser / 2) - .015, Tread / 2), (half * 2, Riser - .03, Tread), Palette.OffWhite, bevel: 0).Repeat(Steps, (0, Riser, Tread));
+            m.Box((0, (Riser / 2) - .015, Tread / 2), (half * 2, Riser - .03, Tread), Palette.OffWhite, bevel: 0)
+                .Repeat(Steps, (0, Riser, Tread));
             m.Box((0, Riser - .015, (Tread / 2) - .015), (half * 2, .03, Tread + .03), Palette.Wood.On(Finishes.Wood))
                 .Repeat(Steps, (0, Riser, Tread));
-            m.Block((-half, StreetPlan.UpperLevel - .2, Steps * Tread), (half, StreetPlan.UpperLevel, end), Palette.Wood.On(Finishes.Planks));
+            m.Block((-half, StreetPlan.UpperLevel - .2, Steps * Tread), (half, StreetPlan.UpperLevel, end),
+                Palette.Wood.On(Finishes.Planks));
             var x = half - .09;
             m.Tube(.025, Palette.Orange, [(x, 1, -.4), (x, 1, 0), (x, StreetPlan.UpperLevel + 1, Steps * Tread)]).MirrorX();
             m.Rod((x, 1.2, .35), (half, 1.12, .35), .012, Palette.Charcoal).Repeat(6, (0, Riser * 5.5, Tread * 5.5)).MirrorX();
@@ -31,6 +33,7 @@ internal static class Stairs
         }
 
         // The last step runs on into the doorway, where the upper hall's floor begins.
-        flight.AddBox(new(new(-half - Wall.InnerThickness, StreetPlan.UpperLevel - 0.2f, Steps * Tread), new(-half, StreetPlan.UpperLevel, end)));
+        flight.AddBox(new(new(-half - Wall.InnerThickness, StreetPlan.UpperLevel - 0.2f, Steps * Tread),
+            new(-half, StreetPlan.UpperLevel, end)));
     }
 }

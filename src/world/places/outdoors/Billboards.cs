@@ -12,7 +12,8 @@ internal static class Billboards
 
     /// <summary>Across the pavement's edge, so that both sides are read by those who pass.</summary>
     public static IEnumerable<Spot> SmallSpots =>
-        new[] { Pavements.NorthEdgeOfRoad(-19), Pavements.SouthEdgeOfRoad(0), Pavements.NorthEdgeOfRoad(17), Pavements.SouthEdgeOfRoad(-34) }
+        new[] { Pavements.NorthEdgeOfRoad(-19), Pavements.SouthEdgeOfRoad(0), Pavements.NorthEdgeOfRoad(17),
+            Pavements.SouthEdgeOfRoad(-34) }
             .Select(spot => spot.Ahead(-0.1).Turned(90));
 
     public static Spot[] BigSpots =>
@@ -34,7 +35,8 @@ internal static class Billboards
             m.Box((0, 1.18, 0), (1.12, 1.6, .16), Palette.Charcoal, bevel: .04);
             m.Box((0, 2, 0), (1.16, .06, .2), Palette.Orange);
         }).Solid().Grounded();
-        var faces = stand.AddChild(Model.Make("Faces", m => m.Picture((0, 1.18, .085), (1, 1.46), Finishes.Matt).Around(2))).Require<Renderer>();
+        var faces = stand.AddChild(Model.Make("Faces", m => m.Picture((0, 1.18, .085), (1, 1.46), Finishes.Matt).Around(2)))
+            .Require<Renderer>();
         faces.Material = placeholder;
         return stand.Add(new AdBillBoard { displays = [faces], outlinable = stand.Add(new Outline()) });
     }

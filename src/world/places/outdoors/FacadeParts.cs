@@ -56,7 +56,8 @@ internal static class FacadeParts
         m.Lathe((0, .05, .2), Palette.Charcoal, [(0, 0), (.19, 0), (0, .14)], sides: 4);
     }
 
-    public static void Drainpipe(Model m, double height) => m.Tube(.05, Palette.Slate, [(0, .1, .22), (0, .3, .1), (0, height, .1)], bend: 0);
+    public static void Drainpipe(Model m, double height) =>
+        m.Tube(.05, Palette.Slate, [(0, .1, .22), (0, .3, .1), (0, height, .1)], bend: 0);
 
     public static void RoofPlant(Model m)
     {

@@ -51,7 +51,8 @@ internal static class Ground
     public static Part Cover(Model m, Patch patch, float level, Paint paint) =>
         m.Sheet((patch.Centre.X, level, patch.Centre.Y), (patch.Width, patch.Height), paint).Turn(pitch: -90);
 
-    private static Bounds Slab(Patch patch, float level) => new(new(patch.Left, level - Thickness, patch.Bottom), new(patch.Right, level, patch.Top));
+    private static Bounds Slab(Patch patch, float level) =>
+        new(new(patch.Left, level - Thickness, patch.Bottom), new(patch.Right, level, patch.Top));
 
     private static void Draw(Model m)
     {
@@ -87,7 +88,8 @@ internal static class Ground
     private static void Shaded(Model m, Patch strip, float level, Paint paint, float south, float north)
     {
         const float Reach = 0.9f;
-        foreach (var patch in strip.Cut([WestEnd - Viaducts.Gloom, WestEnd, EastEnd, EastEnd + Viaducts.Gloom], [south + Reach, north - Reach]))
+        foreach (var patch in strip.Cut([WestEnd - Viaducts.Gloom, WestEnd, EastEnd, EastEnd + Viaducts.Gloom],
+            [south + Reach, north - Reach]))
         {
             Cover(m, patch, level, paint)
                 .Shade(p => Scalar.Lerp(0.8f, 1, MathF.Min(p.Z - south, north - p.Z) / Reach) * Viaducts.Daylight(p));

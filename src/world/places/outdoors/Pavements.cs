@@ -33,7 +33,8 @@ internal static class Pavements
             Lamp(street, spot);
         }
 
-        var kerbTrees = NorthTrees.Select(NorthEdgeOfRoad).Concat(SouthTrees.Select(SouthEdgeOfRoad)).Select(spot => spot.Ahead(-0.2)).ToList();
+        var kerbTrees = NorthTrees.Select(NorthEdgeOfRoad).Concat(SouthTrees.Select(SouthEdgeOfRoad))
+            .Select(spot => spot.Ahead(-0.2)).ToList();
         kerbTrees.ForEach(spot => outdoors.Put(TreeGrate(), spot));
         foreach (var (i, spot) in kerbTrees.Concat(GardenTrees.Select(at => new Spot(new(at.X, 0, at.Y)))).Index())
         {
@@ -42,7 +43,8 @@ internal static class Pavements
 
         foreach (var bench in Benches)
         {
-            outdoors.Put(Seats.ParkBench(), bench).AddBox(new(new(-0.95f, 0, -0.35f), new(0.95f, 0.85f, 0.1f))).Navigation = NavRole.Obstacle;
+            outdoors.Put(Seats.ParkBench(), bench).AddBox(new(new(-0.95f, 0, -0.35f), new(0.95f, 0.85f, 0.1f)))
+                .Navigation = NavRole.Obstacle;
             outdoors.Put(StreetProps.Bin().Solid(), bench.Right(1.5));
         }
 

@@ -51,7 +51,8 @@ internal sealed class Shell(Site site, params Site[] neighbours)
         draw(m);
     }, (site, variant, Texts.Language));
 
-    public void Faces(Model m, Paint paint, Color trim, Paint? plinth = null) => Array.ForEach(All, wall => Face(m, wall, paint, trim, plinth));
+    public void Faces(Model m, Paint paint, Color trim, Paint? plinth = null) =>
+        Array.ForEach(All, wall => Face(m, wall, paint, trim, plinth));
 
     public void FlatRoof(Model m, Paint coping, bool hasPlant = true)
     {

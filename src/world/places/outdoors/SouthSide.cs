@@ -133,7 +133,8 @@ internal static class SouthSide
             for (var i = 0; i < 7; i++)
             {
                 var color = Color.Lerp(Palette.Teal, Palette.Pink, i / 6f).Glow();
-                m.Box((5.6 + (i * .48), 1.2, .04), (.3, .14, .06), color, bevel: 0).Repeat(5 + (int)(Grain.At(i, 5) * 11), (0, .26, 0)).MirrorX();
+                m.Box((5.6 + (i * .48), 1.2, .04), (.3, .14, .06), color, bevel: 0)
+                    .Repeat(5 + (int)(Grain.At(i, 5) * 11), (0, .26, 0)).MirrorX();
             }
         });
     });

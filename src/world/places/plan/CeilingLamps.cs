@@ -16,13 +16,15 @@ internal static class CeilingLamps
         var (across, along) = (Count(site.Width), Count(site.Depth));
         var drop = MathF.Max(site.Height - HighestLamp, style.Lamp == LampKind.Pendant ? 0.45f : 0.02f);
         var spots = Enumerable.Range(0, across * along)
-            .Select(i => room.At(site.Width * ((i % across) + 0.5) / across, site.Depth * ((i / across) + 0.5) / along).Up(site.Height - drop))
+            .Select(i => room.At(site.Width * ((i % across) + 0.5) / across, site.Depth * ((i / across) + 0.5) / along)
+            .Up(site.Height - drop))
             .ToList();
 
         var lamps = room.Root.AddChild(Model.Make("Lamps", m => spots.ForEach(spot => m.Group(spot, _ => Draw(m, style, drop))), site));
         foreach (var spot in spots)
         {
-            var light = new Light { Color = style.LampColor, Intensity = style.LampIntensity, Range = 4.5f + MathF.Min(site.Height, HighestLamp) };
+            var light =
+                new Light { Color = style.LampColor, Intensity = style.LampIntensity, Range = 4.5f + MathF.Min(site.Height, HighestLamp) };
             lamps.AddChild("Light", spot.Up(-0.6).Position).Add(light);
         }
 

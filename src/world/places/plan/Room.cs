@@ -37,7 +37,8 @@ public sealed class Room : Place
             wall.AddColliders(solid);
         }
 
-        Root.AddChild("Ceiling").AddBox(new(site.Bounds.Min.WithY(site.Top), site.Bounds.Max.WithY(site.Top + 0.05f))).Navigation = NavRole.Ignored;
+        Root.AddChild("Ceiling").AddBox(new(site.Bounds.Min.WithY(site.Top), site.Bounds.Max.WithY(site.Top + 0.05f)))
+            .Navigation = NavRole.Ignored;
         Lamps = CeilingLamps.Hang(this, style);
         Lighting = Root.AddChild("Lighting", site.Bounds.Center).Add(new LightVolume { Size = site.Bounds.Size, Ambient = style.Ambient });
     }

@@ -53,12 +53,14 @@ public static class BillboardsFeature
             bigAdMenuOpenWindow = Opener(game.Need<ComputerScreen>(), cameras),
         });
         small.Close.Clicked += ads.ExitSmallAdPanel;
-        game.AddSaver(SaverSlot.AdBillboards, new AdBillboardsSaver { allAdvertTextures = ads.adGraphics.ConvertAll(graphic => graphic.texture) });
+        game.AddSaver(SaverSlot.AdBillboards,
+            new AdBillboardsSaver { allAdvertTextures = ads.adGraphics.ConvertAll(graphic => graphic.texture) });
     }
 
     private static AdGraphic Graphic(BillboardType type, Texture picture) => new(type, picture, picture);
 
-    private static T Placed<T>(SceneObject parent, T billboard, Spot spot) where T : Component => parent.Put(billboard.Object, spot).Require<T>();
+    private static T Placed<T>(SceneObject parent, T billboard, Spot spot) where T : Component =>
+        parent.Put(billboard.Object, spot).Require<T>();
 
     /// <summary>Takes the billboard's picture for the menu, from above the road.</summary>
     private static Camera Photographer(SceneObject parent, Spot billboard)

@@ -47,11 +47,13 @@ public sealed class BuildingFeature
         Cabins(first, street.MensRoom, PartType.LockerRoom_Male_Sauna);
         Cabins(first, street.WomensRoom, PartType.LockerRoom_Female_Sauna);
 
-        computer.Computer.gym2CustomizationTabButton = computer.AddPage(ComputerTab.SecondGymStyle, BuildingPages.Parts(out var second)).Object;
+        computer.Computer.gym2CustomizationTabButton = computer.AddPage(ComputerTab.SecondGymStyle, BuildingPages.Parts(out var second))
+            .Object;
         Part(second, PartType.Gym2FrontSide, "front", gym.SecondFronts, Across(7, 3), pitch: -4);
         Part(second, PartType.Gym2Roof, "lantern", gym.SecondRoofs, Corner(street.SecondGym), pitch: -22);
 
-        computer.Computer.upperFloorCustomizationButton = computer.AddPage(ComputerTab.UpperFloorStyle, BuildingPages.Parts(out var upper)).Object;
+        computer.Computer.upperFloorCustomizationButton = computer.AddPage(ComputerTab.UpperFloorStyle, BuildingPages.Parts(out var upper))
+            .Object;
         Part(upper, PartType.UpperFloorFrontSide, "front", gym.UpperFronts, Across(0, 7).Ahead(-4.5), pitch: 2);
         Part(upper, PartType.UpperFloorRoof, "roof", gym.UpperRoofs, Corner(street.UpperHall), pitch: -16);
         Cabins(upper, street.UpperMensRoom, PartType.Upper_LockerRoom_Male_Sauna);
@@ -88,7 +90,8 @@ public sealed class BuildingFeature
             gymParts =
             [
                 .. BuildingPrices.Values.styles[kind].Select((style, i) =>
-                    new GymPart { partName = $"style_{kind}{i}", partObject = styles[i], price = style.price, requiredLevel = style.level }),
+                    new GymPart { partName = $"style_{kind}{i}", partObject = styles[i], price = style.price,
+                        requiredLevel = style.level }),
             ],
         });
     }

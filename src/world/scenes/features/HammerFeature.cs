@@ -21,7 +21,13 @@ public static class HammerFeature
         var splinters = new SceneObject("Splinters");
         splinters.Add(new Particles
         {
-            Burst = 30, Lifetime = 0.8f, Scatter = 2.4f, Gravity = 7, Size = 0.05f, Color = Palette.Pine, OtherColor = Palette.Walnut,
+            Burst = 30,
+            Lifetime = 0.8f,
+            Scatter = 2.4f,
+            Gravity = 7,
+            Size = 0.05f,
+            Color = Palette.Pine,
+            OtherColor = Palette.Walnut,
         });
         splinters.Destroy(afterSeconds: 2);
         return splinters;

@@ -23,7 +23,8 @@ public static class SceneryFeature
         game.AddManager(BuildingPages.Television(out var panel));
         game.Need<GameScreens>().Music.Parent!.AddChild(panel);
 
-        var fruit = street.Outdoors.Put(Model.Make("Giant orange", GiantOrange), NorthSide.BarBlock.Centre with { Y = NorthSide.BarBlock.Top, Z = 1.5f });
+        var fruit = street.Outdoors.Put(Model.Make("Giant orange", GiantOrange),
+            NorthSide.BarBlock.Centre with { Y = NorthSide.BarBlock.Top, Z = 1.5f });
         fruit.Add(new RotationLoop { Y = true, rotationSpeed = 25 });
         AdvertisingScreen(street, new(new(7.5f, 0, StreetPlan.SouthFront - 1.2f), -10));
         ClubLights(street.NightLights, street.NightClub.In(StreetPlan.NightClubDoor).Turned(180));
@@ -56,7 +57,8 @@ public static class SceneryFeature
             m.Icon((0, .08, .105), "television-play", .4, Palette.Steel.Glow());
         });
         var programme = new Artwork("run-fast", "poster_run", "poster_runLine", Palette.Teal, Palette.OffWhite);
-        var view = set.AddChild(Model.Make("Picture", m => m.Picture((0, 0, .11), (1.62, .92), Billboards.Backlit(programme.Wide("Programme")))));
+        var view =
+            set.AddChild(Model.Make("Picture", m => m.Picture((0, 0, .11), (1.62, .92), Billboards.Backlit(programme.Wide("Programme")))));
         var loading = WorldText.Add(set, "", 0.12f, Palette.OffWhite, new(0, -0.28f, 0.11f), maxWidth: 1.4f).Localised("txt_videoLoading");
         set.Add(new Television { view = view.Hidden(), loadingText = loading.Object.Hidden() });
         return set;
@@ -96,13 +98,15 @@ public static class SceneryFeature
     private static void ClubLights(SceneObject night, Spot door)
     {
         var bulbs = Enumerable.Range(0, 12)
-            .Select(i => night.Put(Model.Make("Bulb", m => m.Sphere((0, 0, 0), .09, Palette.Yellow.Glow(), sides: 6)), door.Ahead(.36).Up(6).Right(i * .88 - 4.84)));
+            .Select(i => night.Put(Model.Make("Bulb", m => m.Sphere((0, 0, 0), .09, Palette.Yellow.Glow(), sides: 6)), door.Ahead(.36)
+            .Up(6).Right(i * .88 - 4.84)));
         night.Add(new Blinking { lights = [.. bulbs], lightCount = 4, blinkDelay = 0.25f });
 
         var haze = new Material("Beam") { Glow = 1, SeeThrough = true };
         foreach (var (side, color) in new[] { (-1, Palette.Pink), (1, Palette.Teal) })
         {
-            var beam = Model.Make("Searchlight", m => m.Lathe((0, 0, 0), color.WithAlpha(0.13f).On(haze), [(.15, 0), (1.1, 30), (0, 36)], sides: 8), color);
+            var beam = Model.Make("Searchlight",
+                m => m.Lathe((0, 0, 0), color.WithAlpha(0.13f).On(haze), [(.15, 0), (1.1, 30), (0, 36)], sides: 8), color);
             night.Put(beam, door.Ahead(-1).Right(side * 7.5).Up(SouthSide.ClubBlock.Height))
                 .Add(new DiskoClubRotator { Z = true, rotatingAmountAngle = 24, rotationSpeed = 11 + (side * 3) });
         }

@@ -80,7 +80,8 @@ public static class TrafficFeature
 
             // A sitter skips a point, so there are spare ones, and the last two are both out of sight.
             var stops = Enumerable.Range(1, 12).Select(i => first[^1].X + (way * i * 14)).Where(x => (end - x) * way > 6);
-            var path = Path(root, 0, [.. first, .. stops.Select(x => (Xy)(x, line)), (end - (way * 3), line), (end - way, line), (end, line)]);
+            var path =
+                Path(root, 0, [.. first, .. stops.Select(x => (Xy)(x, line)), (end - (way * 3), line), (end - way, line), (end, line)]);
             path.spawnPriority = path.hasSitZone = approach.Length > 0;
             return path;
         }
@@ -108,5 +109,6 @@ public static class TrafficFeature
     }
 
     private sealed record TrafficPlan(
-        float minPathFollowDelay, float maxPathFollowDelay, List<SpawnDensityByDayTime> cars, List<PedestrianSpawnDensityByDayTime> walkers);
+        float minPathFollowDelay, float maxPathFollowDelay, List<SpawnDensityByDayTime> cars,
+            List<PedestrianSpawnDensityByDayTime> walkers);
 }

@@ -9,7 +9,8 @@ namespace BarbellStreet.World.Screens.Management;
 public static class BuildingPages
 {
     /// <summary>A page of tiles, one for each part.</summary>
-    public static SceneObject Parts(out SceneObject tiles) => Column(Text("pc_styleNote").Tinted(Theme.Muted), Grid(4).Spaced(24).As(out tiles));
+    public static SceneObject Parts(out SceneObject tiles) =>
+        Column(Text("pc_styleNote").Tinted(Theme.Muted), Grid(4).Spaced(24).As(out tiles));
 
     public static Button PartTile(string titleKey, string icon) =>
         Card(Icon(icon, 88).Tinted(Theme.Accent).At(Anchor.Top), Text(titleKey).Heading().Centered().OneLine())
@@ -49,7 +50,8 @@ public static class BuildingPages
     {
         card = Card(
             Row(Icon("television-play").Tinted(Theme.Accent), Text("txt_television").Heading()),
-            Row(Fields.Typing("txt_videoAddress", maxLength: 200).Grow().As(out var address), Buttons.Secondary("btn_playVideo").As(out var play)),
+            Row(Fields.Typing("txt_videoAddress", maxLength: 200).Grow()
+                .As(out var address), Buttons.Secondary("btn_playVideo").As(out var play)),
             Text("txt_videoUrlWarning").Tinted(Theme.Danger).Hide().As(out var warning),
             Text("txt_videoLoading").Tinted(Theme.Muted).Hide().As(out var loading)).Spaced(Theme.Gap);
         return new TVManager { urlInput = address, playButton = play, videoURLWarning = warning.Object, loadingInfo = loading.Object };

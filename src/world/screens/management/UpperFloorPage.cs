@@ -13,7 +13,8 @@ public sealed class UpperFloorPage
             Text("txt_upperFloorTitle").Title(),
             Row(
                 Picture(picture).Sized(700, 520),
-                Column(Gain("dumbbell", "txt_upperFloorHall"), Gain("shower-head", "txt_upperFloorRooms"), Gain("yoga", "txt_upperFloorStudios"))
+                Column(Gain("dumbbell", "txt_upperFloorHall"), Gain("shower-head", "txt_upperFloorRooms"),
+                    Gain("yoga", "txt_upperFloorStudios"))
                     .Spaced(Theme.WindowPadding).Grow()),
             Row(Icon(Icons.Level), Level.Grow(), NeedsSecondGym, Price, Buy.Wide(260))).Spaced(24).Padded(Theme.WindowPadding);
         Page = Column(Offer, Built);
@@ -23,7 +24,8 @@ public sealed class UpperFloorPage
     public SceneObject Offer { get; }
 
     public SceneObject Built { get; } =
-        ListRow(Icon("check-circle", 48).Tinted(Theme.Money), Text("txt_upperFloorBuilt").Heading().Grow()).Padded(Theme.WindowPadding).Hide();
+        ListRow(Icon("check-circle", 48).Tinted(Theme.Money), Text("txt_upperFloorBuilt").Heading().Grow())
+            .Padded(Theme.WindowPadding).Hide();
 
     /// <summary>Stands in for the button until there is somewhere to put the stairs.</summary>
     public Label NeedsSecondGym { get; } = Text("txt_needsSecondGym").Tinted(Theme.Gold).OneLine();

@@ -8,7 +8,8 @@ public static class PawnShopScreen
 {
     public static PawnShopManager Build(GameScreens screens, SceneObject camera)
     {
-        var empty = Column(Icon("package-variant", 96).Tinted(Theme.Muted).At(Anchor.Top), Text("txt_nothingToSell").Centered().Tinted(Theme.Muted));
+        var empty = Column(Icon("package-variant", 96).Tinted(Theme.Muted)
+            .At(Anchor.Top), Text("txt_nothingToSell").Centered().Tinted(Theme.Muted));
         var window = Windows.Framed("txt_pawnShop", "diamond-stone", 1040, () => PawnShopManager.Instance.Close(),
             Row(Text("txt_pawnShopNote").Note().Grow(), BalanceChips.Build()),
             Stack(Scroll(Grid(3).As(out var offers)), empty.At(Anchor.Across)).High(700));

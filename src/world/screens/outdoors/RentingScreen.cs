@@ -27,7 +27,8 @@ public sealed class RentingScreen
     public static Template<AdUIItem> Entry(float height) => new("Advertisement", () =>
     {
         var rented = Chip(Icon(Icons.Clock), Value().Bold().Centered().As(out var remaining)).At(Anchor.Bottom, 16).Hide();
-        var entry = Stack(Plate(Color.White, Theme.ControlRadius).As(out var frame), Picture().At(Anchor.Fill, 8).As(out var picture), rented)
+        var entry =
+            Stack(Plate(Color.White, Theme.ControlRadius).As(out var frame), Picture().At(Anchor.Fill, 8).As(out var picture), rented)
             .High(height).Backed(Theme.Raised, Theme.ControlRadius);
         var button = entry.Clickable(new Button { DisabledOpacity = 1 });
         return entry.Add(new AdUIItem { image = picture, selectedImage = frame, remainingTime = remaining, button = button });
