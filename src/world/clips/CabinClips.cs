@@ -13,7 +13,7 @@ public static class CabinClips
 
     public const float TableHeight = 0.72f;
 
-    private const float Swing = 0.45f, WideOpen = -80;
+    private const float Swing = 0.45f, WideOpen = -62;
 
     public static Clip DoorOpen { get; } =
         new Clip(CabinDoor.Open, Swing).Turn(Door, (0, 0, 0, 0), (Swing, 0, WideOpen, 0)).Show(InUse, (0, false));

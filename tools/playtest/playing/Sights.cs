@@ -12,7 +12,8 @@ public static partial class Sights
 {
     /// <summary>The player can move, and the mouse turns the view.</summary>
     public static Sight FreeWalking => new("free walking", () =>
-        Input.IsPointerCaptured && Time.Scale > 0 && GameManager.playerController is { IsDestroyed: false, playerMovement.Enabled: true });
+        Input.IsPointerCaptured && Time.Scale > 0 && !CameraRig.IsBlending
+        && GameManager.playerController is { IsDestroyed: false, playerMovement.Enabled: true });
 
     public static Sight WayToGoOn => new("a way to move or an open window", () => FreeWalking.IsThere() || Gui.Shown<Button>().Any());
 

@@ -12,7 +12,7 @@ namespace BarbellStreet.World.Models.Changing;
 public static class Cubicles
 {
     private const double Half = .55, Height = 2.1;
-    private const float DoorAjar = 55;
+    private const float DoorAjar = 25;
 
     private static readonly Paint Chrome = Palette.Chrome.Metal();
     private static readonly Paint Slats = Palette.Pine.On(Finishes.Wood);
@@ -30,7 +30,7 @@ public static class Cubicles
         var locker = Model.Make("Changing cubicle", m =>
         {
             Frame(m, Palette.Charcoal);
-            m.Box((Half - .02, 1.1, 0), (.03, 1.9, 1.04), Palette.OffWhite).MirrorX();
+            m.Box((Half - .02, 1.1, 0), (.03, 1.9, 1.04), Palette.Pine.On(Finishes.Wood)).MirrorX();
             m.Box((0, 1.1, -Half + .02), (1.04, 1.9, .03), Palette.Cream);
             m.Box((0, .45, -.38), (1, .05, .28), Slats);
             m.Box((-.15, 1.45, -.505), (.44, .7, .015), Palette.Charcoal);

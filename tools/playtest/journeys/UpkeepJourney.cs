@@ -1,0 +1,144 @@
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Records;
+using BarbellStreet.Game.Customers.Spawning;
+using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Gym.Changing;
+using BarbellStreet.Game.Gym.Comfort;
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.Playtest.Arranging;
+using BarbellStreet.Playtest.Playing;
+using BarbellStreet.Playtest.Running;
+using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Models.Machines.Cardio;
+using static BarbellStreet.Playtest.Playing.Handiwork;
+
+namespace BarbellStreet.Playtest.Journeys;
+
+/// <summary>Members wear a machine out, knock another out of order and begin to smell; the player puts it all right and buys more room.</summary>
+public sealed class UpkeepJourney : Journey
+{
+    private const string Treadmill = "item_treadmill1", Bench = "item_benchPress1", Bike = "item_bike5";
+    private const string WornCondition = "condition";
+    private const float SecondsBetweenMembers = 12, Patience = 400;
+
+    public override string Name => "upkeep";
+
+    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(LookAfterTheGym), new(ComeBack)];
+
+    private static int Xp => XPLevelSystem._XpCount;
+
+    private static Equipment Machine(string nameKey) => GymManager.Instance.equipments.First(machine => machine.itemData == Item(nameKey));
+
+    private static void LookAfterTheGym(ScriptedPlayer player)
+    {
+        var start = StartingPoints.EmptyGym.WithMoney(20_000).AtLevel(4).WithMembers(40).Trading()
+            .Placed(Treadmill, new(new(-9, 0, 8), 180))
+            .Placed("item_qubicle", new(new(-13.2f, 0, 18), 90), Gender.Male)
+            .Placed("item_qubicle", new(new(-6.2f, 0, 18), 90), Gender.Female)
+            .Stocked(Bench).Stocked(Bike).Staged(SendMembers);
+        player.Begin(start).WalkTo(new Vector3(-6, 0, 5)).Wait(0.1f);
+        RepairTheWornOut(player, Machine(Treadmill));
+
+        player.WalkTo(new Vector3(-6, 0, 5)).TakeFromStock(Bench).PlaceAt(new Vector3(-3, 0, 8), out var bench);
+        player.TakeFromStock(Bike).PlaceAt(new Vector3(-6, 0, 11), out _);
+        PutInOrder(player, (Equipment)bench);
+        SprayTheSmelly(player);
+        BuyTheSecondGym(player);
+
+        player.Press(Key.Escape).Click("btn_save").Notes.Write(WornCondition, Machine(Bike).durabilityRatio);
+        player.Check(Machine(Bike).durabilityRatio is > 0 and < 1, "a worn bike").Kill();
+    }
+
+    private static void ComeBack(ScriptedPlayer player)
+    {
+        player.Continue().Frames(3).Expect("the bike's condition", player.Notes.Read<float>(WornCondition), Machine(Bike).durabilityRatio);
+        player.Check(GymManager.Instance.HasGym2() && !SignOf(EstateIds.SecondGym).signBoard.IsShown, "the second gym to be owned still");
+    }
+
+    private static void SendMembers()
+    {
+        foreach (var (i, member) in CustomerContainer.Instance.customerDatas.Index())
+        {
+            AISpawner.Instance.CallAfter(i * SecondsBetweenMembers, () => AISpawner.Instance.SpawnMember(member));
+        }
+    }
+
+    private static void RepairTheWornOut(ScriptedPlayer player, Equipment machine)
+    {
+        for (var workout = 1; workout <= 8; workout++)
+        {
+            player.SeesNo(Lettering(Texts.Get("txt_alertBroken"))).WaitUntil($"workout {workout}", () => machine.IsBusy, Patience);
+            player.WaitUntil($"the end of workout {workout}", () => !machine.IsBusy, 60);
+        }
+
+        player.Sees(Lettering(Texts.Get("txt_alertBroken"))).TakeTool("item_wrench").LookAt(machine).Shot("broken");
+        player.WalkUpTo(machine, FloorReach).Sees(Text("int_repair")).Shot("wrench").Press(Key.Mouse0).Wait(0.5f).Shot("repairing");
+        ExpectGain(player, "the repair", () => !machine.IsBroken(), xp: 10);
+        player.SeesNo(Lettering(Texts.Get("txt_alertBroken"))).Check(GameManager.playerController.HasEmptyHands, "the wrench to be put away");
+    }
+
+    private static void PutInOrder(ScriptedPlayer player, Equipment machine)
+    {
+        while (machine.TransformFixed)
+        {
+            player.WaitUntil("a workout to knock the bench out of order", () => !machine.TransformFixed || machine.IsBroken(), Patience);
+            if (machine.TransformFixed)
+            {
+                player.TakeTool("item_wrench").WalkUpTo(machine, FloorReach).Press(Key.Mouse0).Wait(2);
+            }
+        }
+
+        player.Sees(Lettering(Texts.Get("txt_alertFixing"))).LookAt(machine).Shot("knocked").WalkUpTo(machine, FloorReach).Sees(Text("int_fix"));
+        player.Hold(Key.E, 1.9f).Wait(0.5f).Check(!machine.TransformFixed, "1.9 seconds to be too short").KeyDown(Key.E).Wait(1.8f).Shot("fixing");
+        ExpectGain(player, "the machine to be in order", () => machine.TransformFixed, xp: 5);
+        player.KeyUp(Key.E).SeesNo(Lettering(Texts.Get("txt_alertFixing"))).Sees(FreeWalking);
+    }
+
+    private static void SprayTheSmelly(ScriptedPlayer player)
+    {
+        static Customer? OnlySmellyOneTraining() =>
+            AISpawner.Instance.currentAIs.FindAll(member => member.IsSmells) is [{ IsWorking: true, currentCustomerState: CustomerState.Equipment } one] ? one : null;
+
+        player.Use(Stage.FindAll<AirFreshener>()[0], FloorReach).WalkTo(new Vector3(-6, 0, 8));
+        player.WaitUntil("one member to smell while training", () => OnlySmellyOneTraining() is not null, Patience * 2);
+        var member = OnlySmellyOneTraining()!;
+        player.Sees(Words("%25")).LookAt(member);
+        if (!player.Happens(Text("int_spray").IsThere, 0.2f))
+        {
+            player.WalkTo(member, until: () => member.Object.Position.DistanceTo(player.Position) < 2).LookAt(member).Sees(Text("int_spray"));
+        }
+
+        player.Shot("smelly");
+        InputFeed.Press(Key.Mouse0);
+        ExpectGain(player, "the smell to go", () => GymManager.Instance.SmellCount == 0, xp: 5);
+        player.KeyUp(Key.Mouse0).Wait(0.3f).Shot("spraying").Press(Key.Q).Sees(FreeWalking);
+    }
+
+    private static void BuyTheSecondGym(ScriptedPlayer player)
+    {
+        player.Use(SignOf(EstateIds.Boxing)).Sees(Text("not_notEnoughLevel")).Check(!EstateManager.CheckOwnership(EstateIds.Boxing), "no sale");
+        player.Use(SignOf(EstateIds.SecondGym)).WaitUntil("the sign to go", () => !SignOf(EstateIds.SecondGym).signBoard.IsShown).Wait(2);
+    }
+
+    private static EstateSignBoard SignOf(string estate) => Stage.FindAll<EstateManager>()[0][estate].signBoard;
+
+    /// <summary>Compares the frames either side of the moment, since members pay and wash at others.</summary>
+    private static void ExpectGain(ScriptedPlayer player, string expected, Func<bool> hasHappened, int xp)
+    {
+        var (xpBefore, moneyBefore) = (Xp, MoneySystem.MoneyCount);
+        player.WaitUntil(expected, () =>
+        {
+            if (hasHappened())
+            {
+                return true;
+            }
+
+            (xpBefore, moneyBefore) = (Xp, MoneySystem.MoneyCount);
+            return false;
+        });
+        player.Expect("the experience gained", xp, Xp - xpBefore).Expect("the money", moneyBefore, MoneySystem.MoneyCount);
+    }
+}

@@ -1,0 +1,86 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Economy.Shop;
+using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Gym.Placeables;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Player.Tools;
+using BarbellStreet.World.Models.Kit;
+
+namespace BarbellStreet.Playtest.Playing;
+
+/// <summary>Taking tools and stock into the hand, and putting things down.</summary>
+public static class Handiwork
+{
+    private const float WheelRadius = 200;
+
+    public static ObjectPlacementSystem Placement => GameManager.playerController.objectPlacementSystem;
+
+    public static ItemData Item(string nameKey) =>
+        SystemHolder.ItemDataContainer.FindByName(nameKey) ?? throw new JourneyFailure($"expected the catalogue to hold {nameKey}");
+
+    public static int InStock(string nameKey) => SystemHolder.InventoryManager.GetCount(Item(nameKey));
+
+    /// <summary>Opens the tool wheel, points at the tool and clicks.</summary>
+    public static ScriptedPlayer TakeTool(this ScriptedPlayer player, string nameKey)
+    {
+        player.Press(Key.Tab);
+        var entry = ToolWheel.instance.itemUIObjects.First(tool => tool.itemData == Item(nameKey));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(entry.Object.LocalEuler.Z - ToolWheel.RollAtRight));
+        return player.PointAt(Display.Size / 2 + new Vector2(cos, -sin) * WheelRadius).Sees(Text(nameKey)).Press(Key.Mouse0).Wait(0.2f);
+    }
+
+    /// <summary>In the open inventory: clicks the item's tab.</summary>
+    public static ScriptedPlayer OpenTabOf(this ScriptedPlayer player, string nameKey) => player.Click(TabOf(nameKey).button);
+
+    /// <summary>Opens the inventory, unless it is open, and selects the item's oldest line.</summary>
+    public static ScriptedPlayer TakeFromStock(this ScriptedPlayer player, string nameKey)
+    {
+        if (!UIManager.Instance.inventoryPanel!.Object.IsShown)
+        {
+            player.Press(Key.I);
+        }
+
+        player.OpenTabOf(nameKey);
+        var card = TabOf(nameKey).container.GetAllInChildren<ItemUIObject>(shownOnly: true).Find(line => line.itemData == Item(nameKey));
+        return player.Check(card is not null, $"the inventory to list {nameKey}").Click(card!.button!).Frames(2);
+    }
+
+    /// <summary>Aims the preview at a point, and clicks once it is accepted there.</summary>
+    public static ScriptedPlayer PlaceAt(this ScriptedPlayer player, Vector3 point, out PlaceableObject placed)
+    {
+        placed = Placement.CurrentPlaceableObject ?? throw new JourneyFailure("expected a preview in hand");
+        player.LookAt(point).WaitUntil($"room for {placed.Object.Name} at {point:0.0}", () => Placement.CanPlace).Press(Key.Mouse0);
+        return player.Check(placed.isPlaced, "the click to place the preview");
+    }
+
+    /// <summary>Takes away the whole of what is left of the first gym's mess.</summary>
+    public static ScriptedPlayer ClearTheMess(this ScriptedPlayer player)
+    {
+        var dirt = GymManager.Instance.dirtCreator;
+        Stage.FindAll<GlassPaperRemover>().ForEach(paper => player.Use(paper));
+        dirt.miniTrashes.ToList().ForEach(trash => player.HoldAway(trash));
+        dirt.bigTrashes.ToList().ForEach(trash => player.Use(trash, FloorReach).ThrowAway());
+        player.TakeTool("item_mop");
+        dirt.cleanableObjects.ToList().ForEach(stain => player.Mop(stain));
+        return player.Press(Key.Q);
+    }
+
+    /// <summary>From the eyes to something on the floor, with room to spare.</summary>
+    public static float FloorReach => 2.6f;
+
+    public static ScriptedPlayer HoldAway(this ScriptedPlayer player, TrashableObject smallTrash) =>
+        player.WalkUpTo(smallTrash, FloorReach).HoldUntil(Key.E, "the trash to go", () => !smallTrash.Exists());
+
+    /// <summary>Carries the trash in hand to the nearest can.</summary>
+    public static ScriptedPlayer ThrowAway(this ScriptedPlayer player) => player
+        .WalkUpTo(Stage.FindAll<TrashCan>().MinBy(can => can.Object.Position.DistanceTo(player.Position))!, FloorReach)
+        .Sees(Text("trash_it")).Press(Key.R);
+
+    public static ScriptedPlayer Mop(this ScriptedPlayer player, CleanableObject stain) =>
+        player.WalkUpTo(stain, FloorReach).Sees(Text("int_clear")).Press(Key.Mouse0).WaitUntil("the stain to go", () => !stain.Exists());
+
+    private static Tab TabOf(string nameKey) => SystemHolder.InventoryManager.tabSystem!.tabs.First(tab => tab.itemType == Item(nameKey).itemType);
+}
