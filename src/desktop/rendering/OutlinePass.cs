@@ -15,6 +15,7 @@ internal sealed class OutlinePass(GL gl, FlatPass flat)
 
     public void Draw(DrawableSet scene, Culler culler, float aspect)
     {
+        gl.BlendOver();
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(GLEnum.Keep, GLEnum.Keep, GLEnum.Replace);

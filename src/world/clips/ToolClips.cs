@@ -53,7 +53,7 @@ public static class ToolClips
         AddRoller(graph);
         AddHammer(graph);
         Hold(graph, Placing, new((.27, -.25, .5), (0, 0, 70)));
-        Hold(graph, Trash, new((.27, -.2, .56), (0, 0, 0)));
+        Hold(graph, Trash, new((.29, -.11, .56), (0, 0, 0)));
         Hold(graph, Food, new((.2, -.22, .5), (0, 0, 0)));
 
         var can = new ToolGrip((.22, -.21, .48), (0, -8, 0));

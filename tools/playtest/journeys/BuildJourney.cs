@@ -46,7 +46,7 @@ public sealed class BuildJourney : Journey
 
     private static void Order(ScriptedPlayer player)
     {
-        player.Use(SystemHolder.Computer).Click("pc_shop");
+        player.OpenShop();
         foreach (var item in new[] { Machine, Machine, Locker, Tiles, Paint })
         {
             var moneyAfter = MoneySystem.MoneyCount - Item(item).purchaseFee;
@@ -60,12 +60,12 @@ public sealed class BuildJourney : Journey
     private static void PlaceAndMove(ScriptedPlayer player)
     {
         player.TakeFromStock(Machine).Sees(Text("eq_place")).LookAt(new Vector3(-0.3f, 0, 3.5f)).Shot("refused").Press(Key.Mouse0);
-        player.Check(Placement.CurrentPlaceableObject is { isPlaced: false } && InStock(Machine) == 1, "the wall to refuse the machine");
+        player.Check(PlacingMode.CurrentPlaceableObject is { isPlaced: false } && InStock(Machine) == 1, "the wall to refuse the machine");
 
         var spot = new Vector3(-3, 0, 7);
         player.LookAt(spot).Press(Key.R).Shot("preview").PlaceAt(spot, out var first).Wait(0.1f).Shot("placed");
         player.ExpectNear("its turn", 90, first.Object.Euler.Y, 0.01).ExpectNear("its distance from the aim", 0, first.Object.Position.DistanceTo(spot), 0.1);
-        player.Check(Placement.CurrentPlaceableObject is { isPlaced: false } && InStock(Machine) == 0, "the second preview");
+        player.Check(PlacingMode.CurrentPlaceableObject is { isPlaced: false } && InStock(Machine) == 0, "the second preview");
         player.Press(Key.Escape).Sees(FreeWalking).Expect("the stock after cancelling", 1, InStock(Machine));
 
         player.WalkUpTo(first, FloorReach).Sees(Text("eq_addToInventory")).Shot("pick-up").Press(Key.X).Expect("the stock", 2, InStock(Machine));

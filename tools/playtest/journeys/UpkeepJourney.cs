@@ -20,7 +20,7 @@ namespace BarbellStreet.Playtest.Journeys;
 /// <summary>Members wear a machine out, knock another out of order and begin to smell; the player puts it all right and buys more room.</summary>
 public sealed class UpkeepJourney : Journey
 {
-    private const string Treadmill = "item_treadmill1", Bench = "item_benchPress1", Bike = "item_bike5";
+    private const string Treadmill = "item_treadmill1", Bench = "item_benchPress1", Bike = "item_bike5", Sturdy = "item_treadmill5";
     private const string WornCondition = "condition";
     private const float SecondsBetweenMembers = 12, Patience = 400;
 
@@ -34,18 +34,21 @@ public sealed class UpkeepJourney : Journey
 
     private static void LookAfterTheGym(ScriptedPlayer player)
     {
-        var start = StartingPoints.EmptyGym.WithMoney(20_000).AtLevel(4).WithMembers(40).Trading()
+        var start = StartingPoints.EmptyGym.WithMoney(40_000).AtLevel(4).WithMembers(100).Trading()
             .Placed(Treadmill, new(new(-9, 0, 8), 180))
             .Placed("item_qubicle", new(new(-13.2f, 0, 18), 90), Gender.Male)
             .Placed("item_qubicle", new(new(-6.2f, 0, 18), 90), Gender.Female)
-            .Stocked(Bench).Stocked(Bike).Staged(SendMembers);
+            .Stocked(Bench).Stocked(Bike).Stocked(Sturdy).Staged(SendMembers);
         player.Begin(start).WalkTo(new Vector3(-6, 0, 5)).Wait(0.1f);
         RepairTheWornOut(player, Machine(Treadmill));
 
-        player.WalkTo(new Vector3(-6, 0, 5)).TakeFromStock(Bench).PlaceAt(new Vector3(-3, 0, 8), out var bench);
-        player.TakeFromStock(Bike).PlaceAt(new Vector3(-6, 0, 11), out _);
-        PutInOrder(player, (Equipment)bench);
+        // Only a second workout can make a member smell, and it is never on the same machine as the first.
+        player.WalkTo(new Vector3(-6, 0, 7)).TakeFromStock(Bike).PlaceAt(new Vector3(-7.5f, 0, 11.5f), out _);
+        player.TakeFromStock(Sturdy).PlaceAt(new Vector3(-4.5f, 0, 11.5f), out _);
         SprayTheSmelly(player);
+
+        player.WalkTo(new Vector3(-5, 0, 4)).TakeFromStock(Bench).PlaceAt(new Vector3(-2.5f, 0, 7), out var bench);
+        PutInOrder(player, (Equipment)bench);
         BuyTheSecondGym(player);
 
         player.Press(Key.Escape).Click("btn_save").Notes.Write(WornCondition, Machine(Bike).durabilityRatio);
@@ -60,6 +63,8 @@ public sealed class UpkeepJourney : Journey
 
     private static void SendMembers()
     {
+        // Knocks and smells come by chance, and closing time must not come first.
+        Sky.DayLengthMinutes *= 10;
         foreach (var (i, member) in CustomerContainer.Instance.customerDatas.Index())
         {
             AISpawner.Instance.CallAfter(i * SecondsBetweenMembers, () => AISpawner.Instance.SpawnMember(member));
@@ -75,7 +80,7 @@ public sealed class UpkeepJourney : Journey
         }
 
         player.Sees(Lettering(Texts.Get("txt_alertBroken"))).TakeTool("item_wrench").LookAt(machine).Shot("broken");
-        player.WalkUpTo(machine, FloorReach).Sees(Text("int_repair")).Shot("wrench").Press(Key.Mouse0).Wait(0.5f).Shot("repairing");
+        player.WalkUpTo(machine).Sees(Text("int_repair")).Shot("wrench").Press(Key.Mouse0).Wait(0.5f).Shot("repairing");
         ExpectGain(player, "the repair", () => !machine.IsBroken(), xp: 10);
         player.SeesNo(Lettering(Texts.Get("txt_alertBroken"))).Check(GameManager.playerController.HasEmptyHands, "the wrench to be put away");
     }
@@ -87,11 +92,11 @@ public sealed class UpkeepJourney : Journey
             player.WaitUntil("a workout to knock the bench out of order", () => !machine.TransformFixed || machine.IsBroken(), Patience);
             if (machine.TransformFixed)
             {
-                player.TakeTool("item_wrench").WalkUpTo(machine, FloorReach).Press(Key.Mouse0).Wait(2);
+                player.TakeTool("item_wrench").WalkUpTo(machine).Press(Key.Mouse0).Wait(2);
             }
         }
 
-        player.Sees(Lettering(Texts.Get("txt_alertFixing"))).LookAt(machine).Shot("knocked").WalkUpTo(machine, FloorReach).Sees(Text("int_fix"));
+        player.Sees(Lettering(Texts.Get("txt_alertFixing"))).LookAt(machine).Shot("knocked").WalkUpTo(machine).Sees(Text("int_fix"));
         player.Hold(Key.E, 1.9f).Wait(0.5f).Check(!machine.TransformFixed, "1.9 seconds to be too short").KeyDown(Key.E).Wait(1.8f).Shot("fixing");
         ExpectGain(player, "the machine to be in order", () => machine.TransformFixed, xp: 5);
         player.KeyUp(Key.E).SeesNo(Lettering(Texts.Get("txt_alertFixing"))).Sees(FreeWalking);
@@ -99,16 +104,14 @@ public sealed class UpkeepJourney : Journey
 
     private static void SprayTheSmelly(ScriptedPlayer player)
     {
-        static Customer? OnlySmellyOneTraining() =>
-            AISpawner.Instance.currentAIs.FindAll(member => member.IsSmells) is [{ IsWorking: true, currentCustomerState: CustomerState.Equipment } one] ? one : null;
-
-        player.Use(Stage.FindAll<AirFreshener>()[0], FloorReach).WalkTo(new Vector3(-6, 0, 8));
-        player.WaitUntil("one member to smell while training", () => OnlySmellyOneTraining() is not null, Patience * 2);
-        var member = OnlySmellyOneTraining()!;
-        player.Sees(Words("%25")).LookAt(member);
-        if (!player.Happens(Text("int_spray").IsThere, 0.2f))
+        player.Use(Stage.FindAll<AirFreshener>()[0], FloorReach).WalkTo(new Vector3(-6, 0, 9.5f));
+        player.WaitUntil("a member to smell", () => GymManager.Instance.SmellCount > 0, Patience);
+        var member = AISpawner.Instance.currentAIs.Single(one => one.IsSmells);
+        player.Sees(Words("%25"));
+        for (var tries = 0; !player.LookAt(member).Happens(Text("int_spray").IsThere, 0.05f); tries++)
         {
-            player.WalkTo(member, until: () => member.Object.Position.DistanceTo(player.Position) < 2).LookAt(member).Sees(Text("int_spray"));
+            player.Check(tries < 10, "to catch up with the smelly member");
+            player.WalkTo(member, until: () => member.Object.Position.DistanceTo(player.Position) < 1.5f);
         }
 
         player.Shot("smelly");

@@ -7,7 +7,6 @@ using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Player.Tools;
-using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.Playtest.Playing;
 
@@ -16,7 +15,7 @@ public static class Handiwork
 {
     private const float WheelRadius = 200;
 
-    public static ObjectPlacementSystem Placement => GameManager.playerController.objectPlacementSystem;
+    public static ObjectPlacementSystem PlacingMode => GameManager.playerController.objectPlacementSystem;
 
     public static ItemData Item(string nameKey) =>
         SystemHolder.ItemDataContainer.FindByName(nameKey) ?? throw new JourneyFailure($"expected the catalogue to hold {nameKey}");
@@ -51,8 +50,8 @@ public static class Handiwork
     /// <summary>Aims the preview at a point, and clicks once it is accepted there.</summary>
     public static ScriptedPlayer PlaceAt(this ScriptedPlayer player, Vector3 point, out PlaceableObject placed)
     {
-        placed = Placement.CurrentPlaceableObject ?? throw new JourneyFailure("expected a preview in hand");
-        player.LookAt(point).WaitUntil($"room for {placed.Object.Name} at {point:0.0}", () => Placement.CanPlace).Press(Key.Mouse0);
+        placed = PlacingMode.CurrentPlaceableObject ?? throw new JourneyFailure("expected a preview in hand");
+        player.LookAt(point).WaitUntil($"room for {placed.Object.Name} at {point:0.0}", () => PlacingMode.CanPlace).Press(Key.Mouse0);
         return player.Check(placed.isPlaced, "the click to place the preview");
     }
 

@@ -117,7 +117,8 @@ public sealed class ObjectPlacementSystem : HandMode
             return;
         }
 
-        var normal = raycastHit.Normal;
+        // Against something that cannot carry it, it stays upright instead of tipping over each time the crosshair passes.
+        var normal = preview.placeableLayers.Contains(raycastHit.Collider.Object.Layer) ? raycastHit.Normal : Vector3.UnitY;
         var rotation = preview.hangsOnWall && MathF.Abs(normal.Y) < SteepestFloor
             ? Rotations.Look(normal)
             : Rotations.FromTo(Vector3.UnitY, normal) * Rotations.Yaw(placementRotationAngle);

@@ -39,7 +39,7 @@ public static class DirtTemplates
 
     public static Template OldBag { get; } = Old("bag", Litter.Bag, isSmall: false);
 
-    public static Template OldCarton { get; } = Old("carton", Litter.Carton, isSmall: false);
+    public static Template OldCarton { get; } = Old("carton", () => Tagged(Litter.Carton()), isSmall: false);
 
     public static Template OldPizzaBoxes { get; } = Old("pizza boxes", () => Tagged(Litter.PizzaBoxes()), isSmall: false);
 
@@ -74,7 +74,7 @@ public static class DirtTemplates
     private static Template Old(string name, Func<SceneObject> model, bool isSmall) =>
         new($"{FirstGym} {name}", () => Trash(model(), new TutorialTrashableObject { holdNDestroy = isSmall }));
 
-    /// <summary>Flat trash is carried on the palm.</summary>
+    /// <summary>Boxes are carried by their edge, where a bag hangs from the fist.</summary>
     private static SceneObject Tagged(SceneObject trash)
     {
         trash.Tag = Tags.MiniTrash;

@@ -74,8 +74,8 @@ public static class ToolsFeature
         var (trash, spray) = (game.Player.trashCollectionSystem, game.Player.airFreshSystem);
         trash.interactDistance = spray.interactDistance = ArmsReach;
         var fist = Mount(trash, arms, ToolClips.Trash);
-        trash.trashMount = fist.Point("Hanging", (.02, -.33, .2));
-        trash.paperTrashMount = fist.Point("On the palm", (-.05, .04, .12));
+        trash.trashMount = fist.Point("Hanging", (0, -.37, .02));
+        trash.paperTrashMount = fist.Point("By its edge", (-.1, -.15, .2));
         trash.trashMount.LocalScale = trash.paperTrashMount.LocalScale = new(0.7f);
         trash.buggyTrashSpawnPoint = game.Need<FirstGymMess>().StrayTrashPoint;
 
