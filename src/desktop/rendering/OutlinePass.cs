@@ -1,3 +1,4 @@
+using BarbellStreet.Desktop.Gpu;
 using BarbellStreet.Desktop.Visibility;
 using Silk.NET.OpenGL;
 

@@ -68,7 +68,7 @@ public sealed class BuildJourney : Journey
         player.Check(PlacingMode.CurrentPlaceableObject is { isPlaced: false } && InStock(Machine) == 0, "the second preview");
         player.Press(Key.Escape).Sees(FreeWalking).Expect("the stock after cancelling", 1, InStock(Machine));
 
-        player.WalkUpTo(first, FloorReach).Sees(Text("eq_addToInventory")).Shot("pick-up").Press(Key.X).Expect("the stock", 2, InStock(Machine));
+        player.WalkUpTo(first).Sees(Text("eq_addToInventory")).Shot("pick-up").Press(Key.X).Expect("the stock", 2, InStock(Machine));
         player.WalkTo(new Vector3(-6, 0, 8)).TakeFromStock(Machine).PlaceAt(new Vector3(-3, 0, 11), out _).Press(Key.Q);
 
         player.WalkTo(new Vector3(-10.5f, 0, 17)).TakeFromStock(Locker).PlaceAt(new Vector3(-13.1f, 0, 19.5f), out var locker);

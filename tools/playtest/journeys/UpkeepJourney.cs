@@ -104,20 +104,30 @@ public sealed class UpkeepJourney : Journey
 
     private static void SprayTheSmelly(ScriptedPlayer player)
     {
-        player.Use(Stage.FindAll<AirFreshener>()[0], FloorReach).WalkTo(new Vector3(-6, 0, 9.5f));
+        player.Use(Stage.FindAll<AirFreshener>()[0]).WalkTo(new Vector3(-6, 0, 9.5f));
         player.WaitUntil("a member to smell", () => GymManager.Instance.SmellCount > 0, Patience);
-        var member = AISpawner.Instance.currentAIs.Single(one => one.IsSmells);
         player.Sees(Words("%25"));
-        for (var tries = 0; !player.LookAt(member).Happens(Text("int_spray").IsThere, 0.05f); tries++)
+        while (AISpawner.Instance.currentAIs.Find(member => member.IsSmells) is { } smelly)
         {
-            player.Check(tries < 10, "to catch up with the smelly member");
-            player.WalkTo(member, until: () => member.Object.Position.DistanceTo(player.Position) < 1.5f);
+            Spray(player, smelly);
         }
 
-        player.Shot("smelly");
+        player.Expect("the smell", 0, GymManager.Instance.SmellCount).Press(Key.Q).Sees(FreeWalking);
+    }
+
+    private static void Spray(ScriptedPlayer player, Customer member)
+    {
+        var spray = GameManager.playerController.airFreshSystem;
+        for (var tries = 0; spray.Target != member; tries++)
+        {
+            player.Check(tries < 10, "to catch up with the smelly member");
+            player.WalkTo(member, until: () => member.Object.Position.DistanceTo(player.Position) < 1.5f).LookAt(member);
+        }
+
+        player.Sees(Text("int_spray"));
         InputFeed.Press(Key.Mouse0);
-        ExpectGain(player, "the smell to go", () => GymManager.Instance.SmellCount == 0, xp: 5);
-        player.KeyUp(Key.Mouse0).Wait(0.3f).Shot("spraying").Press(Key.Q).Sees(FreeWalking);
+        ExpectGain(player, "the smell to go", () => !member.IsSmells, xp: 5);
+        player.KeyUp(Key.Mouse0).Wait(0.3f).Shot("spraying").WaitUntil("the spray to die away", () => !spray.isSpraying);
     }
 
     private static void BuyTheSecondGym(ScriptedPlayer player)

@@ -51,7 +51,13 @@ public static class Handiwork
     public static ScriptedPlayer PlaceAt(this ScriptedPlayer player, Vector3 point, out PlaceableObject placed)
     {
         placed = PlacingMode.CurrentPlaceableObject ?? throw new JourneyFailure("expected a preview in hand");
-        player.LookAt(point).WaitUntil($"room for {placed.Object.Name} at {point:0.0}", () => PlacingMode.CanPlace).Press(Key.Mouse0);
+
+        // Someone may step onto the spot between the look and the click.
+        for (var tries = 0; tries < 3 && !placed.isPlaced; tries++)
+        {
+            player.LookAt(point).WaitUntil($"room for {placed.Object.Name} at {point:0.0}", () => PlacingMode.CanPlace, 20).Press(Key.Mouse0);
+        }
+
         return player.Check(placed.isPlaced, "the click to place the preview");
     }
 
@@ -67,8 +73,8 @@ public static class Handiwork
         return player.Press(Key.Q);
     }
 
-    /// <summary>From the eyes to something on the floor, with room to spare.</summary>
-    public static float FloorReach => 2.6f;
+    /// <summary>From the eyes to something on the floor that lies within an arm's length on the level.</summary>
+    public static float FloorReach => 2.1f;
 
     public static ScriptedPlayer HoldAway(this ScriptedPlayer player, TrashableObject smallTrash) =>
         player.WalkUpTo(smallTrash, FloorReach).HoldUntil(Key.E, "the trash to go", () => !smallTrash.Exists());

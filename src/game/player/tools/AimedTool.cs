@@ -22,8 +22,14 @@ public abstract class AimedTool<TTarget> : HandMode where TTarget : class, IScen
 
     protected abstract void OnAimLeft();
 
-    protected override void Step() =>
-        GameTools.CheckInteractableObjects(Camera.Main, interactDistance, ref interactableObject, onStart, onStop, null, FocusLayers);
+    protected override void Step()
+    {
+        // The player stands still for a stroke, and someone walking through the view should not spoil it.
+        if (!IsStroking || !Target.Exists())
+        {
+            GameTools.CheckInteractableObjects(Camera.Main, interactDistance, ref interactableObject, onStart, onStop, null, FocusLayers);
+        }
+    }
 
     protected override void ShowPrompts()
     {

@@ -1,0 +1,101 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Gym.Changing;
+using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Gym.Placeables;
+using BarbellStreet.World.Clips;
+using BarbellStreet.World.Places;
+
+namespace BarbellStreet.Tests.World.Gym;
+
+public sealed class ChangingRoomTests : GymTest
+{
+    [Fact]
+    public void A_shower_that_is_ended_early_ends_once()
+    {
+        var (shower, customer) = (Place<ShowerCabin>("item_shower", -8, 18, Gender.Male), Visitor());
+        customer.IsSmells = true;
+        GameEvents.OnSmellCreated();
+        shower.StartUsing(customer);
+        Assert.False(shower.IsAvailable());
+
+        shower.ShowerEnd();
+        shower.ShowerEnd();
+        Pass(shower.usingTime + 1);
+
+        Assert.Equal((0.25f, 5, false, true), (Gym.SmellCount, Xp, customer.IsSmells, shower.IsAvailable()));
+        Assert.Null(shower.currentCustomer);
+    }
+
+    [Fact]
+    public void Wellness_counts_as_one_piece_of_work_however_often_it_is_ended()
+    {
+        var (sauna, spa, sweating, massaged) = (Gym.saunaCabins[0], Gym.spaCabins[0], Visitor(), Visitor());
+        sauna.StartUsing(sweating, sauna.GetSittingPoint()!);
+        spa.StartUsing(massaged);
+
+        for (var i = 0; i < 2; i++)
+        {
+            sauna.MakeEmpty();
+            spa.MakeEmpty();
+            Pass(sauna.usingTime + spa.usingTime);
+        }
+
+        Assert.Equal((1, 1, false), (sweating.TotalWorkCount, massaged.TotalWorkCount, spa.IsBusy));
+    }
+
+    [Fact]
+    public void A_saunas_door_stays_shut_until_the_last_has_left()
+    {
+        var sauna = Gym.saunaCabins[0];
+        var door = sauna.Object.Find(CabinClips.Door)!;
+        while (sauna.GetSittingPoint() is { } seat)
+        {
+            sauna.StartUsing(Visitor(), seat);
+            Pass(2);
+        }
+
+        Until(() => sauna.sittingPoints.Count(seat => seat.IsBusy) == 1);
+        Pass(1);
+        Assert.Equal(Quaternion.Identity, door.LocalRotation);
+        Pass(2);
+        Assert.NotEqual(Quaternion.Identity, door.LocalRotation);
+    }
+
+    [Theory]
+    [InlineData(0, CustomerState.LockerCabinEnter, CustomerState.Equipment)]
+    [InlineData(1, CustomerState.LockerCabinExit, CustomerState.LockerCabinExit)]
+    public void A_locker_sends_on_to_the_machines_only_those_who_have_not_trained(int workouts, CustomerState during, CustomerState after)
+    {
+        var (locker, customer) = (Place<LockerCabin>(Locker, -13, 18, Gender.Male), Visitor());
+        customer.TotalWorkCount = workouts;
+
+        locker.StartUsing(customer);
+        Assert.Equal(during, customer.currentCustomerState);
+        Until(locker.IsAvailable);
+        Assert.Equal(after, customer.currentCustomerState);
+    }
+
+    [Fact]
+    public void Locked_cabinets_keep_clothes_off_the_floor_of_their_own_room_while_they_stand()
+    {
+        var cabinets = Enumerable.Range(0, 12).Select(_ => Place<DecorationObject>(Cabinet, -8, 17, Gender.Male)).ToList();
+        Dirt.clothProbability = 0.25f;
+        Assert.Equal((false, true), (ClothesFall(-10.5f, Gender.Male), ClothesFall(-3.5f, Gender.Female)));
+
+        cabinets.ForEach(cabinet => cabinet.PickUp());
+        Frames();
+        Assert.True(ClothesFall(-10.5f, Gender.Male));
+    }
+
+    private static bool ClothesFall(float x, Gender room)
+    {
+        var before = Dirt.TotalDirtCount;
+        for (var i = 0; i < 200 && Dirt.TotalDirtCount == before; i++)
+        {
+            Dirt.CreateCloth(DirtSurface.LockerRoom, new(x, 0, 19), FloorLevel.Lower, room, GymZoneType.Gym);
+        }
+
+        return Dirt.TotalDirtCount > before;
+    }
+}

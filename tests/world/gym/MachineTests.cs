@@ -1,0 +1,107 @@
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.World.Models.Machines.Cardio;
+using BarbellStreet.World.Places;
+
+namespace BarbellStreet.Tests.World.Gym;
+
+public sealed class MachineTests : GymTest
+{
+    [Theory]
+    [InlineData(1, 8)]
+    [InlineData(2, 10)]
+    [InlineData(3, 14)]
+    [InlineData(4, 20)]
+    [InlineData(5, 41)]
+    public void Better_tiers_last_longer(int tier, int workouts)
+    {
+        var (machine, customer) = (Place<Equipment>(Treadmill, -6, 8), Visitor());
+        machine.itemData = new ItemData { tier = tier };
+
+        while (machine.IsAvailable())
+        {
+            WorkOut(machine, customer);
+        }
+
+        Assert.Equal((workouts, true), (customer.TotalWorkCount, machine.notificationCanvas!.Object.IsShown));
+    }
+
+    [Theory]
+    [InlineData(Treadmill, 0, 0)]
+    [InlineData("item_benchPress1", 75, 125)]
+    public void One_workout_in_four_knocks_a_machine_that_does_not_reset_itself(string nameKey, int fewest, int most)
+    {
+        var (machine, customer, knocks) = (Place<Equipment>(nameKey, -6, 8), Visitor(), 0);
+        machine.notBreakable = true;
+
+        for (var i = 0; i < 400; i++)
+        {
+            WorkOut(machine, customer);
+            knocks += machine.IsAvailable() ? 0 : 1;
+            machine.FixDirect();
+        }
+
+        Assert.InRange(knocks, fewest, most);
+    }
+
+    [Fact]
+    public void A_machine_whose_customer_vanished_is_freed_without_wear()
+    {
+        var (machine, customer) = (Place<Equipment>(Treadmill, -6, 8), Visitor());
+        machine.StartWorking(customer, forPlayer: false);
+
+        customer.Object.Destroy();
+        Pass(machine.workTime + 1);
+
+        Assert.Equal((true, 1f, 0), (machine.IsAvailable(), machine.durabilityRatio, Dirt.TotalDirtCount));
+    }
+
+    [Fact]
+    public void The_timer_of_a_workout_that_ended_early_does_not_end_the_next()
+    {
+        var (machine, first, second) = (Place<Equipment>(Treadmill, -6, 8), Visitor(), Visitor());
+        machine.StartWorking(first, forPlayer: false);
+        Pass(machine.workTime - 2);
+        machine.FinalizeWorkout(false, false);
+        machine.FinalizeWorkout(false, false);
+
+        machine.StartWorking(second, forPlayer: false);
+        Pass(4);
+
+        Assert.Equal((1, true, 0.875f), (first.TotalWorkCount, second.IsWorking, machine.durabilityRatio));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0)]
+    [InlineData(0.45, 12, 1)]
+    [InlineData(0, 20, 1)]
+    public void Repairs_are_priced_by_what_is_missing(float condition, int mechanic, int byHand)
+    {
+        var machine = Place<Equipment>(Treadmill, -6, 8);
+        machine.durabilityRatio = condition;
+
+        Assert.Equal((mechanic, byHand), (machine.GetMechanicCost(), machine.GetManualRepairCost()));
+    }
+
+    [Fact]
+    public void Workouts_leave_sweat_on_this_side_of_the_wall_and_never_more_than_the_limit()
+    {
+        var (machine, customer) = (Place<Equipment>(Treadmill, -0.8f, 13.5f), Visitor());
+        (machine.notBreakable, Dirt.maxDirtCount) = (true, 4);
+
+        for (var i = 0; i < 300; i++)
+        {
+            WorkOut(machine, customer);
+        }
+
+        Assert.Equal(4, Dirt.cleanableObjects.Count);
+        Assert.All(Dirt.cleanableObjects, stain => Assert.InRange(stain.Object.Position.X, -2.5f, 0));
+    }
+
+    private static void WorkOut(Equipment machine, Customer customer)
+    {
+        machine.StartWorking(customer, forPlayer: false);
+        machine.FinalizeWorkout(forPlayer: false, interrupted: false);
+    }
+}

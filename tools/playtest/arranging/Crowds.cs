@@ -1,0 +1,52 @@
+using BarbellStreet.Game.Customers.Records;
+using BarbellStreet.World.Characters;
+using BarbellStreet.World.Places;
+
+namespace BarbellStreet.Playtest.Arranging;
+
+/// <summary>Starting points with members, and with the things that members use.</summary>
+public static class Crowds
+{
+    public const string DrinksMachine = "item_drinksMachine";
+
+    public static Spot VendingCorner => Wall.Inside(StreetPlan.FirstGym, Side.East).At(2.6, away: 0.5);
+
+    /// <summary>An open gym with a dozen machines and forty members, in the middle of the morning.</summary>
+    public static StartingPoint BusyGym => StartingPoints.EmptyGym.Called("busy-gym").AtLevel(4).WithMembers(40).Trading()
+        .WithChangingRooms().WithFullHall(StreetPlan.FirstGym, columns: 4, rows: 3).Placed(DrinksMachine, VendingCorner).At(9.9f);
+
+    /// <summary>The doors are open and the clock runs.</summary>
+    public static StartingPoint Trading(this StartingPoint start) =>
+        start.Saved("firstCstmr", true).Saved("lppFix", 1).Saved("doorState", true);
+
+    public static StartingPoint WithMembers(this StartingPoint start, int count) =>
+        start.Saved(CustomerContainer.CustomerDatasKey, Enumerable.Range(0, count).Select(Member).ToList());
+
+    public static CustomerData Member(int number)
+    {
+        var gender = number % 2;
+        var bodies = gender == 0 ? CustomerTemplates.Bodies.maleCustomerTemplates : CustomerTemplates.Bodies.femaleCustomerTemplates;
+        return new CustomerData
+        {
+            id = $"c{gender}{number}",
+            cName = gender == 0 ? "Sam" : "Tess",
+            cSurname = $"Number {number}",
+            gender = gender,
+            skinID = bodies[number / 2 % bodies.Count].Name,
+            hairIndex = number % 3,
+            registrationDayCount = 30,
+        };
+    }
+
+    /// <summary>Rows of the catalogue's machines, the most lasting first, that leave the front of the hall free.</summary>
+    public static StartingPoint WithFullHall(this StartingPoint start, Site hall, int columns, int rows) => start.Saved(() =>
+    {
+        const float Front = 4.2f;
+        var machines = Furnishing.PlainMachines.OrderByDescending(item => item.tier).ToList();
+        for (var i = 0; i < columns * rows; i++)
+        {
+            var (x, z) = ((i % columns + 0.5f) * hall.Width / columns, Front + (i / columns + 0.5f) * (hall.Depth - Front - 1) / rows);
+            Furnishing.Place(machines[i % machines.Count], new(new(hall.West + x, hall.Floor, hall.South + z), 180));
+        }
+    });
+}
