@@ -60,7 +60,7 @@ public static class CustomersFeature
         void Area(string name, Vector3 from, Vector3 to)
         {
             var area = root.AddChild($"{name} area");
-            (area.Tag, area.Layer) = (Tags.AreaCuller, Layers.IgnoreRaycast);
+            (area.Tag, area.Layer) = (Tags.AreaCuller, Layers.GymVolume);
             area.AddBox(new(from, to)).IsTrigger = true;
             area.Add(new AreaCuller());
         }
