@@ -19,7 +19,8 @@ public sealed class BehaviourTree(TreeTask root) : Component
     public bool Declares(string name) => variables.ContainsKey(name);
 
     public T Get<T>(string name) where T : struct =>
-        variables.GetValueOrDefault(name) is T value ? value : throw new KeyNotFoundException($"{this} has no {typeof(T).Name} \"{name}\".");
+        variables.GetValueOrDefault(name) is T value ? value
+            : throw new KeyNotFoundException($"{this} has no {typeof(T).Name} \"{name}\".");
 
     public void Set<T>(string name, T value) where T : struct
     {

@@ -3,7 +3,9 @@ namespace BarbellStreet.Game.Customers;
 /// <summary>The kind of a walker. A car has no animator.</summary>
 public enum AIType { Customer, Pedestrian, Car, BoxingFan, BoxingFighter }
 
-/// <summary>The base of every character that walks by itself: it goes to a point and reports when it is near and when it is there.</summary>
+/// <summary>
+/// The base of every character that walks by itself: it goes to a point and reports when it is near and when it is there.
+/// </summary>
 public abstract class AI : Component
 {
     public const string MoveAnimIndex = "move";
@@ -17,7 +19,9 @@ public abstract class AI : Component
     public float reachDistance = 0.1f;
     public NavAgent agent = null!;
 
-    /// <summary>Tells the latest walk from those that it replaced, also when a callback starts a new one before the old call returns.</summary>
+    /// <summary>
+    /// Tells the latest walk from those that it replaced, also when a callback starts a new one before the old call returns.
+    /// </summary>
     private int walkNumber;
 
     /// <summary>The walker's animator; a car has none.</summary>

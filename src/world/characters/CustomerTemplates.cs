@@ -55,7 +55,8 @@ public static class CustomerTemplates
         body.Add(Clothes(figure, look, number));
         body.Add(new Outline());
         body.Add(new CustomerIdentifier());
-        var skin = body.Add(new SkinManager { skinID = skinID, hairs = Hairs(figure, isWoman, number), skinnedMeshRenderer = [figure.Body] });
+        var skin = body.Add(
+            new SkinManager { skinID = skinID, hairs = Hairs(figure, isWoman, number), skinnedMeshRenderer = [figure.Body] });
         skin.customer = body.Add(new Customer
         {
             skinManager = skin,

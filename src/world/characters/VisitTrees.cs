@@ -17,7 +17,8 @@ public static class VisitTrees
         new(Destroy, "Destroy"),
     ];
 
-    private static readonly string[] Flags = [VisitVariables.DirectOps, .. StateTags.Select(row => VisitVariables.Direct(row.stateTag)).Distinct()];
+    private static readonly string[] Flags =
+        [VisitVariables.DirectOps, .. StateTags.Select(row => VisitVariables.Direct(row.stateTag)).Distinct()];
 
     public static BehaviourTree Gym(VisitChances chances) => Visit(
         resumesAtFirstLocker: [LockerCabinEnter],
@@ -45,7 +46,11 @@ public static class VisitTrees
             },
             .. activities,
             new VisitStep(new ShowerCabinTask()) { Resumes = In(Shower) },
-            new VisitStep(new LockerCabinTask()) { OnlyFor = customer => !IsInStreetClothes(customer), Resumes = In(LockerCabinEnter, LockerCabinExit) },
+            new VisitStep(new LockerCabinTask())
+            {
+                OnlyFor = customer => !IsInStreetClothes(customer),
+                Resumes = In(LockerCabinEnter, LockerCabinExit),
+            },
             new VisitStep(new DestroyTask()) { Resumes = _ => true },
         ]));
         tree.Enabled = false;

@@ -32,7 +32,8 @@ public static class CustomerClips
     {
         var showingOff = PoseClips.Once(
             "Harassment",
-            (0, Pose.Standing), (0.6f, Leering), (1.6f, Leering.Look(-10, toRight: -12)), (2.3f, Flexing), (3, Flexing.Lean(-6, turnRight: 25)),
+            (0, Pose.Standing), (0.6f, Leering), (1.6f, Leering.Look(-10, toRight: -12)), (2.3f, Flexing),
+            (3, Flexing.Lean(-6, turnRight: 25)),
             (3.7f, Flexing.Lean(-6, turnRight: -25)), (4.4f, Leering), (5, Pose.Standing));
         var graph = PersonGraph.New();
         graph.Once(Customer.HarassmentTrigger, showingOff.Event(showingOff.Length, nameof(Customer.StopHarassment)));

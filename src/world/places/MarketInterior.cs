@@ -7,7 +7,9 @@ using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.World.Places;
 
-/// <summary>The inside of the market: a bay for each consumable, along the back wall and round an island, and the shop about them.</summary>
+/// <summary>
+/// The inside of the market: a bay for each consumable, along the back wall and round an island, and the shop about them.
+/// </summary>
 public static class MarketInterior
 {
     private const int WallBays = 10, IslandBays = 5, SinglesInBay = 4;
@@ -17,6 +19,7 @@ public static class MarketInterior
     {
         Checkout(market);
         FreshFood(market);
+        WallSigns(market);
         return [.. goods.Zip(BaySpots(market)).SelectMany(bay => Bay(market, bay.First, bay.Second))];
     }
 
@@ -48,13 +51,33 @@ public static class MarketInterior
     }
 
     private static void PriceTag(SceneObject bay, string price, double shelf) =>
-        WorldText.Add(bay, price, 0.055f, Palette.Charcoal, new(0, (float)shelf - 0.035f, (float)MarketFittings.BayDepth + 0.012f), maxWidth: 0.28f);
+        WorldText.Add(
+            bay, price, 0.055f, Palette.Charcoal, new(0, (float)shelf - 0.035f, (float)MarketFittings.BayDepth + 0.012f), maxWidth: 0.28f);
 
     private static void Checkout(Room market)
     {
         var counter = market.At(12.4, 7.6, yaw: -90);
         market.Put(MarketFittings.Checkout().Solid(), counter);
         market.Put(Figure.Build(Looks.Woman(5, Wardrobe.BarStaff), name: "Cashier").Object, counter.Ahead(-.85));
+    }
+
+    private static void WallSigns(Room market)
+    {
+        (string Icon, Color Ground, Spot Spot)[] signs =
+        [
+            ("bottle-soda", Palette.Teal, market.SouthWall.At(11, height: 2.9)),
+            ("coffee", Palette.Walnut, market.SouthWall.At(7, height: 2.9)),
+            ("food-apple", Palette.Red, market.SouthWall.At(3, height: 2.9)),
+            ("snowflake", Palette.Blue, market.WestWall.At(5.6, height: 2.9)),
+            ("cart", Palette.Forest, market.EastWall.At(7.6, height: 2.6)),
+            ("sale", Palette.Orange, market.EastWall.At(3.4, height: 2.6)),
+        ];
+        foreach (var (icon, ground, spot) in signs)
+        {
+            market.Put(Decor.Plate(icon, ground, size: 0.9), spot);
+        }
+        market.Put(Decor.Crate().Solid(), market.EastWall.At(3, away: 0.4));
+        market.Put(Decor.Crate().Solid(), market.EastWall.At(3.8, away: 0.45).Turned(14));
     }
 
     private static void FreshFood(Room market)

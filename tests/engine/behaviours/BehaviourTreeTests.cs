@@ -9,7 +9,8 @@ public sealed class BehaviourTreeTests : EngineTest
     [InlineData(false, "a a", TaskResult.Success)]
     public void A_sequence_stops_at_a_failure_and_a_selector_at_a_success(bool sequence, string ticked, TaskResult answer)
     {
-        TreeTask[] children = [Task("a", TaskResult.Running, TaskResult.Success), Task("b", TaskResult.Failure), Task("c", TaskResult.Success)];
+        TreeTask[] children =
+            [Task("a", TaskResult.Running, TaskResult.Success), Task("b", TaskResult.Failure), Task("c", TaskResult.Success)];
         var tree = Spawn(new BehaviourTree(sequence ? new TaskSequence(children) : new TaskSelector(children)));
 
         Frames(5);

@@ -31,6 +31,8 @@ public static class Looking
     /// <summary>Moves the mouse for one frame, and tells how many degrees the view was off before.</summary>
     internal static float TurnTowards(this ScriptedPlayer player, Vector3 direction)
     {
+        // While the view glides back from a window's camera, its turning says nothing about the mouse.
+        player.Happens(() => !CameraRig.IsBlending, within: 3);
         var before = Camera.Main.Object.Forward;
         var wanted = Vector2.Clamp(Turn(before, direction), new(-LargestTurn), new(LargestTurn));
         var pixels = wanted / player.DegreesPerPixel;

@@ -3,7 +3,6 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Cameras;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
-using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Economy.Cases;
 using BarbellStreet.Game.Economy.Shop;
 using BarbellStreet.Game.Gym.Dirt;
@@ -76,7 +75,6 @@ public sealed class GameManager : Component
         if (IsWiping)
         {
             SaveWipe.Run();
-            SpawnRuleManager.ResetCounters();
         }
     }
 
@@ -120,7 +118,6 @@ public sealed class GameManager : Component
 
         IsWiping = true;
         SaveWipe.Run();
-        SpawnRuleManager.ResetCounters();
         FadingSystem.SetFadeStateEvent.Raise(true, () => Run(AfterContinueOps()));
     }
 

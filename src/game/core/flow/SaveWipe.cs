@@ -1,5 +1,7 @@
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Customers.Records;
+using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Economy.Store;
 
 namespace BarbellStreet.Game.Core.Flow;
@@ -11,6 +13,7 @@ public static class SaveWipe
 
     public static void Run()
     {
+        SpawnRuleManager.ResetCounters();
         var premiumCurrency = CustomSaveSystem.Load(MoneySystem.QcKey, 0);
         var lastWeeklyReward = CustomSaveSystem.Load<string?>(WeeklyReward.LastRewardKey, null);
         DeletePhotographs();
@@ -29,7 +32,7 @@ public static class SaveWipe
 
     private static void DeletePhotographs()
     {
-        var folder = DataFolder.PathOf("CustomerImages");
+        var folder = MemberPictures.Folder;
         if (Directory.Exists(folder))
         {
             Log.Guard(() => Directory.Delete(folder, recursive: true));

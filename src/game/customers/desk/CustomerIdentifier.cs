@@ -30,7 +30,8 @@ public sealed class CustomerIdentifier : Component
         if (savedCustomer && saveData?.customerState == CustomerState.Register)
         {
             // Someone saved in the queue was never stored, and comes back as a new person in the same body.
-            data = CustomerContainer.Instance.CreateNewCustomer(customer.skinManager!, withSave: false, (int)saveData.gender, saveData.skinID);
+            data = CustomerContainer.Instance.CreateNewCustomer(
+                customer.skinManager!, withSave: false, (int)saveData.gender, saveData.skinID);
             data.busy = newCustomer = true;
         }
 

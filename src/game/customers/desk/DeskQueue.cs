@@ -74,9 +74,10 @@ public abstract class DeskQueue : Component
     /// <summary>Its point stays taken until it has walked off.</summary>
     public void RemoveCurrentFromSequenceCustomers() => sequenceCustomers.Remove(currentCustomer!);
 
+    /// <summary>From the front, because the order of arrival can differ from that of the points and would leave gaps.</summary>
     public void ResequenceCustomers()
     {
-        foreach (var customer in sequenceCustomers.ToArray())
+        foreach (var customer in sequenceCustomers.OrderBy(static customer => customer.currentRegisterSequencePoint).ToList())
         {
             customer.ComeCloserToRegisterTable(registerSequencePoints);
         }

@@ -10,7 +10,6 @@ public sealed record MembershipBox(MembershipType membershipType, Label priceTex
 /// <summary>The registration form: the player picks a class, and the customer joins if it is the one it asked for.</summary>
 public sealed class MemberRegisterMenu : Component
 {
-    private const float SetUpDelay = 1;
     private const float SavedNoticeSeconds = 2;
     private const float RefusalSeconds = 1.5f;
     private static readonly Color Picked = new(0, 1, 0);
@@ -106,13 +105,8 @@ public sealed class MemberRegisterMenu : Component
         }
     }
 
-    protected override void OnStart() => CallAfter(SetUpDelay, () =>
-    {
-        saveButton.Clicked += SaveButton_Clicked;
-        ShowPrices();
-    });
-
-    private void ShowPrices()
+    /// <summary>Done for each customer, because remote configuration may change the terms at any time.</summary>
+    public void ShowPrices()
     {
         foreach (var box in dailyPriceTexts)
         {
@@ -123,6 +117,8 @@ public sealed class MemberRegisterMenu : Component
             }
         }
     }
+
+    protected override void OnStart() => saveButton.Clicked += SaveButton_Clicked;
 
     private CustomerData? ApplicantOrWait()
     {

@@ -2,7 +2,9 @@ using BarbellStreet.Game.Core;
 
 namespace BarbellStreet.Game.Customers.Desk;
 
-/// <summary>The area at the desk. Walking into it does not count as attending, so a customer never pulls the player into the window.</summary>
+/// <summary>
+/// The area at the desk. Walking into it does not count as attending, so a customer never pulls the player into the window.
+/// </summary>
 public sealed class MemberTableDetector : Component
 {
     public bool isPlayerIn;

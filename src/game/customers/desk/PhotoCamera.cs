@@ -18,6 +18,6 @@ public sealed class PhotoCamera : Component
         Object.LookAt((customer.Position + lookOffset).WithY(height));
     }
 
-    public bool IsTargetInView(SceneObject? customer) =>
-        customer is null || customerCamera.WorldToViewport(customer.Position + lookOffset) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
+    public bool IsTargetInView(SceneObject? customer) => customer is null
+        || customerCamera.WorldToViewport(customer.Position + lookOffset) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
 }

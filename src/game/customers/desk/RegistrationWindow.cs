@@ -49,6 +49,7 @@ public sealed class RegistrationWindow : Component
             return;
         }
         ShowWaiting(false);
+        registerMenu.ShowPrices();
         Open(registerCamPos);
         introduction?.Stop();
         introduction = Run(Introduce(applicant));

@@ -74,7 +74,8 @@ public sealed class ClothesChanger : Component
     private void StayHiddenInIdleArea(Customer customer)
     {
         Physics.OverlapSphere(Object.Position, CullerReach, Nearby, LayerMask.All, Triggers.Include);
-        if (Nearby.Find(static other => other.Object.Get<AreaCuller>() is not null)?.Object.Get<AreaCuller>() is { npcsAreActive: false } area)
+        var area = Nearby.Select(static other => other.Object.Get<AreaCuller>()).FirstOrDefault(static found => found is not null);
+        if (area is { npcsAreActive: false })
         {
             area.ForceSyncCustomerState(customer);
         }

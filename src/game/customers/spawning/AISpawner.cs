@@ -88,7 +88,8 @@ public sealed class AISpawner : Component
         foreach (var saved in aiStates.Where(static saved => saved.customerState != CustomerState.Destroy))
         {
             var customer = CreateBody((int)saved.gender, saved.skinID, saved.RestoredPosition, saved.Rotation);
-            customer.customerIdentifier!.Init(CustomerContainer.Instance.Find(saved.customerID), newCustomer: false, savedCustomer: true, saved);
+            customer.customerIdentifier!.Init(
+                CustomerContainer.Instance.Find(saved.customerID), newCustomer: false, savedCustomer: true, saved);
         }
     }
 
@@ -97,7 +98,8 @@ public sealed class AISpawner : Component
     {
         var gender = Chance.Range(0, 2);
         var customer = CreateBodyOnStreet(gender, bodies.GetRandomBody(gender));
-        var record = CustomerContainer.Instance.CreateNewCustomer(customer.skinManager!, withSave: false, gender, customer.skinManager!.skinID);
+        var record = CustomerContainer.Instance.CreateNewCustomer(
+            customer.skinManager!, withSave: false, gender, customer.skinManager!.skinID);
         record.busy = true;
         customer.customerIdentifier!.Init(record, newCustomer: true, savedCustomer: false);
         return customer;

@@ -17,5 +17,6 @@ public sealed class CustomerBodies
         return Of(gender).FirstOrDefault(template => template.Name == id) ?? Of(gender)[0];
     }
 
-    private IReadOnlyList<Template<Customer>> Of(int gender) => gender == (int)Gender.Female ? femaleCustomerTemplates : maleCustomerTemplates;
+    private IReadOnlyList<Template<Customer>> Of(int gender) =>
+        gender == (int)Gender.Female ? femaleCustomerTemplates : maleCustomerTemplates;
 }

@@ -30,7 +30,9 @@ public static class HourlyShare
         return share == 0 ? 1 : share;
     }
 
-    /// <summary>Whose one-day copies fill the places that the free records cannot: first members who have been today, then free ones.</summary>
+    /// <summary>
+    /// Whose one-day copies fill the places that the free records cannot: first members who have been today, then free ones.
+    /// </summary>
     public static List<CustomerData> OneDayList(int wanted, List<CustomerData> records, List<CustomerData> available)
     {
         var missing = wanted - available.Count;

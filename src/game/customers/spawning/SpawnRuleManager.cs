@@ -73,6 +73,9 @@ public sealed class SpawnRuleManager : Component
         {
             CustomSaveSystem.Save(StartAllowanceKey, true);
             AddToTotalRegisterCount(2 * spawnRules.firstRegisterCount);
+
+            // A file written before the first full save must not hold the mark without the allowance.
+            CustomSaveSystem.Save(SpawnRuleSaver.QuotaKey, CustomSaveSystem.Load(SpawnRuleSaver.QuotaKey, currentTotalRegisterCount));
         }
     }
 

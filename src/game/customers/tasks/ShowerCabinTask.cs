@@ -9,7 +9,8 @@ public sealed class ShowerCabinTask() : FacilityTask<ShowerCabin>(VisitVariables
     protected override List<ShowerCabin> Facilities => GymManager.Instance.showerCabins;
 
     protected override ShowerCabin? Select() =>
-        Pick(shower => shower.floorLevel == Record.currentFloor && shower.IsAvailable() && shower.genderType == Gender && shower.gymZone == Zone);
+        Pick(shower => shower.floorLevel == Record.currentFloor && shower.IsAvailable() && shower.genderType == Gender
+            && shower.gymZone == Zone);
 
     protected override string IdOf(ShowerCabin facility) => facility.id;
 

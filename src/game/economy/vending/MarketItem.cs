@@ -22,7 +22,8 @@ public sealed class MarketItem : Component, IUsableInteractable
 
     public bool IsInteractable() => true;
 
-    public string GetInfo() => (wholeBuy ? $"{PackSize} x " : "") + Texts.Get("int_buyMarket", foodData.ItemName, $"{foodData.purchaseFee}GM");
+    public string GetInfo() =>
+        (wholeBuy ? $"{PackSize} x " : "") + Texts.Get("int_buyMarket", foodData.ItemName, $"{foodData.purchaseFee}GM");
 
     public void Use()
     {

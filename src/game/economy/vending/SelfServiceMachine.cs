@@ -105,7 +105,8 @@ public sealed class SelfServiceMachine : PlaceableObject, IInteractable
 
     public float GetFullness() => useBlendShape
         ? Full - Emptiness
-        : Full * foodGroups.Sum(static group => group.CountActiveObjects()) / Math.Max(1, foodGroups.Sum(static group => group.FulledCount));
+        : Full * foodGroups.Sum(static group => group.CountActiveObjects())
+            / Math.Max(1, foodGroups.Sum(static group => group.FulledCount));
 
     public string GetFeature()
     {

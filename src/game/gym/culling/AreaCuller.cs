@@ -4,7 +4,9 @@ using BarbellStreet.Game.Gym.Machines;
 
 namespace BarbellStreet.Game.Gym.Culling;
 
-/// <summary>A box whose customers and machines are shown and animated only while the player is in it, or in another that holds them.</summary>
+/// <summary>
+/// A box whose customers and machines are shown and animated only while the player is in it, or in another that holds them.
+/// </summary>
 public sealed class AreaCuller : Component
 {
     /// <summary>Keeps what only touches the box from outside out of the first scan.</summary>
@@ -49,7 +51,9 @@ public sealed class AreaCuller : Component
         }
     }
 
-    /// <summary>Applies the customer's count of active areas again. The count itself is left alone: another area may have given it.</summary>
+    /// <summary>
+    /// Applies the customer's count of active areas again. The count itself is left alone: another area may have given it.
+    /// </summary>
     public void ForceSyncCustomerState(Customer customer) => customer.ApplyVisibility();
 
     public void ForceSyncEquipmentState(Equipment equipment) => equipment.ToggleCullingComponents(equipment.IsInActiveArea);

@@ -16,7 +16,8 @@ public static class ClosingOrder
             is not (CustomerState.Destroy or CustomerState.None or CustomerState.Register or CustomerState.Swim));
 
         // From the back, so that nobody steps up into a place that is about to be given up too.
-        foreach (var queued in MemberManager.Instance.sequenceCustomers.OrderByDescending(static it => it.currentRegisterSequencePoint).ToList())
+        var queue = MemberManager.Instance.sequenceCustomers;
+        foreach (var queued in queue.OrderByDescending(static it => it.currentRegisterSequencePoint).ToList())
         {
             queued.LeaveRegisterSequence();
         }

@@ -20,7 +20,9 @@ public sealed class GymDoorInteract : Component, IUsableInteractable
     public bool IsInteractable() => true;
 
     public string GetInfo() => Texts.Get(
-        !door.state ? "int_gymDoor_open" : !IsClosingTime ? "int_notInHourRange" : IsGymEmpty ? "int_gymDoor_close" : "int_waitCustomersToGo");
+        !door.state ? "int_gymDoor_open"
+        : !IsClosingTime ? "int_notInHourRange"
+        : IsGymEmpty ? "int_gymDoor_close" : "int_waitCustomersToGo");
 
     public void Use()
     {

@@ -17,14 +17,14 @@ public static class MarketFittings
         const double Half = BayWidth / 2;
         var bay = Model.Make("Market bay", m =>
         {
-            m.Block((-Half, 0, 0), (Half, BayHeight, .04), Palette.Cream);
+            m.Block((-Half + .01, 0, 0), (Half - .01, BayHeight - .01, .04), Palette.Cream);
             m.Block((-Half + .01, .08, 0), (Half - .01, PackShelf - .07, BayDepth - .02), Palette.Forest, bevel: .01);
-            m.Block((-Half, 0, 0), (Half, .08, BayDepth - .06), Palette.Charcoal);
-            m.Block((Half - .025, 0, 0), (Half, BayHeight, .3), Palette.Slate).MirrorX();
+            m.Block((-Half + .005, 0, 0), (Half - .005, .08, BayDepth - .06), Palette.Charcoal);
+            m.Block((Half - .025, 0, 0), (Half, BayHeight - .04, .3), Palette.Slate).MirrorX();
             m.Block((-Half, BayHeight - .04, 0), (Half, BayHeight, .32), Palette.Forest);
             m.Group((0, PackShelf, 0), shelf =>
             {
-                shelf.Block((-Half, -.07, 0), (Half, 0, BayDepth), Palette.OffWhite);
+                shelf.Block((-Half + .005, -.07, 0), (Half - .005, 0, BayDepth), Palette.OffWhite);
                 shelf.Box((0, -.035, BayDepth), (.32, .066, .012), Palette.Yellow, bevel: 0);
             }).Repeat(2, (0, SinglesShelf - PackShelf, 0));
         });

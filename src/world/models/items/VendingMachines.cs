@@ -65,7 +65,7 @@ public static class VendingMachines
         m.Block((windowEdge, LowestShelf - .02, 0), (right - .06, LowestShelf, Front - .04), Palette.Steel).Repeat(shelves, (0, pitch, 0));
         m.Block((windowEdge, LowestShelf, Front - .02), (right - .06, top, Front - .01), Palette.Water.Glass(0.12f));
         m.Box((0, top + .115, Front), (width - .14, .13, .02), Palette.OffWhite.Glow());
-        m.Extrude((0, top + .115, Front + .012), .004, color, [(-.16, -.01), (.03, -.045), (0, 0), (.16, .01), (-.03, .045)]);
+        m.Letters((0, top + .115, Front + .012), "REFUEL", .085, color);
         m.Box((.11, .43, Front), (.56, .23, .012), Palette.Black);
         m.Group((.14 - right, 1.25, Front), panel =>
         {
@@ -92,7 +92,8 @@ public static class VendingMachines
         cooler.Put(Model.Make(Flap, m => m.Box((0, -.03, 0), (.02, .06, .01), Palette.Chrome)), (.06, .89, .25));
         var machine = Wire(cooler, item);
         machine.Fullness = 100;
-        machine.blendShapeTargetObj = cooler.Point("Water", (0, 1.19, 0)).Add(new MeshRenderer { Mesh = WaterLevel, Material = Finishes.Polished });
+        machine.blendShapeTargetObj = cooler.Point("Water", (0, 1.19, 0))
+            .Add(new MeshRenderer { Mesh = WaterLevel, Material = Finishes.Polished });
         return cooler;
     }
 

@@ -22,7 +22,8 @@ public static class CustomersFeature
     public static void Add(GameContext game)
     {
         var (street, plan) = (game.Street, GameData.Customers);
-        game.Need<GymManager>().doors = [GymEntrance.Build(street.FirstGym, FirstGymDoor), GymEntrance.Build(street.SecondGym, SecondGymDoor)];
+        game.Need<GymManager>().doors =
+            [GymEntrance.Build(street.FirstGym, FirstGymDoor), GymEntrance.Build(street.SecondGym, SecondGymDoor)];
         CullingAreas(street.Root);
 
         SceneObject[] arrivals = [.. Alleys.Select(spot => street.Outdoors.Put(new SceneObject("Arrival"), spot))];
@@ -46,9 +47,12 @@ public static class CustomersFeature
     }
 
     private static SceneObject ClosingWarning(GameScreens screens) => screens.AddToDisplay(
-        Chip(Icon("weather-night", 40).Tinted(Theme.Gold), Text("txt_gymClosing").Heading()).At(Anchor.Top, new Edges(0, 200, 0, 0)).Hidden());
+        Chip(Icon("weather-night", 40).Tinted(Theme.Gold), Text("txt_gymClosing").Heading()).At(Anchor.Top, new Edges(0, 200, 0, 0))
+            .Hidden());
 
-    /// <summary>The street and the gym see each other through the windows, so only the upper floor is ever far enough to be left out.</summary>
+    /// <summary>
+    /// The street and the gym see each other through the windows, so only the upper floor is ever far enough to be left out.
+    /// </summary>
     private static void CullingAreas(SceneObject root)
     {
         const float Basement = -3, UnderUpperFloor = UpperLevel - 0.6f, Roof = UpperLevel + 6;

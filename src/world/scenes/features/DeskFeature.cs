@@ -22,7 +22,8 @@ public static class DeskFeature
         var holder = game.AddManager(new CustomerContainer()).Object;
 
         // The window covers the right of the screen, so the view looks past the customer's left shoulder.
-        var view = gym.Point("Desk view", desk.QueueHead.Ahead(2).Turned(180 + 27).Up(1.5)).Add(new VirtualCamera { Priority = 0, FieldOfView = 50 });
+        var view = gym.Point("Desk view", desk.QueueHead.Ahead(2).Turned(180 + 27).Up(1.5))
+            .Add(new VirtualCamera { Priority = 0, FieldOfView = 50 });
         var window = RegistrationPage.Add(screen, holder, Photographer(gym, desk), view);
         window.gymNameCanvas = game.Need<GymNameEditing>().editingCanvas;
         MemberPages.AddList(screen);

@@ -26,7 +26,8 @@ public static class MemberPages
     public static VipCustomerHandler AddVip(ComputerScreen screen)
     {
         var byAds = Buttons.Of(Theme.Control, Icon(Icons.Advertisement), Buttons.Words("btn_vipByAds"), Value().Bold().As(out var watched));
-        var byPremium = Buttons.Of(Theme.Premium * 0.6f, Buttons.Words("btn_vipByPremium"), Amount(Icons.Premium, $"{MemberManager.VipQcPrice}"));
+        var byPremium =
+            Buttons.Of(Theme.Premium * 0.6f, Buttons.Words("btn_vipByPremium"), Amount(Icons.Premium, $"{MemberManager.VipQcPrice}"));
         var offers = Row(
             byAds.High(80).Grow().OnClick(() => MemberManager.Instance.WatchAdForVIP()),
             byPremium.High(80).Grow().OnClick(() => MemberManager.Instance.SpendQCForVIP()));

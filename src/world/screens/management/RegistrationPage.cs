@@ -8,17 +8,19 @@ namespace BarbellStreet.World.Screens.Management;
 /// <summary>The computer's registration page: what the customer says on the left, and the form on the right.</summary>
 public static class RegistrationPage
 {
-    private const float ChatWidth = 480;
+    private const float ChatWidth = 480, PaneHeight = 700;
 
     /// <param name="holder">Takes the page's rules, which have to listen while the page is hidden.</param>
     public static RegistrationWindow Add(ComputerScreen screen, SceneObject holder, PhotoCamera photoCamera, VirtualCamera view)
     {
-        var saved = Badge("", Theme.Money).Localised("txt_memberSaved").Sized(Theme.HeadingSize).At(Anchor.Bottom).Hide();
+        var saved = Badge("", Theme.Money).Localised("txt_memberSaved").Sized(Theme.HeadingSize).Padded(32, 12)
+            .At(Anchor.Top, new Edges(0, 120, 0, 0)).Hide();
         var menu = holder.Add(Form(saved, out var form));
         var chat = holder.Add(Chat(menu, out var idCard));
-        var chatPane = Column(chat.messageContainer).Wide(ChatWidth).Padded(24).Backed(Theme.Sunken).At(Anchor.Fill);
-        var content = Row(chatPane, form.Grow().At(Anchor.Fill)).Spaced(32).Hidden();
-        var waiting = Column(Icon("account-clock", 120).Tinted(Theme.Muted).At(Anchor.Center), Text("txt_waitingCustomer").Heading().Centered());
+        var chatPane = Column(chat.messageContainer).Sized(ChatWidth, PaneHeight).Padded(24).Backed(Theme.Raised);
+        var content = Row(chatPane, form.Grow().High(PaneHeight)).Spaced(32).Hidden();
+        var waiting =
+            Column(Icon("account-clock", 120).Tinted(Theme.Muted).At(Anchor.Center), Text("txt_waitingCustomer").Heading().Centered());
 
         var page = Stack(content, waiting.At(Anchor.Center), saved);
         screen.AddPage(ComputerTab.Registration, page, () => MemberManager.Instance.RegisterMenuButtonClick());
@@ -54,7 +56,14 @@ public static class RegistrationPage
             Spacer(),
             Value().Tinted(Theme.Gold).Centered().Hide().As(out var warning),
             Buttons.Primary("btn_saveMember").High(72).Hide().As(out var save));
-        return new MemberRegisterMenu { nameText = name, fillAllAreasWarning = warning, savedText = saved, saveButton = save, dailyPriceTexts = boxes };
+        return new MemberRegisterMenu
+        {
+            nameText = name,
+            fillAllAreasWarning = warning,
+            savedText = saved,
+            saveButton = save,
+            dailyPriceTexts = boxes,
+        };
     }
 
     private static MembershipBox Box(MembershipType type, string key, string icon, Color color)

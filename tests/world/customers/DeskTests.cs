@@ -1,0 +1,159 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Desk;
+using BarbellStreet.Game.Customers.Records;
+
+namespace BarbellStreet.Tests.World.Customers;
+
+public sealed class DeskTests : CustomerTest
+{
+    private static MemberRegisterMenu Form => Desk.window.registerMenu;
+
+    [Fact]
+    public void The_queue_holds_six_and_closes_up_behind_one_who_is_hit()
+    {
+        var line = Enumerable.Range(0, 7).Select(_ => Spawner.SpawnNewcomer()).ToList();
+        Until(() => Desk.sequenceCustomers.Count == 6 && line.Exists(customer => customer.IsSentOut));
+
+        Desk.currentCustomer!.customer.TakeDamage();
+        Pass(8);
+
+        Assert.Equal([0, 1, 2, 3, 4], Desk.sequenceCustomers.Select(it => it.currentRegisterSequencePoint).Order());
+        Assert.NotNull(Desk.Applicant);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 2)]
+    public void Only_the_first_two_outwait_their_patience_and_only_for_a_player_at_the_computer(bool atComputer, int left)
+    {
+        Enumerable.Range(0, 3).ToList().ForEach(_ => Spawner.SpawnNewcomer());
+        Until(() => Desk.sequenceCustomers.Count == 3);
+        if (atComputer)
+        {
+            SitDown();
+        }
+
+        Pass(atComputer ? 130 : 400);
+
+        Assert.Equal(left, Desk.sequenceCustomers.Count);
+    }
+
+    [Fact]
+    public void An_accepted_customer_is_stored_and_charged_once_and_the_next_is_served_without_a_pick()
+    {
+        var (first, second, money) = (Queued(), Queued(), MoneySystem.MoneyCount);
+        SitDown();
+
+        Decide(MembershipType.Low);
+        Decide(MembershipType.Low);
+        Assert.Equal((first.Record, money + 600), (Assert.Single(Records), MoneySystem.MoneyCount));
+        Assert.True(Desk.window.waitingCustomerText.IsShown);
+
+        Until(() => Form.saveButton.Object.IsShown && Form.nameText.Text == second.Record!.FullName, within: 10);
+        Assert.True(Form.CheckFill());
+    }
+
+    [Fact]
+    public void A_wrong_class_is_refused_unpaid_and_cannot_be_corrected()
+    {
+        var (customer, money, decisions) = (Queued(), MoneySystem.MoneyCount, 0);
+        MemberManager.MemberRegisteredEvent += () => decisions++;
+        SitDown();
+
+        Decide(MembershipType.VIP);
+        Decide(MembershipType.Low);
+        Pass(2.4f);
+        Assert.False(customer.IsSentOut);
+        Pass(0.4f);
+
+        Assert.True(customer.IsSentOut);
+        Assert.Equal((0, money, 1), (Records.Count, MoneySystem.MoneyCount, decisions));
+    }
+
+    [Fact]
+    public void A_photograph_that_cannot_be_written_does_not_stop_the_registration()
+    {
+        File.WriteAllText(MemberPictures.Folder, "in the way");
+        var (customer, money) = (Queued(), MoneySystem.MoneyCount);
+        SitDown();
+
+        Decide(MembershipType.Low);
+        Pass(1.2f);
+
+        TakeError("could not be written");
+        Assert.Equal(money + 600, MoneySystem.MoneyCount);
+        Assert.NotEqual(CustomerState.Register, customer.currentCustomerState);
+    }
+
+    [Fact]
+    public void Someone_saved_in_the_queue_queues_again_though_it_has_no_record()
+    {
+        var customer = Restored("never stored", CustomerState.Register);
+
+        Until(() => Desk.Applicant == customer.customerIdentifier, within: 10);
+
+        Assert.True(customer.Record!.busy);
+    }
+
+    [Theory]
+    [InlineData("Standard:5 VIP:10", false, "Low")]
+    [InlineData("Standard:5 VIP:10", true, "Low VIP")]
+    [InlineData("VIP:10 Standard:5", false, "Low Standard")]
+    [InlineData("Low:2", false, "Standard")]
+    [InlineData("Standard:1", false, "Low Standard")]
+    public void The_first_limit_above_the_level_closes_its_class_and_those_above(string limits, bool vip, string open)
+    {
+        Desk.membershipLimits =
+        [
+            .. from limit in limits.Split(' ')
+               let parts = limit.Split(':')
+               select new MembershipTypeLimit { membershipType = Enum.Parse<MembershipType>(parts[0]), minLevel = int.Parse(parts[1]) },
+        ];
+        Desk.IsVIPUnlocked = vip;
+
+        Assert.Equal(open, string.Join(' ', Desk.MaxMembershipAvailability()));
+    }
+
+    [Fact]
+    public void The_tenth_advertisement_unlocks_VIP()
+    {
+        CustomSaveSystem.Save(MemberManager.VipAdsKey, 8);
+        Desk.HandleAdForVIP();
+        Assert.False(Desk.IsVIPUnlocked);
+
+        Desk.HandleAdForVIP();
+
+        Assert.Equal((true, "10/10"), (Desk.IsVIPUnlocked, Desk.vipCustomerHandler!.adText.Text));
+    }
+
+    [Fact]
+    public void The_member_list_estimates_from_those_with_days_left()
+    {
+        Desk.membershipSettings.TermsOf(MembershipType.Low).registerPrice = 300;
+        Member();
+        Member(days: 0);
+        Member().membershipClass = Member().membershipClass = MembershipType.Standard;
+        var list = Stage.FindAll<MemberListManager>(shownOnly: false).Single();
+
+        list.Fill();
+
+        Assert.Equal(("Members: 3", "Estimated daily income: $250"), (list.totalMemberCountText.Text, list.estimatedDailyEarnText.Text));
+    }
+
+    private static void SitDown()
+    {
+        GameManager.playerController.computerSystem.TargetComputer = SystemHolder.Computer;
+        GameManager.playerController.computerSystem.Enable();
+        Pass(2.5f);
+    }
+
+    private static void Decide(MembershipType type)
+    {
+        Form.SelectMembership(type);
+        Form.SaveButton_Clicked();
+    }
+}

@@ -1,0 +1,129 @@
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Looks;
+using BarbellStreet.Game.Customers.Tasks;
+using BarbellStreet.Game.Gym.Changing;
+using BarbellStreet.Game.Gym.Culling;
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.World.Data;
+
+namespace BarbellStreet.Tests.World.Customers;
+
+public sealed class VisitTests : CustomerTest
+{
+    [Fact]
+    public void A_gym_with_nothing_in_it_sends_the_member_home_unpaid_with_its_days()
+    {
+        var (customer, money) = (Visit(), MoneySystem.MoneyCount);
+
+        Assert.Equal("", UsesOf(customer));
+        Assert.Equal((money, 30), (MoneySystem.MoneyCount, customer.Record!.registrationDayCount));
+    }
+
+    [Fact]
+    public void An_expired_member_whose_only_machine_is_walled_in_trains_once_pays_and_is_remembered()
+    {
+        Machine(-7);
+        Spawn(new BoxCollider { Size = new(5, 3, 5) }, new(-7, 1.5f, 9));
+        var (customer, money) = (Visit(days: 0), MoneySystem.MoneyCount);
+
+        Assert.Equal("Equipment", UsesOf(customer));
+        Assert.Equal((money + 18, 0), (MoneySystem.MoneyCount, Assert.Single(Records).registrationDayCount));
+    }
+
+    [Fact]
+    public void Of_two_walking_to_one_machine_only_the_first_gets_it()
+    {
+        Machine(-7);
+        Customer[] rivals = [Restored(Member().id, CustomerState.Equipment), Restored(Member().id, CustomerState.Equipment)];
+
+        Until(() => Spawner.currentAIs.Count == 0);
+
+        Assert.Equal([0, 1], rivals.Select(customer => customer.TotalWorkCount).Order());
+    }
+
+    [Theory]
+    [InlineData(CustomerState.LockerCabinEnter, 0, "LockerCabinEnter Equipment Equipment Equipment Shower LockerCabinExit")]
+    [InlineData(CustomerState.LockerCabinEnter, 1, "LockerCabinExit")]
+    [InlineData(CustomerState.Equipment, 1, "Equipment Equipment Shower LockerCabinExit")]
+    [InlineData(CustomerState.Equipment, 4, "Equipment Shower LockerCabinExit")]
+    [InlineData(CustomerState.Sauna, 3, "Sauna Shower LockerCabinExit")]
+    [InlineData(CustomerState.LockerCabinExit, 3, "")]
+    public void A_restored_visit_of_three_workouts_goes_on_from_its_saved_step(CustomerState state, int workouts, string uses)
+    {
+        Machine(-9);
+        Machine(-5);
+        Place<LockerCabin>("item_qubicle", -12, 20, Gender.Male);
+        Place<ShowerCabin>("item_shower", -9, 20, Gender.Male);
+        var customer = Restored(Member().id, state, workouts: workouts);
+        customer._behaviorTree!.Set(VisitVariables.WorkoutCount, 3);
+
+        Assert.Equal(uses, UsesOf(customer));
+        Assert.Equal(ClothType.Civil, customer.Record!.currentClothType);
+    }
+
+    [Fact]
+    public void A_visit_restored_into_a_gym_without_machines_still_ends() =>
+        Assert.Equal("", UsesOf(Restored(Member().id, CustomerState.Shower)));
+
+    [Fact]
+    public void A_woman_never_uses_the_mens_room()
+    {
+        Place<LockerCabin>("item_qubicle", -12, 20, Gender.Male);
+        Place<ShowerCabin>("item_shower", -9, 20, Gender.Male);
+
+        Assert.Equal("", UsesOf(Visit(gender: 1)));
+    }
+
+    [Fact]
+    public void A_harasser_is_marked_goes_on_even_unseen_and_flees_when_hit()
+    {
+        Machine(-9).workTime = 100;
+        GameData.Customers.visit.harassment = 100;
+        var her = Visit(gender: 1);
+        Until(() => her.IsWorking);
+        var him = Visit();
+        Until(() => him._harrasing);
+        Stage.FindAll<AreaCuller>().ForEach(area => area.SetAllNPCState(false));
+        him.Interact(false);
+        Assert.True(him.Object.Require<Outline>().Enabled && her.emojiManager!.canvas.Active);
+
+        Until(() => him.waitingForPay, within: 6);
+        him.TakeDamage();
+
+        Assert.False(her.emojiManager!.canvas.Active || him.IsDamageable() || her.IsDamageable());
+        Until(() => !him.Exists(), within: 25);
+    }
+
+    [Fact]
+    public void Changing_clothes_where_an_idle_area_overlaps_an_active_one_leaves_the_customer_in_sight()
+    {
+        var customer = Spawner.SpawnNewcomer();
+        Frames(5);
+        var body = customer.skinManager!.skinnedMeshRenderer[0];
+        var areas = Stage.FindAll<AreaCuller>();
+        areas[1].SetAllNPCState(false);
+
+        areas[1].ForceSyncCustomerState(customer);
+        Assert.True(body.Enabled);
+
+        areas[0].SetAllNPCState(false);
+        Assert.False(body.Enabled);
+    }
+
+    [Fact]
+    public void A_called_mechanic_reserves_the_machine_repairs_it_and_leaves()
+    {
+        var machine = Machine(-7);
+        machine.durabilityRatio = 0;
+        Spawner.SpawnMechanic(machine);
+        Frames(2);
+        Assert.True(machine.IsBusy);
+
+        Until(() => Stage.FindAll<Mechanic>().Count == 0);
+
+        Assert.True(machine.IsAvailable());
+    }
+
+    private static Equipment Machine(float x) => Place<Equipment>("item_treadmill1", x, 9);
+}

@@ -1,0 +1,72 @@
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Looks;
+using BarbellStreet.Game.Economy.Vending;
+using BarbellStreet.World.Characters;
+using BarbellStreet.World.Data;
+using BarbellStreet.World.Models.Items;
+
+namespace BarbellStreet.Playtest.Gallery;
+
+/// <summary>Every customer body, going through the outfits, the hair styles, the mood marks and the smell.</summary>
+public sealed class CustomerCollection : Collection
+{
+    public override string Name => "customers";
+
+    public override int PerSheet => 12;
+
+    public override IEnumerable<Exhibit> Exhibits() =>
+        CustomerTemplates.Bodies.maleCustomerTemplates.Concat(CustomerTemplates.Bodies.femaleCustomerTemplates)
+            .Select((body, number) => new Exhibit(body.Name, () => body.Build().Object, shown => Dress(shown.Require<Customer>(), number)))
+            .Append(new Exhibit("Mechanic", () => CustomerTemplates.CalledMechanic.Build().Object, SetToWork));
+
+    private static void Dress(Customer customer, int number)
+    {
+        customer.StandStill();
+        customer.NotifyAreaState(true);
+        customer.skinManager!.SetHair(number % 4);
+        customer.clothesChanger!.SetClothState((ClothType)(number % 3));
+        customer.smellFx!.SetActive(number == 1);
+        if (number is 3 or 18)
+        {
+            customer.emojiManager!.SetEmojiState(true, number == 3 ? EmojiManager.EmojiType.Dangerous : EmojiManager.EmojiType.Angry);
+            customer.Anim.SetTrigger(Customer.HarassmentTrigger);
+        }
+    }
+
+    private static void SetToWork(SceneObject mechanic)
+    {
+        mechanic.Require<BehaviourTree>().Enabled = false;
+        mechanic.Require<Mechanic>().OnWorkStart();
+    }
+}
+
+/// <summary>The vending machines, full.</summary>
+public sealed class VendingCollection : Collection
+{
+    public override string Name => "vending";
+
+    public override IEnumerable<Exhibit> Exhibits() =>
+        from name in (string[])["item_waterCooler", "item_drinksMachine", "item_snackMachine"]
+        let item = GameData.Items.FindByName(name)!
+        select new Exhibit(item.ItemName, item.template!.Build, Fill);
+
+    private static void Fill(SceneObject shown)
+    {
+        var machine = shown.Require<SelfServiceMachine>();
+        machine.Load();
+        machine.SetBlendShapeWeight(40);
+        machine.foodGroups.SelectMany(group => group.foodItems).ToList().ForEach(unit => unit.SetActive(true));
+    }
+}
+
+/// <summary>Everything that the market sells.</summary>
+public sealed class ConsumableCollection : Collection
+{
+    public override string Name => "consumables";
+
+    public override int PerSheet => 10;
+
+    public override IEnumerable<Exhibit> Exhibits() =>
+        Enum.GetValues<FoodType>().Select(food => new Exhibit($"{food}", () => Consumables.One(food)));
+}

@@ -1,0 +1,108 @@
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Records;
+using BarbellStreet.Game.Customers.Spawning;
+using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Gym.Machines;
+using static BarbellStreet.Playtest.Playing.Handiwork;
+
+namespace BarbellStreet.Playtest.Soak;
+
+/// <summary>Runs a full gym for days, with a restart at a random hour of each and machines moved from under the customers.</summary>
+public sealed class SoakJourney : Journey
+{
+    private const int Opening = 8, Midnight = 0;
+
+    public override string Name => "soak";
+
+    public override IEnumerable<Sitting> Sittings(RunOptions options) =>
+        Enumerable.Range(0, options.Days + 1).Select(day => new Sitting(player => Play(player, day, isLast: day == options.Days)));
+
+    /// <summary>From one restart, through the night, to the next.</summary>
+    private static void Play(ScriptedPlayer player, int day, bool isLast)
+    {
+        var watches = Discover<Watch>().ToList();
+        if (day == 0)
+        {
+            player.Begin(watches.Aggregate(Crowds.BusyGym.At(Opening + 0.9f), (start, watch) => watch.Arrange(start)));
+        }
+        else
+        {
+            // A day of wear would otherwise leave nothing to train on.
+            player.Begin(new StartingPoint("serviced").Staged(() => GymManager.Instance.equipments.ToList().ForEach(Service)));
+            player.Expect("what was saved", player.Notes.Read<string>("saved"), Summary());
+        }
+
+        watches.ForEach(watch => watch.Begin());
+        Stage.Add(new SceneObject("Soak watch")).Add(new Watching(player, watches));
+        if (day > 0)
+        {
+            player.WaitForHour(Midnight).Check(AISpawner.Instance.currentAIs.TrueForAll(IsLateForTheDesk), "an empty gym at midnight");
+            CheckNothingGrew(player);
+        }
+        if (!isLast)
+        {
+            player.WaitForHour(Opening + 2);
+            MoveAMachine(player, day);
+            player.WaitForHour(new Dice(player.Options.Seed + day).Range(Sky.Hour + 1, 22)).Wait(Chance.Range(0f, 25));
+        }
+
+        player.Press(Key.Escape).Click("btn_save").Notes.Write("saved", Summary());
+        player.Kill();
+    }
+
+    private static bool IsLateForTheDesk(Customer customer) =>
+        customer.currentCustomerState is CustomerState.Register or CustomerState.Destroy;
+
+    private static void Service(Equipment machine)
+    {
+        machine.RepairDirect();
+        machine.FixDirect();
+    }
+
+    private static string Summary()
+    {
+        var records = CustomerContainer.Instance.customerDatas;
+        var visits = AISpawner.Instance.currentAIs.Count(customer => customer.currentCustomerState != CustomerState.Destroy);
+        return $"money {MoneySystem.MoneyCount}, {records.Count} records with {records.Sum(record => record.registrationDayCount)} days, "
+            + $"{GymManager.Instance.GymCapacity} machines, {visits} visits";
+    }
+
+    /// <summary>Takes a machine away while somebody is walking to it, and puts it down again a little to one side.</summary>
+    private static void MoveAMachine(ScriptedPlayer player, int day)
+    {
+        var machine = GymManager.Instance.equipments.Where(it => it.autoFixTransforms).MaxBy(it => it.durabilityRatio)!;
+        var (place, item) = (machine.Object.Position, machine.itemData!.itemName);
+        for (var attempt = 0; machine.Exists(); attempt++)
+        {
+            // Whoever is on the way may get there first, or step in front of it.
+            player.Check(attempt < 5, "the machine to be picked up").WalkUpTo(machine);
+            player.WaitUntil("somebody to head for the machine", IsHeadedFor, within: 400).Press(Key.X);
+        }
+        player.WalkTo(place + new Vector3(1.6f * MathF.Sign(-7 - place.X), 0, -1.8f)).TakeFromStock(item);
+        player.PlaceAt(place + Vector3.UnitX * (day % 2 == 0 ? 0.1f : -0.1f), out _);
+
+        bool IsHeadedFor() => machine.IsAvailable() && AISpawner.Instance.currentAIs.Exists(customer =>
+            customer.agent is { HasPath: true, RemainingDistance: > 4 } && customer.agent.Destination == machine.workPos.Position);
+    }
+
+    /// <summary>Dirt has its own limit; everything else that a day makes must be gone by night.</summary>
+    private static void CheckNothingGrew(ScriptedPlayer player)
+    {
+        const double Slack = 1.25;
+        var (objects, memory) = (Stage.Root.SelfAndDescendants().Count(), GC.GetTotalMemory(forceFullCollection: true));
+        var first = player.Notes.Read("first night", (Objects: objects, Memory: memory));
+        player.Notes.Write("first night", first);
+        player.Expect(
+            "the bodies in the scene", AISpawner.Instance.currentAIs.Count, AISpawner.Instance.Object.GetAllInChildren<Customer>().Count);
+        player.Check(objects <= first.Objects * Slack && memory <= first.Memory * Slack, $"no growth from {first} to {(objects, memory)}");
+    }
+
+    /// <summary>
+    /// Looks at every frame, whatever the player is doing. A failure here is logged as an error, which fails the journey.
+    /// </summary>
+    private sealed class Watching(ScriptedPlayer player, List<Watch> watches) : Component
+    {
+        protected override void OnLateFrame() => watches.ForEach(watch => watch.Look(player));
+    }
+}

@@ -1,0 +1,31 @@
+using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Economy.Vending;
+using BarbellStreet.Game.Gym;
+
+namespace BarbellStreet.Playtest.Tour;
+
+/// <summary>The market by day and by night, and the filling panel with what was bought there.</summary>
+public sealed class MarketLeg : TourLeg
+{
+    public override string Name => "market";
+
+    public override void Play(ScriptedPlayer player)
+    {
+        player.Begin(StartingPoints.EmptyGym.Placed("item_snackMachine", Crowds.VendingCorner).At(11));
+        player.WalkTo(new Vector3(-13, 0, -16.2f)).Face(215, pitch: 5).Shot("market");
+        foreach (var food in (FoodType[])[FoodType.Brotein, FoodType.Peanuts, FoodType.PumpAddict, FoodType.TropicsOrange, FoodType.Coffee])
+        {
+            player.WalkUpTo(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == food && item.wholeBuy));
+            (food == FoodType.Coffee ? player.Shot("shelf") : player).Press(Key.E);
+        }
+        Sky.TimeOfDay = 23;
+        player.WalkTo(new Vector3(-22, 0, -17)).Face(125, pitch: 5).Shot("market-night");
+
+        player.Use(GymManager.Instance.selfServiceMachines[0]).Wait(0.7f);
+        foreach (var element in Stage.FindAll<FoodItemUI>().Where(element => element.button.Interactable))
+        {
+            player.Click(element.button).Click(element.button).Click(element.button);
+        }
+        player.Shot("filling").Click("close");
+    }
+}
