@@ -22,7 +22,8 @@ public static class DogTemplates
         .Event(HandsSeconds - 0.6f, nameof(DogPetter.DeactivateIK))
         .Event(HandsSeconds, nameof(DogPetter.FinishPetting)));
 
-    private static Pose Stroking => PlayerClips.Rest.Lean(12, -14).InView(Side.Right, 0.16f, 0.08f, 0.62f, -Vector3.UnitX).Grip(0.15f);
+    private static Pose Stroking =>
+        PlayerClips.Rest.InView(Side.Right, -0.02f, -0.16f, 0.56f, -Vector3.UnitX).Wrist(Side.Right, 90, bend: 22).Grip(0.1f);
 
     public static Dog Build(Breed breed, DogManager manager)
     {
@@ -62,7 +63,7 @@ public static class DogTemplates
 
     private static SceneObject CloseUp(SceneObject body, Vector3 skull, Breed breed)
     {
-        var camera = body.Point("Close-up", skull + new Vector3(0, 0.17f, 0.5f + breed.Head)).Hidden();
+        var camera = body.Point("Close-up", skull + new Vector3(0, 0.2f, 0.46f + breed.Head)).Hidden();
         camera.LookAt(skull - Vector3.UnitY * 0.04f);
         camera.Add(new VirtualCamera { Priority = VirtualCameraSwitcher.LivePriority + 1 });
         return camera;
@@ -70,17 +71,17 @@ public static class DogTemplates
 
     private static void AddHands(Dog dog, Breed breed)
     {
-        var hands = dog.dogVirtualCam.Put(dog.hands, new Vector3(0.06f, 0.04f, 0.04f) - PlayerClips.Eyes);
+        var hands = dog.dogVirtualCam.Put(dog.hands, new Vector3(0.15f, 0.22f, 0.04f) - PlayerClips.Eyes);
         var look = PlayerBody.Look;
         var arms = new Figure(hands, hands.Add(new Animator(HandsGraph)), look.Physique, look.Skin, Regions.Arms).Dress(look);
         var head = dog.Object.Find(DogModel.Head)!;
-        var crown = head.Point("Crown", breed.Skull + new Vector3(-0.07f, breed.Head + 0.025f, 0.07f));
+        var crown = head.Point("Crown", breed.Skull + new Vector3(-0.07f, breed.Head + 0.012f, 0.09f));
         crown.Add(new ClipPlayer(new Clip("Stroke", 0.72f, loops: true).Shift(Clip.Self, (0, 0, 0, 0), (0.36f, 0.02f, 0, -0.05f), (0.72f, 0, 0, 0)))
         {
             PlayOnEnable = true,
         });
         hands.Add(new DogPetter { dog = dog, rightHand = arms.AddReach(Joint.RightHand), rightHandObj = crown });
-        dog.hands.Point("Delight", PlayerClips.Eyes + new Vector3(-0.06f, 0, 0.75f)).Add(new Particles
+        dog.hands.Point("Delight", PlayerClips.Eyes + new Vector3(-0.15f, -0.2f, 0.75f)).Add(new Particles
         {
             Rate = 9, Area = new(0.5f, 0.1f, 0.1f), Velocity = Vector3.UnitY * 0.2f, Scatter = 0.06f, Size = 0.025f,
             Color = Palette.Pink, OtherColor = Palette.Yellow,

@@ -32,10 +32,6 @@ public static class ToolClips
 
     public static AnimatorGraph Drinking { get; } = DrinkingGraph();
 
-    public static AnimatorGraph Dancing { get; } = new(PoseClips.Cycle("Dance", 1, t => Pose.Standing
-        .HipsAt(0.07f * Phase.Sin(t), 0.9f + 0.025f * Phase.Cos(t * 2), 0).Lean(4, 18 * Phase.Sin(t)).Planted(0.4f)
-        .Arm(Side.Right, 45 + 35 * Phase.Sin(t), 20, 95).Arm(Side.Left, 45 - 35 * Phase.Sin(t), 20, 95).Grip()));
-
     public static int LayerOf(string mount) => LayerNumbers[mount];
 
     /// <summary>A clip of the right arm and of a mount in its hand.</summary>

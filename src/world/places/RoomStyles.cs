@@ -97,7 +97,7 @@ internal static class RoomStyles
         Ceiling = Palette.Charcoal,
         Trim = Palette.Black,
         LampColor = Palette.Violet,
-        Ambient = Color.Hex(0x8880A4),
+        Ambient = Color.Hex(0x665C8C),
     };
 
     public static RoomStyle ChangingRoom(Color accent, int floorLayer) =>

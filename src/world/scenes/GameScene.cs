@@ -23,6 +23,7 @@ public static class GameScene
         CustomersFeature.Add,
         MarketFeature.Add,
         DogFeature.Add,
+        NightClubFeature.Add,
         HammerFeature.Add,
         BuildingFeature.Add,
         TrafficFeature.Add,

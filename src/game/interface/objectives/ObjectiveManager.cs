@@ -32,6 +32,8 @@ public sealed class ObjectiveManager : Component
     /// <summary>The venues' triggers, each shown together with its hint.</summary>
     public SceneObject? marketTrigger, foodTrigger, barDrinkingTrigger;
 
+    private SceneObject? hintedPoint;
+
     public Objective? _currentObjective { get; private set; }
 
     public void Activate(ObjectiveType type)
@@ -87,13 +89,19 @@ public sealed class ObjectiveManager : Component
     {
         if (state)
         {
+            hintedPoint = point;
             otherIndicator.SetObjective("", sprite);
             otherIndicator.Target = point.Position;
             otherIndicator.icon.Color = color;
         }
 
-        otherIndicator.Object.SetActive(state);
-        otherCanvas.SetActive(state);
+        // The hints share one waypoint, and each takes away only its own.
+        if (point == hintedPoint)
+        {
+            otherIndicator.Object.SetActive(state);
+            otherCanvas.SetActive(state);
+        }
+
         trigger?.SetActive(state);
     }
 }

@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Player.Tools;
+using BarbellStreet.World.Characters;
 using BarbellStreet.World.Clips;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
@@ -103,7 +104,7 @@ public static class ToolsFeature
             bottle = resting.AddChild(HandTools.BeerBottle()),
             bottleDefaultPoint = resting,
             bottleHandPoint = arm.RightHand.AddChild(ToolClips.Bottle),
-            danceBody = new Template("Dancing body", () => Figure.Build(PlayerBody.Look, ToolClips.Dancing).Object),
+            danceBody = DancerTemplates.PlayerDancing,
         });
     }
 

@@ -1,0 +1,127 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Customers.Desk;
+using BarbellStreet.Game.Interface.Settings;
+using BarbellStreet.Game.Venues.Club;
+using BarbellStreet.Tests.World.Core;
+using BarbellStreet.World.Places;
+
+namespace BarbellStreet.Tests.World.Venues;
+
+public sealed class NightClubTests : LaunchedTest
+{
+    private static NightClubManager Club => Stage.FindAll<NightClubManager>()[0];
+    private static RelationshipManager Dating => SystemHolder.RelationshipManager!;
+    private static FlirtingDialogueManager Talk => Dating.dialogueManager;
+
+    [Fact]
+    public void Dancers_have_points_of_their_own_and_only_women_take_names()
+    {
+        OpenClub();
+        Assert.Equal(14, Club.spawnedNpcs.DistinctBy(npc => npc.currentDancePoint).Count());
+        Assert.Equal(MemberManager.Instance.names.femaleNameList.Take(7), Dating.flirtingGirls.Select(girl => girl.girlName));
+    }
+
+    [Fact]
+    public void Each_night_starts_with_the_first_track_at_the_volume_of_the_setting()
+    {
+        Play();
+        TemporarySoundSettings._musicVolumeLevel = 0.5f;
+        Club.lightsAndMusic.SetActive(true);
+        var music = Club.lightsAndMusic.Require<NightClubMusicManager>();
+        NightClubMusicManager.SetVolumeEvent.Raise();
+        music.audioSource.Position = music.musics[0].Length - 0.1f;
+        Seconds(0.5f);
+        Assert.Equal((1, music.musics[1], 0.4f), (music.currentMusic, music.audioSource.Clip, music.audioSource.Volume));
+        Club.lightsAndMusic.SetActive(false);
+        TemporarySoundSettings._musicVolumeLevel = 0;
+        Club.lightsAndMusic.SetActive(true);
+        Assert.Equal((0, music.musics[0], 0), (music.currentMusic, music.audioSource.Clip, music.audioSource.Volume));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3.7f)]
+    [InlineData(6)]
+    public void Cancelling_at_any_moment_after_asking_for_a_dance_frees_both_and_does_not_pause(float after)
+    {
+        var girl = AskForDance();
+        Seconds(after);
+        Press(Key.Escape);
+        Seconds(5);
+        Assert.True(Flow.IsPlaying && Player.playerMovement.Enabled && girl.ai.IsInteractable());
+        Assert.False(Player.drinkingArmManager.isDancing || Talk.currentState || girl.flirtCanvas.Active);
+    }
+
+    [Fact]
+    public void Closing_time_ends_a_dance_and_puts_the_player_outside()
+    {
+        AskForDance();
+        Seconds(5);
+        NightClubManager.CloseEvent.Raise();
+        Until(() => !Club.spawned, 15);
+        Frames(3);
+        Assert.True(Player.playerMovement.Enabled && Player.Object.Position.Z > StreetPlan.SouthFront);
+    }
+
+    [Fact]
+    public void A_partner_kept_waiting_gets_bored_and_goes_back_to_dance()
+    {
+        var girl = Partner();
+        Until(() => Dating.girlBoredMessage.Active, 180);
+        Until(() => girl.Object.Position.DistanceTo(girl.ai.currentDancePoint.Position) < 0.3f, 20);
+        Assert.True(girl.ai.IsInteractable());
+    }
+
+    [Fact]
+    public void A_partner_outlasts_closing_time_and_goes_home_when_she_is_let_go()
+    {
+        var girl = Partner();
+        NightClubManager.CloseEvent.Raise();
+        Seconds(25);
+        Assert.True(girl.Exists() && girl.following);
+        Press(Key.Escape);
+        Until(() => !girl.Exists(), 15);
+    }
+
+    [Theory]
+    [InlineData(true, 3, 75)]
+    [InlineData(true, 5, 100)]
+    [InlineData(false, 1, 0)]
+    public void The_success_rate_stays_within_its_bounds(bool success, int times, int rate)
+    {
+        Play();
+        for (var i = 0; i < times; i++)
+        {
+            RelationshipManager.FlirtProgressEvent.Raise(success);
+        }
+
+        Assert.Equal(rate, Dating.currentFlirtingSuccessRate);
+    }
+
+    private static void OpenClub()
+    {
+        Play();
+        NightClubManager.OpenEvent.Raise();
+        Seconds(22);
+        Player.Object.Position = new(37, 0, -18);
+    }
+
+    private static FlirtingGirl AskForDance()
+    {
+        OpenClub();
+        var girl = Dating.currentInteractingGirl = Dating.flirtingGirls[0];
+        Press(Key.F);
+        Talk.positiveAnswerButton.Clicked.Raise();
+        return girl;
+    }
+
+    private static FlirtingGirl Partner()
+    {
+        var girl = AskForDance();
+        Seconds(5);
+        Until(() => Talk.currentState, 21);
+        Talk.positiveAnswerButton.Clicked.Raise();
+        Until(() => girl.following);
+        return girl;
+    }
+}
