@@ -14,7 +14,7 @@ internal sealed class FlatPass(GL gl)
     public void Draw(Drawable drawable, float error, Color color, Vector2 shift)
     {
         var shader = drawable.IsSkinned ? skinned : rigid;
-        Span<Vector4> values = [default, default, default, new(color.Rgb(), 1), new(shift, 0, 0)];
+        Span<Vector4> values = [default, default, default, new(color.Rgb(), color.A), new(shift, 0, 0)];
         shader.Use();
         drawable.Place(shader, values);
         shader.SetValues(values);

@@ -23,5 +23,6 @@ public static class Layers
     public const int MirrorOnly = 30;
 
     /// <summary>The floors that can be furnished.</summary>
-    public static readonly LayerMask Floors = LayerMask.Of(GymFloor, LockerRoomMale, LockerRoomFemale, PoolLockerRoomMale, PoolLockerRoomFemale);
+    public static readonly LayerMask Floors =
+        LayerMask.Of(GymFloor, LockerRoomMale, LockerRoomFemale, PoolLockerRoomMale, PoolLockerRoomFemale);
 }

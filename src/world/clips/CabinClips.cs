@@ -22,7 +22,8 @@ public static class CabinClips
         new Clip(CabinDoor.Close, Swing).Turn(Door, (0, 0, WideOpen, 0), (Swing, 0, 0, 0)).Show(InUse, (0, true));
 
     public static Clip Showering { get; } = PoseClips.Cycle("Showering", 0.9f, t =>
-        Pose.Standing.Look(12).Hands(new(0.12f, 1.74f + 0.02f * Phase.Sin(t), 0.05f + 0.05f * Phase.Cos(t)), elbow: new(1, -0.2f, 0.6f)), 8);
+        Pose.Standing.Look(12).Hands(new(0.12f, 1.74f + 0.02f * Phase.Sin(t), 0.05f + 0.05f * Phase.Cos(t)), elbow: new(1, -0.2f, 0.6f)),
+            8);
 
     public static Clip Sweating { get; } =
         PoseClips.Loop("Sweating", 6, PersonClips.Seated.Look(-14), PersonClips.Seated.Lean(4).Look(6, right: 10));
@@ -34,7 +35,8 @@ public static class CabinClips
     public static AnimatorGraph Masseur { get; } = MasseurGraph();
 
     private static Pose Prone =>
-        Pose.Standing.HipsAt(0, TableHeight + 0.12f, 0).Tilt(90).Look(-10, right: 65).Arms(outward: 6, elbow: 4).Legs(forward: 4, toesDown: 60);
+        Pose.Standing.HipsAt(0, TableHeight + 0.12f, 0).Tilt(90).Look(-10, right: 65).Arms(outward: 6, elbow: 4)
+            .Legs(forward: 4, toesDown: 60);
 
     private static AnimatorGraph MasseurGraph()
     {

@@ -18,12 +18,15 @@ public readonly record struct ToolGrip(Xyz At, Xyz Angles)
     private Quaternion InView => Rotations.Euler(Angles);
 }
 
-/// <summary>How the player holds and swings each tool. Every hold is a layer of the arms' animator that turns a mount of its name.</summary>
+/// <summary>
+/// How the player holds and swings each tool. Every hold is a layer of the arms' animator that turns a mount of its name.
+/// </summary>
 public static class ToolClips
 {
     public const string Wrench = "Wrench mount", Mop = "Mop mount", Trowel = "Trowel mount", Roller = "Roller mount";
     public const string Hammer = "Hammer mount";
-    public const string Placing = "Placing mount", Trash = "Trash mount", Spray = "Spray mount", Food = "Food mount", Bottle = "Bottle mount";
+    public const string Placing = "Placing mount", Trash = "Trash mount", Spray = "Spray mount";
+    public const string Food = "Food mount", Bottle = "Bottle mount";
 
     private static readonly Dictionary<string, int> LayerNumbers = [];
 
@@ -54,7 +57,8 @@ public static class ToolClips
 
         var can = new ToolGrip((.22, -.21, .48), (0, -8, 0));
         Hold(graph, Spray, can).While(AirFreshSystem.animString, Swing("Spray", Spray, true,
-            (0, new((.17, -.17, .55), (6, -12, 0))), (0.2f, new((.13, -.17, .55), (6, 2, 4))), (0.4f, new((.17, -.17, .55), (6, -12, 0)))), fade: 0.1f);
+            (0, new((.17, -.17, .55), (6, -12, 0))), (0.2f, new((.13, -.17, .55), (6, 2, 4))), (0.4f, new((.17, -.17, .55), (6, -12, 0)))),
+                fade: 0.1f);
         return graph;
     }
 
@@ -64,13 +68,15 @@ public static class ToolClips
         return graph.Layer(Swing(mount, mount, true, (0, grip)));
     }
 
-    private static Clip Landing(this Clip swing, float time, ItemType tool) => swing.Event(time, nameof(PlayerController.CallAnimationEvent), (int)tool);
+    private static Clip Landing(this Clip swing, float time, ItemType tool) =>
+        swing.Event(time, nameof(PlayerController.CallAnimationEvent), (int)tool);
 
     private static void AddWrench(AnimatorGraph graph)
     {
         var held = new ToolGrip((.24, -.22, .48), (20, -15, 12));
         ToolGrip loose = new((.2, -.1, .55), (25, 0, 80)), tight = new((.15, -.22, .55), (25, 0, 30));
-        var turn = Swing("Repair", Wrench, true, (0, loose), (0.2f, tight), (0.35f, loose), (0.55f, tight), (0.7f, loose), (0.9f, tight), (1.05f, loose));
+        var turn = Swing("Repair", Wrench, true, (0, loose), (0.2f, tight), (0.35f, loose), (0.55f, tight), (0.7f, loose), (0.9f, tight),
+            (1.05f, loose));
         Hold(graph, Wrench, held).While(RepairSystem.animString, turn.Landing(0.92f, ItemType.RepairTool), fade: 0.12f);
     }
 

@@ -39,7 +39,8 @@ public sealed class InventoryTests : EngineTest
             }
         }
 
-        Assert.Equal(lines, string.Join(", ", inventory.inventory.LinesOf(ItemType.Equipment).Select(line => $"{line.customItemID} x{line.count}")));
+        Assert.Equal(
+            lines, string.Join(", ", inventory.inventory.LinesOf(ItemType.Equipment).Select(line => $"{line.customItemID} x{line.count}")));
         Assert.Equal(countOfTheOldest, inventory.GetCount(Bench));
     }
 }

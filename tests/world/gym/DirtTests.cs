@@ -18,7 +18,8 @@ public sealed class DirtTests() : GymTest(withMess: true)
 
         Restart();
 
-        Assert.Equal((5, 3, 4, 12, 0), (Dirt.miniTrashes.Count, Dirt.bigTrashes.Count, Dirt.cleanableObjects.Count, Dirt.TotalDirtCount, Xp));
+        Assert.Equal(
+            (5, 3, 4, 12, 0), (Dirt.miniTrashes.Count, Dirt.bigTrashes.Count, Dirt.cleanableObjects.Count, Dirt.TotalDirtCount, Xp));
     }
 
     [Fact]
@@ -61,7 +62,8 @@ public sealed class DirtTests() : GymTest(withMess: true)
         Seconds(0.3f);
 
         Assert.Equal(Player.trashCollectionSystem.buggyTrashSpawnPoint.Position, trash.Object.Position);
-        Assert.Equal((true, false, Layers.Default, Vector3.One), (trash.IsInteractable(), trash.IsOnPlayerHands, trash.Object.Layer, trash.Object.Scale));
+        Assert.Equal((true, false, Layers.Default, Vector3.One),
+            (trash.IsInteractable(), trash.IsOnPlayerHands, trash.Object.Layer, trash.Object.Scale));
     }
 
     [Fact]

@@ -39,9 +39,11 @@ public abstract class GymTest : GameTest
     protected static ItemData Item(string nameKey) => SystemHolder.ItemDataContainer.FindByName(nameKey)!;
 
     /// <summary>The lines of a type, each as its custom value and its count.</summary>
-    protected static string Lines(ItemType type) => string.Join(' ', Inventory.inventory.LinesOf(type).Select(line => $"{line.customVal}x{line.count}"));
+    protected static string Lines(ItemType type) =>
+        string.Join(' ', Inventory.inventory.LinesOf(type).Select(line => $"{line.customVal}x{line.count}"));
 
-    protected static Customer Visitor() => CustomerTemplates.Bodies.maleCustomerTemplates[0].Spawn(new Vector3(-12, 0, 14), Quaternion.Identity);
+    protected static Customer Visitor() =>
+        CustomerTemplates.Bodies.maleCustomerTemplates[0].Spawn(new Vector3(-12, 0, 14), Quaternion.Identity);
 
     /// <summary>Stands the player that far south of a point, looking at it.</summary>
     protected static void Aim(Vector3 point, float from = 2)
@@ -54,7 +56,8 @@ public abstract class GymTest : GameTest
     protected static void Look(Vector3 point)
     {
         var (now, wanted) = (Camera.Main.Object.Forward, point - Camera.Main.Object.Position);
-        InputFeed.MoveMouse(new Vector2(Scalar.DeltaAngle(now.Yaw(), wanted.Yaw()), wanted.Pitch() - now.Pitch()) / Player.playerMovement.degreesPerPixel);
+        InputFeed.MoveMouse(
+            new Vector2(Scalar.DeltaAngle(now.Yaw(), wanted.Yaw()), wanted.Pitch() - now.Pitch()) / Player.playerMovement.degreesPerPixel);
         Frames(3);
     }
 
@@ -80,7 +83,8 @@ public abstract class GymTest : GameTest
         Frames(2);
     }
 
-    protected static void Give(ItemData item, int count = 1) => Inventory.inventory.Put(item, count, item.isPlaceable ? item.NewCustomValue : null);
+    protected static void Give(ItemData item, int count = 1) =>
+        Inventory.inventory.Put(item, count, item.isPlaceable ? item.NewCustomValue : null);
 
     protected static void TakeTool(string nameKey)
     {

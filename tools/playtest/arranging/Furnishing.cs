@@ -22,8 +22,8 @@ public static class Furnishing
     public static IEnumerable<ItemData> PlainMachines =>
         Catalogue.GetDatasByType(ItemType.Equipment).Where(item => item.template!.Build().Get<CustomEquipment>() is null);
 
-    public static StartingPoint Placed(this StartingPoint point, string nameKey, Spot spot, Gender gender = Gender.Unknown, float condition = 1) =>
-        point.Saved(() => Place(Catalogue.FindByName(nameKey)!, spot, gender, condition));
+    public static StartingPoint Placed(this StartingPoint point, string nameKey, Spot spot, Gender gender = Gender.Unknown) =>
+        point.Saved(() => Place(Catalogue.FindByName(nameKey)!, spot, gender));
 
     public static StartingPoint Stocked(this StartingPoint point, string nameKey, int count = 1) => point.Saved(() =>
     {
@@ -50,10 +50,10 @@ public static class Furnishing
     });
 
     /// <summary>Before the launch: adds one object to the save.</summary>
-    public static void Place(ItemData item, Spot spot, Gender gender = Gender.Unknown, float condition = 1)
+    public static void Place(ItemData item, Spot spot, Gender gender = Gender.Unknown)
     {
         var saved = CustomSaveSystem.Load(PlacedKey, new PlacedObjectListWrapper());
-        var record = new PlacedObjectSaveStruct { ItemID = item.ID, CustomID = $"P{saved.placedObjects.Count}", genderType = gender, CurrentDurability = condition };
+        var record = new PlacedObjectSaveStruct { ItemID = item.ID, CustomID = $"P{saved.placedObjects.Count}", genderType = gender };
         record.SetPose(spot.Position, Rotations.Yaw(spot.Yaw));
         saved.placedObjects.Add(record);
         CustomSaveSystem.Save(PlacedKey, saved);

@@ -16,10 +16,12 @@ public sealed class BuildingMeasurement : Measurement
 
     public override void Take(ScriptedPlayer player)
     {
-        player.Begin(StartingPoints.EmptyGym.Owning(EstateIds.SecondGym).Saved(FillTheSecondGym).Stocked(Machine, Placements).Stocked(Tiles, 200));
+        player.Begin(
+            StartingPoints.EmptyGym.Owning(EstateIds.SecondGym).Saved(FillTheSecondGym).Stocked(Machine, Placements).Stocked(Tiles, 200));
 
         player.WalkTo(new Vector3(-7, 0, 4)).TakeFromStock(Machine);
-        var placings = Enumerable.Range(0, Placements).Select(i => Click(player.LookAt(new Vector3(-10 + i % 3 * 3, 0, 12 - i / 3 * 2.5f)))).ToArray();
+        var placings = Enumerable.Range(0, Placements)
+            .Select(i => Click(player.LookAt(new Vector3(-10 + i % 3 * 3, 0, 12 - i / 3 * 2.5f)))).ToArray();
         player.Expect("the machines", Objects + Placements, GymManager.Instance.GymCapacity);
         Report("place_ms", Percentile([.. placings.Order()], 50));
 

@@ -64,7 +64,8 @@ public sealed class BuildJourney : Journey
 
         var spot = new Vector3(-3, 0, 7);
         player.LookAt(spot).Press(Key.R).Shot("preview").PlaceAt(spot, out var first).Wait(0.1f).Shot("placed");
-        player.ExpectNear("its turn", 90, first.Object.Euler.Y, 0.01).ExpectNear("its distance from the aim", 0, first.Object.Position.DistanceTo(spot), 0.1);
+        player.ExpectNear("its turn", 90, first.Object.Euler.Y, 0.01)
+            .ExpectNear("its distance from the aim", 0, first.Object.Position.DistanceTo(spot), 0.1);
         player.Check(PlacingMode.CurrentPlaceableObject is { isPlaced: false } && InStock(Machine) == 0, "the second preview");
         player.Press(Key.Escape).Sees(FreeWalking).Expect("the stock after cancelling", 1, InStock(Machine));
 
@@ -87,14 +88,16 @@ public sealed class BuildJourney : Journey
     {
         player.WalkTo(new Vector3(-4, 0, 9.5f)).TakeTool("item_roller").TakeFromStock(Paint).LookAt(new Vector3(0, 2, 14));
         player.Sees(Text("int_paint")).Shot("roller").Press(Key.Mouse0).Wait(0.5f).Shot("painting").Sees(FreeWalking).Shot("painted");
-        player.Press(Key.I).OpenTabOf(Paint).Sees(Words("%98")).Press(Key.Escape).Sees(Text("int_paint")).Press(Key.Escape).SeesNo(Text("int_paint"));
+        player.Press(Key.I).OpenTabOf(Paint).Sees(Words("%98")).Press(Key.Escape).Sees(Text("int_paint")).Press(Key.Escape)
+            .SeesNo(Text("int_paint"));
     }
 
     private static void NameTheGym(ScriptedPlayer player)
     {
         var editor = GymNameEditing.Instance;
         var colourBefore = editor.gymName3DText.Material.Color;
-        player.Use(SystemHolder.Computer).Click("pc_rename").Fill(editor.inputField, "Iron Temple").Click(editor.nextButton).Click(editor.colorPicker);
+        player.Use(SystemHolder.Computer).Click("pc_rename").Fill(editor.inputField, "Iron Temple").Click(editor.nextButton)
+            .Click(editor.colorPicker);
         player.Check(editor.gymName3DText.Material.Color != colourBefore, "another colour").Click("btn_done").Wait(1);
         if (SystemHolder.Computer.computerUsing)
         {
@@ -108,16 +111,19 @@ public sealed class BuildJourney : Journey
     private static string Describe()
     {
         var sign = GymNameEditing.Instance;
-        var laid = Stage.FindAll<FloorTile>().Where(piece => ((TileItemData)Item(Tiles)).tileMaterials.Contains(piece.meshRenderer.Material));
+        var laid = Stage.FindAll<FloorTile>().Where(
+            piece => ((TileItemData)Item(Tiles)).tileMaterials.Contains(piece.meshRenderer.Material));
         var painted = Stage.FindAll<PaintableWall>().Where(wall => wall.renderer.Material == ((PaintItemData)Item(Paint)).paintMaterial);
         return string.Join(
             "; ",
             [
                 .. Stage.FindAll<PlaceableObject>().Where(thing => thing.itemData is not null).Select(thing =>
-                    $"{thing.itemData!.ID} {thing.id} {thing.Object.Position:0.00} {thing.Object.Euler:0} {(thing as PlacedCabin)?.genderType}"),
+                    $"{thing.itemData!.ID} {thing.id} {thing.Object.Position:0.00} {thing.Object.Euler:0}"),
+                $"lockers {string.Join(',', GymManager.Instance.lockerCabins.Select(locker => locker.genderType))}",
                 $"tiles {string.Join(',', laid.Select(piece => piece.id))}",
                 $"walls {string.Join(',', painted.Select(wall => wall.id))}",
-                $"sign {sign.gymName3DText.Text} {sign.gymName3DText.Material.Color.ToHex()} {sign.logoParent.GetInChildren<Renderer>()?.Object.Name}",
+                $"sign {sign.gymName3DText.Text} {sign.gymName3DText.Material.Color.ToHex()}",
+                $"logo {sign.logoParent.GetInChildren<Renderer>()?.Object.Name}",
                 $"stock {InStock(Machine)} {InStock(Locker)} {InStock(Tiles)} {InStock(Paint)}",
                 $"money {MoneySystem.MoneyCount}, quality {GymManager.Instance.CalculateGymQualityWithOutUI()}",
             ]);

@@ -40,7 +40,8 @@ public sealed class CleanupJourney : Journey
         player.WalkUpTo(paper).Sees(Text("tra_glassPaper")).Shot("paper").Press(Key.E).Wait(0.15f).Shot("tearing").Sees(Experience(2));
 
         var small = Dirt.miniTrashes[0];
-        player.WalkUpTo(small, FloorReach).Sees(Text("tra_trash")).Hold(Key.E, 0.3f).Wait(1).Check(small.Exists(), "a brief press to leave it");
+        player.WalkUpTo(small, FloorReach).Sees(Text("tra_trash")).Hold(Key.E, 0.3f).Wait(1)
+            .Check(small.Exists(), "a brief press to leave it");
         player.KeyDown(Key.E).Wait(0.3f).Shot("holding").Wait(0.3f).KeyUp(Key.E).Check(!small.Exists(), "half a second to remove it");
         player.Sees(Experience(10)).Sees(FreeWalking);
 
@@ -50,18 +51,23 @@ public sealed class CleanupJourney : Journey
         player.Use(large, FloorReach).ThrowAway().Wait(0.1f).Shot("thrown").Sees(Experience(18));
 
         var stain = Dirt.cleanableObjects[0];
-        player.TakeTool("item_mop").WalkUpTo(stain, FloorReach).Sees(Text("int_clear")).Shot("mop").Press(Key.Mouse0).Wait(0.35f).Shot("mopping");
+        player.TakeTool("item_mop").WalkUpTo(stain, FloorReach).Sees(Text("int_clear")).Shot("mop").Press(Key.Mouse0).Wait(0.35f)
+            .Shot("mopping");
         player.Sees(Experience(26)).Check(!stain.Exists(), "the footprints to be gone").Press(Key.Escape).Save().Kill();
     }
 
     private static void ClearTheRest(ScriptedPlayer player)
     {
         player.Continue().Sees(Experience(26)).Expect("the papers", 5, Stage.FindAll<GlassPaperRemover>().Count);
-        player.Expect("the small trash", "TRSH_1 TRSH_2 TRSH_3 TRSH_4 TRSH_5", string.Join(' ', Dirt.miniTrashes.Select(trash => trash.saveID)));
+        player.Expect("the small trash", "TRSH_1 TRSH_2 TRSH_3 TRSH_4 TRSH_5",
+            string.Join(' ', Dirt.miniTrashes.Select(trash => trash.saveID)));
         player.Expect("the large trash", "TRSH_7 TRSH_8 TRSH_9", string.Join(' ', Dirt.bigTrashes.Select(trash => trash.saveID)));
-        player.Expect("the footprints", 4, Stage.FindAll<CleanableObject>().Count).Expect("the dirt", 12, Dirt.TotalDirtCount).Sees(Words("%80"));
+        player.Expect("the footprints", 4, Stage.FindAll<CleanableObject>().Count).Expect("the dirt", 12, Dirt.TotalDirtCount)
+            .Sees(Words("%80"));
 
-        player.ClearTheMess().Wait(1).Expect("the dirt meter's opacity", 0f, UIManager.Instance.dirtinessSlider.Object.Require<OpacityGroup>().Alpha);
+        player.Use(Dirt.bigTrashes[0], FloorReach).Face(160).Shot("carrying-box").ThrowAway();
+        player.ClearTheMess().Wait(1).Expect("the dirt meter's opacity", 0f,
+            UIManager.Instance.dirtinessSlider.Object.Require<OpacityGroup>().Alpha);
         player.WalkTo(ByTheDoor).Face(5, pitch: 12).Shot("after");
     }
 }

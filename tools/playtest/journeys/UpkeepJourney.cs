@@ -17,7 +17,9 @@ using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Journeys;
 
-/// <summary>Members wear a machine out, knock another out of order and begin to smell; the player puts it all right and buys more room.</summary>
+/// <summary>
+/// Members wear a machine out, knock another out of order and begin to smell; the player puts it all right and buys more room.
+/// </summary>
 public sealed class UpkeepJourney : Journey
 {
     private const string Treadmill = "item_treadmill1", Bench = "item_benchPress1", Bike = "item_bike5", Sturdy = "item_treadmill5";
@@ -82,7 +84,8 @@ public sealed class UpkeepJourney : Journey
         player.Sees(Lettering(Texts.Get("txt_alertBroken"))).TakeTool("item_wrench").LookAt(machine).Shot("broken");
         player.WalkUpTo(machine).Sees(Text("int_repair")).Shot("wrench").Press(Key.Mouse0).Wait(0.5f).Shot("repairing");
         ExpectGain(player, "the repair", () => !machine.IsBroken(), xp: 10);
-        player.SeesNo(Lettering(Texts.Get("txt_alertBroken"))).Check(GameManager.playerController.HasEmptyHands, "the wrench to be put away");
+        player.SeesNo(Lettering(Texts.Get("txt_alertBroken")))
+            .Check(GameManager.playerController.HasEmptyHands, "the wrench to be put away");
     }
 
     private static void PutInOrder(ScriptedPlayer player, Equipment machine)
@@ -97,7 +100,8 @@ public sealed class UpkeepJourney : Journey
         }
 
         player.Sees(Lettering(Texts.Get("txt_alertFixing"))).LookAt(machine).Shot("knocked").WalkUpTo(machine).Sees(Text("int_fix"));
-        player.Hold(Key.E, 1.9f).Wait(0.5f).Check(!machine.TransformFixed, "1.9 seconds to be too short").KeyDown(Key.E).Wait(1.8f).Shot("fixing");
+        player.Hold(Key.E, 1.9f).Wait(0.5f).Check(!machine.TransformFixed, "1.9 seconds to be too short").KeyDown(Key.E).Wait(1.8f)
+            .Shot("fixing");
         ExpectGain(player, "the machine to be in order", () => machine.TransformFixed, xp: 5);
         player.KeyUp(Key.E).SeesNo(Lettering(Texts.Get("txt_alertFixing"))).Sees(FreeWalking);
     }
@@ -132,7 +136,8 @@ public sealed class UpkeepJourney : Journey
 
     private static void BuyTheSecondGym(ScriptedPlayer player)
     {
-        player.Use(SignOf(EstateIds.Boxing)).Sees(Text("not_notEnoughLevel")).Check(!EstateManager.CheckOwnership(EstateIds.Boxing), "no sale");
+        player.Use(SignOf(EstateIds.Boxing)).Sees(Text("not_notEnoughLevel"))
+            .Check(!EstateManager.CheckOwnership(EstateIds.Boxing), "no sale");
         player.Use(SignOf(EstateIds.SecondGym)).WaitUntil("the sign to go", () => !SignOf(EstateIds.SecondGym).signBoard.IsShown).Wait(2);
     }
 

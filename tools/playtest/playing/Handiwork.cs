@@ -55,7 +55,8 @@ public static class Handiwork
         // Someone may step onto the spot between the look and the click.
         for (var tries = 0; tries < 3 && !placed.isPlaced; tries++)
         {
-            player.LookAt(point).WaitUntil($"room for {placed.Object.Name} at {point:0.0}", () => PlacingMode.CanPlace, 20).Press(Key.Mouse0);
+            player.LookAt(point).WaitUntil($"room for {placed.Object.Name} at {point:0.0}", () => PlacingMode.CanPlace, 20)
+                .Press(Key.Mouse0);
         }
 
         return player.Check(placed.isPlaced, "the click to place the preview");
@@ -87,5 +88,6 @@ public static class Handiwork
     public static ScriptedPlayer Mop(this ScriptedPlayer player, CleanableObject stain) =>
         player.WalkUpTo(stain, FloorReach).Sees(Text("int_clear")).Press(Key.Mouse0).WaitUntil("the stain to go", () => !stain.Exists());
 
-    private static Tab TabOf(string nameKey) => SystemHolder.InventoryManager.tabSystem!.tabs.First(tab => tab.itemType == Item(nameKey).itemType);
+    private static Tab TabOf(string nameKey) =>
+        SystemHolder.InventoryManager.tabSystem!.tabs.First(tab => tab.itemType == Item(nameKey).itemType);
 }

@@ -33,7 +33,8 @@ public sealed class GymLeg : TourLeg
         var hall = StreetPlan.FirstGym;
         foreach (var piece in Stage.FindAll<FloorTile>().Where(piece => hall.Bounds.Contains(piece.Object.Position)))
         {
-            piece.SetMaterial(((TileItemData)Handiwork.Item(piece.Object.Position.Z < LobbyDepth ? "tile_planks" : "tile_rubber")).tileMaterials);
+            piece.SetMaterial(
+                ((TileItemData)Handiwork.Item(piece.Object.Position.Z < LobbyDepth ? "tile_planks" : "tile_rubber")).tileMaterials);
         }
 
         foreach (var wall in Stage.FindAll<PaintableWall>().Where(wall => hall.Bounds.Contains(wall.Object.Position)))

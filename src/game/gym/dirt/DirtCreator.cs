@@ -53,7 +53,8 @@ public sealed class DirtCreator
         CreateRandom(clothProbability - Math.Clamp(reduction, 0, LargestClothReduction), clothTemplates, dirtSurface, pos);
     }
 
-    public void CreateFood(DirtSurface dirtSurface, Vector3 pos) => CreateRandom(foodProbability, foodTemplates, dirtSurface, pos, near: true);
+    public void CreateFood(DirtSurface dirtSurface, Vector3 pos) =>
+        CreateRandom(foodProbability, foodTemplates, dirtSurface, pos, near: true);
 
     public void CreateCleanableObject(DirtSurface dirtSurface) =>
         CreateRandom(cleanableObjectProbability, cleanableObjectTemplates, dirtSurface, footPrintCustomPoint?.Position);
@@ -125,7 +126,8 @@ public sealed class DirtCreator
         // A spot behind a wall may lie in a room that the player cannot enter yet.
         var isInRoom = !Physics.Raycast(
             centre + Vector3.UnitY, (candidate - centre).Normalized(), out _, centre.DistanceTo(candidate), LayerMask.Of(Layers.Wall));
-        return isFree && isInRoom && Physics.Raycast(candidate + Vector3.UnitY * RayHeight, -Vector3.UnitY, out var floor, Physics.Unlimited, Surfaces)
+        return isFree && isInRoom
+            && Physics.Raycast(candidate + Vector3.UnitY * RayHeight, -Vector3.UnitY, out var floor, Physics.Unlimited, Surfaces)
             ? floor.Point + Vector3.UnitY * Lift
             : null;
     }

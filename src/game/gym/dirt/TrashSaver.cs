@@ -17,5 +17,6 @@ public sealed class TrashSaver : SaveManager
 
     public override void Save() => Store();
 
-    public override void Load() => FirstGymTrashManager.Instance.SetCleanedTrashIDs(CustomSaveSystem.Load<List<string>?>(SaveKey, null) ?? []);
+    public override void Load() =>
+        FirstGymTrashManager.Instance.SetCleanedTrashIDs(CustomSaveSystem.Load<List<string>?>(SaveKey, null) ?? []);
 }

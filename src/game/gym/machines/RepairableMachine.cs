@@ -10,7 +10,9 @@ using BarbellStreet.Game.Player.Tools;
 
 namespace BarbellStreet.Game.Gym.Machines;
 
-/// <summary>The upkeep half of a workout machine: its condition, its order, its notice, and its way into and out of the inventory.</summary>
+/// <summary>
+/// The upkeep half of a workout machine: its condition, its order, its notice, and its way into and out of the inventory.
+/// </summary>
 public abstract class RepairableMachine : PlaceableObject, IInteractable, IRepairable, IPlacementState
 {
     private const float FirstTierWear = 0.125f, WearSavedPerTier = 0.025f, ManualRepairShare = 0.25f;

@@ -5,7 +5,9 @@ using BarbellStreet.Game.Player.Interaction;
 
 namespace BarbellStreet.Game.Gym.Surfaces;
 
-/// <summary>The hammer sign on the breakable wall. It starts the hammer, and sends decorations in the wall's way back to the inventory.</summary>
+/// <summary>
+/// The hammer sign on the breakable wall. It starts the hammer, and sends decorations in the wall's way back to the inventory.
+/// </summary>
 public sealed class WallBreakingOpener : Component, IUsableInteractable
 {
     public void Interact(bool state)

@@ -3,7 +3,9 @@ using BarbellStreet.Game.Core.Flow;
 
 namespace BarbellStreet.Game.Player.Tools;
 
-/// <summary>The arm that drinks in the pub, and the body that dances for the player in the club. It is hidden except while drinking.</summary>
+/// <summary>
+/// The arm that drinks in the pub, and the body that dances for the player in the club. It is hidden except while drinking.
+/// </summary>
 public sealed class DrinkingArmManager : Component
 {
     public const string DrinkTrigger = "drink";

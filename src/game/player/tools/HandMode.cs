@@ -12,7 +12,9 @@ public abstract class HandMode : PlayerComponent
     private Tween? switchOn;
     private bool holdsStill;
 
-    /// <summary>True from <see cref="Enable"/> on, even while a switch-on delay keeps <see cref="PlayerComponent.Enabled"/> false.</summary>
+    /// <summary>
+    /// True from <see cref="Enable"/> on, even while a switch-on delay keeps <see cref="PlayerComponent.Enabled"/> false.
+    /// </summary>
     public bool IsInHand { get; private set; }
 
     protected static UIManager Hud => UIManager.Instance;

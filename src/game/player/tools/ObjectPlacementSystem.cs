@@ -110,7 +110,8 @@ public sealed class ObjectPlacementSystem : HandMode
 
     private void MovePlaceableObjectToMouse(PlaceableObject preview)
     {
-        if (!GameTools.RaycastFromScreenCenter(Camera.Main, out raycastHit, maxPlacementDistance, InteractionSystem.layerMask, Triggers.Ignore))
+        var layers = InteractionSystem.layerMask;
+        if (!GameTools.RaycastFromScreenCenter(Camera.Main, out raycastHit, maxPlacementDistance, layers, Triggers.Ignore))
         {
             var position = Camera.Main.CenterRay.At(maxPlacementDistance);
             preview.Object.SetPose(position, Rotations.Look(playerController.Object.Position - position));

@@ -36,7 +36,8 @@ public sealed class TileBuildingSystem : AimedTool<FloorTile>
 
     protected override SceneObject? Model => buildTool;
 
-    protected override LayerMask FocusLayers => floorTilesLayer;
+    /// <summary>Walls stop the aim, or the floor of a room not yet bought could be tiled through them.</summary>
+    protected override LayerMask FocusLayers => floorTilesLayer | LayerMask.Of(Layers.Wall);
 
     private int Stock => SystemHolder.InventoryManager.GetCount(TileData);
 

@@ -133,6 +133,11 @@ public static class Cubicles
 
     private static SceneObject Entry(SceneObject cabin) => cabin.Point("Entry", (0, 0, 1.05), yaw: 180);
 
-    private static LockerCabin Changing(SceneObject model, LockerCabinType type, Xyz inside) =>
-        new() { cabinType = type, usingPos = Entry(model), workPos = model.Point("Inside", inside), usingTime = GymTuning.Values.lockerSeconds };
+    private static LockerCabin Changing(SceneObject model, LockerCabinType type, Xyz inside) => new()
+    {
+        cabinType = type,
+        usingPos = Entry(model),
+        workPos = model.Point("Inside", inside),
+        usingTime = GymTuning.Values.lockerSeconds,
+    };
 }

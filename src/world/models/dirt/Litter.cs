@@ -6,6 +6,8 @@ namespace BarbellStreet.World.Models.Dirt;
 /// <summary>The models of trash. Small things are a little larger than life, to be seen from across a hall.</summary>
 public static class Litter
 {
+    private const string Lid = "Lid";
+
     private static readonly Color Cardboard = Color.Hex(0xB98F5A);
 
     public static SceneObject Bag() => Model.Make("Trash bag", m =>
@@ -107,10 +109,9 @@ public static class Litter
         return can;
     }
 
-    private const string Lid = "Lid";
-
     private static Clip Flap { get; } =
-        new Clip("Flap", 0.7f).Turn(Lid, (0, 0, 0, 0), (0.12f, -75, 0, 0), (0.35f, -70, 0, 0), (0.5f, 0, 0, 0), (0.6f, -8, 0, 0), (0.7f, 0, 0, 0));
+        new Clip("Flap", 0.7f).Turn(Lid, (0, 0, 0, 0), (0.12f, -75, 0, 0), (0.35f, -70, 0, 0), (0.5f, 0, 0, 0), (0.6f, -8, 0, 0),
+            (0.7f, 0, 0, 0));
 
     private static void DrawCan(Model m, Color color)
     {

@@ -8,7 +8,8 @@ public static class WindowPapers
 {
     private const float FallSeconds = 0.7f;
 
-    private static readonly Material Newsprint = new("Newsprint") { Texture = Textures.Picture("Newsprint", 192, 320, InkAt), Glow = 0.25f };
+    private static readonly Material Newsprint =
+        new("Newsprint") { Texture = Textures.Picture("Newsprint", 192, 320, InkAt), Glow = 0.25f };
 
     /// <summary>A sheet about its middle, facing into the room. With a save id, it stays away once it is torn off.</summary>
     public static SceneObject Build(Vector2 size, string saveID, bool firstGym)

@@ -25,7 +25,7 @@ public static class Coverings
         foreach (var (nameKey, finish, first, second) in TileSets)
         {
             ((TileItemData)templates[nameKey]).tileMaterials = [finish.Tinted(first), finish.Tinted(second)];
-            templates.Picture(nameKey, () => TileSample(first.On(finish), second.On(finish)));
+            templates.Picture(nameKey, () => TileSample((TileItemData)templates[nameKey]));
         }
 
         foreach (var paint in templates.Catalogue.itemDatas.OfType<PaintItemData>())
@@ -35,12 +35,13 @@ public static class Coverings
         }
     }
 
-    public static SceneObject TileSample(Paint first, Paint second) => Model.Make("Tile sample", m =>
+    public static SceneObject TileSample(TileItemData set) => Model.Make("Tile sample", m =>
     {
-        m.Box((0, .05, .2), (1, .1, 1), second).Turn(yaw: 6);
-        m.Box((0, .15, .2), (1, .1, 1), first).Turn(yaw: -4);
+        var (first, second) = (set.tileMaterials[0], set.tileMaterials[1]);
+        m.Box((0, .05, .2), (1, .1, 1), first).Turn(yaw: 6);
+        m.Box((0, .15, .2), (1, .1, 1), second).Turn(yaw: -4);
         m.Box((0, .66, -.1), (1, .08, 1), first).Turn(pitch: 62);
-    }, (first, second));
+    }, set.tileMaterials[0]);
 
     public static SceneObject PaintTin(Color color) => Model.Make("Paint tin", m =>
     {

@@ -14,7 +14,8 @@ public static class WornSurfaces
     /// <summary>The looks of tile set 0, in the order of its materials.</summary>
     public enum Floor { Scuffed, Stained, Cracked, OldTiles, Screed, NewTiles }
 
-    public static Material Wall { get; } = new("Worn wall") { Texture = Textures.Picture("Worn wall", WallPixels, WallPixels, WallAt), Color = Palette.Cream };
+    public static Material Wall { get; } =
+        new("Worn wall") { Texture = Textures.Picture("Worn wall", WallPixels, WallPixels, WallAt), Color = Palette.Cream };
 
     /// <summary>Tile set 0, which nobody can buy. It has two materials for each look, as the others have two in all.</summary>
     public static TileItemData OriginalFloor { get; } = new()

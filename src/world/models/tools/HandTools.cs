@@ -85,7 +85,14 @@ public static class HandTools
         var cloud = can.Point("Spray", (0, .228, .03)).Hidden();
         cloud.Add(new Particles
         {
-            Rate = 70, Lifetime = 0.6f, Velocity = Vector3.UnitZ * 3.5f, Scatter = 0.5f, Drag = 2, Size = 0.04f, Growth = 8, Softness = 1,
+            Rate = 70,
+            Lifetime = 0.6f,
+            Velocity = Vector3.UnitZ * 3.5f,
+            Scatter = 0.5f,
+            Drag = 2,
+            Size = 0.04f,
+            Growth = 8,
+            Softness = 1,
             Color = Color.Hex(0xE9DEFF, 0.4f),
         });
         can.Add(new BoxCollider { Center = Vector3.UnitY * 0.13f, Size = new(0.18f, 0.28f, 0.18f), IsTrigger = true });

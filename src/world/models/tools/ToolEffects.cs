@@ -17,20 +17,45 @@ public static class ToolEffects
 
     public static Particles Dust() => new()
     {
-        PlayOnEnable = false, Burst = 26, Lifetime = 0.6f, Velocity = Vector3.UnitY * 0.7f, Scatter = 1.1f, Drag = 3, Size = 0.2f, Growth = 2.2f,
-        Softness = 1, Color = Palette.OffWhite.WithAlpha(0.45f),
+        PlayOnEnable = false,
+        Burst = 26,
+        Lifetime = 0.6f,
+        Velocity = Vector3.UnitY * 0.7f,
+        Scatter = 1.1f,
+        Drag = 3,
+        Size = 0.2f,
+        Growth = 2.2f,
+        Softness = 1,
+        Color = Palette.OffWhite.WithAlpha(0.45f),
     };
 
     public static Particles Suds() => new()
     {
-        PlayOnEnable = false, Rate = 70, Duration = 0.7f, Lifetime = 0.7f, Velocity = Vector3.UnitY * 0.5f, Scatter = 0.4f, Drag = 1.5f,
-        Area = new(0.6f, 0, 0.6f), Size = 0.06f, Color = Color.White.WithAlpha(0.85f), OtherColor = Palette.Water.WithAlpha(0.7f),
+        PlayOnEnable = false,
+        Rate = 70,
+        Duration = 0.7f,
+        Lifetime = 0.7f,
+        Velocity = Vector3.UnitY * 0.5f,
+        Scatter = 0.4f,
+        Drag = 1.5f,
+        Area = new(0.6f, 0, 0.6f),
+        Size = 0.06f,
+        Color = Color.White.WithAlpha(0.85f),
+        OtherColor = Palette.Water.WithAlpha(0.7f),
     };
 
     public static Particles Sparks() => new()
     {
-        PlayOnEnable = false, Burst = 40, Lifetime = 0.6f, Velocity = Vector3.UnitY * 2, Scatter = 2.2f, Gravity = 8, Size = 0.035f, Glows = true,
-        Color = Palette.Yellow, OtherColor = Palette.Orange,
+        PlayOnEnable = false,
+        Burst = 40,
+        Lifetime = 0.6f,
+        Velocity = Vector3.UnitY * 2,
+        Scatter = 2.2f,
+        Gravity = 8,
+        Size = 0.035f,
+        Glows = true,
+        Color = Palette.Yellow,
+        OtherColor = Palette.Orange,
     };
 
     private static Material Preview(string name, Color tint) => new(name) { Color = tint, Glow = 0.35f, SeeThrough = true };

@@ -62,5 +62,6 @@ public sealed class FirstGymMess
 
     private static string PaperId(int index) => $"PAPER_{index}";
 
-    private static IEnumerable<Patch> PanesOf(Wall front) => StreetPlan.FirstGymWindows.SelectMany(window => front.PatchOf(window).Columns(WidestPane));
+    private static IEnumerable<Patch> PanesOf(Wall front) =>
+        StreetPlan.FirstGymWindows.SelectMany(window => front.PatchOf(window).Columns(WidestPane));
 }

@@ -4,7 +4,9 @@ using BarbellStreet.World.Models.Surfaces;
 
 namespace BarbellStreet.World.Places.Gym;
 
-/// <summary>Gives rooms floor pieces and paintable walls. Saves know both by their order, so a further room is added after all others.</summary>
+/// <summary>
+/// Gives rooms floor pieces and paintable walls. Saves know both by their order, so a further room is added after all others.
+/// </summary>
 public sealed class GymSurfaces(TilingManager tiling, PaintingManager painting)
 {
     private const float StainedShare = 0.14f, CrackedShare = 0.1f;

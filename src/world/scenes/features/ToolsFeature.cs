@@ -13,7 +13,9 @@ using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Scenes.Features;
 
-/// <summary>What the player's hands work with: the tools and their mounts, the placing preview, and the air freshener on the desk.</summary>
+/// <summary>
+/// What the player's hands work with: the tools and their mounts, the placing preview, and the air freshener on the desk.
+/// </summary>
 public static class ToolsFeature
 {
     // Reaches are measured from the eyes, which are 1.65 m above whatever lies on the floor.
@@ -76,7 +78,7 @@ public static class ToolsFeature
         trash.interactDistance = spray.interactDistance = ArmsReach;
         var fist = Mount(trash, arms, ToolClips.Trash);
         trash.trashMount = fist.Point("Hanging", (0, -.37, .02));
-        trash.paperTrashMount = fist.Point("By its edge", (-.1, -.15, .2));
+        trash.paperTrashMount = fist.Point("By its edge", (.02, -.24, .17));
         trash.trashMount.LocalScale = trash.paperTrashMount.LocalScale = new(0.7f);
         trash.buggyTrashSpawnPoint = game.Need<FirstGymMess>().StrayTrashPoint;
 

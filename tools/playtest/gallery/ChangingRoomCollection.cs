@@ -1,7 +1,6 @@
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.World.Data;
-using BarbellStreet.World.Models.Dirt;
 
 namespace BarbellStreet.Playtest.Gallery;
 
@@ -20,23 +19,5 @@ public sealed class ChangingRoomCollection : Collection
         var placed = PlaceableObject.Build(item)!;
         placed.isPlaced = true;
         return placed.Object;
-    }
-}
-
-/// <summary>Every stain and piece of trash.</summary>
-public sealed class DirtCollection : Collection
-{
-    public override string Name => "dirt";
-
-    public override int PerSheet => 8;
-
-    public override IEnumerable<Exhibit> Exhibits()
-    {
-        Template[] templates =
-        [
-            .. DirtTemplates.Sweat, .. DirtTemplates.Footprints, .. DirtTemplates.Clothes, .. DirtTemplates.Food,
-            DirtTemplates.OldBag, DirtTemplates.OldCarton, DirtTemplates.OldPapers, DirtTemplates.OldCans,
-        ];
-        return templates.Select(template => new Exhibit(template.Name, template.Build));
     }
 }

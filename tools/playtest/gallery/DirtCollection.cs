@@ -1,0 +1,21 @@
+using BarbellStreet.World.Models.Dirt;
+
+namespace BarbellStreet.Playtest.Gallery;
+
+/// <summary>Every stain and piece of trash.</summary>
+public sealed class DirtCollection : Collection
+{
+    public override string Name => "dirt";
+
+    public override int PerSheet => 8;
+
+    public override IEnumerable<Exhibit> Exhibits()
+    {
+        Template[] templates =
+        [
+            .. DirtTemplates.Sweat, .. DirtTemplates.Footprints, .. DirtTemplates.Clothes, .. DirtTemplates.Food,
+            DirtTemplates.OldBag, DirtTemplates.OldCarton, DirtTemplates.OldPapers, DirtTemplates.OldCans,
+        ];
+        return templates.Select(template => new Exhibit(template.Name, template.Build));
+    }
+}
