@@ -22,8 +22,8 @@ public sealed class ExpandJourney : Journey
     private static readonly Vector3 Upstairs = StreetPlan.UpperHall.Centre;
 
     /// <summary>Both gyms joined, and the upper floor built.</summary>
-    public static StartingPoint WholeBuilding => StartingPoints.FurnishedGym.Called("whole-building")
-        .Owning(EstateIds.SecondGym).Saved("wallBreak", true).Saved(UpperFloorManager.SaveKey, true).AtLevel(10).WithMoney(200_000);
+    public static StartingPoint WholeBuilding =>
+        StartingPoints.FurnishedGym.Called("whole-building").FullyBuilt().AtLevel(10).WithMoney(200_000);
 
     public override string Name => "expand";
 
@@ -94,16 +94,11 @@ public sealed class ExpandJourney : Journey
 
     private static void FurnishUpstairs(ScriptedPlayer player)
     {
-        var gym = GymManager.Instance;
-        player.Use(gym.doors[0].Object.Parent!.GetInChildren<Game.Gym.Doors.GymDoorInteract>()!);
-        player.WalkTo(StreetPlan.Stairwell.Centre.WithZ(2.5f)).Face(0, -12).Shot("stairs").WalkTo(Upstairs).Face(-90, 35);
-        player.Press(Key.I).Click(Machine).Wait(0.5f).Press(Key.Mouse0).WaitUntil("the machine to stand", () => gym.equipments.Count == 1);
-        player.Expect("its floor", FloorLevel.Upper, gym.equipments[0].floorLevel);
-
-        // Nobody trains without joining first.
-        player.WalkTo(Upstairs + new Vector3(1.5f, 0, -2));
-
-        player.WalkTo(Upstairs + new Vector3(1.5f, 0, -2)).LookAt(gym.equipments[0].Object.Position + Vector3.UnitY);
+        player.WalkTo(StreetPlan.Stairwell.Centre.WithZ(2.5f)).Face(0, -12).Shot("stairs").WalkTo(Upstairs);
+        player.TakeFromStock(Machine).PlaceAt(Upstairs + new Vector3(-3, 0, 1), out var machine);
+        player.Expect("its floor", FloorLevel.Upper, machine.floorLevel);
+        player.OpenDoors().AttendDesk().Register(out _).Press(Key.Escape);
+        player.WalkTo(Upstairs + new Vector3(1.5f, 0, -2)).LookAt(machine.Object.Position + Vector3.UnitY);
         player.WaitUntil("a customer training upstairs", () => Stage.FindAll<Customer>().Any(IsAtTheMachine), within: 240)
             .Wait(3).Shot("upstairs");
     }
@@ -118,7 +113,7 @@ public sealed class ExpandJourney : Journey
         player.Expect("the machine's floor", FloorLevel.Upper, GymManager.Instance.equipments.Single().floorLevel);
         player.Check(Stage.FindAll<Customer>().Any(customer => customer.Object.Position.Y > 5), "the customer back on the upper floor");
         WalkThroughTheGap(player);
-        player.Use(SystemHolder.Computer).Wait(0.6f).Sees(Text("pc_upperFloorStyle")).Shot("computer");
+        player.OpenPage("pc_upperFloorStyle").Sees(Text("part_UpperFloorRoof")).Wait(0.6f).Shot("computer");
         player.Check(SystemHolder.Computer.groupLessonButton?.Active != false, "the lessons' tab").Press(Key.Escape).WalkTo(Upstairs);
         player.ExpectNear("the height of the upper floor", StreetPlan.UpperLevel, player.Position.Y, 0.1);
     }
