@@ -71,7 +71,8 @@ public sealed class SoakJourney : Journey
     /// <summary>Takes a machine away while somebody is walking to it, and puts it down again a little to one side.</summary>
     private static void MoveAMachine(ScriptedPlayer player, int day)
     {
-        var machine = GymManager.Instance.equipments.Where(it => it.autoFixTransforms).MaxBy(it => it.durabilityRatio)!;
+        var machine = GymManager.Instance.equipments.Where(it => it.autoFixTransforms && it.Object.Position.Y < 1)
+            .MaxBy(it => it.durabilityRatio)!;
         var (place, item) = (machine.Object.Position, machine.itemData!.itemName);
         for (var attempt = 0; machine.Exists(); attempt++)
         {
@@ -80,7 +81,11 @@ public sealed class SoakJourney : Journey
             player.WaitUntil("somebody to head for the machine", IsHeadedFor, within: 400).Press(Key.X);
         }
         player.WalkTo(place + new Vector3(1.6f * MathF.Sign(-7 - place.X), 0, -1.8f)).TakeFromStock(item);
-        player.PlaceAt(place + Vector3.UnitX * (day % 2 == 0 ? 0.1f : -0.1f), out _);
+
+        // Litter may have fallen where it stood.
+        var aside = Vector3.UnitX * (day % 2 == 0 ? 0.1f : -0.1f);
+        var spots = Enumerable.Range(0, 40).Select(i => place + aside + Rotations.Yaw(i * 137).Turn(Vector3.UnitZ) * (i * 0.04f));
+        player.PlaceAt(spots.FirstOrDefault(spot => player.LookAt(spot).Happens(() => PlacingMode.CanPlace, 0.5f), place), out _);
 
         bool IsHeadedFor() => machine.IsAvailable() && AISpawner.Instance.currentAIs.Exists(customer =>
             customer.agent is { HasPath: true, RemainingDistance: > 4 } && customer.agent.Destination == machine.workPos.Position);

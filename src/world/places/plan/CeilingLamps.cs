@@ -10,11 +10,13 @@ internal static class CeilingLamps
     /// <summary>Lamps in a tall room hang down to this height.</summary>
     private const float HighestLamp = 4.1f;
 
+    private const float LongestCord = 1.9f;
+
     public static SceneObject Hang(Place room, RoomStyle style)
     {
         var site = room.Site;
         var (across, along) = (Count(site.Width), Count(site.Depth));
-        var drop = MathF.Max(site.Height - HighestLamp, style.Lamp == LampKind.Pendant ? 0.45f : 0.02f);
+        var drop = Math.Clamp(site.Height - HighestLamp, style.Lamp == LampKind.Pendant ? 0.45f : 0.02f, LongestCord);
         var spots = Enumerable.Range(0, across * along)
             .Select(i => room.At(site.Width * ((i % across) + 0.5) / across, site.Depth * ((i / across) + 0.5) / along)
             .Up(site.Height - drop))

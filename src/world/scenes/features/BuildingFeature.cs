@@ -14,7 +14,7 @@ namespace BarbellStreet.World.Scenes.Features;
 public sealed class BuildingFeature
 {
     /// <summary>The part of the front that the offer shows.</summary>
-    private static readonly Bounds PicturedFront = new(new(-7, 0, -1), new(7, 11, 1));
+    private static readonly Bounds PicturedFront = new(new(-13, 0, -1), new(13, 11, 1));
 
     private readonly GameContext game;
     private readonly Street street;

@@ -12,7 +12,7 @@ public sealed class UpperFloorPage
         Offer = Card(
             Text("txt_upperFloorTitle").Title(),
             Row(
-                Picture(picture).Sized(700, 520),
+                Picture(picture).Sized(700, 580),
                 Column(Gain("dumbbell", "txt_upperFloorHall"), Gain("shower-head", "txt_upperFloorRooms"),
                     Gain("yoga", "txt_upperFloorStudios"))
                     .Spaced(Theme.WindowPadding).Grow()),
