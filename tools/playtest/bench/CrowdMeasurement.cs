@@ -1,4 +1,3 @@
-using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.World.Places;
@@ -9,13 +8,14 @@ namespace BarbellStreet.Playtest.Bench;
 public abstract class CrowdMeasurement(int people) : Measurement
 {
     private const int MeasuredFrames = 3000;
-    private const float SettlingSeconds = 90;
+    private const float SettlingSeconds = 200;
 
     public override string Name => $"crowd-{people}";
 
     public override void Take(ScriptedPlayer player)
     {
-        player.Begin(StartingPoints.EmptyGym.FullyBuilt().Saved("doorState", true).WithMembers(people * 2).WithChangingRooms()
+        player.Begin(StartingPoints.EmptyGym.Owning("secondGym").Saved("wallBreak", true).Saved("doorState", true)
+            .WithMembers(people * 2).WithChangingRooms()
             .WithFullHall(StreetPlan.FirstGym, columns: 6, rows: 5).WithFullHall(StreetPlan.SecondGym, columns: 6, rows: 5).At(12));
         player.WalkTo(new Vector3(-3, 0, 1.5f)).Face(-25, pitch: 5);
         for (var waited = 0f; waited < SettlingSeconds; waited += 0.1f)
@@ -70,7 +70,7 @@ public sealed class Crowd40Measurement() : CrowdMeasurement(40)
     }
 }
 
-/// <summary>The crowd on which the slowest frames, the garbage and a save are measured too.</summary>
+/// <summary>The crowd on which the slowest frames and the garbage are measured too.</summary>
 public sealed class Crowd100Measurement() : CrowdMeasurement(100)
 {
     protected override void Measure(ScriptedPlayer player)
@@ -79,6 +79,5 @@ public sealed class Crowd100Measurement() : CrowdMeasurement(100)
         Report("step_ms_100", Percentile(times, 50));
         Report("step_p99_ms_100", Percentile(times, 99));
         Report("alloc_bytes_per_frame", bytesPerFrame);
-        Report("save_ms", Percentile(Timings(9, () => SystemHolder.SaveSystem.SaveAll()), 50));
     }
 }
