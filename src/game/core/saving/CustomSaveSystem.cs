@@ -92,7 +92,7 @@ public static class CustomSaveSystem
         }
 
         var json = SaveFile.ToJson(_saveDataCache);
-        var written = SaveFile.Write(MASTER_SAVE_FILE, EncryptDecrypt(json, ENCRYPTION_KEY));
+        var written = SaveFile.Write(MASTER_SAVE_FILE, json, ENCRYPTION_KEY);
         SaveFile.WritePlainCopy(MASTER_SAVE_FILE_JSON, json);
         return written;
     }
@@ -106,13 +106,15 @@ public static class CustomSaveSystem
     }
 
     internal static string EncryptDecrypt(string data, string key) =>
-        string.Create(data.Length, (data, key), static (result, input) =>
+        string.Create(data.Length, (data, key), static (result, input) => Scramble(input.data, result, input.key));
+
+    internal static void Scramble(ReadOnlySpan<char> data, Span<char> result, string key)
+    {
+        for (var i = 0; i < result.Length; i++)
         {
-            for (var i = 0; i < result.Length; i++)
-            {
-                result[i] = (char)(input.data[i] ^ input.key[i % input.key.Length]);
-            }
-        });
+            result[i] = (char)(data[i] ^ key[i % key.Length]);
+        }
+    }
 
     private static void LoadFromDisk()
     {

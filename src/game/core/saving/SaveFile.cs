@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace BarbellStreet.Game.Core.Saving;
@@ -5,10 +7,19 @@ namespace BarbellStreet.Game.Core.Saving;
 /// <summary>The save store's dealings with the disk. A failure is logged and never costs the player the file that is there.</summary>
 internal static class SaveFile
 {
+    /// <summary>Every payment writes the file, so the memory for that is kept rather than thrown away each time.</summary>
+    private static readonly MemoryStream JsonBuffer = new();
+
     /// <summary>An unreadable file that could not be moved out of the way, and so must not be written over.</summary>
     private static string? unreadablePath;
 
-    public static string ToJson(Dictionary<string, string> values) => JsonSerializer.Serialize(values, StoredText.Json);
+    /// <summary>The store as UTF-8, in a buffer that the next call writes over.</summary>
+    public static ReadOnlyMemory<byte> ToJson(Dictionary<string, string> values)
+    {
+        JsonBuffer.SetLength(0);
+        JsonSerializer.Serialize(JsonBuffer, values, StoredText.Json);
+        return JsonBuffer.GetBuffer().AsMemory(0, (int)JsonBuffer.Length);
+    }
 
     public static Dictionary<string, string> Read(string path, string key)
     {
@@ -34,17 +45,27 @@ internal static class SaveFile
         }
     }
 
-    public static bool Write(string path, string scrambled) => Attempt(
+    public static bool Write(string path, ReadOnlyMemory<byte> json, string key) => Attempt(
         () =>
         {
             SetAside(path);
-            DataFolder.Write(path, scrambled);
+            DataFolder.Write(path, file => WriteScrambled(file, json.Span, key));
             Log.Info("Veri diske başarıyla yazıldı: " + Path.GetFullPath(path));
         },
         "Diske yazma hatası: ");
 
     // The game never reads this copy, so it is not worth a second wait for the disk.
-    public static void WritePlainCopy(string path, string json) => Attempt(() => File.WriteAllText(path, json), "Düz kopya yazılamadı: ");
+    public static void WritePlainCopy(string path, ReadOnlyMemory<byte> json) =>
+        Attempt(() => File.WriteAllBytes(path, json.Span), "Düz kopya yazılamadı: ");
+
+    private static void WriteScrambled(Stream file, ReadOnlySpan<byte> json, string key)
+    {
+        using var characters = MemoryPool<char>.Shared.Rent(json.Length);
+        var text = characters.Memory.Span[..Encoding.UTF8.GetChars(json, characters.Memory.Span)];
+        CustomSaveSystem.Scramble(text, text, key);
+        using var bytes = MemoryPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        file.Write(bytes.Memory.Span[..Encoding.UTF8.GetBytes(text, bytes.Memory.Span)]);
+    }
 
     private static Dictionary<string, string> Parse(string json)
     {
