@@ -31,7 +31,8 @@ public sealed class MembersJourney : Journey
             () => member is { IsWorking: true, currentCustomerState: CustomerState.Equipment }
                 && MemberManager.Instance.isAnybodyAtSequence,
             VisitSeconds);
-        player.Notes.Write("saved", new Saved(member.Record!.id, member.currentEquipmentID, About.Count));
+        var arrivals = About.Count(customer => !customer.Record!.oneDayCustomer);
+        player.Notes.Write("saved", new Saved(member.Record!.id, member.currentEquipmentID, arrivals));
         player.Save().Kill();
     }
 
