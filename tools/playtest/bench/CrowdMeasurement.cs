@@ -14,8 +14,7 @@ public abstract class CrowdMeasurement(int people) : Measurement
 
     public override void Take(ScriptedPlayer player)
     {
-        player.Begin(StartingPoints.EmptyGym.Owning("secondGym").Saved("wallBreak", true).Saved("doorState", true)
-            .WithMembers(people * 2).WithChangingRooms()
+        player.Begin(StartingPoints.EmptyGym.FullyBuilt().Saved("doorState", true).WithMembers(people * 2).WithChangingRooms()
             .WithFullHall(StreetPlan.FirstGym, columns: 6, rows: 5).WithFullHall(StreetPlan.SecondGym, columns: 6, rows: 5).At(12));
         player.WalkTo(new Vector3(-3, 0, 1.5f)).Face(-25, pitch: 5);
         for (var waited = 0f; waited < SettlingSeconds; waited += 0.1f)
