@@ -109,6 +109,7 @@ public sealed class UpkeepJourney : Journey
     private static void SprayTheSmelly(ScriptedPlayer player)
     {
         player.Use(Stage.FindAll<AirFreshener>()[0]).WalkTo(new Vector3(-6, 0, 9.5f));
+        player.WaitUntil("those who smell already to have left", () => GymManager.Instance.SmellCount == 0, Patience);
         player.WaitUntil("a member to smell", () => GymManager.Instance.SmellCount > 0, Patience);
         player.Sees(Words("%25"));
         while (AISpawner.Instance.currentAIs.Find(member => member.IsSmells) is { } smelly)
