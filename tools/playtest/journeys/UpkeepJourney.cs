@@ -112,7 +112,9 @@ public sealed class UpkeepJourney : Journey
         player.WaitUntil("those who smell already to have left", () => GymManager.Instance.SmellCount == 0, Patience);
         player.WaitUntil("a member to smell", () => GymManager.Instance.SmellCount > 0, Patience);
         player.Sees(Words("%25"));
-        while (AISpawner.Instance.currentAIs.Find(member => member.IsSmells) is { } smelly)
+
+        // Those who are on their way home still smell, but no longer count on the meter.
+        while (AISpawner.Instance.currentAIs.Find(member => member is { IsSmells: true, IsSentOut: false }) is { } smelly)
         {
             Spray(player, smelly);
         }
