@@ -113,13 +113,13 @@ public sealed class UpkeepJourney : Journey
         player.WaitUntil("a member to smell", () => GymManager.Instance.SmellCount > 0, Patience);
         player.Sees(Words("%25"));
 
-        // Those who are on their way home still smell, but no longer count on the meter.
+        // Those who are on their way home leave the meter by themselves, at the door.
         while (AISpawner.Instance.currentAIs.Find(member => member is { IsSmells: true, IsSentOut: false }) is { } smelly)
         {
             Spray(player, smelly);
         }
 
-        player.Expect("the smell", 0, GymManager.Instance.SmellCount).Press(Key.Q).Sees(FreeWalking);
+        player.WaitUntil("an empty stench meter", () => GymManager.Instance.SmellCount == 0, Patience).Press(Key.Q).Sees(FreeWalking);
     }
 
     private static void Spray(ScriptedPlayer player, Customer member)
