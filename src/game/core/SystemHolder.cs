@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Activities.Boxing;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
@@ -20,6 +21,7 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
 {
     public AdPopupManager? _adPopupManager;
     public AIPathManager _aiPathManager = null!;
+    public BoxingManager _boxingManager = null!;
     public CarAIManager _carAIManager = null!;
     public Computer _computer = null!;
     public DayTimeManager _dayTimeManager = null!;
@@ -37,6 +39,7 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public VitaminBarManager? _vitaminBarManager;
 
     public static AIPathManager AIPathManager => Instance._aiPathManager;
+    public static BoxingManager BoxingManager => Instance._boxingManager;
     public static CarAIManager CarAIManager => Instance._carAIManager;
     public static Computer Computer => Instance._computer;
     public static DayTimeManager DayTimeManager => Instance._dayTimeManager;

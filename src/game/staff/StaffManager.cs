@@ -192,18 +192,18 @@ public sealed class StaffManager : Component
 
     private void KeepWorkingHours()
     {
-        if (hiredStaffs.Count == 0)
-        {
-            return;
-        }
-
         if (IsInWorkingRange())
         {
-            BringWorkersIn();
+            if (hiredStaffs.Count > 0)
+            {
+                BringWorkersIn();
+            }
+
             BoxingCage.DayStartEvent.Raise();
         }
-        else if (spawned && Sky.Hour == staffWorkEndHour)
+        else if (Sky.Hour == staffWorkEndHour)
         {
+            // Also with nobody to pay, because the cages' trainers keep the same hours.
             spawned = false;
             DayOff();
         }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.World.Models.Boxing;
 using BarbellStreet.World.Models.Changing;
 using BarbellStreet.World.Models.Dirt;
 using BarbellStreet.World.Models.Items;
@@ -19,6 +20,7 @@ public static class ItemCatalogue
         WallDecorations.Register,
         Comforts.Register,
         Stakes.Register,
+        BoxingMachines.Register,
         Consumables.Register,
         VendingMachines.Register,
         HandTools.Register,

@@ -24,6 +24,7 @@ public static class GameScene
         MarketFeature.Add,
         DogFeature.Add,
         NightClubFeature.Add,
+        BoxingFeature.Add,
         HammerFeature.Add,
         BuildingFeature.Add,
         TrafficFeature.Add,

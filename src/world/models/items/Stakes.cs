@@ -3,7 +3,7 @@ using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Models.Items;
 
-/// <summary>What boxing fans stake in place of money: a button, six telephones and a pair of sunglasses.</summary>
+/// <summary>What boxing fans stake: banknotes, a button, six telephones and a pair of sunglasses.</summary>
 public static class Stakes
 {
     /// <summary>Larger than life, to be made out on the betting table.</summary>
@@ -20,6 +20,7 @@ public static class Stakes
             templates.Picture(key, Upright);
         }
 
+        Add("item_money", Banknotes);
         Add("item_betButton", Button);
         Add("item_betPhoneLow1", BrickPhone);
         Add("item_betPhoneLow2", FlipPhone);
@@ -38,6 +39,14 @@ public static class Stakes
         stake.AddBox(Placeable.MeshBounds(stake)).Navigation = NavRole.Ignored;
         stake.Add(new RigidBody { IsKinematic = true });
         return stake;
+    }
+
+    private static void Banknotes(Model m)
+    {
+        m.Box((0, 0, 0), (.17, .085, .026), Palette.Green * .7f);
+        m.Sheet((0, 0, .0135), (.155, .07), Palette.Green);
+        m.Box((0, 0, 0), (.05, .088, .03), Palette.Cream);
+        m.Icon((0, 0, .0155), "currency-usd", .06, Palette.Forest);
     }
 
     private static void Button(Model m)

@@ -1,0 +1,66 @@
+using BarbellStreet.World.Models.Kit;
+using BarbellStreet.Game.Activities.Boxing;
+using BarbellStreet.World.Characters;
+using BarbellStreet.World.Clips;
+using BarbellStreet.World.Models.Boxing;
+
+namespace BarbellStreet.World.Places.Boxing;
+
+/// <summary>
+/// Where fight night happens: the ring, the betting table west of it, and everybody's ways. Boxers and leaving fans walk in straight
+/// lines to the point inside the door, so nothing may stand between that and the queue, the steps or a watching place.
+/// </summary>
+public sealed class ClubFloor
+{
+    private const float DoorEast = 9, RingEast = 10, RingNorth = 11.5f, TableEast = 4.3f;
+    private const float QueueEast = 6.2f, QueueGap = 0.85f, StakeDrop = 0.35f;
+
+    private static readonly (double East, double North)[] Watching =
+        [(14, 9.5), (11.6, 7.7), (15.2, 11.2), (8.4, 7.7), (14.7, 10.3), (12.7, 7.8), (13.6, 8.4), (7.4, 7.8)];
+
+    public ClubFloor(Room club, int queueLength)
+    {
+        Ring = club.At(RingEast, RingNorth);
+        var ring = club.Put(RingModel.Ring(), Ring);
+        var (half, steps) = (RingModel.Half, RingModel.StepsWidth / 2);
+        ring.AddBox(new(new(-half, 0, -half), new(half, RingModel.Height, half)));
+        ring.AddBox(new(new(-steps, 0, -half - RingModel.StepsLength), new(steps, RingModel.Height, -half))).Navigation = NavRole.Obstacle;
+
+        var tableSpot = club.At(TableEast, RingNorth, yaw: 90);
+        Table = club.Put(ClubFittings.BettingTable().Solid(), tableSpot);
+        Bookmaker = tableSpot.Ahead(-1.2);
+        var overTable = tableSpot.Up(ClubFittings.TableHeight + StakeDrop);
+        StakePoints = Pair(side => club.Point("Stakes", overTable.Right(-side * ClubFittings.TrayFromMiddle)));
+        Queue = [club.Point("At the table", tableSpot.Ahead(1.15)), .. club.Line(club.At(QueueEast, RingNorth - 0.7), QueueGap, queueLength - 1)];
+        WatchPoints = [.. Watching.Select(at => club.Point("Watching place", club.At(at.East, at.North).Facing(Ring.Position)))];
+
+        var canvas = Ring.Up(RingModel.Height);
+        var reach = FightClips.Distance * BoxingTemplates.BoxerScale / 2;
+        Route = new()
+        {
+            spawnPoint = club.Point("Way in", club.At(DoorEast, -1.4)),
+            firstTargetPoint = club.Point("Inside the door", club.At(DoorEast, 2)),
+            ringWalkPoint = club.Point("Before the steps", Ring.Ahead(-half - RingModel.StepsLength - 0.1)),
+            ringStairStart = club.Point("On the steps", canvas.Ahead(-half)),
+            ringStairEnd = club.Point("Inside the ropes", canvas.Ahead(0.9 - half)),
+            centerPoint = club.Point("Ring centre", canvas),
+            fighterWaitPoints = Pair(side => club.Point("Corner", canvas.Ahead(side * 2).Right(side * -2))),
+            fighterFightPoints = Pair(side => club.Point("Fighting place", canvas.Ahead(side * reach).Facing(canvas.Position))),
+        };
+    }
+
+    /// <summary>The floor under the ring's middle.</summary>
+    public Spot Ring { get; }
+
+    /// <summary>Where the player stands to take bets, facing the ring.</summary>
+    public Spot Bookmaker { get; }
+
+    public SceneObject Table { get; }
+    public SceneObject[] StakePoints { get; }
+    public List<SceneObject> Queue { get; }
+    public SceneObject[] WatchPoints { get; }
+    public BoxingRoute Route { get; }
+
+    /// <summary>One for each boxer: the first is to the north, side 1, and the second to the south, side -1.</summary>
+    private static SceneObject[] Pair(Func<int, SceneObject> make) => [make(1), make(-1)];
+}
