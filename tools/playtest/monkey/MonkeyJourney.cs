@@ -19,7 +19,7 @@ public sealed class MonkeyJourney : Journey
     public override string Name => "monkey";
 
     public override IEnumerable<Sitting> Sittings(RunOptions options) =>
-        StartingPoints.All.Select(start => new Sitting(player => Romp(player.Begin(start)), start.Name));
+        StartingPoints.All.Select(start => new Sitting(player => Romp(player.ExpectsError(Bookmaking.FightStartLine).Begin(start)), start.Name));
 
     private static void Romp(ScriptedPlayer player)
     {

@@ -1,9 +1,9 @@
-using BarbellStreet.World.Models.Items;
 using BarbellStreet.Game.Activities.Boxing;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Clips;
 using BarbellStreet.World.Data;
+using BarbellStreet.World.Models.Items;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Screens;

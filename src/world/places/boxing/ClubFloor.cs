@@ -1,8 +1,8 @@
-using BarbellStreet.World.Models.Kit;
 using BarbellStreet.Game.Activities.Boxing;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Clips;
 using BarbellStreet.World.Models.Boxing;
+using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Places.Boxing;
 

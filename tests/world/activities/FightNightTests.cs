@@ -1,0 +1,151 @@
+using BarbellStreet.Game.Activities.Boxing;
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Places;
+
+namespace BarbellStreet.Tests.World.Activities;
+
+public sealed class FightNightTests : GymTest
+{
+    public FightNightTests() => CustomSaveSystem.Save("es_boxing", 1);
+
+    private static BoxingManager Club => SystemHolder.BoxingManager;
+    private static BetManager Book => Club.betManager;
+    private static BetMenu Window => Book.betWindow;
+
+    [Theory]
+    [InlineData(0, 959)]
+    [InlineData(1, 0)]
+    public void The_player_gets_four_fifths_of_the_money_on_the_loser_and_keeps_items(int winner, int payout)
+    {
+        Strike(19);
+        var (fan, money) = (Book.fans[0], MoneySystem.MoneyCount);
+        Book.AnswerBet(true, fan, Item("item_money"), 1, 200);
+        Book.AnswerBet(true, fan, Item("item_money"), 1, 999);
+        Book.AnswerBet(false, fan, Item("item_money"), 0, 500);
+        Book.AnswerBet(true, fan, Item("item_betGlasses"), 0, 120);
+        Book.GiveFinalMoney(winner);
+        Assert.Equal((money + payout, 1), (MoneySystem.MoneyCount, Inventory.GetCount(Item("item_betGlasses"))));
+        Assert.Equal(["His bettors get: $359", "His bettors get: $1199"], [Book.BoxOf(0).bettorsGetText.PlainText, Book.BoxOf(1).bettorsGetText.PlainText]);
+    }
+
+    [Theory]
+    [InlineData(8, 3, 5)]
+    [InlineData(2, 3, 0)]
+    public void A_fight_has_each_sides_moves_and_ends_with_the_winners_knock_out(int moves, int losers, int winners)
+    {
+        (Club.fightManager.fightMoveCount, Club.fightManager.failedSideMoveCount) = (moves, losers);
+        var fight = Club.fightManager.DrawSequence();
+        Assert.True(fight[^1] is { forWinningSide: true, boxFightMove.isKnockOut: true });
+        Assert.Equal((winners, losers), (fight[..^1].Count(step => step.forWinningSide), fight.Count(step => !step.forWinningSide)));
+        Assert.All(fight[..^1], step => Assert.Equal(!step.forWinningSide, step.boxFightMove.successMovementForFailedSide));
+        Assert.DoesNotContain(fight[..^1], step => step.boxFightMove.isKnockOut);
+    }
+
+    [Fact]
+    public void Betting_that_ends_before_the_boxers_are_in_still_leads_to_the_fight_and_a_replay_needs_the_price()
+    {
+        Strike(19);
+        EndBetting();
+        Assert.Empty(Club.Fighters);
+        Until(() => Club.fightState == BoxingFightState.End, 90);
+        MoneySystem.AddQc(19 - MoneySystem.QcCount);
+        Club.PlayAgainWithQC();
+        Assert.Equal((BoxingFightState.End, 19, true), (Club.fightState, MoneySystem.QcCount, Club.secondChanceCanvas.Active));
+    }
+
+    [Theory]
+    [InlineData(4.5f)]
+    [InlineData(9)]
+    [InlineData(24)]
+    [InlineData(40)]
+    public void A_cleared_event_leaves_nobody_and_starts_nothing(float afterSeconds)
+    {
+        Strike(19);
+        EndBetting();
+        Pass(afterSeconds);
+        var money = MoneySystem.MoneyCount;
+        BoxingManager.ForceFightClearEvent.Raise();
+        Assert.False(Club.countdown.Object.Active);
+        Pass(60);
+        Assert.Empty(Stage.FindAll<StraightWalker>());
+        Assert.Equal((BoxingFightState.NotStarted, false, money), (Club.fightState, Window.waitingForPlayer, MoneySystem.MoneyCount));
+    }
+
+    [Fact]
+    public void An_event_slept_through_clears_unless_an_offer_is_open_and_the_next_begins()
+    {
+        Player.Object.Position = Window.boxingTableDetector.Object.Position;
+        Strike(19);
+        Until(() => Window.canvas.Active);
+        DayTimeManager.SleepEvent.Raise();
+        Strike(9);
+        Assert.Equal(BoxingFightState.Bet, Club.fightState);
+        Press(Key.Escape);
+        Strike(10);
+        Assert.Equal((BoxingFightState.NotStarted, false), (Club.fightState, Window.waitingForPlayer));
+        Pass(30);
+        Strike(19);
+        Until(() => Window.acceptButtons.IsShown, 20);
+    }
+
+    [Fact]
+    public void Closing_the_window_on_the_farewell_does_not_bring_it_back_empty()
+    {
+        Player.Object.Position = Window.boxingTableDetector.Object.Position;
+        Strike(19);
+        Until(() => Window.acceptButtons.IsShown);
+        Window.acceptButton.Clicked.Raise();
+        Press(Key.Escape);
+        Player.Object.Position -= Vector3.UnitZ * 3;
+        Pass(1.5f);
+        Assert.Equal((false, false, true), (Window.canvas.Active, Window.waitingForPlayer, Player.playerMovement.Enabled));
+    }
+
+    [Theory]
+    [InlineData("Start", 1, BoxingFightState.Bet)]
+    [InlineData("1", 1, BoxingFightState.Bet)]
+    [InlineData("End", 1, BoxingFightState.NotStarted)]
+    [InlineData("Bet", 0, BoxingFightState.NotStarted)]
+    public void A_saved_event_restarts_from_its_betting(string saved, int owned, BoxingFightState state)
+    {
+        CustomSaveSystem.Save("es_boxing", owned);
+        Restart(() => CustomSaveSystem.Save("box", saved));
+        Assert.Equal(state, Club.fightState);
+    }
+
+    [Fact]
+    public void A_trainer_stays_for_the_round_that_outlasts_the_day_and_is_forgotten_with_the_cage()
+    {
+        var machine = Place<Equipment>("item_boxingCage", -7, 8);
+        var cage = machine.Object.Require<BoxingCage>();
+        Sky.TimeOfDay = 7;
+        cage.HireTrainer();
+        Assert.False(machine.IsAvailable());
+        Strike(9);
+        machine.StartWorking(Visitor(), forPlayer: false);
+        Strike(21);
+        Assert.True(cage.trainer.Object.IsShown);
+        Until(() => machine._currentCustomer is null, 30);
+        Assert.False(cage.trainer.Object.IsShown || machine.IsAvailable());
+        machine.PickUp();
+        Assert.False(CustomSaveSystem.HasKey(cage.GetHiredKey()) || CustomSaveSystem.HasKey(cage.GetTrainerIDKey()));
+    }
+
+    private static void Strike(int hour)
+    {
+        Sky.TimeOfDay = hour;
+        Sky.HourPassed.Raise();
+        Pass(0.3f);
+    }
+
+    private void EndBetting()
+    {
+        BoxingManager.StartFightEvent.Raise();
+        TakeError("--- startfight");
+    }
+}

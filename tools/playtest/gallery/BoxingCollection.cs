@@ -1,0 +1,41 @@
+using BarbellStreet.Game.Activities.Boxing;
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.World.Characters;
+using BarbellStreet.World.Data;
+using BarbellStreet.World.Models.People;
+
+namespace BarbellStreet.Playtest.Gallery;
+
+/// <summary>The boxers, a trainer at work in the cage, and a customer at the bag.</summary>
+public sealed class BoxingCollection : Collection
+{
+    public override string Name => "boxing";
+
+    public override int PerSheet => 2;
+
+    public override IEnumerable<Exhibit> Exhibits() =>
+    [
+        .. BoxingTemplates.Boxers.Select((boxer, corner) => new Exhibit($"Fighter {corner + 1}", () => boxer.Build().Object, SquareUp)),
+        Machine("item_boxingCage", cage => cage.Require<BoxingCage>().trainer.Object.SetActive(true)),
+        Machine("item_punchingBag", Drill),
+    ];
+
+    private static Exhibit Machine(string nameKey, Action<SceneObject> then)
+    {
+        var item = GameData.Items.FindByName(nameKey)!;
+        return new(item.ItemName, item.template!.Build, then);
+    }
+
+    private static void SquareUp(SceneObject boxer) => boxer.Require<Animator>().SetBool(BoxingFighter.FightingFlag, true);
+
+    private static void Drill(SceneObject bag)
+    {
+        var machine = bag.Require<Equipment>();
+        var user = Figure.Build(Looks.Woman(2, Wardrobe.Gym(isWoman: true, 1)));
+        machine.workPos.AddChild(user.Object);
+        user.Animator.ReplaceClip("Empty", machine.humanoidAnimations[0]);
+        user.Animator.Play("CustomAnimation");
+        machine.NotifyAreaState(true);
+        machine.Motion.PlayWorkout(1);
+    }
+}
