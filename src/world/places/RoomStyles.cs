@@ -50,8 +50,8 @@ internal static class RoomStyles
         Ceiling = Palette.Slate.On(Finishes.Corrugated),
         Lamp = LampKind.Pendant,
         LampColor = Palette.Lamplight,
-        LampIntensity = 0.65f,
-        Ambient = WarmAmbient,
+        LampIntensity = 0.4f,
+        Ambient = Color.Hex(0x8C8690),
     };
 
     public static readonly RoomStyle House = new(Palette.Wood.On(Finishes.Planks), Color.Hex(0xDCE3CF).On(Finishes.Plaster))

@@ -18,7 +18,7 @@ public sealed class BoxingLeg : TourLeg
         player.WalkTo(new Vector3(30, 0, 1.5f)).Face(5, -4).Shot("club-hall").WalkTo(new Vector3(37, 0, 7)).Face(-85, -2).Shot("club-table");
         player.WalkTo(BookmakersPlace - new Vector3(0.6f, 0, 1.7f)).Face(118).WaitForHour(Boxing.startTime).Wait(22).Shot("club-queue");
         player.StandAtTheTable().NextOffer();
-        player.Answer(accepts: true).Wait(0.5f).Shot("club-reply").Sees(FreeWalking).WalkTo(BookmakersPlace).Face(90, 2).NextOffer();
+        player.Answer(accepts: true).Wait(0.5f).Shot("club-reply").Sees(FreeWalking).WalkTo(BookmakersPlace).NextOffer();
         player.Wait(0.3f).Shot("club-offer").TakeEveryBet().Wait(2).Shot("club-countdown").Face(90, 25).Shot("club-stakes");
         player.WalkTo(RingCentre.WithY(0) - (Vector3.UnitX * 3.7f)).LookAt(RingCentre);
         player.WaitUntil("the bell", () => Boxing.fightState == BoxingFightState.Start, within: 20);

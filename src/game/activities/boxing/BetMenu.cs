@@ -8,6 +8,7 @@ namespace BarbellStreet.Game.Activities.Boxing;
 public sealed class BetMenu : Component
 {
     private const float ShortestPause = 0.2f, LongestPause = 0.6f, ReplySeconds = 0.25f, FarewellSeconds = 1;
+    private const float TurnSeconds = 0.35f, FaceHeight = 1.65f;
 
     public required SceneObject canvas;
     public required Label hiMessage, betMessage, betNameText, betValueText, replyMessage, byeMessage;
@@ -54,6 +55,11 @@ public sealed class BetMenu : Component
         canvas.SetActive(open);
         UIManager.Instance.Object.SetActive(!open);
         var player = GameManager.playerController;
+        if (Offer is { } offer && open)
+        {
+            player.playerMovement.TurnTo(offer.betPlacer.Object.Position.WithY(FaceHeight), TurnSeconds);
+        }
+
         foreach (var mode in (PlayerComponent[])[player.playerMovement, player.playerAnimations, player.punchSystem])
         {
             if (open)

@@ -88,6 +88,14 @@ public sealed class PlayerMovement : PlayerComponent
 
     public void SetVelocity(float x, float y) => (axisX, axisY) = (x, y);
 
+    /// <summary>Turns the view to a point, for a window that holds the player still while somebody speaks.</summary>
+    public void TurnTo(Vector3 point, float seconds)
+    {
+        var way = point - headTarget.Position;
+        Body.TweenRotate(Rotations.Yaw(way.Yaw()), seconds);
+        Tween.Value(Pitch, way.Pitch(), seconds, pitch => headTarget.LocalRotation = Rotations.Euler(Pitch = pitch, 0, 0), headTarget);
+    }
+
     public bool IsGrounded() => Physics.CheckSphere(Body.Position, groundedRadius, groundLayer, Triggers.Ignore);
 
     private void Walk(Vector2 input)

@@ -10,12 +10,14 @@ public static class RingModel
 
     private const float Post = Half - 0.2f;
 
+    private static readonly Color Canvas = Color.Hex(0x8FA9BD);
+
     public static SceneObject Ring() => Model.Make("Ring", m =>
     {
         m.Box((0, (Height - .06) / 2, 0), ((Half * 2) - .08, Height - .06, (Half * 2) - .08), Palette.Navy, bevel: 0);
-        m.Box((0, Height - .04, 0), (Half * 2, .08, Half * 2), Palette.Cream.On(Finishes.Carpet));
-        m.Disc((0, Height, 0), 1.45, .006, Palette.Wine, sides: 28);
-        m.Disc((0, Height, 0), 1.3, .012, Palette.Cream, sides: 28);
+        m.Box((0, Height - .04, 0), (Half * 2, .08, Half * 2), Canvas.On(Finishes.Carpet));
+        m.Disc((0, Height, 0), 1.45, .006, Palette.OffWhite, sides: 28);
+        m.Disc((0, Height, 0), 1.3, .012, Canvas, sides: 28);
         m.Icon((0, Height + .01, 0), "star", 2.2, Palette.Brass).Turn(pitch: -90, yaw: -90);
         m.Icon((-2.1, .27, Half - .035), "star", .32, Palette.Yellow).Repeat(7, (.7, 0, 0)).Around(4);
         Color[] ropes = [Palette.Blue, Palette.OffWhite, Palette.Red];

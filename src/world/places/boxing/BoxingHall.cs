@@ -42,7 +42,7 @@ public static class BoxingHall
         club.Put(RingModel.Rig(), ring);
         foreach (var side in (int[])[-1, 1])
         {
-            club.Point("Ring light", ring.Up(3.4).Right(side * 1.8)).Add(new Light { Color = Palette.OffWhite, Intensity = 0.8f, Range = 6.5f });
+            club.Point("Ring light", ring.Up(3.4).Right(side * 1.8)).Add(new Light { Color = Palette.OffWhite, Intensity = 0.85f, Range = 6.5f });
         }
 
         club.Put(ClubFittings.Bleachers(8).Solid(), club.EastWall.At(12));
@@ -83,12 +83,12 @@ public static class BoxingHall
 
     private static void Walls(Room club)
     {
-        Headline(club, club.NorthWall.At(10, height: 3.6), "sign_boxingClub", width: 9, height: 1.5f, Palette.Red);
-        Headline(club, club.EastWall.At(11.5, height: 4.4), "sign_fightNight", width: 6, height: 1.2f, Palette.Yellow);
+        Headline(club, club.NorthWall.At(10, height: 4.7), "sign_boxingClub", width: 9, height: 1.5f, Palette.Red);
+        Headline(club, club.EastWall.At(11.5, height: 5.1), "sign_fightNight", width: 6, height: 1.2f, Palette.Yellow);
         club.Put(Tables.Shelves(2.4, 4, Palette.Walnut.On(Finishes.Wood)).Solid(), club.NorthWall.At(5.2)).AddChild(ClubFittings.Trophies());
         Spot[] places =
         [
-            club.NorthWall.At(3.2, height: 3.2), club.NorthWall.At(16, height: 3), club.EastWall.At(15.8, height: 2.9),
+            club.NorthWall.At(3.2, height: 3.2), club.NorthWall.At(16, height: 3), club.NorthWall.At(13, height: 2.4), club.EastWall.At(15.8, height: 2.9),
             club.EastWall.At(7.2, height: 2.6), club.EastWall.At(3.5, height: 2.6), club.WestWall.At(7.4, height: 2.4),
             club.WestWall.At(5.6, height: 2.4), club.WestWall.At(15, height: 2.6),
         ];
@@ -97,7 +97,7 @@ public static class BoxingHall
             club.Put(Decor.Poster(Posters[i % Posters.Length], height: 1.8), place);
         }
 
-        foreach (var north in (double[])[2.2, 6, 16.4])
+        foreach (var north in (double[])[2.2, 4.6, 7])
         {
             club.Put(ClubFittings.Bunting(17.8), club.At(9, north).Up(5.3));
         }

@@ -22,8 +22,8 @@ public static class BoxingBoards
 
     public static BoxingCountdown Countdown()
     {
-        var text = Value().Title().Sized(48).Tinted(Theme.Gold).Centered();
-        return Turning(Framed(Theme.Gold, text).Wide(480)).Add(new BoxingCountdown { countdownText = text });
+        var text = Value().Title().Sized(60).Tinted(Theme.Gold).Centered().OneLine();
+        return Turning(Framed(Theme.Gold, text).Wide(700)).Add(new BoxingCountdown { countdownText = text });
     }
 
     /// <summary>When the next fight night begins.</summary>
