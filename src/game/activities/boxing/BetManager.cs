@@ -136,9 +136,12 @@ public sealed class BetManager : Component
         }
 
         fanCount = Chance.Range(minFanCount, maxFanCount);
+
+        // Dealt like cards, so that the queue holds no twins.
+        fanPrefabs.Shuffle();
         for (var i = 0; i < fanCount; i++)
         {
-            var fan = Chance.Pick(fanPrefabs).Spawn(spawnPoint.Position, spawnPoint.Rotation, Object);
+            var fan = fanPrefabs[i % fanPrefabs.Length].Spawn(spawnPoint.Position, spawnPoint.Rotation, Object);
             (fan.id, fan.currentBetSequencePoint) = (i, queue.GetAvailableSequencePoint());
             fans.Add(fan);
             fan.GoTargetPoint(firstTargetPoint.Position, fan.GoTable);

@@ -84,7 +84,7 @@ public static class BoxingHall
     private static void Walls(Room club)
     {
         Headline(club, club.NorthWall.At(10, height: 4.7), "sign_boxingClub", width: 9, height: 1.5f, Palette.Red);
-        Headline(club, club.EastWall.At(11.5, height: 5.1), "sign_fightNight", width: 6, height: 1.2f, Palette.Yellow);
+        Headline(club, club.EastWall.At(4.6, height: 4.4), "sign_fightNight", width: 6, height: 1.2f, Palette.Yellow);
         club.Put(Tables.Shelves(2.4, 4, Palette.Walnut.On(Finishes.Wood)).Solid(), club.NorthWall.At(5.2)).AddChild(ClubFittings.Trophies());
         Spot[] places =
         [
@@ -97,7 +97,7 @@ public static class BoxingHall
             club.Put(Decor.Poster(Posters[i % Posters.Length], height: 1.8), place);
         }
 
-        foreach (var north in (double[])[2.2, 4.6, 7])
+        foreach (var north in (double[])[1.2, 8])
         {
             club.Put(ClubFittings.Bunting(17.8), club.At(9, north).Up(5.3));
         }

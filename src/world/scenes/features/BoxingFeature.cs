@@ -95,7 +95,7 @@ public static class BoxingFeature
             maxFanCount = Plan.maxFanCount,
             minFanSpawnDelay = Plan.minFanSpawnDelay,
             maxFanSpawnDelay = Plan.maxFanSpawnDelay,
-            fanPrefabs = BoxingTemplates.Fans,
+            fanPrefabs = [.. BoxingTemplates.Fans],
             spawnPoint = floor.Route.spawnPoint,
             firstTargetPoint = floor.Route.firstTargetPoint,
             queue = new(floor.Queue),
