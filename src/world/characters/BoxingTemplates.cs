@@ -19,7 +19,8 @@ public static class BoxingTemplates
     public static Template<BoxingFighter>[] Boxers { get; } =
     [
         Boxer(new(new(IsWoman: false, Fat: 0.6f, Muscle: 0.9f), Looks.FairSkin, new(HairStyle.Bald, Looks.RedHair, Beard.Full), Kit(0))),
-        Boxer(new(new(IsWoman: false, Fat: 0, Muscle: 1.1f), Looks.BrownSkin, new(HairStyle.Curly, Looks.BlackHair, Beard.Moustache), Kit(1))),
+        Boxer(new(new(IsWoman: false, Fat: 0, Muscle: 1.1f), Looks.BrownSkin, new(HairStyle.Curly, Looks.BlackHair, Beard.Moustache),
+            Kit(1))),
     ];
 
     public static Template<BoxingFan>[] Fans { get; } =
@@ -30,7 +31,8 @@ public static class BoxingTemplates
 
     public static BoxingTrainer Trainer(int number)
     {
-        var kit = new Outfit(Top.TShirt, Palette.Charcoal, Bottom.Trousers, Palette.Red, Extras.BoxingGloves | Extras.SideStripes | Extras.Cap);
+        var kit =
+            new Outfit(Top.TShirt, Palette.Charcoal, Bottom.Trousers, Palette.Red, Extras.BoxingGloves | Extras.SideStripes | Extras.Cap);
         var figure = Figure.Build(Looks.Of(isWoman: number == 1, (number * 5) + 3, kit), SparringClips.TrainerGraph, "Trainer");
         BoxingGear.ThudOnBlows(figure.Animator);
         return figure.Object.Hidden().Add(new BoxingTrainer { animator = figure.Animator });

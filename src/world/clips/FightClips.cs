@@ -7,7 +7,9 @@ namespace BarbellStreet.World.Clips;
 /// <summary>One exchange of a fight: the punch, when it lands, the word that flashes up, and how it is taken.</summary>
 public sealed record Exchange(string WordKey, float LandsAt, Clip Attack, Clip Contra, bool IsLosers = false, bool IsKnockOut = false);
 
-/// <summary>The club's fights. Every punch has a big wind-up and every hit a bigger answer, so that both read from across the hall.</summary>
+/// <summary>
+/// The club's fights. Every punch has a big wind-up and every hit a bigger answer, so that both read from across the hall.
+/// </summary>
 public static class FightClips
 {
     /// <summary>Raised as a punch is taken, with the number of its exchange.</summary>
@@ -91,7 +93,8 @@ public static class FightClips
     }
 
     private static Clip Reel() => PoseClips.Once(
-        "Reel", (0, Guard), (0.08f, Flung), (0.5f, Flung.Lean(-50).Arms(forward: 150, outward: 50)), (0.9f, Groggy(18)), (1.25f, Groggy(-18)),
+        "Reel", (0, Guard), (0.08f, Flung), (0.5f, Flung.Lean(-50).Arms(forward: 150, outward: 50)), (0.9f, Groggy(18)),
+        (1.25f, Groggy(-18)),
         (1.7f, Guard));
 
     private static Clip Spin()
@@ -114,7 +117,8 @@ public static class FightClips
         var squat = Pose.Standing.HipsAt(0, 0.32f, -0.1f).Look(15).Planted(0.6f).Arms(outward: 100);
         var sprung = Pose.Standing.Shift(0, 0.22f, -0.1f).Hands(new(0.1f, 2.02f, -0.05f), new(1, 0, 0));
         var sore = Stance(-0.1f, lean: 15, turn: 0).Hands(new(0.1f, 1.66f, 0.08f), new(1, 0, 0));
-        return PoseClips.Once("Squash", (0, Guard), (0.12f, squat), (0.6f, squat), (0.85f, sprung), (1.1f, sore), (1.4f, sore), (1.8f, Guard));
+        return PoseClips.Once("Squash", (0, Guard), (0.12f, squat), (0.6f, squat), (0.85f, sprung), (1.1f, sore), (1.4f, sore),
+            (1.8f, Guard));
     }
 
     private static Clip Wobble()
@@ -144,6 +148,7 @@ public static class FightClips
 
     /// <summary>Ends a fall flat on the back, with a bounce of the legs.</summary>
     private static Clip Landing(string name, (float, Pose)[] fall, float at) => PoseClips
-        .Once(name, [.. fall, (at, Flat), (at + 0.22f, Flat.Legs(forward: 75, outward: 18).Arms(forward: 60, outward: 50)), (at + 0.6f, Flat)])
+        .Once(name,
+            [.. fall, (at, Flat), (at + 0.22f, Flat.Legs(forward: 75, outward: 18).Arms(forward: 60, outward: 50)), (at + 0.6f, Flat)])
         .Event(at, DownEvent);
 }

@@ -43,7 +43,8 @@ public static class SparringClips
 
     private static Clip Combination(string name, Pose rest, Pose first, Pose second, bool loops = false) =>
         new Clip(name, BoxingCage.CueSeconds, loops)
-            .Poses([(0, rest), (0.18f, rest), (FirstBlow, first), (0.62f, rest), (SecondBlow, second), (1, second), (1.3f, rest), (1.5f, rest)])
+            .Poses([(0, rest), (0.18f, rest), (FirstBlow, first), (0.62f, rest), (SecondBlow, second), (1, second), (1.3f, rest),
+                (1.5f, rest)])
             .Event(FirstBlow, BlowEvent)
             .Event(SecondBlow, BlowEvent);
 

@@ -25,7 +25,8 @@ public sealed class BoxingJourney : Journey
 
     private static BetManager Book => Boxing.betManager;
 
-    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(FirstNight), new(SecondNight), new(Sparring), new(NextMorning)];
+    public override IEnumerable<Sitting> Sittings(RunOptions options) =>
+        [new(FirstNight), new(SecondNight), new(Sparring), new(NextMorning)];
 
     private static void FirstNight(ScriptedPlayer player)
     {
@@ -40,7 +41,8 @@ public sealed class BoxingJourney : Journey
         }
 
         var loser = Boxing.Fighters[1 - Boxing.winnerFighterID];
-        player.WaitForTheKnockOut().Sees(Lettering(Texts.Get("box_ko"))).Check(loser.Anim.StateName() is "Somersault" or "Timber", "a knock-out");
+        player.WaitForTheKnockOut().Sees(Lettering(Texts.Get("box_ko")))
+            .Check(loser.Anim.StateName() is "Somersault" or "Timber", "a knock-out");
         player.Sees(Money(10_000 + (totals[1 - Boxing.winnerFighterID] * 4 / 5)));
 
         player.Click("Replay").Expect("the premium currency", 5, MoneySystem.QcCount).Sees(Lettering("Total bets: $0"));
@@ -103,7 +105,8 @@ public sealed class BoxingJourney : Journey
         var customer = cage.equipment._currentCustomer!;
         player.Expect("the customer's move", "Combination 2", customer.Anim.StateName());
         player.WaitUntil("the round to end", () => cage.equipment._currentCustomer != customer, within: 30);
-        player.WaitUntil("the customer to walk off", () => !customer.Exists() || customer.Object.Position.DistanceTo(middle) > 4, within: 30);
+        player.WaitUntil("the customer to walk off", () => !customer.Exists() || customer.Object.Position.DistanceTo(middle) > 4,
+            within: 30);
         player.WaitForHour(SystemHolder.StaffManager.staffWorkEndHour);
         player.WaitUntil("the trainer to leave", () => !cage.trainer.Object.IsShown, within: 30).Save();
     }

@@ -15,7 +15,8 @@ public sealed class BoxingLeg : TourLeg
         player.Begin(StartingPoints.EmptyGym.AtLevel(7).WithMoney(40_000).Saved("firstCstmr", true).At(18));
         player.WalkTo(new Vector3(31, 0, -3.8f)).Face(0, -6).Shot("club-for-sale");
         player.Use(Stage.FindAll<EstateManager>()[0][EstateIds.Boxing].signBoard).Wait(2);
-        player.WalkTo(new Vector3(30, 0, 1.5f)).Face(5, -4).Shot("club-hall").WalkTo(new Vector3(37, 0, 7)).Face(-85, -2).Shot("club-table");
+        player.WalkTo(new Vector3(30, 0, 1.5f)).Face(5, -4).Shot("club-hall").WalkTo(new Vector3(37, 0, 7))
+            .Face(-85, -2).Shot("club-table");
         player.WalkTo(BookmakersPlace - new Vector3(0.6f, 0, 1.7f)).Face(118).WaitForHour(Boxing.startTime).Wait(22).Shot("club-queue");
         player.StandAtTheTable().NextOffer();
         player.Answer(accepts: true).Wait(0.5f).Shot("club-reply").Sees(FreeWalking).WalkTo(BookmakersPlace).NextOffer();

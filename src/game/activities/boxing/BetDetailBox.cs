@@ -4,7 +4,8 @@ namespace BarbellStreet.Game.Activities.Boxing;
 public sealed class BetDetailBox : Component
 {
     private const int HousePercent = 80, BettorsPercent = 30;
-    private const string TotalBetKey = "bet_total", BettorCountKey = "bet_count", WinAmountKey = "bet_win", BettorsGetKey = "bet_bettorsGet";
+    private const string TotalBetKey = "bet_total", BettorCountKey = "bet_count", WinAmountKey = "bet_win",
+        BettorsGetKey = "bet_bettorsGet";
 
     public required Label totalBetText, bettorCountText, winAmountText, bettorsGetText;
 

@@ -40,7 +40,8 @@ public sealed class BetManager : Component
     public BetDetailBox BoxOf(int fighterID) => fighterID == 0 ? fighter1BetDetailBox : fighter2BetDetailBox;
 
     public ItemData StakeOf(Bet bet) =>
-        betItems.First(item => item.betType == bet.betType && (bet.betType == BetType.Money || item.betItemType == bet.betItemType)).itemData;
+        betItems.First(item =>
+            item.betType == bet.betType && (bet.betType == BetType.Money || item.betItemType == bet.betItemType)).itemData;
 
     public void SpawnFans() => _fanSpawnCor = Run(SpawnFans_Ops());
 

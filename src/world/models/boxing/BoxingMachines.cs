@@ -52,7 +52,8 @@ public static class BoxingMachines
     {
         var (first, second, end) = (SparringClips.FirstBlow, SparringClips.SecondBlow, SparringClips.BagDrill.Length);
         return new Clip("Work", end, loops: true)
-            .Turn(bag, (0, 0, 0, 0), (first, 0, 0, 0), (first + 0.15f, 6, 0, 0), (second, -1, 0, 0), (second + 0.2f, 13, 0, 0), (end, 0, 0, 0))
+            .Turn(bag, (0, 0, 0, 0), (first, 0, 0, 0), (first + 0.15f, 6, 0, 0), (second, -1, 0, 0), (second + 0.2f, 13, 0, 0),
+                (end, 0, 0, 0))
             .Event(first, SparringClips.BlowEvent)
             .Event(second, SparringClips.BlowEvent);
     }
@@ -78,7 +79,8 @@ public static class BoxingMachines
             workTime = BoxingPlan.Values.sparringSeconds,
             notBreakable = true,
         };
-        model.AsPlaceable(machine, new Bounds(new(-CageHalf - 0.08f, 0, -CageHalf - 0.08f), new(CageHalf + 0.08f, CageHeight, CageHalf + 0.08f)));
+        model.AsPlaceable(machine,
+            new Bounds(new(-CageHalf - 0.08f, 0, -CageHalf - 0.08f), new(CageHalf + 0.08f, CageHeight, CageHalf + 0.08f)));
 
         // It stands proud of the machine's box, or the view's ray would never reach it.
         var sign = model.Put(HireSign(), (0, 1.25, CageHalf + .1));

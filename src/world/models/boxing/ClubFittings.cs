@@ -42,7 +42,8 @@ public static class ClubFittings
     public static SceneObject Stanchions(int spans) => Model.Make("Stanchions", m =>
     {
         const double Span = 1.4;
-        m.Lathe((0, 0, 0), Palette.Brass.Metal(), [(.16, 0), (.03, .06), (.025, .88), (.055, .93), (0, 1)], 8).Repeat(spans + 1, (0, 0, Span));
+        m.Lathe((0, 0, 0), Palette.Brass.Metal(), [(.16, 0), (.03, .06), (.025, .88), (.055, .93), (0, 1)], 8)
+            .Repeat(spans + 1, (0, 0, Span));
         m.Tube(.022, Palette.Wine, [(0, .86, 0), (0, .64, .4), (0, .64, 1), (0, .86, Span)], bend: .25).Repeat(spans, (0, 0, Span));
     }, spans);
 
@@ -54,7 +55,8 @@ public static class ClubFittings
             m.Group(((i % 4 * .55) - .82, Tables.FirstShelf + (Tables.ShelfStep * (1 + (i / 4))), .22), _ =>
             {
                 m.Box((0, .025, 0), (.13, .05, .13), Palette.Black, bevel: 0);
-                m.Lathe((0, .05, 0), i % 3 == 1 ? Palette.Chrome.Metal() : gold, [(.05, 0), (.015, .03), (.015, .09), (.07, .14), (.09, .25)], 8);
+                m.Lathe((0, .05, 0), i % 3 == 1 ? Palette.Chrome.Metal() : gold,
+                    [(.05, 0), (.015, .03), (.015, .09), (.07, .14), (.09, .25)], 8);
             }).Scale(.8 + (i * 7 % 4 * .13));
         }
     });

@@ -42,7 +42,8 @@ public static class BoxingHall
         club.Put(RingModel.Rig(), ring);
         foreach (var side in (int[])[-1, 1])
         {
-            club.Point("Ring light", ring.Up(3.4).Right(side * 1.8)).Add(new Light { Color = Palette.OffWhite, Intensity = 0.85f, Range = 6.5f });
+            club.Point("Ring light", ring.Up(3.4).Right(side * 1.8))
+                .Add(new Light { Color = Palette.OffWhite, Intensity = 0.85f, Range = 6.5f });
         }
 
         club.Put(ClubFittings.Bleachers(8).Solid(), club.EastWall.At(12));
@@ -71,7 +72,8 @@ public static class BoxingHall
         const float BeamHeight = 2.45f;
         var middle = club.At(15.3, 3);
         club.Put(Decor.Rug(4.4, 3, Palette.Navy), middle);
-        club.Put(Model.Make("Bag frame", m => m.Tube(.05, Palette.Charcoal, [(-2, 0, 0), (-2, BeamHeight, 0), (2, BeamHeight, 0), (2, 0, 0)])), middle);
+        club.Put(Model.Make("Bag frame",
+            m => m.Tube(.05, Palette.Charcoal, [(-2, 0, 0), (-2, BeamHeight, 0), (2, BeamHeight, 0), (2, 0, 0)])), middle);
         foreach (var (i, color) in new[] { Palette.Red, Palette.Walnut, Palette.Blue }.Index())
         {
             club.Put(BoxingGear.Bag(color).Solid(), middle.Right((i - 1) * 1.2).Up(BeamHeight));
@@ -85,10 +87,12 @@ public static class BoxingHall
     {
         Headline(club, club.NorthWall.At(10, height: 4.7), "sign_boxingClub", width: 9, height: 1.5f, Palette.Red);
         Headline(club, club.EastWall.At(4.6, height: 4.4), "sign_fightNight", width: 6, height: 1.2f, Palette.Yellow);
-        club.Put(Tables.Shelves(2.4, 4, Palette.Walnut.On(Finishes.Wood)).Solid(), club.NorthWall.At(5.2)).AddChild(ClubFittings.Trophies());
+        club.Put(Tables.Shelves(2.4, 4, Palette.Walnut.On(Finishes.Wood)).Solid(), club.NorthWall.At(5.2))
+            .AddChild(ClubFittings.Trophies());
         Spot[] places =
         [
-            club.NorthWall.At(3.2, height: 3.2), club.NorthWall.At(16, height: 3), club.NorthWall.At(13, height: 2.4), club.EastWall.At(15.8, height: 2.9),
+            club.NorthWall.At(3.2, height: 3.2), club.NorthWall.At(16, height: 3), club.NorthWall.At(13, height: 2.4),
+            club.EastWall.At(15.8, height: 2.9),
             club.EastWall.At(7.2, height: 2.6), club.EastWall.At(3.5, height: 2.6), club.WestWall.At(7.4, height: 2.4),
             club.WestWall.At(5.6, height: 2.4), club.WestWall.At(15, height: 2.6),
         ];

@@ -31,7 +31,8 @@ public sealed class ClubFloor
         Bookmaker = tableSpot.Ahead(-1.2);
         var overTable = tableSpot.Up(ClubFittings.TableHeight + StakeDrop);
         StakePoints = Pair(side => club.Point("Stakes", overTable.Right(-side * ClubFittings.TrayFromMiddle)));
-        Queue = [club.Point("At the table", tableSpot.Ahead(1.15)), .. club.Line(club.At(QueueEast, RingNorth - 0.7), QueueGap, queueLength - 1)];
+        Queue = [club.Point("At the table", tableSpot.Ahead(1.15)),
+            .. club.Line(club.At(QueueEast, RingNorth - 0.7), QueueGap, queueLength - 1)];
         WatchPoints = [.. Watching.Select(at => club.Point("Watching place", club.At(at.East, at.North).Facing(Ring.Position)))];
 
         var canvas = Ring.Up(RingModel.Height);

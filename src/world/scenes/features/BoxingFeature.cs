@@ -63,7 +63,8 @@ public static class BoxingFeature
             buttonTxt = price,
         });
         Sounds(club, floor, manager);
-        manager.bettingEnded += manager.Object.Add(new TutorialPartEvent { targetObjective = ObjectiveType.CollectBets }).CompleteTutorialType;
+        manager.bettingEnded += manager.Object.Add(new TutorialPartEvent { targetObjective = ObjectiveType.CollectBets })
+            .CompleteTutorialType;
         manager.fightEnded += manager.Object.Add(new TutorialPartEvent { targetObjective = ObjectiveType.BoxingEndFirstFight })
             .CompleteTutorialType;
         game.AddSaver(SaverSlot.Boxing, new BoxingSaver());
@@ -110,7 +111,8 @@ public static class BoxingFeature
     {
         var boards = club.Root.AddChild("Announcements");
         boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: true, unitsPerMetre: 170), floor.Ring.Up(2.6));
-        boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: false, unitsPerMetre: 300), outside.Right(-2.2).Ahead(0.16).Up(1.5));
+        boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: false, unitsPerMetre: 300), outside.Right(-2.2)
+            .Ahead(0.16).Up(1.5));
         return boards;
     }
 

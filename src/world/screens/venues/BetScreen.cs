@@ -6,7 +6,9 @@ using static BarbellStreet.World.Screens.Widgets;
 
 namespace BarbellStreet.World.Screens.Venues;
 
-/// <summary>Fight night's two windows. Both keep to the edge and leave the hall undimmed, since the fan or the knock-out is the point.</summary>
+/// <summary>
+/// Fight night's two windows. Both keep to the edge and leave the hall undimmed, since the fan or the knock-out is the point.
+/// </summary>
 public static class BetScreen
 {
     private const float Width = 560, ChatHeight = 480;
@@ -16,9 +18,11 @@ public static class BetScreen
     {
         var stake = Row(
             Picture().Sized(112, 112).As(out var picture),
-            Column(Value().Bold().OneLine().As(out var name), Value().Title().Tinted(Theme.Money).OneLine().As(out var value)).Spaced(0).Grow());
+            Column(Value().Bold().OneLine().As(out var name), Value().Title().Tinted(Theme.Money).OneLine().As(out var value))
+                .Spaced(0).Grow());
         SceneObject[] bubbles = [Saying(out var hi), Saying(out var bet), Popping(stake.Padded(16, 8).Backed(Theme.Raised, 20))];
-        var answers = Row(Buttons.Secondary("btn_declineBet").Grow().As(out var decline), Buttons.Primary("btn_acceptBet").Grow().As(out var accept));
+        var answers =
+            Row(Buttons.Secondary("btn_declineBet").Grow().As(out var decline), Buttons.Primary("btn_acceptBet").Grow().As(out var accept));
         var replyBox = Popping(Column(Value().Bold().As(out var reply)).Padded(20, 12).Backed(Theme.Accent, 20).At(Anchor.Right));
         var byeBox = Saying(out var bye);
         var chat = Column([.. bubbles, replyBox, byeBox, Spacer(), answers.Hidden()]).Spaced(12).High(ChatHeight);
@@ -62,8 +66,10 @@ public static class BetScreen
 
     private static SceneObject Docked(string titleKey, float width, out Button close, params ISceneMember[] content)
     {
-        var header = Row(Icon("boxing-glove", 40).Tinted(Theme.Accent), Text(titleKey).Title().OneLine().Grow(), Buttons.Close().As(out close));
-        var sheet = Windows.Sheet([header, .. content]).Wide(width).At(Anchor.BottomRight, new Edges(Theme.ScreenMargin, Theme.ScreenMargin));
+        var header =
+            Row(Icon("boxing-glove", 40).Tinted(Theme.Accent), Text(titleKey).Title().OneLine().Grow(), Buttons.Close().As(out close));
+        var sheet = Windows.Sheet([header, .. content]).Wide(width)
+            .At(Anchor.BottomRight, new Edges(Theme.ScreenMargin, Theme.ScreenMargin));
         return Overlay(Theme.WindowOrder, sheet).With(new ModalWindow()).Named(titleKey).Hidden();
     }
 
