@@ -1,5 +1,6 @@
 using System.CommandLine;
 using BarbellStreet.App;
+using BarbellStreet.World.Scenes;
 
 var dataDir = new Option<string>("--data-dir")
 {
@@ -7,9 +8,14 @@ var dataDir = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => DataFolderLock.UsualFolder,
 };
-var command = new RootCommand("Barbell Street: take over a run-down gym and make it the pride of the street.") { dataDir };
+var developer = new Option<bool>("--developer") { Description = "Adds the developer panel, which F1 opens" };
+var command = new RootCommand("Barbell Street: take over a run-down gym and make it the pride of the street.") { dataDir, developer };
 command.Directives.Clear();
-command.SetAction(options => GameHost.Run(options.GetRequiredValue(dataDir)));
+command.SetAction(options =>
+{
+    Launch.IsDeveloperRun = options.GetValue(developer);
+    return GameHost.Run(options.GetRequiredValue(dataDir));
+});
 
 var parsed = command.Parse(args, new ParserConfiguration { ResponseFileTokenReplacer = null });
 if (parsed.Errors is [var error, ..])

@@ -6,7 +6,7 @@ namespace BarbellStreet.Engine.Ui;
 /// </summary>
 public sealed class Canvas : UiComponent
 {
-    private static readonly Vector2 ReferenceSize = new(1920, 1080);
+    public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
     /// <summary>Screen canvases with a higher order lie on top; on a tie, the one shown last.</summary>
     public int SortOrder { get; init; }

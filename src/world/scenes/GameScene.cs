@@ -31,6 +31,12 @@ public static class GameScene
         PawnShopFeature.Add,
         BillboardsFeature.Add,
         SceneryFeature.Add,
+        HomeFeature.Add,
+        StaffFeature.Add,
+        LevelUpFeature.Add,
+        WaypointsFeature.Add,
+        TutorialFeature.Add,
+        DeveloperFeature.Add,
     ];
 
     public static IEnumerable<float> Build(SceneObject root)

@@ -9,6 +9,9 @@ namespace BarbellStreet.World.Scenes;
 /// <summary>Turns a started engine into Barbell Street: texts, data, what outlasts the scenes, and the first scene.</summary>
 public static class Launch
 {
+    /// <summary>Set before the start, it adds the developer panel to the game scene.</summary>
+    public static bool IsDeveloperRun { get; set; }
+
     public static void Start()
     {
         CustomSaveSystem.ResetData();

@@ -19,6 +19,9 @@ public sealed record StartingPoint(string Name)
 
     public StartingPoint Staged(Action change) => this with { InScene = InScene + change };
 
+    /// <summary>The first day is over, so the clock runs, and the computer and the wheel are free.</summary>
+    public StartingPoint AfterTutorial() => Saved("tutoFinish", 1).Saved("isFirstDayEnd", true).Saved("firstCstmr", true);
+
     public StartingPoint WithMoney(int money) => Saved("money", money);
 
     public StartingPoint WithPremium(int coins) => Saved("qc", coins);

@@ -11,7 +11,7 @@ public static class StartingPoints
     public static StartingPoint Fresh => new StartingPoint("fresh").Saved("firstGameStarted", true);
 
     /// <summary>The tutorial is over and the first gym is owned, clean and empty.</summary>
-    public static StartingPoint EmptyGym => Fresh.Called("empty-gym").Owning("firstGym").Saved("tutoFinish", 1)
+    public static StartingPoint EmptyGym => Fresh.Called("empty-gym").Owning("firstGym").AfterTutorial()
         .Saved(TrashSaver.SaveKey, FirstGymMess.SaveIds);
 
     /// <summary>The same with eight machines, and lockers and showers for both genders.</summary>

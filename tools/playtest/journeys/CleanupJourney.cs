@@ -4,7 +4,9 @@ using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Playtest.Arranging;
+using BarbellStreet.Playtest.Journeys.Tutorial;
 using BarbellStreet.Playtest.Playing;
 using BarbellStreet.Playtest.Running;
 using static BarbellStreet.Playtest.Playing.Handiwork;
@@ -17,7 +19,7 @@ public sealed class CleanupJourney : Journey
     private static readonly Vector3 ByTheDoor = new(-7, 0, 1.2f);
 
     /// <summary>The gym as it is bought.</summary>
-    public static StartingPoint MessyGym => StartingPoints.Fresh.Called("messy-gym").Owning(EstateIds.FirstGym).Saved("tutoFinish", 1);
+    public static StartingPoint MessyGym => StartingPoints.Fresh.Called("messy-gym").Owning(EstateIds.FirstGym).AfterTutorial();
 
     public override string Name => "cleanup";
 
@@ -29,10 +31,7 @@ public sealed class CleanupJourney : Journey
 
     private static void ClearOneOfEach(ScriptedPlayer player)
     {
-        // The tutorial has a journey of its own, and would keep the tools back until their turn.
-        CustomSaveSystem.Save("tutoFinish", 1);
-        player.NewGame().Use(Stage.FindAll<EstateManager>()[0][EstateIds.FirstGym].signBoard).Sees(Text("txt_nameYourGym"));
-        player.Fill(GymNameEditing.Instance.inputField, "Fresh Start").Click("btn_done");
+        TutorialSteps.BuyAndNameTheGym(player.NewGame());
         player.WalkTo(ByTheDoor).Face(5, pitch: 12).Sees(Words("%100")).Shot("before");
         player.WalkTo(new Vector3(-6, 0, 9)).Face(180, pitch: 3).Shot("papered");
 
@@ -66,7 +65,10 @@ public sealed class CleanupJourney : Journey
             .Sees(Words("%80"));
 
         player.Use(Dirt.bigTrashes[0], FloorReach).Face(160).Shot("carrying-box").ThrowAway();
-        player.ClearTheMess().Wait(1).Expect("the dirt meter's opacity", 0f,
+        TutorialSteps.TearThePapers(player.IsAskedTo(ObjectiveType.ClearGlassPapers));
+        TutorialSteps.ClearTheTrash(player);
+        TutorialSteps.MopTheFloor(player);
+        player.Wait(1).Expect("the dirt meter's opacity", 0f,
             UIManager.Instance.dirtinessSlider.Object.Require<OpacityGroup>().Alpha);
         player.WalkTo(ByTheDoor).Face(5, pitch: 12).Shot("after");
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using BarbellStreet.Desktop;
+using BarbellStreet.Game.Interface.Hud;
 
 namespace BarbellStreet.Playtest.Playing;
 
@@ -38,6 +39,9 @@ public sealed class ScriptedPlayer : IDisposable
     }
 
     public RunOptions Options { get; }
+    /// <summary>Whether a level-up window is closed with Escape as soon as it appears, since it can interrupt anything.</summary>
+    public bool ClosesLevelUps { get; set; } = true;
+
     public Notebook Notes { get; }
     public GameWindow? Window { get; }
 
@@ -69,6 +73,7 @@ public sealed class ScriptedPlayer : IDisposable
             }
 
             ThrowOnLoggedError();
+            DismissLevelUp();
         }
 
         return this;
@@ -162,6 +167,15 @@ public sealed class ScriptedPlayer : IDisposable
         if (Window is not null && Options.Shots is { } folder)
         {
             Window.Screenshot(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{journey}-{label}.png"));
+        }
+    }
+
+    private void DismissLevelUp()
+    {
+        if (ClosesLevelUps && UIManager.Instance is { IsDestroyed: false, levelUpWindow._state: true })
+        {
+            ClosesLevelUps = false;
+            this.Press(Key.Escape).ClosesLevelUps = true;
         }
     }
 

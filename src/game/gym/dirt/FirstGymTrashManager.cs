@@ -91,7 +91,7 @@ public sealed class FirstGymTrashManager : Component
         if (!_cleanedTrashIDs.Contains(trashID))
         {
             _cleanedTrashIDs.Add(trashID);
-            SystemHolder.SaveSystem.SaveAutoSaveDatas();
+            SystemHolder.TutorialManager.tutorialSaver.StoreProgress();
         }
     }
 

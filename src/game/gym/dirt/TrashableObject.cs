@@ -156,7 +156,7 @@ public class TrashableObject : Component, IUsableInteractable
             : Carrying.buggyTrashSpawnPoint.Position;
     }
 
-    private void Settle()
+    protected virtual void Settle()
     {
         Object.Rotation = Quaternion.Identity;
         Object.Layer = Layers.Default;

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 
@@ -20,6 +21,12 @@ public sealed class TutorialTrashableObject : TrashableObject
     }
 
     public void SetOutline() => Interact(true);
+
+    protected override void Settle()
+    {
+        base.Settle();
+        SystemHolder.TutorialManager.PointToCurrentPart();
+    }
 
     private static void SetUsed() => TutorialManager.CompleteTutorialPartEvent.Raise(ObjectiveType.CollectTrashes);
 

@@ -33,9 +33,5 @@ public sealed class GymDoorInteract : Component, IUsableInteractable
         }
         SoundManager.instance.Play_PooledSfx(opens ? SoundType.DoorOpen : SoundType.DoorClose, Object.Position);
         GymManager.SetGymDoorsStatesEvent.Raise(opens);
-        if (opens)
-        {
-            AISpawner.Instance.SpawnFirstCustomers();
-        }
     }
 }

@@ -37,6 +37,8 @@ public sealed class TutorialManager : Component
     /// <summary>No chapter is under way or about to be.</summary>
     public bool IsIdle => HasCheckedStart && _currentTutorial is not { completed: false } && completion is not { IsRunning: true };
 
+    private static bool IsFinished => CustomSaveSystem.Load(FinishKey, 0) != 0;
+
     public static void Report(ObjectiveType objective) => CompleteTutorialPartEvent.Raise(objective);
 
     public Tutorial? GetTutorial(TutorialType type) => tutorials.Find(tutorial => tutorial.tutorialType == type);
@@ -141,7 +143,7 @@ public sealed class TutorialManager : Component
     private IEnumerable<Wait> StartOrRestore()
     {
         // A computer that was locked while in use could not be left again.
-        SystemHolder.Computer.locked = CustomSaveSystem.Load(FinishKey, 0) == 0;
+        SystemHolder.Computer.locked = !IsFinished;
         yield return Wait.Seconds(StartDelay);
         SystemHolder.Computer.locked = false;
         HasCheckedStart = true;
@@ -152,12 +154,26 @@ public sealed class TutorialManager : Component
         {
             tutorialSaver.LoadDirect();
         }
+        else if (IsFinished)
+        {
+            MarkIntroductionDone();
+        }
         else
         {
             StartTutorial(TutorialType.BuyFirstGym);
         }
 
         StartTutorial(startedMeanwhile?.tutorialType ?? TutorialType.None);
+    }
+
+    /// <summary>A save that says the introduction is over, but holds no chapter records, is not sent through it again.</summary>
+    private void MarkIntroductionDone()
+    {
+        foreach (var tutorial in tutorials.Take(tutorials.FindIndex(static it => it.isSaveAfterComplete) + 1))
+        {
+            tutorial.started = tutorial.completed = true;
+            tutorial.tutorialParts.ForEach(static part => (part.completedCount, part.completeStatus) = (part.requiredCount, true));
+        }
     }
 
     private void CatchUp(Tutorial tutorial)

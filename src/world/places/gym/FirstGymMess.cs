@@ -40,19 +40,14 @@ public sealed class FirstGymMess
         };
     }
 
-    public static int PaperCount => PanesOf(Wall.Inside(StreetPlan.FirstGym, Side.South)).Count();
+    public static List<string> PaperIds => [.. PanesOf(Wall.Inside(StreetPlan.FirstGym, Side.South)).Select((_, i) => PaperId(i))];
 
-    public static int TrashCount => Trash.Length;
+    public static List<string> TrashIds => [.. Trash.Select((_, i) => FirstGymTrashManager.TrashId(i))];
 
-    public static int FootprintCount => Footprints.Length;
+    public static List<string> FootprintIds => [.. Footprints.Select((_, i) => FirstGymTrashManager.FootprintId(i))];
 
     /// <summary>The ids under which a save lists the whole mess as cleared.</summary>
-    public static List<string> SaveIds =>
-    [
-        .. Enumerable.Range(0, PaperCount).Select(PaperId),
-        .. Enumerable.Range(0, TrashCount).Select(FirstGymTrashManager.TrashId),
-        .. Enumerable.Range(0, FootprintCount).Select(FirstGymTrashManager.FootprintId),
-    ];
+    public static List<string> SaveIds => [.. PaperIds, .. TrashIds, .. FootprintIds];
 
     public FirstGymTrashManager Manager { get; }
 

@@ -8,10 +8,9 @@ using BarbellStreet.World.Screens.Management;
 
 namespace BarbellStreet.World.Scenes.Features;
 
-/// <summary>The gym's name sign on the facade, with its editor. The first naming follows the purchase of the gym.</summary>
+/// <summary>The gym's name sign on the facade, with its editor.</summary>
 public static class NameSignFeature
 {
-    private const float FirstNamingDelay = 0.8f;
     private const float BoardWidth = 8.4f, BoardHeight = 1.3f, BoardFace = 0.08f;
     private const float TwoGymsX = 0, UpperFloorY = 10.4f;
     private const int CameraPriority = 20;
@@ -58,7 +57,6 @@ public static class NameSignFeature
         screen.Done.Clicked += editing.DisableFromButton;
         screen.Window.Require<ModalWindow>().onCancel = editing.DisableFromButton;
         game.Need<ComputerScreen>().AddAction(ComputerTab.Rename, editing.ReEditNameAndLogo);
-        game.Need<EstateManager>()[EstateIds.FirstGym].buyMomentActions += () => editing.ActivateWithDelay(FirstNamingDelay);
     }
 
     private static SceneObject Board() => Model.Make("Name sign", m =>

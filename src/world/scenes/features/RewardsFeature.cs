@@ -30,7 +30,9 @@ public static class RewardsFeature
         game.Screens.AddChild(popup.Object);
 
         var opener = AdScreens.Opener(game.Screens.AddChild(AdScreens.WatchPanel())).At(Anchor.Top, Theme.ScreenMargin).Object;
-        game.Display.hideOnTutorial.Add(game.Menu.mainMenuObject.AddChild(opener));
+        
+        // Also during the tutorial, which a player who has run out of money could not finish otherwise.
+        game.Menu.mainMenuObject.AddChild(opener);
 
         StoreScreens.AddManager(game.AddManager(new GiftBoxManager()).Object, isInGameScene: true);
         foreach (var (id, spot) in HidingPlaces.Index())

@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.Game.Interface.Computer;
+using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
@@ -38,6 +39,7 @@ public sealed class ComputerScreen
     private readonly SceneObject tiles = Grid(5).Spaced(24);
     private readonly SceneObject pages = Stack();
     private readonly SceneObject sheet;
+    private float keptFree;
 
     public ComputerScreen(Estate secondGym, VirtualCamera camera)
     {
@@ -108,12 +110,29 @@ public sealed class ComputerScreen
     /// <summary>While that page shows, the window keeps to the right and leaves the view of the gym clear beside it.</summary>
     public void StandAsideFor(SceneObject page) => page.Add(new WhileShown(() => StandAside(true), () => StandAside(false)));
 
+    /// <summary>While that panel shows at the right of the screen, the window is narrower and keeps to the left.</summary>
+    public void LeaveRoomFor(SceneObject panel, float width) => panel.Add(new WhileShown(() => Narrow(width), () => Narrow(0)));
+
+    private void Narrow(float width)
+    {
+        keptFree = width;
+        Arrange();
+    }
+
+    private void Arrange()
+    {
+        var (width, anchor) = !sideBar.Active ? (AsideWidth, Anchor.Right)
+            : keptFree > 0 ? (Canvas.ReferenceSize.X - keptFree - 3 * Theme.Gap, Anchor.Left)
+            : (FullWidth, Anchor.Center);
+        sheet.Wide(width).At(anchor, new Edges(sideBar.Active ? Theme.Gap : Theme.ScreenMargin, 0));
+    }
+
     private void StandAside(bool aside)
     {
-        sheet.Wide(aside ? AsideWidth : FullWidth);
-        sheet.At(aside ? Anchor.Right : Anchor.Center, new Edges(0, 0, aside ? Theme.ScreenMargin : 0, 0));
         sideBar.SetActive(!aside);
         Window.Children[0].SetActive(!aside);
+        Arrange();
+        TutorialManager.SetTutorialSideEvent.Raise(aside || !Window.IsShown ? TutorialSide.Left : TutorialSide.Right);
     }
 
     private void Announce(ComputerTab shown)
@@ -160,13 +179,6 @@ public sealed class ComputerScreen
     }
 
     private sealed record Entry(Button Button, SceneObject? Page, Action? Opened);
-
-    private sealed class WhileShown(Action? shown, Action? hidden) : Component
-    {
-        protected override void OnEnable() => shown?.Invoke();
-
-        protected override void OnDisable() => hidden?.Invoke();
-    }
 
     /// <summary>Shows a home page tile exactly while its tab is shown.</summary>
     private sealed class Follower(SceneObject tab, SceneObject tile) : Component

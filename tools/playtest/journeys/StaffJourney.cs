@@ -1,0 +1,97 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Spawning;
+using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Staff;
+using BarbellStreet.Playtest.Soak;
+using BarbellStreet.World.Data;
+using BarbellStreet.World.Places.Gym;
+
+namespace BarbellStreet.Playtest.Journeys;
+
+/// <summary>Three trades are hired, do their work, come back after a restart, are paid or fired, and return the next morning.</summary>
+public sealed class StaffJourney : Journey
+{
+    private const string Cleaner = "cleaner1", Mechanic = "mechanic1", Guard = "guard1", PlacesNote = "places";
+    private const float JobSeconds = 60;
+
+    /// <summary>Mid-morning behind closed doors, with the first gym's footprints left, one machine knocked and one worn.</summary>
+    public static StartingPoint WorkWaiting => StartingPoints.EmptyGym.Called("work-waiting").WithChangingRooms().WithMachines(2)
+        .Placed("item_bike1", new(new(-4, 0, 11), 180), condition: 0.2f).AtLevel(6).WithMoney(5000).WithPremium(30).Saved("timeOfDay", 10f)
+        .Saved(TrashSaver.SaveKey, FirstGymMess.SaveIds.Except([.. FirstGymMess.FootprintIds, "TRSH_1", "TRSH_6"]).ToList())
+        .Staged(() =>
+        {
+            Gym.equipments[0].TransformFixed = false;
+            Gym.equipments[0].CheckAndRegister();
+        });
+
+    public override string Name => "staff";
+
+    private static GymManager Gym => GymManager.Instance;
+
+    private static StaffManager Manager => SystemHolder.StaffManager;
+
+    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(HireAndWatch, "day"), new(PayAndFire), new(ThrowOutAHarasser, "guard")];
+
+    private static StaffProfileBox BoxOf(string id) => StaffMenuManager.Instance.profileBoxes.First(box => box.characterID == id);
+
+    private static ScriptedPlayer Hire(ScriptedPlayer player, string id) => player.Click(BoxOf(id).hireButton).Click("staff_hireNormally");
+
+    private static void HireAndWatch(ScriptedPlayer player)
+    {
+        player.Begin(WorkWaiting).OpenPage("pc_staff").Sees(Words("0 / 2")).Sees(Text("staff_price", 120)).Shot("page");
+        Hire(Hire(player, Cleaner), Mechanic).Click(BoxOf(Guard).hireButton).Sees(Text("staff_capacity_full"));
+        player.Click("Add slot").Sees(Words("2 / 3")).Expect("the premium currency", 0, MoneySystem.QcCount);
+        player.Click(BoxOf(Guard).hireButton).Wait(0.3f).Shot("hiring").Click("staff_hireNormally").Sees(Words("3 / 3")).Shot("hired").Press(Key.Escape);
+        player.Expect("workers before the hour", 0, Manager.Live.Count).WalkTo(new Vector3(-7.5f, 0, 8.5f)).WaitForHour(11);
+        player.Expect("workers on the hour", 3, Manager.Live.Count);
+
+        Watch(player, Mechanic, StaffAI.FixFlag, "putting-back");
+        Watch(player, Mechanic, StaffAI.RepairFlag, "repairing");
+        Watch(player, Cleaner, StaffAI.ClearFlag, "mopping");
+        player.WaitUntil("a clean gym", () => Gym.dirtCreator.TotalDirtCount == 0, JobSeconds * 2);
+        player.Check(Gym.equipments.TrueForAll(machine => machine is { TransformFixed: true, durabilityRatio: 1 }), "every machine in order");
+
+        player.Wait(20).WalkTo(new Vector3(-8, 0, 11)).Face(0).Shot("resting");
+        player.Notes.Write(PlacesNote, Manager.Live.ToDictionary(worker => worker.characterID, worker => worker.Object.Position));
+        player.Save();
+    }
+
+    private static void Watch(ScriptedPlayer player, string id, string flag, string picture)
+    {
+        var worker = Manager.FindLive(id)!;
+        player.WaitUntil($"{id} {picture}", () => worker.animator.GetBool(flag), JobSeconds).Wait(0.5f);
+        player.LookAt(worker).Shot(picture);
+    }
+
+    private static void ThrowOutAHarasser(ScriptedPlayer player)
+    {
+        player.Begin(Crowds.BusyGym.AtLevel(6).Staged(() => GameData.Customers.visit.harassment = 100)).OpenPage("pc_staff");
+        player.Click(BoxOf(Guard).hireButton).Click("staff_hireNow").WatchAd().Sees(Text("staff_onTheWay")).Press(Key.Escape);
+        var guard = Manager.FindLive(Guard)!;
+        player.WalkTo(new Vector3(-7, 0, 3.8f)).WaitUntil("a chase", () => guard.animator.GetBool(SecurityGuardAI.RunFlag), JobSeconds * 5);
+
+        Customer? Hit() => AISpawner.Instance.currentAIs.Find(customer => customer._damageTaken);
+        var harasser = player.Wait(0.5f).LookAt(guard).Shot("chasing").Happens(() => Hit() is not null, JobSeconds * 3) ? Hit() : null;
+        player.Check(harasser is not null, "the guard to hit a harasser").LookAt(guard).Shot("hit");
+        player.WaitUntil("the harasser to have run out", () => !harasser.Exists(), JobSeconds);
+    }
+
+    private static void PayAndFire(ScriptedPlayer player)
+    {
+        var places = player.Notes.Read<Dictionary<string, Vector3>>(PlacesNote);
+        player.Continue().Expect("the workers", "cleaner1 mechanic1 guard1", string.Join(' ', Manager.Live.Select(worker => worker.characterID)));
+        Manager.Live.ForEach(worker => player.ExpectNear($"{worker.characterID}'s step", 0, worker.Object.Position.DistanceTo(places[worker.characterID]), 0.3));
+
+        player.WaitForHour(20).OpenPage("pc_staff").WaitUntil("just before the end", () => Sky.Minute >= 55, within: 50);
+        player.Click(BoxOf(Mechanic).fireButton).Sees(Text("staff_leaving")).Press(Key.Escape);
+        var before = MoneySystem.MoneyCount;
+        player.WaitForHour(21).Sees(Text("staff_paid", 150)).Sees(Text("staff_paid", 250)).SeesNo(Text("staff_paid", 200), within: 0).Shot("paid");
+        player.Expect("the wages", 400, before - MoneySystem.MoneyCount).WaitUntil("everyone to have left", () => Manager.Live.Count == 0, JobSeconds);
+
+        player.EnterHouse().SleepAtHome().WaitForHour(9);
+        player.Expect("the next day's workers", "cleaner1 guard1", string.Join(' ', Manager.Live.Select(worker => worker.characterID)));
+    }
+}
