@@ -3,6 +3,7 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.World.Models.People;
+using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Journeys;
 

@@ -19,11 +19,11 @@ public sealed class StaffJourney : Journey
 
     /// <summary>Mid-morning behind closed doors, with the first gym's footprints left, one machine knocked and one worn.</summary>
     public static StartingPoint WorkWaiting => StartingPoints.EmptyGym.Called("work-waiting").WithChangingRooms().WithMachines(2)
-        .Placed("item_bike1", new(new(-4, 0, 11), 180), condition: 0.2f).AtLevel(6).WithMoney(5000).WithPremium(30).Saved("timeOfDay", 10f)
+        .Placed("item_bike1", new(new(-4, 0, 11), 180)).AtLevel(6).WithMoney(5000).WithPremium(30).Saved("timeOfDay", 10f)
         .Saved(TrashSaver.SaveKey, FirstGymMess.SaveIds.Except([.. FirstGymMess.FootprintIds, "TRSH_1", "TRSH_6"]).ToList())
         .Staged(() =>
         {
-            Gym.equipments[0].TransformFixed = false;
+            (Gym.equipments[0].TransformFixed, Gym.equipments[2].durabilityRatio) = (false, 0.2f);
             Gym.equipments[0].CheckAndRegister();
         });
 

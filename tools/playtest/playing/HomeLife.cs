@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.World.Places;
+using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Playing;
 

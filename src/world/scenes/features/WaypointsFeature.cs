@@ -23,14 +23,19 @@ public static class WaypointsFeature
         var (street, screens) = (game.Street, game.Need<GameScreens>());
         SceneObject Over(Place place, Opening door) => place.Point("Hint", place.In(door).Up(1.8));
 
+        // A newcomer follows one waypoint; the venues' hints wait until the first day is over.
+        var afterTutorial = screens.AddToDisplay(Widgets.Stack());
+        afterTutorial.SetSiblingIndex(0);
+        game.Display.hideOnTutorial.Add(afterTutorial);
+
         var (main, other) = (TutorialScreens.Waypoint(Theme.Accent), TutorialScreens.Waypoint(Palette.Navy));
         game.Systems._objectiveManager = game.AddManager(new ObjectiveManager
         {
             objectives = [.. FirstDay(game), .. Venues(game)],
             indicator = main,
-            canvas = Beneath(screens, main),
+            canvas = Beneath(screens.Hud.Object, main),
             otherIndicator = other,
-            otherCanvas = Beneath(screens, other),
+            otherCanvas = Beneath(afterTutorial, other),
             dogPlaceObjectiveSprite = Sprite.Icon("dog"),
             dogMarketObjectiveSprite = Sprite.Icon("bone"),
             drinkObjectiveSprite = Sprite.Icon("glass-cocktail"),
@@ -45,9 +50,9 @@ public static class WaypointsFeature
         game.Display.hideOnTutorial.Add(screens.LeftColumn.AddChild(mapHint));
     }
 
-    private static SceneObject Beneath(GameScreens screens, WaypointIndicator marker)
+    private static SceneObject Beneath(SceneObject parent, WaypointIndicator marker)
     {
-        var layer = screens.AddToDisplay(Widgets.Stack(marker).Hidden());
+        var layer = parent.AddChild(Widgets.Stack(marker).Hidden());
         layer.Require<OpacityGroup>().IgnoresPointer = true;
         layer.SetSiblingIndex(0);
         return layer;

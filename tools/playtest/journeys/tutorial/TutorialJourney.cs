@@ -5,6 +5,7 @@ using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Interface.Tutorial;
 using static BarbellStreet.Game.Interface.Objectives.ObjectiveType;
+using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Journeys.Tutorial;
 
@@ -76,7 +77,7 @@ public sealed class TutorialJourney : Journey
             player.Buy("item_treadmill1");
         }
 
-        player.Press(Key.Escape);
+        player.Wait(1).CloseOffers();
         BorrowFromAnAdvertisement(player);
         player.OpenShop().Buy("int_trashCan").Buy("item_lockerBench").Buy("item_lockerBench").Click("btn_gotIt").Press(Key.Escape);
 

@@ -10,6 +10,7 @@ using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.World.Places;
 using static BarbellStreet.Game.Interface.Objectives.ObjectiveType;
+using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Journeys.Tutorial;
 
@@ -138,13 +139,13 @@ public static class TutorialSteps
 
     public static void WalkHome(ScriptedPlayer player) => player.IsAskedTo(GoHome).EnterHouse();
 
-    public static void GoToBed(ScriptedPlayer player) => player.IsAskedTo(Sleep).SleepAtHome();
+    public static void GoToBed(ScriptedPlayer player) => (IsAtHome(player) ? player : player.EnterHouse()).IsAskedTo(Sleep).SleepAtHome();
 
     public static void OpenAgain(ScriptedPlayer player)
     {
         var hidden = UIManager.Instance.hideOnTutorial;
         player.IsAskedTo(OpenGymDoors).Check(!hidden.Exists(element => element.Active), "the tutorial still to hide its elements");
-        player.LeaveHome().OpenDoors().Expect("tutoFinish", 1, CustomSaveSystem.Load(TutorialManager.FinishKey, 0));
+        (IsAtHome(player) ? player.LeaveHome() : player).OpenDoors().Expect("tutoFinish", 1, CustomSaveSystem.Load(TutorialManager.FinishKey, 0));
         player.Check(hidden.TrueForAll(element => element.Active), "the hidden elements to appear").Wait(0.4f).Shot("finished");
     }
 
@@ -156,6 +157,9 @@ public static class TutorialSteps
         player.TakeTool("item_buildTool").TakeFromStock(nameKey).PlaceAt(point, out _);
         return PlacingMode.CurrentPlaceableObject is null ? player : player.Press(Key.Q);
     }
+
+    /// <summary>A continued game starts on the street.</summary>
+    private static bool IsAtHome(ScriptedPlayer player) => player.Position.Z < StreetPlan.SouthFront;
 
     private static T AtWaypoint<T>() where T : Component =>
         Stage.FindAll<T>().Find(thing => (thing.Object.Position - Waypoint.Target).Flat().Length() < 0.1f)
