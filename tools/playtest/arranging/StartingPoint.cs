@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Interface.Tutorial;
 
 namespace BarbellStreet.Playtest.Arranging;
 
@@ -21,6 +22,11 @@ public sealed record StartingPoint(string Name)
 
     /// <summary>The first day is over, so the clock runs, and the computer and the wheel are free.</summary>
     public StartingPoint AfterTutorial() => Saved("tutoFinish", 1).Saved("isFirstDayEnd", true).Saved("firstCstmr", true);
+
+    /// <summary>On the first day, with the clock still standing, at the start of a chapter of the tutorial.</summary>
+    public StartingPoint AtChapter(TutorialType chapter) => Saved("tutoFinish", 0).Saved("isFirstDayEnd", false).Saved("firstCstmr", false)
+        .Saved(TutorialSaver.CurrentTutorialSaveKey, chapter).Saved(TutorialSaver.CurrentTutorialPartSaveKey, 0)
+        .Saved(() => TutorialSaver.Store(TutorialType.BuyFirstGym, new(started: true, completed: true, triggerAfterComplete: true, [])));
 
     public StartingPoint WithMoney(int money) => Saved("money", money);
 

@@ -3,6 +3,7 @@ using BarbellStreet.Game.Customers.Looks;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.World.Data;
 
 namespace BarbellStreet.Playtest.Journeys;
@@ -14,7 +15,8 @@ public sealed class FirstCustomerJourney : Journey
     private const float StepSeconds = 120;
 
     public static StartingPoint ReadyToOpen =>
-        StartingPoints.EmptyGym.Called("ready-to-open").WithMoney(StartMoney).WithChangingRooms().WithMachines(2)
+        StartingPoints.EmptyGym.Called("ready-to-open").AtChapter(TutorialType.RegisterFirstMembers)
+        .WithMoney(StartMoney).WithChangingRooms().WithMachines(2)
         .Staged(() => GameData.Customers.membershipSettings.settings
             .ForEach(terms => (terms.registerPrice, terms.registrationDayCount) = (600, 30)));
 

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using BarbellStreet.Desktop;
 using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Player.Keys;
 
 namespace BarbellStreet.Playtest.Playing;
 
@@ -172,7 +173,8 @@ public sealed class ScriptedPlayer : IDisposable
 
     private void DismissLevelUp()
     {
-        if (ClosesLevelUps && UIManager.Instance is { IsDestroyed: false, levelUpWindow._state: true })
+        if (ClosesLevelUps && UIManager.Instance is { IsDestroyed: false, levelUpWindow: { _state: true } levelUp }
+            && levelUp.window.Require<ModalWindow>().IsTopmost)
         {
             ClosesLevelUps = false;
             this.Press(Key.Escape).ClosesLevelUps = true;

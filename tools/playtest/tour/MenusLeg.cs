@@ -26,7 +26,9 @@ public sealed class MenusLeg : TourLeg
 
         player.Press(Key.Escape).Click("btn_newGame").UntilPlaying().Sees(Text("key_walk")).Shot("display");
         FillTheDisplay();
-        player.Wait(1).Shot("display-busy").Press(Key.Escape).Click("btn_save").Sees(Text("txt_saved")).Shot("pause");
+        player.Wait(1).Shot("display-busy");
+        UIManager.Instance.DisableInfo();
+        player.Press(Key.Escape).Click("btn_save").Sees(Text("txt_saved")).Shot("pause");
         player.Click("btn_exit").Wait(Settling).Shot("exit-warning").Click("txt_cancel");
         player.Click("btn_mainMenu").Wait(Settling).Shot("return-warning").Click("btn_yes");
         player.PressPlay().Click("btn_newGame").Wait(Settling).Shot("new-game-warning").Press(Key.Escape).Sees(Text("btn_continue"));

@@ -26,7 +26,8 @@ public sealed class ShopLeg : TourLeg
     {
         var editor = GymNameEditing.Instance;
         var sign = Stage.FindAll<EstateManager>()[0][EstateIds.FirstGym].signBoard;
-        player.Shot("for-sale").WalkUpTo(sign).Shot("estate-sign").Press(Key.E).Sees(Text("txt_nameYourGym"));
+        player.Shot("for-sale").WalkUpTo(sign).Shot("estate-sign").Press(Key.E).Wait(1.5f);
+        player.Use(SystemHolder.Computer).Click("pc_rename").Sees(Text("txt_nameYourGym"));
         player.Fill(editor.inputField, "Iron Temple").Click(editor.nextButton).Click(editor.nextButton).Wait(1).Shot("name-editor");
         player.Click("btn_done").Sees(Money(5_500)).Wait(1);
     }

@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core.Flow;
+
 namespace BarbellStreet.Game.Interface.Tutorial;
 
 /// <summary>The list of the running chapter's parts, at one side of the screen.</summary>
@@ -69,6 +71,9 @@ public sealed class TutorialPanel : Component
         TutorialManager.SetTutorialSideEvent -= SetTutorialSide;
         Texts.LanguageChanged -= WriteTexts;
     }
+
+    // The pause menu stands at the same side of the screen.
+    protected override void OnLateFrame() => canvas.Children[0].SetActive(GameManager.Instance.IsPlaying);
 
     private void WriteTexts()
     {
