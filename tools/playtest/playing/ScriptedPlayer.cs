@@ -173,12 +173,20 @@ public sealed class ScriptedPlayer : IDisposable
 
     private void DismissLevelUp()
     {
-        if (ClosesLevelUps && UIManager.Instance is { IsDestroyed: false, levelUpWindow: { _state: true } levelUp }
-            && levelUp.window.Require<ModalWindow>().IsTopmost)
+        if (!ClosesLevelUps || UIManager.Instance is not { IsDestroyed: false, levelUpWindow: { _state: true } levelUp })
         {
-            ClosesLevelUps = false;
-            this.Press(Key.Escape).ClosesLevelUps = true;
+            return;
         }
+
+        // Another window may be about to open over it, and would get the key.
+        ClosesLevelUps = false;
+        Frames(3);
+        if (levelUp.window.Require<ModalWindow>().IsTopmost)
+        {
+            this.Press(Key.Escape);
+        }
+
+        ClosesLevelUps = true;
     }
 
     private void ThrowOnLoggedError()

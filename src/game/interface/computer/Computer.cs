@@ -45,6 +45,7 @@ public sealed class Computer : Component, IInteractable
             return;
         }
 
+        TutorialManager.SetTutorialSideEvent.Raise(state ? TutorialSide.Right : TutorialSide.Left);
         ComputerStateChanged.Raise(state);
         computerUsing = state;
         canvas.SetActive(state);
@@ -54,7 +55,6 @@ public sealed class Computer : Component, IInteractable
             Open();
         }
 
-        TutorialManager.SetTutorialSideEvent.Raise(state ? TutorialSide.Right : TutorialSide.Left);
         gym2CustomizationTabButton?.SetActive(EstateManager.CheckOwnership(gym2Estate.settings.ID));
         SetUpperFloorUpgradeButtonState(UpperFloorManager.HasSecondFloor);
     }

@@ -65,7 +65,7 @@ public sealed class WaypointIndicator : Component
     }
 
     private Vector2 BesidePanel(Vector2 place, Vector2 half) =>
-        keepClearOf is { Object.IsShown: true } panel && MathF.Abs(place.Y) < (panel.Size.Y / 2) + EdgeRoom.X
+        keepClearOf is { Object.IsShown: true } panel && MathF.Abs(place.Y - panel.AnchoredPosition.Y) < (panel.Size.Y / 2) + EdgeRoom.X
             ? place with { X = MathF.Max(place.X, panel.Size.X + EdgeRoom.X - half.X) }
             : place;
 

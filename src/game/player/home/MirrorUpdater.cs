@@ -14,14 +14,14 @@ public sealed class MirrorUpdater : Component
 
     private IEnumerable<Wait> Refresh(Camera probe)
     {
+        probe.Render();
         while (true)
         {
+            yield return Wait.Seconds(RefreshSeconds);
             if (GameManager.playerController.Object.Position.DistanceTo(Object.Position) < InSight)
             {
                 probe.Render();
             }
-
-            yield return Wait.Seconds(RefreshSeconds);
         }
     }
 }

@@ -127,6 +127,10 @@ public sealed class InteractionSystem : PlayerComponent
             playerController.computerSystem.TargetComputer = computer;
             playerController.computerSystem.Enable();
         }
+        else if (focus?.Get<Computer>() is not null)
+        {
+            GameEvents.SendNotification(Texts.Get("not_computerDead"));
+        }
         else if (focus?.Get<AirFreshener>() is { } airFreshener)
         {
             playerController.airFreshSystem.airFreshener = airFreshener;

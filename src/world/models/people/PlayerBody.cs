@@ -45,7 +45,7 @@ public sealed class PlayerBody : Component
         view.Add(new Foreground());
         var animator = player.Add(new Animator(armsGraph ?? PlayerClips.NewGraph()) { Rig = view });
         var arms = new Figure(view, animator, Look.Physique, Look.Skin, Regions.Arms).Dress(Look);
-        view.GetAllInChildren<Renderer>().ForEach(mesh => mesh.CastsShadow = false);
+        view.GetAllInChildren<Renderer>().ForEach(mesh => (mesh.CastsShadow, mesh.Object.Layer) = (false, Layers.Player));
 
         var body = Figure.Build(Look, BodyGraph, "Player body");
         body.Object.SetLayerDeep(Layers.MirrorOnly);

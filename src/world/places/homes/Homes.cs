@@ -32,6 +32,10 @@ public sealed class Homes
         room.Put(Bookcase(1.2, Palette.Wood).Solid(), room.EastWall.At(6.3));
         room.Put(Plants.Potted(Palette.Brick).Solid(), room.At(6.4, 7.4));
         room.Put(Decor.Rug(1.2, 2.6, Palette.Forest), room.At(5, 5.6));
+        room.Put(Decor.Rug(2, 1.8, Palette.Brick), room.At(8.1, 6.3));
+        room.Put(Seats.Sofa(Palette.Forest, seats: 1).Solid(), room.At(8, 6.9, yaw: 200));
+        room.Put(Tables.RoundTable(.28, Palette.Wood, height: .5).Solid(), room.At(7.15, 6.6));
+        room.Put(Decor.Plate("arm-flex", Palette.Orange), room.EastWall.At(1.8, height: 1.7));
         HangCurtains(room, Palette.Yellow);
 
         var bed = Bedroom(room, room.SouthWall.At(7.9), Bed(1.6, Palette.Wood, Palette.Blue, 1.1), Palette.Wood, Palette.Cream);

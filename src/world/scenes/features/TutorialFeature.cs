@@ -35,6 +35,8 @@ public sealed class TutorialFeature
         screens.Root.AddChild(panel.canvas);
         screens.AddWindow(game.AddManager(TutorialScreens.Explanations()).explanationParent);
         game.Need<ComputerScreen>().LeaveRoomFor(panel.canvas, TutorialScreens.PanelWidth + TutorialScreens.PanelMargin);
+        game.Display.inventoryPanel!.With(
+            new WhileShown(() => panel.SetTutorialSide(TutorialSide.Right), () => panel.SetTutorialSide(TutorialSide.Left)));
         game.Systems._objectiveManager.indicator.keepClearOf = panel.canvas.Children[0].Rect;
 
         var feature = new TutorialFeature(game);

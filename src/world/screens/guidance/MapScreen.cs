@@ -47,7 +47,8 @@ public static class MapScreen
 
     private static SceneObject Tag(Camera camera, (Site Site, string Key, string Icon) place)
     {
-        var seen = camera.WorldToViewport(place.Site.Centre);
+        // The south side's buildings are small, so their names stand behind them and leave room for the marker.
+        var seen = camera.WorldToViewport(place.Site.North < NorthFront ? place.Site.Centre.WithZ(place.Site.South) : place.Site.Centre);
         var tag = Column(Icon(place.Icon, 28).Tinted(Theme.Gold).At(Anchor.Center), Text(place.Key).Sized(Theme.SmallSize).Bold().Centered())
             .Spaced(0).Padded(Theme.SmallGap, 6).AtMost(128).Backed(Theme.Glass, Theme.ControlRadius).At(Anchor.At(seen.X, seen.Y));
         tag.Rect.Pivot = new Vector2(0.5f);

@@ -30,7 +30,7 @@ public static class TutorialScreens
             titleText = title,
             completeRate = rate,
             uiItemPrefab = new("Tutorial line", Line),
-            leftSidePos = new(PanelMargin, 0),
+            leftSidePos = new(PanelMargin, 60),
             rightSidePos = new(-PanelMargin, 0),
         };
     }
@@ -62,8 +62,8 @@ public static class TutorialScreens
         var arrow = Stack(Icon("menu-up", 72).Tinted(color).Over(Anchor.Top, new Edges(0, -52, 0, 0))).Sized(MarkerSize, MarkerSize).At(Anchor.Center);
         var badge = Stack(Icon((Sprite?)null, 38).At(Anchor.Center).As(out var icon)).Backed(color, Theme.Round).Bordered(Theme.Ink, 3);
         var words = Column(Value().Bold().Centered().OneLine().As(out var caption), Value().Note().Centered().OneLine().As(out var distance))
-            .Spaced(0).Padded(12, 4).AtMost(260).Backed(Theme.Glass, Theme.ControlRadius).Over(Anchor.Bottom, new Edges(0, 0, 0, -Theme.SmallGap));
-        words.Rect.Pivot = new Vector2(0.5f, 0);
+            .Spaced(0).Padded(12, 4).AtMost(260).Backed(Theme.Glass, Theme.ControlRadius).Over(Anchor.Top, new Edges(0, -24, 0, 0));
+        words.Rect.Pivot = new Vector2(0.5f, 1);
         var marker = Stack(words, arrow, badge.Sized(MarkerSize, MarkerSize).At(Anchor.Center)).Sized(260, MarkerSize).At(Anchor.Center).Named("Waypoint").Hidden();
         return marker.Add(new WaypointIndicator { icon = icon, caption = caption, distance = distance, arrow = arrow, opacity = marker.Require<OpacityGroup>() });
     }

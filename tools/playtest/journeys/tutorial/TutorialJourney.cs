@@ -93,6 +93,6 @@ public sealed class TutorialJourney : Journey
     {
         var before = MoneySystem.MoneyCount;
         player.Press(Key.Escape).Click("ad_offers").Click("ad_watch").WatchAd().Check(MoneySystem.MoneyCount > before, "money from the offer");
-        player.Shot("offers").Click("close").Shot("paused").Click("btn_resume");
+        player.DeclineOffer().Click("close").Click("btn_resume");
     }
 }

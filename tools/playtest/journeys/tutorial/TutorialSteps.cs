@@ -54,12 +54,12 @@ public static class TutorialSteps
     public static void BuyAndNameTheGym(ScriptedPlayer player)
     {
         player.IsAskedTo(BuyFirstGym).Use(Stage.FindAll<EstateManager>()[0][EstateIds.FirstGym].signBoard);
-        player.Sees(Text("txt_nameYourGym")).Wait(1).IsAskedTo(GiveName).Fill(GymNameEditing.Instance.inputField, "Iron Nest").Click("btn_done").Wait(1);
+        player.Sees(Text("btn_done")).Wait(1).IsAskedTo(GiveName).Fill(GymNameEditing.Instance.inputField, "Iron Nest").Click("btn_done").Wait(1);
     }
 
     public static void TearOnePaper(ScriptedPlayer player)
     {
-        player.IsAskedTo(ClearGlassPapers).Use(SystemHolder.Computer).Wait(0.5f).Check(!SystemHolder.Computer.computerUsing, "a dead computer");
+        player.IsAskedTo(ClearGlassPapers).Use(SystemHolder.Computer).Sees(Text("not_computerDead")).Wait(0.5f).Check(!SystemHolder.Computer.computerUsing, "a dead computer");
         player.Shot("dead-computer").Use(AtWaypoint<GlassPaperRemover>()).Sees(Words("1/6"));
     }
 
