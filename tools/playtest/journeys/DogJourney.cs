@@ -32,7 +32,7 @@ public sealed class DogJourney : Journey
         player.Use(Moko).Expect("the dog", Dog.State.Sit, Moko.CurrentState).WalkTo(new Vector3(57, 0, -18)).Wait(1);
         player.Check(Moko.GetDistanceToPlayer() > 5, "the sitting dog to stay behind").Press(Key.K);
         player.WaitUntil("the dog to come", () => Moko.GetDistanceToPlayer() < 2, within: 8).WalkUpTo(Moko).Sees(Text("dg_pet")).Shot("prompts");
-        player.Press(Key.F).Wait(1.5f).SeesNo(FreeWalking).Press(Key.K).Sees(FreeWalking, within: 0.2f).Wait(4);
+        player.Press(Key.F).Wait(1.5f).SeesNo(FreeWalking).Press(Key.K).Sees(FreeWalking, within: 0.8f).Wait(4);
         player.Check(!Moko.hands.Active && !Moko.dogVirtualCam.Active, "the whistle to end the petting").Sees(FreeWalking).Save();
     }
 

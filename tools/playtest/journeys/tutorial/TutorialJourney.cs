@@ -81,7 +81,7 @@ public sealed class TutorialJourney : Journey
         BorrowFromAnAdvertisement(player);
         player.OpenShop().Buy("int_trashCan").Buy("item_lockerBench").Buy("item_lockerBench").Click("btn_gotIt").Press(Key.Escape);
 
-        player.WalkTo(new Vector3(-7, 0, 6)).TakeFromStock("int_trashCan").PlaceAt(new(-7, 0, 8), out var can).WalkUpTo(can, FloorReach).Press(Key.X);
+        player.WalkTo(new Vector3(-7, 0, 6)).TakeFromStock("int_trashCan").PlaceAt(new(-7, 0, 8), out var can).WalkUpTo(can).Sees(Text("eq_addToInventory")).Press(Key.X);
         player.Place("item_treadmill1", new(-10, 0, 11)).WalkTo(new Vector3(-3.5f, 0, 17)).Place("item_lockerBench", new(-5.4f, 0, 19.5f));
         player.WalkTo(new Vector3(-10.5f, 0, 17)).Place("int_trashCan", new(-8, 0, 18.5f)).Place("item_lockerBench", new(-12.4f, 0, 19.5f));
 
