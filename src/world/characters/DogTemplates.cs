@@ -76,10 +76,8 @@ public static class DogTemplates
         var arms = new Figure(hands, hands.Add(new Animator(HandsGraph)), look.Physique, look.Skin, Regions.Arms).Dress(look);
         var head = dog.Object.Find(DogModel.Head)!;
         var crown = head.Point("Crown", breed.Skull + new Vector3(-0.07f, breed.Head + 0.012f, 0.09f));
-        crown.Add(new ClipPlayer(new Clip("Stroke", 0.72f, loops: true).Shift(Clip.Self, (0, 0, 0, 0), (0.36f, 0.02f, 0, -0.05f), (0.72f, 0, 0, 0)))
-        {
-            PlayOnEnable = true,
-        });
+        var stroke = new Clip("Stroke", 0.72f, loops: true).Shift(Clip.Self, (0, 0, 0, 0), (0.36f, 0.02f, 0, -0.05f), (0.72f, 0, 0, 0));
+        crown.Add(new ClipPlayer(stroke) { PlayOnEnable = true });
         hands.Add(new DogPetter { dog = dog, rightHand = arms.AddReach(Joint.RightHand), rightHandObj = crown });
         dog.hands.Point("Delight", PlayerClips.Eyes + new Vector3(-0.15f, -0.2f, 0.75f)).Add(new Particles
         {

@@ -23,7 +23,8 @@ public static class DanceClips
 
     private static readonly Clip[] Mens =
     [
-        Dance("Fist pump", t => Sway(t, 0.04f).Arm(Side.Right, 150 - 40 * Beat(t), 20, 15 + 70 * Beat(t)).Arm(Side.Left, 15, 15, 90).Grip()),
+        Dance("Fist pump", t => Sway(t, 0.04f)
+            .Arm(Side.Right, 150 - 40 * Beat(t), 20, 15 + 70 * Beat(t)).Arm(Side.Left, 15, 15, 90).Grip()),
         Dance("Two-step", t => SideStep(t).Arm(Side.Right, 25 + 30 * Swing(t), 18, 95).Arm(Side.Left, 25 - 30 * Swing(t), 18, 95).Grip()),
         Dance("Raise the roof", t => Sway(t, 0.03f).Hands(new(0.32f, 1.86f - 0.24f * Beat(t), 0.1f)).Grip(0)),
         Dance("Roll", t => Sway(t, 0.07f).Hand(Side.Right, Rolling(t * 4)).Hand(Side.Left, Rolling(t * 4 + 0.5f).On(Side.Left)).Grip()),
@@ -43,7 +44,8 @@ public static class DanceClips
 
     public static AnimatorGraph Seated { get; } = new(Dance("Nodding", t => PersonClips.Seated.Look(12 * Beat(t) - 6, 15 * Phase.Sin(t))));
 
-    private static Clip Dance(string name, Func<float, Pose> poseAt) => PoseClips.Cycle(name, BeatSeconds * BeatsInBar, poseAt, samples: 24);
+    private static Clip Dance(string name, Func<float, Pose> poseAt) =>
+        PoseClips.Cycle(name, BeatSeconds * BeatsInBar, poseAt, samples: 24);
 
     /// <summary>Dips from 0 to 1 and back on every beat of the bar.</summary>
     private static float Beat(float t) => Phase.Rep(t * BeatsInBar);

@@ -1,6 +1,8 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers.Desk;
+using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Interface.Settings;
+using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.Tests.World.Core;
 using BarbellStreet.World.Places;
@@ -81,6 +83,28 @@ public sealed class NightClubTests : LaunchedTest
         Assert.True(girl.Exists() && girl.following);
         Press(Key.Escape);
         Until(() => !girl.Exists(), 15);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Cancelling_in_the_house_sends_her_away_and_leaves_nothing_of_the_date(bool duringLoveScene)
+    {
+        var girl = Partner();
+        Stage.FindAll<DoorInteract>().First(door => !door.isExit && door.Object.Position.X > -5).Use();
+        Until(() => Dating.isInHouse && Player.playerMovement.Enabled);
+        if (duringLoveScene)
+        {
+            Stage.FindAll<LoveTrigger>().Single().Use();
+            Seconds(3);
+        }
+
+        Press(Key.Escape);
+        Assert.True(Player.playerMeshParent.Active && Player.playerMovement.Enabled);
+        Seconds(12);
+        Assert.False(girl.Exists() || Dating.isInHouse || Dating.isOnSex);
+        Assert.Empty(Stage.FindAll<LoveTrigger>());
+        Assert.Same(Player.playerMovement.playerCam, VirtualCamera.Live);
     }
 
     [Theory]

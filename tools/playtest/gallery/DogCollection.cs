@@ -17,5 +17,6 @@ public sealed class DogCollection : Collection
     ];
 
     private static Exhibit Doing(Breed breed, string flag) =>
-        new($"{breed.Type}: {flag}", () => DogModel.Build(breed), dog => dog.Add(new Animator(DogClips.GraphOf(breed))).SetBool(flag, true));
+        new($"{breed.Type}: {flag}", () => DogModel.Build(breed),
+            dog => dog.Add(new Animator(DogClips.GraphOf(breed))).SetBool(flag, true));
 }

@@ -1,8 +1,11 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Homes;
 
 namespace BarbellStreet.Playtest.Journeys;
 
@@ -30,7 +33,7 @@ public sealed class ClubJourney : Journey
         player.WalkTo(Pavement).Face(180, -10).Sees(Lettering("22:00")).Shot("shut").Hold(Key.W, 2);
         player.Check(player.Position.Z > -15, "the shut door to keep the player out").WalkTo(Pavement);
         Opening(player);
-        player.Face(180, 2).Shot("floor").Face(250, 2).Shot("bar").Face(130, 2).Shot("booths");
+        player.Face(180).Shot("floor");
         Dance(player, Dating.flirtingGirls[0]);
         Drink(player, Dating.flirtingGirls[0]);
         Home(player);
@@ -57,8 +60,9 @@ public sealed class ClubJourney : Journey
 
     private static void Drink(ScriptedPlayer player, FlirtingGirl girl)
     {
-        player.Use(girl).Click("n_drinkYes").WaitUntil("the bottles", () => Dating.selfBottle.IsShown, within: 15);
-        player.WalkTo(Dating.selfBottle.Position + new Vector3(1, 0, -0.9f));
+        player.Use(girl).Click("n_drinkYes").Sees(HintAt(Dating.selfBottle.Position));
+        player.WaitUntil("the bottles", () => Dating.selfBottle.IsShown, within: 15);
+        player.WalkTo(Dating.selfBottle.Position + new Vector3(1, 0, -0.9f)).SeesNo(HintAt(Dating.selfBottle.Position));
         foreach (var level in new[] { "%25", "%50", "%75" })
         {
             player.Use(Dating.selfBottle).LookAt(girl.Object.Position + Vector3.UnitY * 1.55f).Wait(0.4f).Shot("date");
@@ -71,6 +75,12 @@ public sealed class ClubJourney : Journey
 
     private static void Home(ScriptedPlayer player)
     {
-        player.Press(Key.Escape).WaitForHour(7);
+        var girl = Dating.currentFlirtingGirl!;
+        var door = Stage.FindAll<DoorInteract>().Where(side => side.Object.Position.DistanceTo(StreetPlan.HouseDoor.Centre) < 2).ToList();
+        player.Use(door.Find(side => !side.isExit)!).WaitUntil("her to come in", () => Dating.isInHouse).Sees(FreeWalking);
+        player.WalkUpTo(Stage.FindAll<LoveTrigger>().Single()).Shot("home").Press(Key.E).Wait(4).Shot("night").Wait(4).SeesNo(FreeWalking);
+        player.Sees(FreeWalking, within: 1).WaitUntil("the morning", () => Sky.Hour == 8)
+            .WaitUntil("her to leave", () => !girl.Exists(), 15);
+        player.Check(Stage.FindAll<LoveTrigger>().Count == 0, "the heart to be gone").Use(door.Find(side => side.isExit)!).Wait(2);
     }
 }

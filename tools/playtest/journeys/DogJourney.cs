@@ -1,9 +1,11 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Economy.Vending;
 using BarbellStreet.Game.Venues.Dogs;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Journeys;
 
@@ -22,7 +24,7 @@ public sealed class DogJourney : Journey
     private static Dog Moko => Dogs.ownedDog!;
     private static string Portions => string.Join(" ", Dogs.dogBowls.Select(bowl => bowl.currentFilling));
 
-    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(FirstDay), new(ComeBack)];
+    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(FirstDay), new(ComeBack), new(Indoors)];
 
     private static void FirstDay(ScriptedPlayer player)
     {
@@ -39,24 +41,29 @@ public sealed class DogJourney : Journey
     private static void Adopt(ScriptedPlayer player)
     {
         var pug = Dogs.dogs.Single(dog => dog.dogType == DogType.Pug);
-        player.WalkTo(new Vector3(57, 0, -18.6f)).Face(180, 6).Shot("park").WalkUpTo(pug).Sees(Text("dg_adopt")).Shot("chosen").Press(Key.E);
+        player.Sees(HintAt(pug.Object.Position)).WalkTo(new Vector3(57, 0, -18.6f)).Face(180, 6).Shot("park")
+            .WalkUpTo(pug).Sees(Text("dg_adopt")).Shot("chosen").Press(Key.E);
         player.Sees(Text("dg_nameTitle")).Press(Key.Escape).Sees(FreeWalking).Wait(1).Use(pug).Sees(Text("dg_nameTitle"));
-        player.Click("dg_apply").Sees(Text("dg_nameTitle")).Fill(Dogs.adoptionCanvas.nameInputField, "Moko").Shot("naming").Click("dg_apply");
+        player.Click("dg_apply").Sees(Text("dg_nameTitle")).Fill(Dogs.adoptionCanvas.nameInputField, "Moko")
+            .Shot("naming").Click("dg_apply");
         player.Wait(2.3f).Shot("petting").Sees(FreeWalking).Sees(Lettering("Moko")).Check(Dogs.bowls.IsShown, "the bowls to appear");
         player.WaitUntil("the other dogs to run away", () => Stage.FindAll<Dog>().Count == 1, within: 10);
     }
 
     private static void Feed(ScriptedPlayer player)
     {
+        var atTheBowls = HintAt(Dogs.dogBowls[0].Object.Position);
+        player.Sees(HintAt(StreetPlan.MarketDoor.Centre));
         foreach (var food in new[] { FoodType.DogFood, FoodType.BottledWater })
         {
             player.Use(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == food && !item.wholeBuy));
         }
 
         player.WaitUntil("the dog to follow into the market", () => Moko.GetDistanceToPlayer() < 2.6f, within: 20);
-        player.WalkTo(Dogs.dogBowls[0].Object.Position - Vector3.UnitX * 3).LookAt(Dogs.dogBowls[0]).Shot("empty-bowls");
+        player.Sees(atTheBowls).WalkTo(Dogs.dogBowls[0].Object.Position - Vector3.UnitX * 3).LookAt(Dogs.dogBowls[0]).Shot("empty-bowls");
         Dogs.dogBowls.ForEach(bowl => player.Use(bowl));
-        player.Expect("the portions", "3 3", Portions).Expect("the food left", 0, SystemHolder.InventoryManager.HasConsumable(FoodType.DogFood));
+        player.SeesNo(atTheBowls).Expect("the portions", "3 3", Portions)
+            .Expect("the food left", 0, SystemHolder.InventoryManager.HasConsumable(FoodType.DogFood));
         player.WalkTo(Dogs.dogBowls[1].Object.Position - new Vector3(0.3f, 0, 1));
         player.WaitUntil("a meal", () => Moko.CurrentState == Dog.State.EatingOrDrinking, within: 130).LookAt(Moko.Object.Position).Wait(1);
         player.Shot("eating").Press(Key.K).Expect("the portions", "3 3", Portions).Wait(4.1f).Expect("the portions", "2 3", Portions);
@@ -65,10 +72,23 @@ public sealed class DogJourney : Journey
     private static void ComeBack(ScriptedPlayer player)
     {
         player.Continue().Expect("the dogs", "Moko", string.Join(" ", Stage.FindAll<Dog>().Select(dog => dog.GetNickname())));
+        player.Check(!SystemHolder.ObjectiveManager.otherCanvas.Active, "no waypoint");
         player.Expect("the portions", "2 3", Portions).WalkTo(new Vector3(-7, 0, -2));
         player.WaitUntil("the dog to follow", () => Moko.GetDistanceToPlayer() < 2, within: 10).Use(Moko).Wait(122);
-        player.Expect("the dog", Dog.State.Lie, Moko.CurrentState).Shot("lying").Wait(45).Expect("the dog", Dog.State.Sleep, Moko.CurrentState);
+        player.Expect("the dog", Dog.State.Lie, Moko.CurrentState).Shot("lying")
+            .Wait(45).Expect("the dog", Dog.State.Sleep, Moko.CurrentState);
         player.Shot("asleep").Press(Key.K).WalkTo(new Vector3(-17, 0, -2));
         player.WaitUntil("the dog to wake and follow", () => Moko.GetDistanceToPlayer() < 2, within: 8);
+    }
+
+    private static void Indoors(ScriptedPlayer player)
+    {
+        player.Begin(StartingPoints.FurnishedGym.Saved("upperFloor", true).Saved("wallBreak", true).Owning("secondGym"));
+        var doors = Stage.FindAll<DoorInteract>().FindAll(door => door.Object.Position.DistanceTo(StreetPlan.HouseDoor.Centre) < 2);
+        player.Use(doors.Find(door => !door.isExit)!).Wait(3).Expect("the dog at home", Dog.State.Sit, Moko.CurrentState);
+        player.Check(Moko.GetDistanceToPlayer() < 2, "the dog to have come in").Use(doors.Find(door => door.isExit)!).Wait(3).Press(Key.K);
+        player.WalkTo(new Vector3(-7, 0, 5)).WalkTo(StreetPlan.UpperHall.Centre);
+        player.WaitUntil("the dog to come upstairs", () => Moko.GetDistanceToPlayer() < 2, within: 30);
+        player.LookAt(Moko.Object.Position + Vector3.UnitY).Wait(1).Shot("upstairs");
     }
 }

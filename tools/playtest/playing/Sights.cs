@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.Playtest.Playing;
 
@@ -26,6 +28,10 @@ public static partial class Sights
     /// <summary>Lettering on a sign or a bubble somewhere in the world.</summary>
     public static Sight Lettering(string words) => new($"\"{words}\" in the world", () =>
         Gui.WorldCanvases.SelectMany(canvas => canvas.Object.GetAllInChildren<Label>(shownOnly: true)).Any(label => Holds(label.PlainText, words)));
+
+    /// <summary>The waypoint of the venues' hints, standing near a place.</summary>
+    public static Sight HintAt(Vector3 place) => new($"a waypoint near {place:0.0}", () =>
+        SystemHolder.ObjectiveManager.otherIndicator is { Object.IsShown: true } hint && hint.Target.DistanceTo(place) < 3);
 
     /// <summary>A balance as the display writes it.</summary>
     public static Sight Money(int amount) => Words(amount.ToString("N0", CultureInfo.InvariantCulture).Replace(',', '.'));

@@ -34,7 +34,8 @@ public sealed class FemaleClubNPC : ClubNPC, IUsableInteractable
         UIManager.Instance.DisableInfo(TextAnchor.MiddleCenter);
         if (state)
         {
-            UIManager.Instance.EnableInfoManual(InputManager.GetInputKeyName(UserInput.PetDog) + Texts.Get("invite_dance"), (int)PromptBox.Second);
+            var prompt = InputManager.GetInputKeyName(UserInput.PetDog) + Texts.Get("invite_dance");
+            UIManager.Instance.EnableInfoManual(prompt, (int)PromptBox.Second);
         }
     }
 

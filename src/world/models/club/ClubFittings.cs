@@ -86,9 +86,13 @@ public static class ClubFittings
         {
             var tall = .22 + Grain.At(i, 2) * .1;
             Xyz at = (-width / 2 + (i / 3 + .6) * Step, 1.315 + i % 3 * .48, .14);
-            m.Lathe(at, (Grain.Pick(Spirits, i * 7 / 3) * .85f).Glow(), [(.045, 0), (.045, tall * .6), (.016, tall * .75), (.016, tall)], 5);
+            var spirit = Grain.Pick(Spirits, i * 7 / 3) * .85f;
+            m.Lathe(at, spirit.Glow(), [(.045, 0), (.045, tall * .6), (.016, tall * .75), (.016, tall)], 5);
         }
     }, width);
+
+    public static SceneObject CounterLights(double length) => Model.Make("Counter lights", m =>
+        m.Box((0, .9, .33), (length - .1, .035, .02), Palette.Teal.Glow()).Repeat(2, (0, -.78, -.03)), length);
 
     public static SceneObject Cocktail(Color color) => Model.Make("Cocktail", m =>
     {

@@ -36,7 +36,8 @@ public sealed record Breed(DogType Type, float Leg, float Back, float Girth, flo
         },
         new(DogType.Shepherd, .43f, .46f, .14f, .14f, .85f, Color.Hex(0xCE8C42), Color.Hex(0xEBC388), Palette.Blue)
         {
-            Tail = TailKind.Plume, EarSize = 1.2f, EarColor = Color.Hex(0x3C3230), Muzzle = Color.Hex(0x4C3E38), Saddle = Color.Hex(0x3C3230),
+            Tail = TailKind.Plume, EarSize = 1.2f,
+            EarColor = Color.Hex(0x3C3230), Muzzle = Color.Hex(0x4C3E38), Saddle = Color.Hex(0x3C3230),
         },
     ];
 

@@ -44,10 +44,15 @@ public static class DogClips
         var rise = GetUp("Rise", .5f, t => Eager(new(), t / 12));
         var stretch = GetUp("Stretch", 1.3f, t => Bow(Phase.Rep(t), t) with { EyesOpen = t is < .3f or > .7f });
         AnimatorState[] idleVariants =
-            [graph.State(Once("Bow", 2, t => Bow(Hold(t), t))), graph.State(Once("Sniff", 2.5f, Sniff)), graph.State(Once("Shake", 1.4f, Shake))];
+        [
+            graph.State(Once("Bow", 2, t => Bow(Hold(t), t))),
+            graph.State(Once("Sniff", 2.5f, Sniff)),
+            graph.State(Once("Shake", 1.4f, Shake)),
+        ];
         AnimatorState[] lieVariants =
         [
-            graph.State(Once("Yawn", 2, t => Lying with { Head = new(-35 * Hold(t), 0, 0), Tongue = 1.5f * Hold(t), EyesOpen = Hold(t) < .5f })),
+            graph.State(Once("Yawn", 2, t =>
+                Lying with { Head = new(-35 * Hold(t), 0, 0), Tongue = 1.5f * Hold(t), EyesOpen = Hold(t) < .5f })),
             graph.State(Once("Doze", 4, t => Lying with { Stoop = .7f * Hold(t), Tongue = 0, Wag = 25 * Phase.Sin(t * 4) })),
         ];
 
@@ -120,8 +125,15 @@ public static class DogClips
         Paws = leg => Step(t + (leg < 2 ? 0 : .5f) + leg % 2 * .08f, .6f, .36f),
     };
 
-    private static DogPose Asleep(float t) =>
-        Lying with { Shoulders = .06f + .04f * Phase.Sin(t), Stoop = .75f, Head = new(8, 22, 14), EarsOut = 14, Tongue = 0, EyesOpen = false };
+    private static DogPose Asleep(float t) => Lying with
+    {
+        Shoulders = .06f + .04f * Phase.Sin(t),
+        Stoop = .75f,
+        Head = new(8, 22, 14),
+        EarsOut = 14,
+        Tongue = 0,
+        EyesOpen = false,
+    };
 
     private static DogPose Feeding(float t) =>
         new() { Shoulders = .62f, Stoop = .7f, Head = new(44, 0, 0), Tongue = .5f, Wag = 30 * Phase.Sin(t * 3), Paws = _ => new(.05f, 0) };

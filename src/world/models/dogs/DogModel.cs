@@ -34,7 +34,8 @@ public static class DogModel
             var (thick, radius, bone) = (leg < 2 ? 1.35 : 1.9, breed.LegRadius, breed.Bone);
             var upper = trunk.Put(
                 Piece(Limb(leg, 0), m => DrawThigh(m, breed, thick)), ((leg % 2 * 2 - 1) * breed.Girth * .62, 0, leg < 2 ? breed.Back : 0));
-            var lower = upper.Put(Piece(Limb(leg, 1), m => m.Capsule((0, 0, 0), (0, -bone, 0), radius * .95, breed.Coat, 8)), (0, -bone, 0));
+            var lower = upper.Put(
+                Piece(Limb(leg, 1), m => m.Capsule((0, 0, 0), (0, -bone, 0), radius * .95, breed.Coat, 8)), (0, -bone, 0));
             lower.Put(Piece(Limb(leg, 2), m => m.Sphere((0, 0, radius * .45), radius, breed.Bib, 10).Scale(1.25, 1, 1.6)), (0, -bone, 0));
         }
 
@@ -43,7 +44,8 @@ public static class DogModel
         face.LocalScale = new(breed.Head);
         face.Put(Piece("Closed eyes", DrawClosedEyes), (0, .14, 0));
         face.Put(Piece(Eyes, DrawEyes), (0, .14, 0));
-        face.Put(Piece(Tongue, m => m.Sphere((0, -.1, .12), .2, Rosy, 10).Scale(.9, .3, 1.35).Turn(pitch: 52)), (0, -.55, .9 + breed.Snout * .8));
+        var tongue = Piece(Tongue, m => m.Sphere((0, -.1, .12), .2, Rosy, 10).Scale(.9, .3, 1.35).Turn(pitch: 52));
+        face.Put(tongue, (0, -.55, .9 + breed.Snout * .8));
         foreach (var side in (int[])[-1, 1])
         {
             face.Put(Piece(Ear(side), m => m.Group((0, 0, 0), _ => DrawEar(m, breed, side)).Scale(breed.EarSize)), (side * .62, .68, -.05));

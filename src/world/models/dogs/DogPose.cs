@@ -61,7 +61,7 @@ public sealed record DogPose
 
     private float Pitch(Breed breed) => float.RadiansToDegrees(MathF.Asin((HipHeight(breed) - Height(breed, Shoulders)) / breed.Back));
 
-    /// <summary>The pitch of a leg's two bones and of its paw. Elbows point back; knees point forward unless the dog is down on them.</summary>
+    /// <summary>The pitch of a leg's two bones and of its paw. Elbows point back and knees forward.</summary>
     private Vector3 Bends(Breed breed, int leg)
     {
         var paw = Paws(leg) * breed.Leg;

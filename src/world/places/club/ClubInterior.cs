@@ -88,15 +88,15 @@ public sealed class ClubInterior
         club.Put(ClubFittings.SpeakerStack().Solid(), stage.Right(-5.5).Turned(15));
         var screen = club.Put(Model.Make("Screen", m => m.Box((0, 2.5, .02), (9.2, 3.6, .05), Palette.Black)), club.SouthWall.At(9));
         WorldText.Add(screen, "", .75f, Color.White, new(0, 3.85f, .1f), maxWidth: 7).Localised("sign_nightClub");
-        var outfit = new Outfit(Top.TShirt, Palette.OffWhite, Bottom.Trousers, Palette.Black, Extras.Cap | Extras.Sunglasses) { Trim = Palette.Pink };
-        Person(Looks.Man(5, outfit), DanceClips.Deejay, stage.Up(ClubFittings.StageHeight));
+        var outfit = new Outfit(Top.TShirt, Palette.OffWhite, Bottom.Trousers, Palette.Black, Extras.Cap | Extras.Sunglasses);
+        Person(Looks.Man(5, outfit with { Trim = Palette.Pink }), DanceClips.Deejay, stage.Up(ClubFittings.StageHeight));
         Lamp(stage.Ahead(1.8).Up(2.8), Palette.Water, .9f, 6);
     }
 
     private void Bar()
     {
         club.Put(Tables.Counter(BarLength, Palette.Navy, Palette.Charcoal.Metal()).Solid(), Counter);
-        club.Put(Model.Make("Counter light", m => m.Box((0, .9, .33), (BarLength - .1, .035, .02), Palette.Teal.Glow()).Repeat(2, (0, -.78, -.03))), Counter);
+        club.Put(ClubFittings.CounterLights(BarLength), Counter);
         club.Put(ClubFittings.BackBar(BarLength).Solid(), club.WestWall.At(9));
         club.Put(ClubFittings.Neon("glass-cocktail", Palette.Yellow, Palette.Pink), club.WestWall.At(9, height: 3.5));
         foreach (var along in (double[])[-3.5, -2.6, -1.7, 2.6, 3.5])

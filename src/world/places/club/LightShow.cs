@@ -4,14 +4,15 @@ using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Places;
 
-/// <summary>The club's lights, moving to the beat: the floor's tiles, the wall of level bars, the sweeping beams and the mirror ball.</summary>
+/// <summary>The club's lights, moving to the beat: floor tiles, level bars, sweeping beams and the mirror ball.</summary>
 public sealed class LightShow : Component
 {
     public const int FloorTiles = 8;
 
     private const int Rings = 5, Bars = 22;
     private const float TrussHeight = 4.3f, BeamReach = 6.5f, BallTurn = 14;
-    private static readonly Color[] Colors = [Color.Hex(0xFF3D9E), Color.Hex(0x7A4DFF), Color.Hex(0x1FD8E8), Color.Hex(0x3050FF), Color.Hex(0xFF9A2E)];
+    private static readonly Color[] Colors =
+        [Color.Hex(0xFF3D9E), Color.Hex(0x7A4DFF), Color.Hex(0x1FD8E8), Color.Hex(0x3050FF), Color.Hex(0xFF9A2E)];
 
     private readonly List<Material> tiles = [];
     private readonly List<SceneObject> bars = [], beams = [], turning = [];
@@ -23,7 +24,8 @@ public sealed class LightShow : Component
         LayTiles(parent, floor);
         for (var i = 0; i < Bars; i++)
         {
-            bars.Add(parent.Put(Bar(Color.Lerp(Colors[2], Colors[0], MathF.Abs(2f * i / (Bars - 1) - 1))), screen.Right((i - (Bars - 1) / 2f) * .4)));
+            var fromMiddle = i - (Bars - 1) / 2f;
+            bars.Add(parent.Put(Bar(Color.Lerp(Colors[2], Colors[0], MathF.Abs(fromMiddle) * 2 / Bars)), screen.Right(fromMiddle * .4)));
         }
 
         for (var i = 0; i < 8; i++)
@@ -45,7 +47,8 @@ public sealed class LightShow : Component
         });
     }
 
-    public static SceneObject Truss(SceneObject parent, Spot floor) => parent.Put(ClubFittings.Truss(FloorTiles, .7), floor.Up(TrussHeight));
+    public static SceneObject Truss(SceneObject parent, Spot floor) =>
+        parent.Put(ClubFittings.Truss(FloorTiles, .7), floor.Up(TrussHeight));
 
     protected override void OnFrame()
     {
@@ -90,7 +93,8 @@ public sealed class LightShow : Component
     private void LayTiles(SceneObject parent, Spot floor)
     {
         const float Middle = (FloorTiles - 1) / 2f;
-        var places = Enumerable.Range(0, FloorTiles * FloorTiles).Select(i => new Vector3(i % FloorTiles - Middle, .025f, i / FloorTiles - Middle));
+        var places = Enumerable.Range(0, FloorTiles * FloorTiles)
+            .Select(i => new Vector3(i % FloorTiles - Middle, .025f, i / FloorTiles - Middle));
         foreach (var ring in places.GroupBy(at => (int)(MathF.Abs(at.X) + MathF.Abs(at.Z)) % Rings).OrderBy(ring => ring.Key))
         {
             var lit = Model.Make("Floor tiles", m =>

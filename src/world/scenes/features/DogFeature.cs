@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Venues.Dogs;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Models.Dogs;
@@ -30,7 +31,7 @@ public static class DogFeature
         }
 
         Bowls(game, manager, DogParkGrounds.FeedingPlace(park));
-        game.Street.Market.Volume("Dog market", Layers.IgnoreRaycast, margin: -0.5f).Add(new DogTutoTrigger { dogManager = manager, market = true });
+        game.WhenAllBuilt(() => Waypoints(game, manager));
         game.AddSaver(SaverSlot.Dog, new DogSaver { dogManager = manager });
     }
 
@@ -40,7 +41,17 @@ public static class DogFeature
 
         manager.dogBowls.Add(DogParkGrounds.Bowl(manager.bowls, spot.Right(0.55), DogBowl.Type.Food, Item(FoodType.DogFood)));
         manager.dogBowls.Add(DogParkGrounds.Bowl(manager.bowls, spot.Right(-0.55), DogBowl.Type.Water, Item(FoodType.BottledWater)));
-        manager.bowls.Trigger("At the bowls", spot, 4).Add(new DogTutoTrigger { dogManager = manager, market = false });
         manager.bowls.Trigger("Food zone", spot, 9).Add(new DogFoodZone { dogManager = manager });
+    }
+
+    private static void Waypoints(GameContext game, DogManager manager)
+    {
+        var (hints, park) = (game.Need<ObjectiveManager>(), game.Street.DogPark);
+        hints.dogPlaceObjectiveIndicator.Position = DogParkGrounds.AdoptionPlace(park).Up(1.5).Position;
+        hints.dogFoodPlaceObjectiveIndicator.Position = DogParkGrounds.FeedingPlace(park).Up(1).Position;
+        hints.marketTrigger = game.Street.Market.Volume("Dog market", Layers.IgnoreRaycast, margin: -0.5f).Hidden();
+        hints.marketTrigger.Add(new DogTutoTrigger { dogManager = manager, market = true });
+        hints.foodTrigger = manager.bowls.Trigger("At the bowls", DogParkGrounds.FeedingPlace(park), 4).Hidden();
+        hints.foodTrigger.Add(new DogTutoTrigger { dogManager = manager, market = false });
     }
 }

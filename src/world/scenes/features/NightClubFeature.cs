@@ -1,4 +1,6 @@
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Interface.Objectives;
+using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Models.Furniture;
@@ -35,18 +37,31 @@ public static class NightClubFeature
             spawnPoints = alleys,
             closePoints = alleys,
             lightsAndMusic = club.LightsAndMusic,
-            stuckTrigger = room.Volume("Stuck", Layers.IgnoreRaycast, margin: -0.2f).Add(new NightClubStuckTrigger { exitPoint = exit }).Object,
+            stuckTrigger = room.Volume("Stuck", Layers.IgnoreRaycast, -0.2f).Add(new NightClubStuckTrigger { exitPoint = exit }).Object,
             openingTimeCanvas = room.Put(OpeningTime(game.Systems._dayTimeManager.nightClubOpenTime), club.Outside.Ahead(0.12).Up(1.7)),
         });
-        Dating(game, club, exit);
+        var dating = Dating(game, club, exit);
+        game.WhenAllBuilt(() =>
+        {
+            var hints = game.Need<ObjectiveManager>();
+            hints.barDrinkingObjectiveIndicator.Position = club.Counter.Up(1.5).Position;
+            hints.barDrinkingTrigger = room.Root.Trigger("At the bar", club.Counter.Ahead(1), 2.4f).Hidden();
+            hints.barDrinkingTrigger.Add(new DrinkingObjectiveTrigger());
+            foreach (var bed in game.Street.Root.GetAllInChildren<HouseBed>())
+            {
+                dating.DateEnded += () => bed.CheckAndSetStateOfLoveTrigger(false);
+            }
+        });
     }
 
     private static SceneObject OpeningTime(float hour) => InWorld(
-        Card(Icon("weather-night", 56).Tinted(Palette.Pink).At(Anchor.Center), Text("n_opensAt").Centered(), Value($"{hour:00}:00").Title().Centered())
-            .Backed(Palette.Black).Bordered(Palette.Pink, 4),
+        Card(
+            Icon("weather-night", 56).Tinted(Palette.Pink).At(Anchor.Center),
+            Text("n_opensAt").Centered(),
+            Value($"{hour:00}:00").Title().Centered()).Backed(Palette.Black).Bordered(Palette.Pink, 4),
         unitsPerMetre: 220);
 
-    private static void Dating(GameContext game, ClubInterior club, SceneObject exit)
+    private static RelationshipManager Dating(GameContext game, ClubInterior club, SceneObject exit)
     {
         var (room, screens, arm) = (game.Street.NightClub, game.Need<GameScreens>(), game.Player.drinkingArmManager);
         var bottles = club.Counter.Ahead(0.18).Up(Tables.CounterHeight + 0.07);
@@ -71,6 +86,7 @@ public static class NightClubFeature
         dialogue.drinkAskingDialogue = Question("drink", dating.GoDrinking);
         dialogue.danceAskingDialogue = Question("dance", () => arm.SetDanceState(true));
         dialogue.homeAskingDialogue = Question("home", dating.SuccessFlirt);
+        return dating;
     }
 
     private static SceneObject Beer()

@@ -15,15 +15,17 @@ public static class DatingScreens
             Speech(Theme.Accent, Theme.Ink, Anchor.Right).As(out var yes),
             Speech(Theme.Control, Theme.Ink, Anchor.Right).As(out var no),
             Speech(Theme.Ink, Palette.Charcoal, Anchor.Left).As(out var reply));
+        var close = Buttons.Close();
         var sheet = Windows.Sheet(
-            Row(Icon("heart", 40).Tinted(Palette.Pink), Value().Title().OneLine().Grow().As(out var name), Buttons.Close().As(out var close)),
+            Row(Icon("heart", 40).Tinted(Palette.Pink), Value().Title().OneLine().Grow().As(out var name), close),
             chat.Spaced(Theme.SmallGap),
             Row(Answer(Theme.Accent).As(out var positive), Answer(Theme.Control).As(out var negative)));
         var modal = new ModalWindow();
+        var window = Overlay(Theme.WindowOrder, sheet.Spaced(Theme.Gap).Wide(960).At(Anchor.Bottom, 40)).With(modal).Hidden();
         close.Clicked += () => modal.onCancel?.Invoke();
         return screens.Root.Add(new FlirtingDialogueManager
         {
-            canvas = screens.AddWindow(Overlay(Theme.WindowOrder, sheet.Spaced(Theme.Gap).Wide(960).At(Anchor.Bottom, 40)).With(modal).Hidden()),
+            canvas = screens.AddWindow(window),
             otherNameText = name,
             otherSpeechText = reply,
             selfAnswerBox1 = yes,
