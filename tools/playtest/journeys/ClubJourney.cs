@@ -1,6 +1,5 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Flow;
-using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.World.Models.Kit;
@@ -29,7 +28,7 @@ public sealed class ClubJourney : Journey
 
     private static void Play(ScriptedPlayer player)
     {
-        player.Begin(StartingPoints.FurnishedGym.Saved("isFirstDayEnd", true).Saved("timeOfDay", 20.5f).Staged(() => Sky.Held = false));
+        player.Begin(StartingPoints.FurnishedGym.Saved("isFirstDayEnd", true).Saved("timeOfDay", 20.5f));
         player.WalkTo(Pavement).Face(180, -10).Sees(Lettering("22:00")).Shot("shut").Hold(Key.W, 2);
         player.Check(player.Position.Z > -15, "the shut door to keep the player out").WalkTo(Pavement);
         Opening(player);
@@ -76,11 +75,10 @@ public sealed class ClubJourney : Journey
     private static void Home(ScriptedPlayer player)
     {
         var girl = Dating.currentFlirtingGirl!;
-        var door = Stage.FindAll<DoorInteract>().Where(side => side.Object.Position.DistanceTo(StreetPlan.HouseDoor.Centre) < 2).ToList();
-        player.Use(door.Find(side => !side.isExit)!).WaitUntil("her to come in", () => Dating.isInHouse).Sees(FreeWalking);
+        player.EnterHouse().WaitUntil("her to come in", () => Dating.isInHouse).Sees(FreeWalking);
         player.WalkUpTo(Stage.FindAll<LoveTrigger>().Single()).Shot("home").Press(Key.E).Wait(4).Shot("night").Wait(4).SeesNo(FreeWalking);
         player.Sees(FreeWalking, within: 1).WaitUntil("the morning", () => Sky.Hour == 8)
             .WaitUntil("her to leave", () => !girl.Exists(), 15);
-        player.Check(Stage.FindAll<LoveTrigger>().Count == 0, "the heart to be gone").Use(door.Find(side => side.isExit)!).Wait(2);
+        player.Check(Stage.FindAll<LoveTrigger>().Count == 0, "the heart to be gone").LeaveHome();
     }
 }

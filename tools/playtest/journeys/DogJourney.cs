@@ -1,7 +1,6 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Flow;
-using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Economy.Vending;
 using BarbellStreet.Game.Venues.Dogs;
 using BarbellStreet.World.Models.Kit;
@@ -33,7 +32,8 @@ public sealed class DogJourney : Journey
         Feed(player);
         player.Use(Moko).Expect("the dog", Dog.State.Sit, Moko.CurrentState).WalkTo(new Vector3(57, 0, -18)).Wait(1);
         player.Check(Moko.GetDistanceToPlayer() > 5, "the sitting dog to stay behind").Press(Key.K);
-        player.WaitUntil("the dog to come", () => Moko.GetDistanceToPlayer() < 2, within: 8).WalkUpTo(Moko).Sees(Text("dg_pet")).Shot("prompts");
+        player.WaitUntil("the dog to come", () => Moko.GetDistanceToPlayer() < 2, within: 8)
+            .WalkUpTo(Moko).Sees(Text("dg_pet")).Shot("prompts");
         player.Press(Key.F).Wait(1.5f).SeesNo(FreeWalking).Press(Key.K).Sees(FreeWalking, within: 0.8f).Wait(4);
         player.Check(!Moko.hands.Active && !Moko.dogVirtualCam.Active, "the whistle to end the petting").Sees(FreeWalking).Save();
     }
@@ -83,10 +83,9 @@ public sealed class DogJourney : Journey
 
     private static void Indoors(ScriptedPlayer player)
     {
-        player.Begin(StartingPoints.FurnishedGym.Saved("upperFloor", true).Saved("wallBreak", true).Owning("secondGym"));
-        var doors = Stage.FindAll<DoorInteract>().FindAll(door => door.Object.Position.DistanceTo(StreetPlan.HouseDoor.Centre) < 2);
-        player.Use(doors.Find(door => !door.isExit)!).Wait(3).Expect("the dog at home", Dog.State.Sit, Moko.CurrentState);
-        player.Check(Moko.GetDistanceToPlayer() < 2, "the dog to have come in").Use(doors.Find(door => door.isExit)!).Wait(3).Press(Key.K);
+        player.Begin(StartingPoints.FurnishedGym.FullyBuilt());
+        player.EnterHouse().Expect("the dog at home", Dog.State.Sit, Moko.CurrentState);
+        player.Check(Moko.GetDistanceToPlayer() < 2, "the dog to have come in").LeaveHome().Press(Key.K);
         player.WalkTo(new Vector3(-7, 0, 5)).WalkTo(StreetPlan.UpperHall.Centre);
         player.WaitUntil("the dog to come upstairs", () => Moko.GetDistanceToPlayer() < 2, within: 30);
         player.LookAt(Moko.Object.Position + Vector3.UnitY).Wait(1).Shot("upstairs");
