@@ -1,4 +1,6 @@
 using BarbellStreet.Game.Activities.Boxing;
+using BarbellStreet.Game.Activities.Outdoor;
+using BarbellStreet.Game.Activities.Workout;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
@@ -30,6 +32,7 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public ItemDataContainer _itemDataContainer = null!;
     public MainSettingsContainer _mainSettingsContainer = null!;
     public ObjectiveManager _objectiveManager = null!;
+    public OutdoorGymManager _outdoorGymManager = null!;
     public PedestrianManager _pedestrianManager = null!;
     public PoolManager? _poolManager;
     public RelationshipManager? _relationshipManager;
@@ -37,6 +40,7 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public StaffManager _staffManager = null!;
     public TutorialManager _tutorialManager = null!;
     public VitaminBarManager? _vitaminBarManager;
+    public WorkoutSystem _workoutSystem = null!;
 
     public static AIPathManager AIPathManager => Instance._aiPathManager;
     public static BoxingManager BoxingManager => Instance._boxingManager;
@@ -49,6 +53,7 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public static ItemDataContainer ItemDataContainer => Instance._itemDataContainer;
     public static MainSettingsContainer MainSettingsContainer => Instance._mainSettingsContainer;
     public static ObjectiveManager ObjectiveManager => Instance._objectiveManager;
+    public static OutdoorGymManager OutdoorGymManager => Instance._outdoorGymManager;
     public static PedestrianManager PedestrianManager => Instance._pedestrianManager;
     public static PoolManager? PoolManager => Instance._poolManager;
     public static RelationshipManager? RelationshipManager => Instance._relationshipManager;
@@ -56,4 +61,5 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public static StaffManager StaffManager => Instance._staffManager;
     public static TutorialManager TutorialManager => Instance._tutorialManager;
     public static VitaminBarManager? VitaminBarManager => Instance._vitaminBarManager;
+    public static WorkoutSystem WorkoutSystem => Instance._workoutSystem;
 }

@@ -15,6 +15,15 @@ public static class PlayerControls
         }
     }
 
+    /// <summary>For each frame of a long activity: takes the modes again if a window that came and went has given them back.</summary>
+    public static void Keep()
+    {
+        if (GameManager.playerController.playerMovement.Enabled)
+        {
+            Take();
+        }
+    }
+
     public static void GiveBack()
     {
         foreach (var mode in GameManager.playerController.FreeWalkingModes)

@@ -22,6 +22,7 @@ public static class GameScene
         DeskFeature.Add,
         CustomersFeature.Add,
         MarketFeature.Add,
+        TrainingFeature.Add,
         DogFeature.Add,
         NightClubFeature.Add,
         BoxingFeature.Add,

@@ -44,5 +44,5 @@ public sealed class LiftEvents(Animator animator)
     }
 
     public void AI_OnStartOfHardPoint() =>
-        animator.SetFloat(Direction, Chance.Range(SlowestPush, ChallengeBet.hardOpponent ? FastestHardPush : FastestPush));
+        animator.SetFloat(Direction, Chance.Range(SlowestPush, ChallengeBet.instance.hardOpponent ? FastestHardPush : FastestPush));
 }

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Activities.Workout;
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Helpers;
 using BarbellStreet.Game.Economy.Vending;
@@ -8,6 +9,7 @@ using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Interface.Computer;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Sound;
+using BarbellStreet.Game.Player.Keys;
 
 namespace BarbellStreet.Game.Player.Interaction;
 
@@ -32,6 +34,12 @@ public sealed class InteractionSystem : PlayerComponent
     private IUsableInteractable? usableInteract;
     private Action? onStartInteraction, onStopInteraction;
     private Tween? punchSwitchOn;
+
+    /// <summary>The machine in focus, if the player can lift on it now.</summary>
+    private Equipment? WorkoutMachine =>
+        interactableObject?.Object.Get<Equipment>() is { availableForWorkout: true, Motion.HasLift: true } machine && machine.IsAvailable()
+            ? machine
+            : null;
 
     public override void Wire(PlayerController owner)
     {
@@ -92,6 +100,13 @@ public sealed class InteractionSystem : PlayerComponent
             OfferMainAction(interactableObject.GetInfo());
         }
 
+        if (WorkoutMachine is not null)
+        {
+            var prompt = InputManager.GetInputKeyName(UserInput.Workout) + Texts.Get("int_workout");
+            UIManager.Instance.EnableInfoManual(prompt, (int)PromptBox.Main);
+            InteractInfo.OnWorkoutAction += HandleWorkoutAction;
+        }
+
         if (focus.Get<SelfServiceMachine>() is not null)
         {
             OfferMainAction(Texts.Get("int_startFilling"));
@@ -106,6 +121,7 @@ public sealed class InteractionSystem : PlayerComponent
         InteractInfo.OnInteractActionDown -= HandleInteractDown;
         InteractInfo.OnInteractActionUp -= HandleInteractUp;
         InteractInfo.OnPickupAction -= HandlePickupAction;
+        InteractInfo.OnWorkoutAction -= HandleWorkoutAction;
         interactableObject = null;
         usableInteract = null;
         UIManager.Instance.DisableInfo();
@@ -158,6 +174,14 @@ public sealed class InteractionSystem : PlayerComponent
         {
             SoundManager.instance.Play_PooledSfx(SoundType.ObjectRemove, placeableObject.Object.Position);
             placeableObject.PickUp();
+        }
+    }
+
+    private void HandleWorkoutAction()
+    {
+        if (WorkoutMachine is { } machine)
+        {
+            WorkoutSystem.StartWorkoutEvent.Raise(machine, true, false);
         }
     }
 

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.World.Clips;
+using BarbellStreet.World.Places;
 
 namespace BarbellStreet.World.Models.Machines;
 
@@ -14,6 +15,9 @@ public sealed class ExerciseClips(Exercise exercise)
     private const float Peak = 0.5f;
     private const float ShoutPhase = 0.2f;
     private const float LoweringSeconds = 0.9f;
+
+    /// <summary>The opponent lifts from the first moment, while the player waits for the marker. This evens the race.</summary>
+    private const float OpponentsPace = 0.62f;
 
     /// <summary>One cycle of the user.</summary>
     public Clip User => field ??= exercise.Has(Traits.RootMotion)
@@ -41,7 +45,8 @@ public sealed class ExerciseClips(Exercise exercise)
     /// <summary>The lift as the player's opponent in a race pushes it.</summary>
     public AnimatorGraph RaceGraph => field ??= Lifting(
         Up().Event(0, nameof(LiftEvents.AI_OnStartOfHardPoint)).Event(1, nameof(LiftEvents.AI_ReachedHardPoint)),
-        Down());
+        Down(),
+        OpponentsPace);
 
     private static AnimatorGraph GraphOf(Action<AnimatorGraph> fill)
     {
@@ -50,9 +55,9 @@ public sealed class ExerciseClips(Exercise exercise)
         return graph;
     }
 
-    private static AnimatorGraph Lifting(Clip upward, Clip downward) => GraphOf(graph =>
+    private static AnimatorGraph Lifting(Clip upward, Clip downward, float pace = 1) => GraphOf(graph =>
     {
-        var (up, down) = (graph.State(upward).SpeedFrom(LiftEvents.Direction), graph.State(downward));
+        var (up, down) = (graph.State(upward).SpeedFrom(LiftEvents.Direction, pace), graph.State(downward));
         up.To(down, fade: 0).When(LiftEvents.GoDown);
         down.To(up, fade: 0).AtEnd();
     });

@@ -16,7 +16,9 @@ public static class FadeScreen
         var player = canvas.Add(new ClipPlayer(
             new Clip(FadingSystem.CoverClip, Seconds).Number(Opacity, (0, 0.01f), (Seconds, 1)),
             new Clip(FadingSystem.UncoverClip, Seconds).Number(Opacity, (0, 1), (Seconds, 0))));
-        player.Drive(Opacity, alpha => sheet.Alpha = alpha);
+
+        // Covering a screen that is black already must not let it flash.
+        player.Drive(Opacity, alpha => sheet.Alpha = player.IsPlayingClip(FadingSystem.CoverClip) ? MathF.Max(sheet.Alpha, alpha) : alpha);
 
         // The clip moves only after this frame's clicks, and a double click must not start anything twice.
         FadingSystem.SetFadeStateEvent += (_, _) => sheet.Alpha = MathF.Max(sheet.Alpha, 0.01f);

@@ -1,0 +1,91 @@
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.World.Characters;
+using BarbellStreet.World.Models.Furniture;
+using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Models.Machines;
+
+namespace BarbellStreet.World.Places;
+
+/// <summary>The outdoor gym: a row of machines down each side, and the race's two platforms before a painted wall at the back.</summary>
+public sealed class OutdoorGymYard
+{
+    private const double Middle = 11, RaceRow = 13.4, RaceSpacing = 1.35;
+    private const double SideRow = 3.8, FirstMachine = 4.2, MachineSpacing = 3.2;
+    private const float ApproachGap = 0.7f;
+
+    private static readonly Exercise[] WestRow = [Exercises.PullUpBar, Exercises.BenchPress, Exercises.SitUpBench, Exercises.CrossTrainer];
+    private static readonly Exercise[] EastRow = [Exercises.SquatRack, Exercises.Bike, Exercises.LatPullDown, Exercises.LegPress];
+
+    private readonly Place yard;
+
+    public OutdoorGymYard(Place yard)
+    {
+        this.yard = yard;
+        Machines = [.. Row(WestRow, SideRow, 90), .. Row(EastRow, yard.Site.Width - SideRow, -90)];
+        PlayersMachine = Machine(Exercises.Deadlift, yard.At(Middle - RaceSpacing, RaceRow, 180));
+        OpponentsMachine = Machine(Exercises.Deadlift, yard.At(Middle + RaceSpacing, RaceRow, 180), forRaceOpponent: true);
+        Arrival = yard.Point("Arrival", yard.At(Middle, 3));
+        Exit = yard.Point("Exit", new(new(StreetPlan.EastEnd + 6, 0, StreetPlan.NorthWalk)));
+        RaceCamera = yard.Point("Race camera", yard.At(Middle, RaceRow - 4.3).Up(1.5)).Hidden();
+        RaceCamera.LocalEuler = new Vector3(7, 0, 0);
+        RaceCamera.Add(new VirtualCamera { Priority = Athletes.CloseUpPriority + 1, BlendSeconds = 0, FieldOfView = 50 });
+        RaceWall();
+        Markings();
+        Greenery();
+    }
+
+    public List<Equipment> Machines { get; }
+    public Equipment PlayersMachine { get; }
+    public Equipment OpponentsMachine { get; }
+    public SceneObject Arrival { get; }
+
+    /// <summary>Out of sight, where visitors come from and go to.</summary>
+    public SceneObject Exit { get; }
+    public SceneObject RaceCamera { get; }
+
+    private IEnumerable<Equipment> Row(Exercise[] exercises, double east, double yaw) =>
+        exercises.Select((exercise, i) => Machine(exercise, yard.At(east, FirstMachine + (i * MachineSpacing), yaw)));
+
+    private Equipment Machine(Exercise exercise, Spot spot, bool forRaceOpponent = false)
+    {
+        var machine = WorkoutMachines.Outdoor(exercise, forRaceOpponent);
+        machine.workPos.AddChild("Approach", new Vector3(0, 0, (exercise.Size.Z / 2) + ApproachGap));
+        yard.Put(machine.Object, spot);
+        return machine;
+    }
+
+    private void RaceWall() => yard.Put(Model.Make("Race wall", m =>
+    {
+        m.Box((0, 1.6, 0), (8.6, 3.2, .3), Palette.Navy.On(Finishes.Brick));
+        m.Box((0, 3.25, 0), (8.9, .14, .44), Palette.OffWhite);
+        m.Extrude((0, 0, .16), .02, Palette.Orange, [(.15, .1), (4.1, .1), (4.1, 2.1), (.45, 2.1)]);
+        m.Extrude((0, 0, .16), .02, Palette.Teal, [(-4.1, .1), (-.45, .1), (-.15, 2.1), (-4.1, 2.1)]);
+        m.Icon((3.3, 1.2, .18), "arm-flex", 1.2, Palette.OffWhite).MirrorX();
+        m.Extrude((0, 1.15, .18), .02, Palette.Yellow, [(.05, -.9), (-.05, -.12), (.25, -.12), (-.05, .9), (.05, .12), (-.25, .12)]);
+        m.Letters((0, 2.62, .17), Texts.Get("sign_repRace"), .46, Palette.OffWhite.NightGlow(), depth: .04, maxWidth: 5.6, spacing: .08);
+        m.Icon((3.5, 2.62, .17), "flag-checkered", .7, Palette.Yellow).MirrorX();
+    }, Texts.Language).Solid(), yard.At(Middle, RaceRow + 2, 180));
+
+    private void Markings() => yard.Put(Model.Make("Court markings", m =>
+    {
+        m.HasContactShade = false;
+        m.Lathe((0, .006, 0), Palette.OffWhite, [(2.3, 0), (2.18, 0)], sides: 40);
+        m.Icon((0, .008, 0), "weight-lifter", 2.8, Palette.OffWhite).Turn(pitch: -90, yaw: 180);
+        m.Box((5.4, .004, 1.5), (.08, .004, 13), Palette.OffWhite).MirrorX();
+    }), yard.At(Middle, 7.4));
+
+    private void Greenery()
+    {
+        foreach (var east in (double[])[5, 17])
+        {
+            yard.Put(Seats.ParkBench().Solid(), yard.At(east, 0.9));
+            yard.Put(Model.Make("Flower bed", m => Plants.FlowerBed(m, 3, Palette.Wood.On(Finishes.Wood))).Solid(), yard.At(east - 0.2, 17.2));
+        }
+
+        foreach (var (seed, east) in ((double[])[1.2, 20.8]).Index())
+        {
+            var tree = yard.Put(Plants.Tree(seed + 3), yard.At(east, 16.8));
+            tree.Add(new CapsuleCollider { Center = Vector3.UnitY, Radius = 0.25f, Height = 2 });
+        }
+    }
+}
