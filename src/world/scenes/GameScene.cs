@@ -23,6 +23,7 @@ public static class GameScene
         CustomersFeature.Add,
         MarketFeature.Add,
         TrainingFeature.Add,
+        ClassesFeature.Add,
         DogFeature.Add,
         NightClubFeature.Add,
         BoxingFeature.Add,

@@ -127,6 +127,13 @@ public sealed class ComputerScreen
         sheet.Wide(width).At(anchor, new Edges(sideBar.Active ? Theme.Gap : Theme.ScreenMargin, 0));
     }
 
+    /// <summary>While that window shows, the desktop is not drawn and the world behind it can be seen.</summary>
+    public void GiveWayTo(SceneObject window)
+    {
+        var desktop = Window.Require<Canvas>();
+        window.Add(new WhileShown(() => desktop.Enabled = false, () => desktop.Enabled = true));
+    }
+
     private void StandAside(bool aside)
     {
         sideBar.SetActive(!aside);
