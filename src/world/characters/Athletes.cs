@@ -30,7 +30,7 @@ public static class Athletes
     {
         var figure = PlayerDouble(player);
         figure.Object.Add(new NavAgent { Enabled = false });
-        CloseUp(figure, new ClearView { aim = new(0, 0.85f, 0), bestPlace = new(1.9f, 1.75f, 2.3f) }, blendSeconds: 0).SetActive(true);
+        CloseUp(figure, new ClearView { aim = new(0, 0.75f, 0), bestPlace = new(2.1f, 1.6f, 2.6f) }, blendSeconds: 0).SetActive(true);
         return figure.Object.Add(new Customer { voice = figure.AddVoice(isWoman: false) });
     }
 

@@ -48,7 +48,7 @@ public sealed class ClassStudio
             _realMesh = real,
             _transparentMesh = preview,
             _clockChanger = HourBoard(doorway, data.schedule),
-            camera = View("Class camera", room.At(0.7, 0.7).Up(2.5), room.At(4.1, 4.3).Up(0.55)),
+            camera = View("Class camera", room.At(0.8, 0.45).Up(2.1), room.At(3.7, 4).Up(0.4)),
             Entrance = room.Point("Entrance", room.In(doorway).Ahead(1.2)),
         };
         PreviewCamera = View("Preview camera", room.At(9.4, 0.7).Up(3), room.At(4.4, 4.6).Up(0.5));
@@ -80,8 +80,8 @@ public sealed class ClassStudio
     private static void SeeThrough(SceneObject model) =>
         model.GetAllInChildren<Renderer>().ForEach(renderer => (renderer.Material, renderer.CastsShadow) = (Preview, false));
 
-    private static SceneObject Sign(SceneObject parent, double height, string icon, Label text) =>
-        parent.Put(InWorld(Chip(Icon(icon).Tinted(Theme.Accent), text.Bold().OneLine()), facesCamera: true), (0, height, 0));
+    private static SceneObject Sign(SceneObject parent, Xyz at, string icon, Label text) =>
+        parent.Put(InWorld(Chip(Icon(icon).Tinted(Theme.Accent), text.Bold().OneLine()), facesCamera: true), at);
 
     /// <summary>Returns the mats, those farthest from the door first, so that nobody has to step over anybody.</summary>
     private List<SceneObject> Furnish(SceneObject parent)
@@ -90,7 +90,7 @@ public sealed class ClassStudio
 
         parent.Put(StudioFittings.Mirrors(Accent), room.WestWall.At(Aisle));
         parent.Put(StudioFittings.Mural(Texts.Get(NameKey(terms.kind)).ToUpperInvariant(), IconOf(terms.kind), Accent), room.NorthWall.Middle);
-        parent.Put(Decor.Poster(new(IconOf(terms.kind), Texts.Get("lsn_poster"), Texts.Get("lsn_posterLine"), Accent, Palette.OffWhite)),
+        parent.Put(Decor.Poster(new(IconOf(terms.kind), "lsn_poster", "lsn_posterLine", Accent, Palette.OffWhite)),
             room.EastWall.At(6.5, height: 2.3));
         Stand(StudioFittings.GearRack(), room.EastWall.At(6.5));
         Stand(StudioFittings.SpeakerTower(Accent), room.At(0.5, 7.4, 130));
@@ -108,7 +108,7 @@ public sealed class ClassStudio
     {
         var camera = room.Point(name, from).Hidden();
         camera.LookAt(at.Position);
-        camera.Add(new VirtualCamera { Priority = Athletes.CloseUpPriority, BlendSeconds = 0, FieldOfView = 58 });
+        camera.Add(new VirtualCamera { Priority = Athletes.CloseUpPriority, BlendSeconds = 0, FieldOfView = 66 });
         return camera;
     }
 
@@ -130,7 +130,7 @@ public sealed class ClassStudio
         var place = real.Put(new SceneObject("Teacher"), room.At(1.6, 6.5, 115));
         var (ghost, hired) = (Figure.Build(look), Figure.Build(look, ClassClips.TeacherGraph(terms.kind)));
         SeeThrough(place.AddChild(ghost.Object));
-        Sign(ghost.Object, 2, "account-plus", Value().As(out var price));
+        Sign(ghost.Object, (0, 1.3, 0.5), "account-plus", Value().As(out var price));
         place.Add(new CapsuleCollider { Center = new(0, 0.9f, 0), Radius = 0.35f, Height = 1.8f, IsTrigger = true });
         return place.Add(new YogaTeacher
         {
@@ -153,7 +153,7 @@ public sealed class ClassStudio
         mat.Add(new BoxCollider { Center = new(0, 0.8f, 0), Size = new(1, 1.6f, 1), IsTrigger = true });
         mat.Add(new PlayerMat
         {
-            _canvas = Sign(mat, 1.3, "play-circle", Text("lsn_leadHere")),
+            _canvas = Sign(mat, (0, 1.3, 0), "play-circle", Text("lsn_leadHere")),
             _yogaClass = Rules,
             _playerPos = mat,
             _outline = mat.Add(new Outline()),

@@ -26,8 +26,8 @@ public sealed class OutdoorGymYard
         OpponentsMachine = Machine(Exercises.Deadlift, yard.At(Middle + RaceSpacing, RaceRow, 180), forRaceOpponent: true);
         Arrival = yard.Point("Arrival", yard.At(Middle, 3));
         Exit = yard.Point("Exit", new(new(StreetPlan.EastEnd + 6, 0, StreetPlan.NorthWalk)));
-        RaceCamera = yard.Point("Race camera", yard.At(Middle, RaceRow - 4.3).Up(1.5)).Hidden();
-        RaceCamera.LocalEuler = new Vector3(7, 0, 0);
+        RaceCamera = yard.Point("Race camera", yard.At(Middle, RaceRow - 5.1).Up(1.5)).Hidden();
+        RaceCamera.LocalEuler = new Vector3(3, 0, 0);
         RaceCamera.Add(new VirtualCamera { Priority = Athletes.CloseUpPriority + 1, BlendSeconds = 0, FieldOfView = 50 });
         RaceWall();
         Markings();

@@ -87,8 +87,8 @@ public sealed class StudioJourney : Journey
 
     private static void WatchTheTeacher(ScriptedPlayer player)
     {
-        player.Continue().Wait(1).WaitForHour(14).WaitUntil("the teacher to begin", () => Crunch.isStarted, within: 50);
-        player.WalkTo(Crunch.Entrance).LookAt(Crunch._teacher).Shot("taught").Save();
+        Enter(player.Continue().Wait(1), Crunch).WalkUpTo(Crunch._clockChanger).LookAt(Crunch._teacher).WaitForHour(14);
+        player.WaitUntil("the teacher to begin", () => Crunch.isStarted, within: 50).Wait(5).Shot("taught").Save();
         var before = MoneySystem.MoneyCount;
         player.WaitUntil("the class to end", () => !Crunch.isStarted, within: 40).Sees(Money(before + CrunchPay));
         player.Notes.Write("money", MoneySystem.MoneyCount);
@@ -99,7 +99,7 @@ public sealed class StudioJourney : Journey
     {
         BeNotPaidAgain(player);
         player.Check(Crunch.hasTeacher, "the teacher to stay").Expect("the hours", "10:00, 14:00", Crunch._clockChanger.WrittenHours);
-        Enter(Enter(player, Crunch).WalkTo(Crunch.Entrance).Use(Crunch._realMesh.GetInChildren<YogaClassDoor>()!).Wait(0.6f), Dance);
+        Enter(player, Dance);
         player.Use(Dance._clockChanger).ClickWords("16:00").ClickWords("18:00").Click("close").WalkUpTo(MatOf(Dance));
 
         var before = MoneySystem.MoneyCount;

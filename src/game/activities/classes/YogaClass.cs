@@ -3,7 +3,6 @@ using BarbellStreet.Game.Activities.Classes.Students;
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Clock;
-using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Services.Analytics;
@@ -165,7 +164,7 @@ public sealed class YogaClass : Component
         }
     }
 
-    /// <summary>What was bought and the money that it took reach the file in one write.</summary>
+    /// <summary>What was bought, the money that it took and the machines moved out of its way reach the file in one write.</summary>
     private static void Pay(int price, string purpose, Action deliver)
     {
         if (!MoneySystem.CheckMoney(price))
@@ -176,8 +175,7 @@ public sealed class YogaClass : Component
 
         MoneySystem.SpendMoney(price);
         deliver();
-        YogaSaveManager.StoreRooms();
-        CustomSaveSystem.FlushToDisk();
+        SystemHolder.SaveSystem.SaveAll();
         AnalyticsEventManager.Instance.OnUseMoney(purpose);
     }
 
