@@ -54,7 +54,7 @@ public sealed class StudioJourney : Journey
 
     private static YogaRoomSaveStruct Waiting(string id) => new() { id = id, bought = true, remainingTime = 70, clocks = [10, 12] };
 
-    private static ScriptedPlayer Enter(ScriptedPlayer player, YogaClass room) =>
+    public static ScriptedPlayer Enter(ScriptedPlayer player, YogaClass room) =>
         player.Use(room._realMesh.GetInChildren<YogaClassDoor>()!).Wait(0.6f).WalkTo(room.Entrance);
 
     private static void Buy(ScriptedPlayer player)

@@ -1,0 +1,134 @@
+using BarbellStreet.Game.Activities.Classes;
+using BarbellStreet.Game.Activities.Classes.Rhythm;
+using BarbellStreet.Game.Activities.Classes.Students;
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Data;
+using BarbellStreet.World.Places;
+using BarbellStreet.World.Screens.Training;
+
+namespace BarbellStreet.Tests.World.Activities;
+
+public sealed class StudioTests : GymTest
+{
+    private static YogaClass Room => YogaClassManager.Instance.yogaClasses[0];
+    private static YogaChallengeSystem Challenge => YogaChallengeSystem.Instance;
+    private static IReadOnlyList<YogaNPC> Students => Stage.FindAll<YogaNPC>();
+
+    [Theory]
+    [InlineData(new[] { 10, 14 }, 18, 2, new[] { 14, 18 })]
+    [InlineData(new[] { 14, 18 }, 12, 2, new[] { 12, 18 })]
+    [InlineData(new[] { 16 }, 16, 2, new[] { 10 })]
+    [InlineData(new int[0], 12, 0, new[] { 12 })]
+    [InlineData(new[] { 12 }, 20, 0, new[] { 20 })]
+    public void The_earliest_hour_gives_way_and_a_board_is_never_emptied(int[] before, int clicked, int allowed, int[] after) =>
+        Assert.Equal(after, YogaClockChanger.Toggled([.. before], clicked, allowed));
+
+    [Fact]
+    public void The_shipped_key_game_can_be_read_and_every_key_has_its_whole_time()
+    {
+        var data = ClassData.Read();
+        Assert.Distinct(data.scoring.points.Append(0));
+        Assert.True(data.scoring.Opens < data.scoring.Closes && data.scoring.Closes < data.keyActiveTime);
+        Assert.All(data.patterns.SelectMany(gaps => gaps), gap => Assert.True(gap > data.scoring.Closes - data.scoring.Opens));
+    }
+
+    [Theory]
+    [InlineData(2.9f, 0, 0)]
+    [InlineData(40, 6, 0)]
+    [InlineData(80, 6, 800)]
+    public void Sleep_removes_whatever_students_a_saved_wait_brought_back(float remainingTime, int students, int pay)
+    {
+        var before = MoneySystem.MoneyCount;
+        Restore(remainingTime);
+        Assert.Equal((students, pay), (Students.Count, MoneySystem.MoneyCount - before));
+        DayTimeManager.SleepEvent.Raise();
+        Assert.Empty(Students);
+        Assert.True(Room._npcs.Count == 0 && !Room.isEveryMatFilled);
+    }
+
+    [Fact]
+    public void Students_who_wait_in_vain_free_the_room_and_go_home()
+    {
+        Restore(remainingTime: 5);
+        Pass(5);
+        Assert.True(Room._npcs.Count == 0 && !Room.isEveryMatFilled);
+        Until(() => Students.Count == 0, within: 60);
+    }
+
+    [Theory]
+    [InlineData(10, 0, 6)]
+    [InlineData(10, 1, 0)]
+    [InlineData(11, 0, 0)]
+    public void Students_come_only_at_a_chosen_hour_while_the_day_has_a_session_left(int hour, int held, int students)
+    {
+        Restore(remainingTime: 0);
+        (Room.startedSessionCounts, SystemHolder.DayTimeManager.currentClock) = (held, hour);
+        YogaClass.CheckTimeEvent.Raise();
+        Pass(3);
+        YogaClass.CheckTimeEvent.Raise();
+        Pass(5);
+        Assert.Equal(students, Students.Count);
+    }
+
+    [Fact]
+    public void A_teacher_hired_before_a_full_room_begins_at_once_and_pays_the_whole_rate()
+    {
+        Restore(remainingTime: 40);
+        var before = MoneySystem.MoneyCount;
+        Room._teacher.Use();
+        Seconds(1.1f);
+        Assert.True(Room.isStarted);
+        Until(() => !Room.isStarted, within: 35);
+        Assert.Equal(before - 5000 + 800, MoneySystem.MoneyCount);
+    }
+
+    [Fact]
+    public void A_key_is_judged_once_and_only_in_its_time_and_the_students_answer_each_verdict()
+    {
+        var kinds = new Queue<Key>();
+        YogaKeySpawner.SendSpriteToCanvas += (icon, _) => kinds.Enqueue(KeyGameScreen.Kinds.Single(kind => kind.keyIcon == icon).keycode);
+        Key Next()
+        {
+            var last = Challenge.CurrentYogaKey;
+            Until(() => Challenge.CurrentYogaKey != last);
+            return kinds.Dequeue();
+        }
+
+        Restore(remainingTime: 40);
+        Room._realMesh.GetInChildren<PlayerMat>()!.Use();
+        Seconds(1.5f);
+        Press(kinds.Peek());
+        Assert.Equal(50, Challenge._successRate);
+
+        var first = Next();
+        Press(first == Key.UpArrow ? Key.DownArrow : Key.UpArrow);
+        Press(first);
+        Assert.Equal(39, Challenge._successRate);
+
+        Next();
+        var third = Next();
+        Assert.Equal((31, YogaAnimStates.Laying), (Challenge._successRate, Students[0]._animController.state));
+        Assert.Equal(6, Stage.FindAll<YogaPopUp>().Count);
+
+        Press(third);
+        Assert.Equal((34, YogaAnimStates.Working), (Challenge._successRate, Students[0]._animController.state));
+    }
+
+    private static void Restore(float remainingTime)
+    {
+        YogaRoomSaveStruct[] records = [new() { id = "gone" }, new() { id = Room.ID, bought = true, remainingTime = remainingTime, clocks = [10] }];
+        Restart(() =>
+        {
+            CustomSaveSystem.Save("level", 8);
+            CustomSaveSystem.Save("es_secondGym", 1);
+            CustomSaveSystem.Save("upperFloor", true);
+            CustomSaveSystem.Save("yogaRooms", records);
+            CustomSaveSystem.FlushToDisk();
+        });
+        Seconds(0.6f);
+    }
+}
