@@ -81,7 +81,7 @@ public sealed class ClassStudio
         model.GetAllInChildren<Renderer>().ForEach(renderer => (renderer.Material, renderer.CastsShadow) = (Preview, false));
 
     private static SceneObject Sign(SceneObject parent, Xyz at, string icon, Label text) =>
-        parent.Put(InWorld(Chip(Icon(icon).Tinted(Theme.Accent), text.Bold().OneLine()), facesCamera: true), at);
+        parent.Put(InWorld(Chip(Icon(icon).Tinted(Theme.Accent), text.Bold().OneLine()), facesCamera: true, unitsPerMetre: 420), at);
 
     /// <summary>Returns the mats, those farthest from the door first, so that nobody has to step over anybody.</summary>
     private List<SceneObject> Furnish(SceneObject parent)

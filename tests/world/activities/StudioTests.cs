@@ -89,6 +89,7 @@ public sealed class StudioTests : GymTest
     [Fact]
     public void A_key_is_judged_once_and_only_in_its_time_and_the_students_answer_each_verdict()
     {
+        Restore(remainingTime: 40);
         var kinds = new Queue<Key>();
         YogaKeySpawner.SendSpriteToCanvas += (icon, _) => kinds.Enqueue(KeyGameScreen.Kinds.Single(kind => kind.keyIcon == icon).keycode);
         Key Next()
@@ -98,7 +99,6 @@ public sealed class StudioTests : GymTest
             return kinds.Dequeue();
         }
 
-        Restore(remainingTime: 40);
         Room._realMesh.GetInChildren<PlayerMat>()!.Use();
         Seconds(1.5f);
         Press(kinds.Peek());

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.World.Models.People;
@@ -22,16 +23,13 @@ public sealed class HomeJourney : Journey
 
     private static void AtNoon(ScriptedPlayer player)
     {
-        Chat(player.Begin(StartingPoints.EmptyGym.Saved("timeOfDay", 12f)));
+        var trained = StartingPoints.EmptyGym.Saved(BodyTransformationManager.MuscleKey, 70).Placed("item_dumbbells1", new(new(-7, 0, 8)));
+        Chat(player.Begin(trained.Saved("timeOfDay", 12f)));
         player.EnterHouse().WalkUpTo(player.NearestBed(), FloorReach).Sees(Text("bed_notNow")).Shot("too-early").Press(Key.E).Wait(2);
         player.Check(Sky.Hour >= 12, "the bed to do nothing").Sees(FreeWalking, within: 0);
 
         player.WalkTo(BeforeTheMirror).Face(180, pitch: 10).Wait(4.1f).Shot("mirror-before").WaitForHour(17);
-        for (var workout = 0; workout < 8; workout++)
-        {
-            BodyTransformationManager.ApplyBodyTransformationEvent.Raise(BodyTransformationType.GainMuscle);
-        }
-
+        player.LeaveHome().WorkOut(GymManager.Instance.equipments[0]).EnterHouse().WalkTo(BeforeTheMirror).Face(180, pitch: 10);
         player.Wait(4.1f).Shot("mirror-after").Expect("muscleS", 80, CustomSaveSystem.Load(BodyTransformationManager.MuscleKey, 0));
         player.Check(HasWorkedOut, "the workout to count for today").Save();
     }

@@ -21,7 +21,7 @@ public sealed class TrainingLeg : TourLeg
             player.Use(StudioJourney.MatOf(room));
             StudioJourney.FollowTheArrows(player, () => YogaChallengeSystem.Instance._successRate > 76).Shot($"{room.ID}-class");
             player.Sees(Text("lsn_failed"), within: 20).Wait(0.3f).Shot($"{room.ID}-failed").Sees(FreeWalking);
-            player.Use(room._realMesh.GetInChildren<YogaClassDoor>()!).Wait(0.6f);
+            player.Wait(9).Use(room._realMesh.GetInChildren<YogaClassDoor>()!).Wait(0.6f);
         }
 
         player.Use(SystemHolder.Computer).Click("pc_groupLessons").Shot("studios").Click("Exit computer");

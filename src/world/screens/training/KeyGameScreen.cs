@@ -37,7 +37,7 @@ public static class KeyGameScreen
             Icon("emoticon-excited", 40).Tinted(Theme.Money));
         var panel = Column(success, track, Text("lsn_hint").Bold().Centered()).Padded(24, Theme.Gap).Backed(Theme.Glass, Theme.WindowRadius);
         var failure = Column(Text("lsn_failed").Bold().Sized(64).Centered().OneLine(), Text("lsn_failedNote").Heading().Centered())
-            .Spaced(Theme.SmallGap).Padded(56, 24).Backed(Theme.Danger, Theme.WindowRadius).At(Anchor.Top, 120).With(new EnableAnimation());
+            .Spaced(Theme.SmallGap).Padded(56, 24).Backed(Theme.Danger, Theme.WindowRadius).At(Anchor.Bottom, 48).With(new EnableAnimation());
         return new YogaChallengeSystemUI
         {
             _menu = Overlay(Theme.DisplayOrder + 1, panel.At(Anchor.Bottom, Theme.Gap), failure).Named("Key game").Hidden(),
