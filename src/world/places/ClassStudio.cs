@@ -114,7 +114,8 @@ public sealed class ClassStudio
 
     private YogaClockChanger HourBoard(Opening doorway, YogaClockChangerDatas schedule)
     {
-        var board = StudioFittings.HourBoard(Texts.Get("lsn_board"), Accent).Solid();
+        var board = StudioFittings.HourBoard(Accent).Solid();
+        WorldText.Add(board, "", 0.13f, Palette.OffWhite, new(-0.08f, 0.26f, 0.055f), maxWidth: 0.85f).Localised("lsn_board");
         real.Put(board, room.EastWall.At(doorway).Right(-2).Up(1.55));
         return board.Add(new YogaClockChanger
         {

@@ -3,6 +3,7 @@ using BarbellStreet.World.Characters;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Machines;
+using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.World.Places;
 
@@ -10,7 +11,7 @@ namespace BarbellStreet.World.Places;
 public sealed class OutdoorGymYard
 {
     private const double Middle = 11, RaceRow = 13.4, RaceSpacing = 1.35;
-    private const double SideRow = 3.8, FirstMachine = 4.2, MachineSpacing = 3.2;
+    private const double SideRow = 4.4, FirstMachine = 4.2, MachineSpacing = 3.2;
     private const float ApproachGap = 0.7f;
 
     private static readonly Exercise[] WestRow = [Exercises.PullUpBar, Exercises.BenchPress, Exercises.SitUpBench, Exercises.CrossTrainer];
@@ -18,9 +19,9 @@ public sealed class OutdoorGymYard
 
     private readonly Place yard;
 
-    public OutdoorGymYard(Place yard)
+    public OutdoorGymYard(Street street)
     {
-        this.yard = yard;
+        yard = street.OutdoorGym;
         Machines = [.. Row(WestRow, SideRow, 90), .. Row(EastRow, yard.Site.Width - SideRow, -90)];
         PlayersMachine = Machine(Exercises.Deadlift, yard.At(Middle - RaceSpacing, RaceRow, 180));
         OpponentsMachine = Machine(Exercises.Deadlift, yard.At(Middle + RaceSpacing, RaceRow, 180), forRaceOpponent: true);
@@ -32,6 +33,10 @@ public sealed class OutdoorGymYard
         RaceWall();
         Markings();
         Greenery();
+        LooseGear();
+        yard.Put(Model.Make("Bunting", Bunting), yard.At(Middle, 5.8));
+        street.NightLights.Put(new SceneObject("Floodlight"), yard.At(Middle, RaceRow - 2).Up(3.5))
+            .Add(new Light { Color = Palette.Lamplight, Intensity = 1.4f, Range = 12 });
     }
 
     public List<Equipment> Machines { get; }
@@ -42,6 +47,35 @@ public sealed class OutdoorGymYard
     /// <summary>Out of sight, where visitors come from and go to.</summary>
     public SceneObject Exit { get; }
     public SceneObject RaceCamera { get; }
+
+    /// <summary>A string of pennants that sags across the court between two poles.</summary>
+    private static void Bunting(Model m)
+    {
+        const int Pennants = 32;
+        const double Reach = 10.8, Top = 4.8, Sag = 0.9;
+        Color[] colors = [Palette.Orange, Palette.OffWhite, Palette.Teal, Palette.Yellow];
+        Xyz At(double share) => (Reach * share, Top - (Sag * (1 - (share * share))), 0);
+
+        m.Rod((Reach, 0, 0), (Reach, Top + .1, 0), .05, Palette.Slate).MirrorX();
+        m.Tube(.008, Palette.Charcoal, [.. Enumerable.Range(-4, 9).Select(i => At(i / 4.0))]);
+        for (var i = 1; i < Pennants; i++)
+        {
+            m.Extrude(At((2.0 * i / Pennants) - 1), .006, colors[i % colors.Length], [(-.19, .02), (0, -.44), (.19, .02)]);
+        }
+    }
+
+    private void LooseGear()
+    {
+        yard.Put(Model.Make("Tyres", m => m.Ring((0, .16, 0), .42, .16, Palette.Charcoal).Repeat(3, (.06, .3, .04))).Solid().Grounded(),
+            yard.At(Middle - 3.7, RaceRow + 1.1));
+        yard.Put(Model.Make("Jump boxes", m =>
+        {
+            m.Box((.4, .38, 0), (.7, .76, .6), Palette.Pine.On(Finishes.Wood));
+            m.Box((-.35, .22, .1), (.7, .44, .6), Palette.Pine.On(Finishes.Wood)).Turn(yaw: 10);
+            m.Sphere((-.35, .56, .1), .12, Palette.Orange);
+            m.Ring((-.35, .7, .1), .07, .016, Palette.Charcoal).Turn(pitch: 90);
+        }).Solid().Grounded(), yard.At(Middle + 3.6, RaceRow + 1.3, 180));
+    }
 
     private IEnumerable<Equipment> Row(Exercise[] exercises, double east, double yaw) =>
         exercises.Select((exercise, i) => Machine(exercise, yard.At(east, FirstMachine + (i * MachineSpacing), yaw)));
@@ -71,7 +105,7 @@ public sealed class OutdoorGymYard
         m.HasContactShade = false;
         m.Lathe((0, .006, 0), Palette.OffWhite, [(2.3, 0), (2.18, 0)], sides: 40);
         m.Icon((0, .008, 0), "weight-lifter", 2.8, Palette.OffWhite).Turn(pitch: -90, yaw: 180);
-        m.Box((5.4, .004, 1.5), (.08, .004, 13), Palette.OffWhite).MirrorX();
+        m.Box((4.6, .004, 1.5), (.08, .004, 13), Palette.OffWhite).MirrorX();
     }), yard.At(Middle, 7.4));
 
     private void Greenery()

@@ -66,13 +66,12 @@ public static class StudioFittings
         m.Disc((0, 1.1, .19), .06, .02, Chrome).Turn(pitch: 90);
     }, accent).Grounded();
 
-    /// <summary>Centred on its origin, with room for the hours below its heading.</summary>
-    public static SceneObject HourBoard(string heading, Color accent) => Model.Make("Hour board", m =>
+    /// <summary>Centred on its origin, with room for a heading and the hours.</summary>
+    public static SceneObject HourBoard(Color accent) => Model.Make("Hour board", m =>
     {
         m.Box((0, 0, .02), (1.3, .85, .04), Pine.On(Finishes.Wood));
         m.Box((0, 0, .03), (1.2, .75, .03), Charcoal);
         m.Box((0, .26, .035), (1.2, .23, .03), accent);
         m.Icon((.47, .26, .055), "clock-outline", .17, OffWhite);
-        m.Letters((-.08, .26, .055), heading, .09, OffWhite, maxWidth: .85);
-    }, (heading, accent));
+    }, accent);
 }

@@ -41,7 +41,7 @@ public static class TrainingFeature
 
     private static void AddOutdoorGym(GameContext game, OutdoorTuning tuning, SoundSource cues)
     {
-        var yard = new OutdoorGymYard(game.Street.OutdoorGym);
+        var yard = new OutdoorGymYard(game.Street);
         game.Systems._outdoorGymManager = game.AddManager(new OutdoorGymManager
         {
             tuning = tuning,

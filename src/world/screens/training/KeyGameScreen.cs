@@ -36,11 +36,12 @@ public static class KeyGameScreen
             Bar(Theme.Money, 20).Grow().As(out var bar),
             Icon("emoticon-excited", 40).Tinted(Theme.Money));
         var panel = Column(success, track, Text("lsn_hint").Bold().Centered()).Padded(24, Theme.Gap).Backed(Theme.Glass, Theme.WindowRadius);
-        var failure = Column(Text("lsn_failed").Bold().Sized(64).Centered().OneLine(), Text("lsn_failedNote").Heading().Centered())
-            .Spaced(Theme.SmallGap).Padded(56, 24).Backed(Theme.Danger, Theme.WindowRadius).At(Anchor.Bottom, 48).With(new EnableAnimation());
+        var failure = Column(Text("lsn_failed").Bold().Sized(56).Centered().OneLine(), Text("lsn_failedNote").Heading().Centered())
+            .Spaced(Theme.SmallGap).Justified(Align.Center).Backed(Theme.Danger).Over(Anchor.Fill).With(new EnableAnimation());
+        track.Holding(failure);
         return new YogaChallengeSystemUI
         {
-            _menu = Overlay(Theme.DisplayOrder + 1, panel.At(Anchor.Bottom, Theme.Gap), failure).Named("Key game").Hidden(),
+            _menu = Overlay(Theme.DisplayOrder + 1, panel.At(Anchor.Bottom, Theme.Gap)).Named("Key game").Hidden(),
             _failScreen = failure,
             startPosition = new Vector3(PlaceAt(0), 0, 0),
             targetPosition = new Vector3(PlaceAt(keyActiveTime), 0, 0),
