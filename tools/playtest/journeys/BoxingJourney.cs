@@ -4,6 +4,7 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places;
 using static BarbellStreet.Playtest.Playing.Bookmaking;
 
 namespace BarbellStreet.Playtest.Journeys;
@@ -12,6 +13,9 @@ namespace BarbellStreet.Playtest.Journeys;
 public sealed class BoxingJourney : Journey
 {
     private const string Cage = "item_boxingCage";
+
+    /// <summary>Logged by every load that finds the last chapter finished.</summary>
+    private const string TutorialsOver = "tuto yok";
 
     /// <summary>At the betting table, with the fans on their way.</summary>
     public static StartingPoint FightNight => StartingPoints.EmptyGym.Called("fight-night").Owning(EstateIds.Boxing).WithPremium(25)
@@ -32,9 +36,12 @@ public sealed class BoxingJourney : Journey
     {
         player.Begin(StartingPoints.EmptyGym.AtLevel(7).WithMoney(40_000).WithPremium(25).WithChangingRooms().Stocked(Cage)
             .Saved("firstCstmr", true).At(18));
-        player.Use(Stage.FindAll<EstateManager>()[0][EstateIds.Boxing].signBoard).Sees(Money(10_000)).Wait(2);
+        player.Sees(Text("tut_BoxingBuy")).Use(Stage.FindAll<EstateManager>()[0][EstateIds.Boxing].signBoard).Sees(Money(10_000));
+        player.Sees(Text("tut_GoBoxingClub_how"), within: 8).WalkTo(new Vector3(31, 0, 3));
+        player.Sees(Text("tut_CollectBets_how")).Shot("tutorial");
         player.StandAtTheTable().LookAt(RingCentre).WaitForHour(Boxing.startTime);
         var totals = TakeBets(player);
+        player.Sees(Text("tut_BoxingEndFirstFight_how"));
         for (var left = 10; left > 0; left--)
         {
             player.Sees(Lettering(Texts.Get("txt_fightStarts", left)), within: left == 10 ? 5 : 1.1f);
@@ -48,6 +55,8 @@ public sealed class BoxingJourney : Journey
         player.Click("Replay").Expect("the premium currency", 5, MoneySystem.QcCount).Sees(Lettering("Total bets: $0"));
         player.TakeEveryBet().WaitForTheKnockOut().SeesNo(Text("txt_secondFight")).Sees(FreeWalking);
         player.WaitUntil("everybody to leave", () => Stage.FindAll<StraightWalker>().Count == 0, within: 30);
+        player.Sees(Text("tut_GoPub")).WalkTo(StreetPlan.PubDoor.Sill - (Vector3.UnitZ * 2)).SeesNo(Text("tut_GoPub"), within: 4);
+        player.StandAtTheTable();
 
         player.WaitForHour(Boxing.startTime - 1).WaitForHour(Boxing.startTime);
         while (Book.BoxOf(0).totalBet + Book.BoxOf(1).totalBet == 0 && player.NextOffer() is not null)
@@ -86,7 +95,7 @@ public sealed class BoxingJourney : Journey
 
     private static void SecondNight(ScriptedPlayer player)
     {
-        player.Continue().WaitUntil("new fans", () => Book.fans.Count > 1, within: 10);
+        player.ExpectsError(TutorialsOver).Continue().WaitUntil("new fans", () => Book.fans.Count > 1, within: 10);
         player.Expect("the totals", (0, 0), (Book.BoxOf(0).totalBet, Book.BoxOf(1).totalBet)).Sees(Lettering("Total bets: $0"));
         player.WaitForHour(Boxing.forceClearTime).Expect("the ignored event", BoxingFightState.NotStarted, Boxing.fightState);
         player.WaitForHour(9).Save();
@@ -95,7 +104,8 @@ public sealed class BoxingJourney : Journey
     private static void Sparring(ScriptedPlayer player)
     {
         var middle = new Vector3(-7, 0, 8);
-        player.Begin(new StartingPoint("members").WithMembers(12).Trading()).WalkTo(middle - (Vector3.UnitZ * 3.2f));
+        player.ExpectsError(TutorialsOver).Begin(new StartingPoint("members").WithMembers(12).Trading());
+        player.WalkTo(middle - (Vector3.UnitZ * 3.2f));
         player.TakeFromStock(Cage).PlaceAt(middle, out var placed).Wait(1.2f).Check(placed.IsBusy, "a cage without a trainer to be closed");
         var cage = placed.Object.Require<BoxingCage>();
         player.WalkUpTo(cage.boxingTrainerHireObject).Sees(Text("hire_boxTrainer")).Shot("hire-sign").Press(Key.E);
@@ -113,7 +123,7 @@ public sealed class BoxingJourney : Journey
 
     private static void NextMorning(ScriptedPlayer player)
     {
-        player.Continue().Wait(1.5f);
+        player.ExpectsError(TutorialsOver).Continue().Wait(1.5f);
         var cage = Stage.FindAll<BoxingCage>().Single();
         player.Check(!cage.trainer.Object.IsShown && !cage.boxingTrainerHireObject.Exists(), "a hired trainer who is off duty");
         player.WaitForHour(SystemHolder.StaffManager.staffWorkStartHour).Check(cage.trainer.Object.IsShown, "the trainer to be back");

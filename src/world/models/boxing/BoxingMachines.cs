@@ -82,9 +82,9 @@ public static class BoxingMachines
         model.AsPlaceable(machine,
             new Bounds(new(-CageHalf - 0.08f, 0, -CageHalf - 0.08f), new(CageHalf + 0.08f, CageHeight, CageHalf + 0.08f)));
 
-        // It stands proud of the machine's box, or the view's ray would never reach it.
-        var sign = model.Put(HireSign(), (0, 1.25, CageHalf + .1));
-        var handle = sign.Add(new BoxCollider { Size = new(0.9f, 0.66f, 0.16f), IsTrigger = true, Enabled = false });
+        // Its boards stand proud of the machine's box, or the view's ray would never reach them.
+        var sign = model.Put(HireSign(), (0, 1.25, 0));
+        var handle = sign.Add(new BoxCollider { Size = new(0.9f, 0.66f, (CageHalf + 0.18f) * 2), IsTrigger = true, Enabled = false });
         var apart = SparringClips.Distance / 2;
         var cage = model.Add(new BoxingCage
         {
@@ -99,15 +99,22 @@ public static class BoxingMachines
         return model;
     }
 
+    /// <summary>A board at the front and one at the back, so that a cage against a wall still shows one.</summary>
     private static SceneObject HireSign()
     {
-        var sign = Model.Make("Hire sign", m =>
+        const float Out = CageHalf + 0.1f;
+        var sign = Model.Make("Hire sign", m => m.Group((0, 0, Out), _ =>
         {
             m.Box((0, 0, 0), (.9, .66, .04), Palette.Yellow);
             m.Icon((0, .12, .022), "account-plus", .34, Palette.Charcoal);
             m.Rod((.3, .3, 0), (.3, .62, -.09), .008, Palette.Chrome).MirrorX();
-        });
-        WorldText.Add(sign, "", 0.12f, Palette.Charcoal, new(0, -0.17f, 0.03f), maxWidth: 0.8f).Localised("sign_hireTrainer");
+        }).Around(2));
+        foreach (var side in (int[])[1, -1])
+        {
+            var at = new Vector3(0, -0.17f, side * (Out + 0.03f));
+            WorldText.Add(sign, "", 0.12f, Palette.Charcoal, at, yaw: side > 0 ? 0 : 180, maxWidth: 0.8f).Localised("sign_hireTrainer");
+        }
+
         return sign;
     }
 

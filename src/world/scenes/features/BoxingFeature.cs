@@ -30,7 +30,7 @@ public static class BoxingFeature
     public static void Add(GameContext game)
     {
         var club = game.Street.BoxingClub;
-        var floor = new ClubFloor(club, Plan.maxFanCount + 1);
+        var floor = game.Share(new ClubFloor(club, Plan.maxFanCount + 1));
         BoxingHall.Furnish(club, floor);
         var outside = club.In(StreetPlan.BoxingClubDoor).Turned(180).Ahead(Wall.OuterThickness);
         var levelSign = club.Put(BoxingBoards.LevelSign().Object, outside.Ahead(0.16).Up(1.8));
@@ -63,10 +63,9 @@ public static class BoxingFeature
             buttonTxt = price,
         });
         Sounds(club, floor, manager);
-        manager.bettingEnded += manager.Object.Add(new TutorialPartEvent { targetObjective = ObjectiveType.CollectBets })
-            .CompleteTutorialType;
-        manager.fightEnded += manager.Object.Add(new TutorialPartEvent { targetObjective = ObjectiveType.BoxingEndFirstFight })
-            .CompleteTutorialType;
+        Action Reporter(ObjectiveType done) => manager.Object.Add(new TutorialPartEvent { targetObjective = done }).CompleteTutorialType;
+        manager.bettingEnded += Reporter(ObjectiveType.CollectBets);
+        manager.fightEnded += Reporter(ObjectiveType.BoxingEndFirstFight);
         game.AddSaver(SaverSlot.Boxing, new BoxingSaver());
     }
 
@@ -111,8 +110,8 @@ public static class BoxingFeature
     {
         var boards = club.Root.AddChild("Announcements");
         boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: true, unitsPerMetre: 170), floor.Ring.Up(2.6));
-        boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: false, unitsPerMetre: 300), outside.Right(-2.2)
-            .Ahead(0.16).Up(1.5));
+        var besideDoor = outside.Right(-2.2).Ahead(0.16).Up(1.5);
+        boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: false, unitsPerMetre: 300), besideDoor);
         return boards;
     }
 

@@ -4,6 +4,7 @@ using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Boxing;
 using BarbellStreet.World.Places.Gym;
 using BarbellStreet.World.Places.Homes;
 using BarbellStreet.World.Screens;
@@ -46,7 +47,8 @@ public static class WaypointsFeature
         });
         screens.AddWindow(game.AddManager(MapScreen.Build(street.Outdoors, game.Player.Object)).canvas);
 
-        var mapHint = Widgets.Chip(Widgets.KeyCap(MinimapManager.MapKey), Widgets.Text("map_hint").Note().OneLine()).AtLeast(0, 48).At(Anchor.Left);
+        var mapHint = Widgets.Chip(Widgets.KeyCap(MinimapManager.MapKey), Widgets.Text("map_hint").Note().OneLine())
+            .AtLeast(0, 48).At(Anchor.Left);
         game.Display.hideOnTutorial.Add(screens.LeftColumn.AddChild(mapHint));
     }
 
@@ -90,13 +92,13 @@ public static class WaypointsFeature
     {
         Objective Make(ObjectiveType type, string icon, string caption, Vector3 at) => At(game.Street, type, icon, caption, at);
 
-        var (ring, bar) = (StreetPlan.BoxingClub.Centre + Vector3.UnitY * 2, StreetPlan.Bar.Centre + Vector3.UnitY * 1.6f);
+        var (boxing, bar) = (game.Need<ClubFloor>(), StreetPlan.Bar.Centre + Vector3.UnitY * 1.6f);
         return
         [
             Make(BoxingBuy, "cash-multiple", "est_boxing", SignOf(game, EstateIds.Boxing)),
             Make(GoBoxingClub, "boxing-glove", "est_boxing", StreetPlan.BoxingClubDoor.Centre),
-            Make(CollectBets, "hand-coin", "obj_bets", ring),
-            Make(BoxingEndFirstFight, "boxing-glove", "obj_ring", ring),
+            Make(CollectBets, "hand-coin", "obj_bets", boxing.Bookmaker.Up(1.2).Position),
+            Make(BoxingEndFirstFight, "boxing-glove", "obj_ring", boxing.Ring.Up(4.4).Position),
             Make(GoPub, "glass-mug-variant", "map_pub", StreetPlan.PubDoor.Centre),
             Make(GoAndBuyToasts, "cart", "map_market", StreetPlan.MarketDoor.Centre),
             Make(PlaceToastsToFridge, "fridge", "obj_fridge", bar),
@@ -107,7 +109,8 @@ public static class WaypointsFeature
         ];
     }
 
-    private static Vector3 SignOf(GameContext game, string estate) => game.Need<EstateManager>()[estate].signBoard.Object.Position.WithY(2.9f);
+    private static Vector3 SignOf(GameContext game, string estate) =>
+        game.Need<EstateManager>()[estate].signBoard.Object.Position.WithY(2.9f);
 
     private static Objective At(Street street, ObjectiveType type, string icon, string caption, Vector3 position) =>
         new(type, Sprite.Icon(icon), caption, street.Root.Point($"{type} waypoint", position));
