@@ -1,0 +1,169 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Gym.Sign;
+using BarbellStreet.Game.Interface.Objectives;
+using BarbellStreet.Game.Interface.Tutorial;
+using BarbellStreet.Game.Interface.Tutorial.Scripts;
+using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Places.Gym;
+using static BarbellStreet.Game.Interface.Objectives.ObjectiveType;
+
+namespace BarbellStreet.Tests.World.Guidance;
+
+public sealed class TutorialTests() : GymTest(withMess: true)
+{
+    private static TutorialManager Manager => SystemHolder.TutorialManager;
+
+    private static string Current => $"{Manager._currentTutorial?.tutorialType} {Manager._currentTutorialPart?.objectiveType}";
+
+    private static void Report(params ObjectiveType[] objectives) => Array.ForEach(objectives, TutorialManager.Report);
+
+    /// <summary>The gym is owned and named, and no chapter has been heard of.</summary>
+    private static void BeginTheChain(Action? changeSave = null)
+    {
+        Restart(() =>
+        {
+            CustomSaveSystem.Save(TutorialManager.FinishKey, 0);
+            CustomSaveSystem.Save(GymNameEditing.GymNameSaveKey, new GymNameAndLogoStruct());
+            changeSave?.Invoke();
+        });
+        Seconds(1.1f);
+    }
+
+    private static void BeginAt(TutorialType chapter)
+    {
+        BeginTheChain();
+        Manager.StartTutorial(chapter);
+        Frames(2);
+    }
+
+    private static string? OnDisk(string key) =>
+        StoredText.Read<Dictionary<string, string>>(File.ReadAllText(CustomSaveSystem.MASTER_SAVE_FILE_JSON)).GetValueOrDefault(key);
+
+    [Fact]
+    public void What_the_world_shows_as_done_is_counted_even_if_no_report_was_heard()
+    {
+        BeginTheChain(() => CustomSaveSystem.Save(TrashSaver.SaveKey, FirstGymMess.PaperIds.Append("TRSH_2").ToList()));
+
+        Assert.Equal("BuyFirstGym CollectTrashes", Current);
+        Assert.Equal(1, Manager._currentTutorialPart!.completedCount);
+        Assert.True(SystemHolder.Computer.locked);
+    }
+
+    [Fact]
+    public void A_cleared_piece_reaches_the_file_together_with_its_count()
+    {
+        BeginTheChain();
+        Dirt.cleanableObjects[0].Clean();
+
+        Assert.Contains("FOOT_0", OnDisk(TrashSaver.SaveKey));
+        Assert.StartsWith("""{"started":true,"completed":false,"triggerAfterComplete":true,"tutorialParts":[{"id":0,""", OnDisk("tutoFBuyFirstGym"));
+        Assert.Contains("""{"id":4,"completedCount":1,"completeStatus":false}""", OnDisk("tutoFBuyFirstGym"));
+        Assert.Equal(("BuyFirstGym", "2"), (OnDisk("cTutorial"), OnDisk("cTutorialP")));
+    }
+
+    [Fact]
+    public void Parts_complete_out_of_order_and_surplus_or_foreign_reports_are_ignored()
+    {
+        BeginAt(TutorialType.BuyFirstEquipments);
+        Report(BuyTrashCan, BuyTrashCan, BuyAtLeastTwoEquipments, Sleep);
+
+        Assert.Equal("BuyFirstEquipments UseComputer", Current);
+        Assert.Equal([0, 1, 0, 1, 0, 0, 0, 0], Manager._currentTutorial!.tutorialParts.Select(part => part.completedCount));
+        Assert.Equal("1/8", Manager.panel.completeRate.Text);
+    }
+
+    [Fact]
+    public void The_next_chapter_starts_three_and_a_half_seconds_after_the_last_report()
+    {
+        BeginAt(TutorialType.GoHouse);
+        DayTimeManager.SleepEvent.Raise();
+        Seconds(3.4f);
+        Assert.False(Manager.panel.canvas.IsShown);
+
+        Seconds(0.2f);
+        Assert.Equal("GoGymAndOpen OpenGymDoors", Current);
+    }
+
+    [Fact]
+    public void A_chapter_that_starts_while_the_last_one_lingers_keeps_its_panel()
+    {
+        BeginAt(TutorialType.BoxingAfterFirstFight);
+        Report(GoPub);
+        TutorialManager.StartTutorialEvent.Raise(TutorialType.GoHouse);
+        Seconds(4);
+
+        Assert.True(Manager.panel.canvas.IsShown);
+    }
+
+    [Fact]
+    public void A_save_before_the_start_check_leaves_the_records_alone()
+    {
+        BeginAt(TutorialType.BuyFirstEquipments);
+        Report(UseComputer);
+        Restart();
+        Restart();
+        Seconds(1.1f);
+
+        Assert.Equal("BuyFirstEquipments BuyAtLeastTwoEquipments", Current);
+    }
+
+    [Fact]
+    public void An_unreadable_record_leaves_its_chapter_at_the_start()
+    {
+        BeginAt(TutorialType.GoHouse);
+        Report(GoHome);
+        Frames(2);
+        Restart(() => CustomSaveSystem.Save("tutoFGoHouse", "{\"started\":"));
+        Seconds(1.1f);
+
+        Assert.Equal("GoHouse CloseGymDoors", Current);
+        Assert.False(Manager.GetTutorialPartCompleteState(TutorialType.GoHouse, "tut_GoHome"));
+    }
+
+    [Fact]
+    public void The_boxing_club_is_pointed_out_once_and_only_when_nothing_else_is_taught()
+    {
+        BeginTheChain(() => CustomSaveSystem.Save(XPLevelSystem.LevelKey, 7));
+        Manager.StartTutorial(TutorialType.GoGymAndOpen);
+        Seconds(3);
+        Assert.Equal("GoGymAndOpen OpenGymDoors", Current);
+
+        Report(OpenGymDoors);
+        Seconds(3.2f);
+        Assert.Equal("BoxingBuy BoxingBuy", Current);
+
+        EstateManager.BuyEstate.Raise(EstateIds.Boxing, false);
+        Seconds(3.6f);
+        Assert.Equal("BoxingFirstFight GoBoxingClub", Current);
+    }
+
+    [Theory]
+    [InlineData("item_bike1", Layers.GymFloor, PlaceEquipmentsOnGym)]
+    [InlineData("int_trashCan", Layers.GymFloor, PlaceEquipmentsOnGym)]
+    [InlineData("item_bike1", Layers.LockerRoomMale, PlaceSeatToManLockerRoom)]
+    [InlineData("int_trashCan", Layers.LockerRoomMale, PlaceTrashCanToManLockerRoom)]
+    [InlineData("int_trashCan", Layers.LockerRoomFemale, PlaceSeatToWomanLockerRoom)]
+    [InlineData("item_potPlant", Layers.GymFloor, null)]
+    [InlineData("item_qubicle", Layers.PoolLockerRoomMale, null)]
+    public void A_placement_counts_by_its_kind_and_its_floor(string item, int floor, ObjectiveType? counted) =>
+        Assert.Equal(counted, EquipmentBuyTutorial.ObjectiveOfPlacing(Item(item), floor));
+
+    [Theory]
+    [InlineData(40, 0, 1)]
+    [InlineData(-3, -20, -1)]
+    public void A_waypoint_out_of_view_sticks_to_the_edge_on_the_side_of_the_shorter_turn(float right, float ahead, int side)
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        marker.Target = Camera.Main.Object.ToWorld(new(right, 0, ahead));
+        Frames(2);
+
+        Assert.True(marker.arrow.Active && marker.icon.IsVisible);
+        Assert.InRange(side * ((marker.icon.ScreenRect.Center.X / Display.Size.X) - 0.5f), 0.4f, 0.5f);
+    }
+}

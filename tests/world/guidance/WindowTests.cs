@@ -1,0 +1,79 @@
+using BarbellStreet.Game.Interface.Developer;
+using BarbellStreet.Game.Interface.Dialogue;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Interface.Levels;
+using BarbellStreet.Game.Interface.Objectives;
+using BarbellStreet.Game.Player.Keys;
+using BarbellStreet.Tests.World.Gym;
+
+namespace BarbellStreet.Tests.World.Guidance;
+
+public sealed class WindowTests : GymTest
+{
+    private static NewLevelFeatureWindow LevelUp => UIManager.Instance.levelUpWindow!;
+
+    private static DialogueManager Dialogues => Stage.FindAll<DialogueManager>()[0];
+
+    [Theory]
+    [InlineData(2, "txt_stfCleanr")]
+    [InlineData(3, "lvl_membershipStandard")]
+    [InlineData(4, "est_secondGym")]
+    [InlineData(8, "pc_upperFloor")]
+    [InlineData(12, "item_treadmill5")]
+    public void A_level_announces_what_its_locks_open(int level, string textKey)
+    {
+        NewLevelFeatureWindow.ShowWindowEvent.Raise(level);
+
+        Assert.Contains(Texts.Get(textKey), LevelUp.window.GetAllInChildren<Label>(shownOnly: true).Select(label => label.Text));
+    }
+
+    [Fact]
+    public void The_close_button_really_closes_the_level_up_window_and_an_empty_level_opens_none()
+    {
+        NewLevelFeatureWindow.ShowWindowEvent.Raise(2);
+        Assert.False(Player.playerMovement.Enabled);
+
+        UIManager.Instance.CloseNewLevelFeatureCanvas();
+        NewLevelFeatureWindow.ShowWindowEvent.Raise(99);
+        Assert.Equal((false, true), (LevelUp._state, Player.playerMovement.Enabled));
+    }
+
+    [Fact]
+    public void Cancelling_during_the_players_line_ends_the_talk_once_and_does_not_hurry_the_next()
+    {
+        var heard = "";
+        void Start() => DialogueManager.StartRandomDialogueEvent.Raise("Al", () => heard += "+", () => heard += "-", () => heard += ".");
+
+        Start();
+        DialogueManager.AnswerDialogueEvent.Raise(false);
+        Press(Key.Escape);
+        Start();
+        Seconds(2);
+
+        Assert.Equal("-.", heard);
+        Assert.True(Dialogues.uiManager is { currentState: true, otherBox.Active: false });
+    }
+
+    [Fact]
+    public void Every_conversation_has_its_texts_and_leads_only_to_parts_that_exist()
+    {
+        foreach (var parts in Dialogues.dialogues.Select(dialogue => dialogue.parts))
+        {
+            var links = parts.SelectMany(part => new[] { part.positiveNextPart, part.negativeNextPart }).Where(id => id.Length > 0);
+            Assert.Empty(links.Except(parts.Select(part => part.id)));
+            Assert.All(parts, part => Assert.True(Texts.Has(part.positiveSelection) && Texts.Has(part.negativeSelection)));
+            Assert.All(parts.Skip(1), part => Assert.True(Texts.Has(part.answer)));
+        }
+    }
+
+    [Fact]
+    public void Neither_the_map_over_a_window_nor_the_developer_panel_can_be_opened()
+    {
+        Press(DevPanel.OpenKey);
+        Assert.False(ModalWindow.AnyOpen);
+
+        Press(Key.I);
+        Press(Key.M);
+        Assert.False(Stage.FindAll<MinimapManager>()[0]._state);
+    }
+}
