@@ -65,7 +65,8 @@ public sealed class SecurityGuardAI() : StaffWorker<SecurityGuardAI.SecurityStaf
 
     private void TryToHit()
     {
-        if (_currentPervertTarget is { IsDestroyed: false, currentCustomerState: not CustomerState.Destroy } harasser && harasser.IsDamageable())
+        if (_currentPervertTarget is { IsDestroyed: false, currentCustomerState: not CustomerState.Destroy } harasser
+            && harasser.IsDamageable())
         {
             TurnTowards(harasser.Object.Position);
             Work(Hit(harasser));

@@ -32,7 +32,8 @@ public sealed class StaffAI()
     /// <summary>The machine is knocked out of place, or it is worn.</summary>
     public enum FixType { Mess, Repair }
 
-    private bool HasDirtToClear => _currentCleanableTarget.Exists() || _currentTrashableTarget is { IsDestroyed: false, IsOnPlayerHands: false };
+    private bool HasDirtToClear =>
+        _currentCleanableTarget.Exists() || _currentTrashableTarget is { IsDestroyed: false, IsOnPlayerHands: false };
 
     public void SetCleanableTarget(CleanableObject stain)
     {

@@ -86,7 +86,8 @@ public sealed class StaffProfileBox : Component
     {
         var lacking = !XPLevelSystem.CheckLevel(entry.requiredLevel) ? Texts.Get("eq_requiredLevel", entry.requiredLevel)
             : entry.requiredGym > 0 && !GymManager.Instance.hasSecondGym ? Texts.Get("txt_requireGym")
-            : entry.staffMissionType == StaffMissionType.Bar && !CustomSaveSystem.Load(VitaminBarManager.BoughtKey, false) ? Texts.Get("txt_requireBar")
+            : entry.staffMissionType == StaffMissionType.Bar
+                && !CustomSaveSystem.Load(VitaminBarManager.BoughtKey, false) ? Texts.Get("txt_requireBar")
             : null;
         requiredWarning.Text = lacking ?? "";
         requiredWarning.Object.SetActive(lacking is not null);

@@ -21,9 +21,11 @@ public static class StaffWork
         return stain is not null;
     }
 
-    public static bool GetAvailableMiniTrash([NotNullWhen(true)] out TrashableObject? trash) => Reserve(Gym.dirtCreator.miniTrashes, out trash);
+    public static bool GetAvailableMiniTrash([NotNullWhen(true)] out TrashableObject? trash) =>
+        Reserve(Gym.dirtCreator.miniTrashes, out trash);
 
-    public static bool GetAvailableBigTrash([NotNullWhen(true)] out TrashableObject? trash) => Reserve(Gym.dirtCreator.bigTrashes, out trash);
+    public static bool GetAvailableBigTrash([NotNullWhen(true)] out TrashableObject? trash) =>
+        Reserve(Gym.dirtCreator.bigTrashes, out trash);
 
     public static bool GetAvailableMessEquipments([NotNullWhen(true)] out Equipment? machine) =>
         Reserve(static it => IsFree(it) && !it.TransformFixed, out machine);

@@ -9,7 +9,8 @@ using BarbellStreet.World.Sounds;
 namespace BarbellStreet.World.Characters;
 
 /// <summary>The contents of <c>staff.json</c>: the working hours and who can be hired, each with a body and a portrait.</summary>
-public sealed record StaffRoster(int staffWorkStartHour, int staffWorkEndHour, List<Staff> staffs, Dictionary<string, StaffRoster.Face> looks)
+public sealed record StaffRoster(int staffWorkStartHour, int staffWorkEndHour, List<Staff> staffs, Dictionary<string,
+    StaffRoster.Face> looks)
 {
     /// <summary>The speed figure of a worker who takes the usual time over a job.</summary>
     private const float UsualSpeed = 2;

@@ -47,7 +47,8 @@ public static class StaffClips
         chase.To(graph.Entry).Unless(SecurityGuardAI.RunFlag);
         var windUp = Pose.Standing.Lean(0, turnRight: 30).Arm(Side.Right, 40, 70, 90);
         var blow = Pose.Standing.Shift(0, -0.06f, 0.15f).Lean(16, turnRight: -30).Planted(0.4f).Hand(Side.Right, new(-0.05f, 1.45f, 0.85f));
-        graph.Once(SecurityGuardAI.HitTrigger, PoseClips.Once("Hit", (0, windUp), (0.1f, windUp), (0.22f, blow), (0.5f, blow), (1, Pose.Standing)), fade: 0.06f);
+        graph.Once(SecurityGuardAI.HitTrigger,
+            PoseClips.Once("Hit", (0, windUp), (0.1f, windUp), (0.22f, blow), (0.5f, blow), (1, Pose.Standing)), fade: 0.06f);
         return graph;
     }
 

@@ -11,7 +11,8 @@ public static class DialogueScreen
 
     public static DialogueUI Build()
     {
-        var other = Column(Value().Heading().Tinted(Theme.Accent).As(out var name), Value().Sized(Theme.HeadingSize).As(out var speech)).Spaced(4);
+        var other = Column(Value().Heading().Tinted(Theme.Accent).As(out var name), Value().Sized(Theme.HeadingSize).As(out var speech))
+            .Spaced(4);
         var answers = Column(
             Answer(Theme.Accent, "thumb-up", out var positiveText).Named("Positive answer").As(out var positive),
             Answer(Theme.Control, "thumb-down", out var negativeText).Named("Negative answer").As(out var negative),
@@ -38,5 +39,6 @@ public static class DialogueScreen
         Buttons.Of(color, Icon(icon, 28), Value().Bold().OneLine().Grow().As(out text));
 
     private static Label OwnLine() =>
-        Plate(Theme.Ink, 20).Padded(24, 14).At(Anchor.Right).Object.Add(new Label { Size = Theme.HeadingSize, Color = Theme.Sunken }).Hide();
+        Plate(Theme.Ink, 20).Padded(24, 14).At(Anchor.Right)
+            .Object.Add(new Label { Size = Theme.HeadingSize, Color = Theme.Sunken }).Hide();
 }

@@ -61,7 +61,8 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Dirt.cleanableObjects[0].Clean();
 
         Assert.Contains("FOOT_0", OnDisk(TrashSaver.SaveKey));
-        Assert.StartsWith("""{"started":true,"completed":false,"triggerAfterComplete":true,"tutorialParts":[{"id":0,""", OnDisk("tutoFBuyFirstGym"));
+        Assert.StartsWith("""{"started":true,"completed":false,"triggerAfterComplete":true,"tutorialParts":[{"id":0,""",
+            OnDisk("tutoFBuyFirstGym"));
         Assert.Contains("""{"id":4,"completedCount":1,"completeStatus":false}""", OnDisk("tutoFBuyFirstGym"));
         Assert.Equal(("BuyFirstGym", "2"), (OnDisk("cTutorial"), OnDisk("cTutorialP")));
     }

@@ -123,7 +123,8 @@ public sealed class StaffTests : GymTest
 
         trash.DestroyByAI();
         Pass(20);
-        Assert.All(cleaners, (cleaner, i) => Assert.True(cleaner.Object.Position.DistanceTo(Manager.staffWaitPoints[i].point.Position) < 0.4f));
+        Assert.All(cleaners,
+            (cleaner, i) => Assert.True(cleaner.Object.Position.DistanceTo(Manager.staffWaitPoints[i].point.Position) < 0.4f));
     }
 
     [Fact]

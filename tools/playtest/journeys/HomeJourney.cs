@@ -37,7 +37,8 @@ public sealed class HomeJourney : Journey
     private static void Chat(ScriptedPlayer player)
     {
         var reply = Text("txt_neighbour");
-        player.WalkUpTo(Stage.FindAll<Neighbour>()[0]).Sees(Text("int_talk")).Press(Key.E).SeesNo(reply, within: 0).Wait(0.3f).Shot("greeting");
+        player.WalkUpTo(Stage.FindAll<Neighbour>()[0]).Sees(Text("int_talk")).Press(Key.E)
+            .SeesNo(reply, within: 0).Wait(0.3f).Shot("greeting");
         player.Click("Positive answer").Shot("own-line").Wait(1.2f).SeesNo(reply, within: 0).Sees(reply, within: 0.4f).Shot("reply");
         player.Click("Negative answer").Press(Key.Escape).Sees(FreeWalking, within: 0.1f).Wait(2).SeesNo(reply, within: 0);
     }
@@ -46,7 +47,8 @@ public sealed class HomeJourney : Journey
     {
         player.Continue().Wait(1).Expect("the body's muscle", 80f, Shape.bodyMesh.GetShapeWeight(Figure.MuscleShape));
         player.Check(HasWorkedOut, "the workout still to count").EnterHouse().WaitForHour(21).DeclineOffer();
-        player.WalkUpTo(player.NearestBed(), FloorReach).Sees(Text("bed_sleep")).Shot("bedtime").Press(Key.E).Sees(Words("08:00")).Sees(FreeWalking);
+        player.WalkUpTo(player.NearestBed(), FloorReach).Sees(Text("bed_sleep")).Shot("bedtime")
+            .Press(Key.E).Sees(Words("08:00")).Sees(FreeWalking);
         player.Check(!HasWorkedOut, "a night's sleep to allow another workout");
 
         player.Press(Key.M).Sees(Text("map_title")).Wait(0.3f).Shot("map").Expect("the time scale", 0f, Time.Scale);

@@ -33,7 +33,8 @@ public sealed class StaffJourney : Journey
 
     private static StaffManager Manager => SystemHolder.StaffManager;
 
-    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(HireAndWatch, "day"), new(PayAndFire), new(ThrowOutAHarasser, "guard")];
+    public override IEnumerable<Sitting> Sittings(RunOptions options) =>
+        [new(HireAndWatch, "day"), new(PayAndFire), new(ThrowOutAHarasser, "guard")];
 
     private static StaffProfileBox BoxOf(string id) => StaffMenuManager.Instance.profileBoxes.First(box => box.characterID == id);
 
@@ -44,7 +45,8 @@ public sealed class StaffJourney : Journey
         player.Begin(WorkWaiting).OpenPage("pc_staff").Sees(Words("0 / 2")).Sees(Text("staff_price", 120)).Shot("page");
         Hire(Hire(player, Cleaner), Mechanic).Click(BoxOf(Guard).hireButton).Sees(Text("staff_capacity_full"));
         player.Click("Add slot").Sees(Words("2 / 3")).Expect("the premium currency", 0, MoneySystem.QcCount);
-        player.Click(BoxOf(Guard).hireButton).Wait(0.3f).Shot("hiring").Click("staff_hireNormally").Sees(Words("3 / 3")).Shot("hired").Press(Key.Escape);
+        player.Click(BoxOf(Guard).hireButton).Wait(0.3f).Shot("hiring").Click("staff_hireNormally")
+            .Sees(Words("3 / 3")).Shot("hired").Press(Key.Escape);
         player.Expect("workers before the hour", 0, Manager.Live.Count).WalkTo(new Vector3(-7.5f, 0, 8.5f)).WaitForHour(11);
         player.Expect("workers on the hour", 3, Manager.Live.Count);
 
@@ -52,7 +54,8 @@ public sealed class StaffJourney : Journey
         Watch(player, Mechanic, StaffAI.RepairFlag, "repairing");
         Watch(player, Cleaner, StaffAI.ClearFlag, "mopping");
         player.WaitUntil("a clean gym", () => Gym.dirtCreator.TotalDirtCount == 0, JobSeconds * 2);
-        player.Check(Gym.equipments.TrueForAll(machine => machine is { TransformFixed: true, durabilityRatio: 1 }), "every machine in order");
+        player.Check(Gym.equipments.TrueForAll(machine => machine is { TransformFixed: true, durabilityRatio: 1 }),
+            "every machine in order");
 
         player.Wait(20).WalkTo(new Vector3(-8, 0, 11)).Face(0).Shot("resting");
         player.Notes.Write(PlacesNote, Manager.Live.ToDictionary(worker => worker.characterID, worker => worker.Object.Position));
@@ -82,14 +85,18 @@ public sealed class StaffJourney : Journey
     private static void PayAndFire(ScriptedPlayer player)
     {
         var places = player.Notes.Read<Dictionary<string, Vector3>>(PlacesNote);
-        player.Continue().Expect("the workers", "cleaner1 mechanic1 guard1", string.Join(' ', Manager.Live.Select(worker => worker.characterID)));
-        Manager.Live.ForEach(worker => player.ExpectNear($"{worker.characterID}'s step", 0, worker.Object.Position.DistanceTo(places[worker.characterID]), 0.3));
+        player.Continue()
+            .Expect("the workers", "cleaner1 mechanic1 guard1", string.Join(' ', Manager.Live.Select(worker => worker.characterID)));
+        Manager.Live.ForEach(worker =>
+            player.ExpectNear($"{worker.characterID}'s step", 0, worker.Object.Position.DistanceTo(places[worker.characterID]), 0.3));
 
         player.WaitForHour(20).OpenPage("pc_staff").WaitUntil("just before the end", () => Sky.Minute >= 55, within: 50);
         player.Click(BoxOf(Mechanic).fireButton).Sees(Text("staff_leaving")).Press(Key.Escape);
         var before = MoneySystem.MoneyCount;
-        player.WaitForHour(21).Sees(Text("staff_paid", 150)).Sees(Text("staff_paid", 250)).SeesNo(Text("staff_paid", 200), within: 0).Shot("paid");
-        player.Expect("the wages", 400, before - MoneySystem.MoneyCount).WaitUntil("everyone to have left", () => Manager.Live.Count == 0, JobSeconds);
+        player.WaitForHour(21).Sees(Text("staff_paid", 150)).Sees(Text("staff_paid", 250))
+            .SeesNo(Text("staff_paid", 200), within: 0).Shot("paid");
+        player.Expect("the wages", 400, before - MoneySystem.MoneyCount)
+            .WaitUntil("everyone to have left", () => Manager.Live.Count == 0, JobSeconds);
 
         player.EnterHouse().SleepAtHome().WaitForHour(9);
         player.Expect("the next day's workers", "cleaner1 guard1", string.Join(' ', Manager.Live.Select(worker => worker.characterID)));

@@ -128,7 +128,8 @@ public sealed class UpkeepJourney : Journey
         for (var tries = 0; spray.Target != member; tries++)
         {
             player.Check(tries < 10, "to catch up with the smelly member");
-            player.WalkTo(member.Object.Position + member.agent.Velocity * 3, until: () => member.Object.Position.DistanceTo(player.Position) < 1.5f);
+            player.WalkTo(member.Object.Position + member.agent.Velocity * 3,
+                until: () => member.Object.Position.DistanceTo(player.Position) < 1.5f);
             for (var frame = 0; frame < 20 && spray.Target != member; frame++)
             {
                 player.TurnTowards(member.Object.Position + Vector3.UnitY * 1.2f - Camera.Main.Object.Position);

@@ -22,7 +22,8 @@ public sealed class StaffWatch : Watch
     {
         var (gym, working) = (GymManager.Instance, Manager.Live.FindAll(worker => !worker.IsGoingHome));
         wagesDue = working.Sum(worker => Manager.staffContainer.GetStaff(worker.characterID)!.dailyPrice);
-        var claimed = gym.equipments.Count(machine => machine.isStaffTarget) + gym.dirtCreator.miniTrashes.Count(trash => trash.isStaffTarget);
+        var claimed =
+            gym.equipments.Count(machine => machine.isStaffTarget) + gym.dirtCreator.miniTrashes.Count(trash => trash.isStaffTarget);
         player.Check(claimed <= working.Count, "no more to be claimed than there are workers");
         player.Check(Sky.Hour is < 1 or > 7 || Manager.Live.Count == 0, "the staff to be home at night");
     }

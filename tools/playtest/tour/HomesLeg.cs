@@ -14,7 +14,8 @@ public sealed class HomesLeg : TourLeg
         (World.Scenes.Launch.IsDeveloperRun, player.ClosesLevelUps) = (true, false);
         player.Begin(StartingPoints.EmptyGym.Owning(EstateIds.SecondHome).At(11));
         player.WalkTo(new Vector3(-1, 0, -10)).Face(170).Shot("house-front").EnterHouse();
-        player.Face(135, 10).Shot("house-bedroom").Face(235, 10).Shot("house-kitchen").WalkTo(new Vector3(1.5f, 0, -19.5f)).Face(295, 10).Shot("house-sofa");
+        player.Face(135, 10).Shot("house-bedroom").Face(235, 10).Shot("house-kitchen")
+            .WalkTo(new Vector3(1.5f, 0, -19.5f)).Face(295, 10).Shot("house-sofa");
         player.Press(Key.M).Wait(0.3f).Shot("map").Press(Key.Escape);
 
         player.LeaveHome().EnterSecondHome().Face(135, 8).Shot("town-house-bedroom").Face(240, 8).Shot("town-house-fireplace");
@@ -24,10 +25,12 @@ public sealed class HomesLeg : TourLeg
         player.Fill(panel.xpInputField, "9999");
         for (var level = 2; level <= 6; level++)
         {
-            player.Click("Apply dev_xp").Sees(Words($"{Texts.Get("txt_level")} {level}")).Wait(0.6f).Shot($"level-{level}").Click("btn_great");
+            player.Click("Apply dev_xp").Sees(Words($"{Texts.Get("txt_level")} {level}")).Wait(0.6f)
+                .Shot($"level-{level}").Click("btn_great");
         }
 
-        player.Click("dev_world").Fill(panel.setTimeInputField, "22.5").Click("Apply dev_time").Wait(4).Shot("developer-world").Press(Key.Escape);
+        player.Click("dev_world").Fill(panel.setTimeInputField, "22.5").Click("Apply dev_time")
+            .Wait(4).Shot("developer-world").Press(Key.Escape);
         player.WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
         player.LeaveHome().EnterHouse().Face(150, 10).Shot("house-night").LeaveHome();
         player.OpenPage("pc_staff").Shot("staff").Click("staff_hire").Wait(0.3f).Shot("staff-hiring");

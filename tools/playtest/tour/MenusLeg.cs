@@ -13,7 +13,8 @@ public sealed class MenusLeg : TourLeg
     public override void Play(ScriptedPlayer player)
     {
         player.WithoutWeeklyReward().Launch().PressPlay().Wait(1).Shot("main-screen");
-        foreach (var (button, label) in new[] { ("btn_credits", "credits"), ("btn_earlyAccess", "early-access"), ("tune-variant", "quick-settings") })
+        foreach (var (button, label) in new[] { ("btn_credits", "credits"), ("btn_earlyAccess", "early-access"),
+            ("tune-variant", "quick-settings") })
         {
             player.Click(button).Wait(Settling).Shot(label).Click("close");
         }

@@ -46,7 +46,8 @@ public sealed class NewLevelFeatureWindow : Component
         _uiItems.ForEach(static line => line.Destroy());
         _uiItems.Clear();
         opened.newLevelFeatures.ForEach(feature => Fill(uiItemPrefab.Spawn(uiItemParent), feature));
-        opened.newLevelVisualFeatures.ForEach(feature => Fill(visualUIItemPrefab.Spawn(visualUIItemParent), feature).image.Sprite = feature.visualSprite);
+        opened.newLevelVisualFeatures.ForEach(feature =>
+            Fill(visualUIItemPrefab.Spawn(visualUIItemParent), feature).image.Sprite = feature.visualSprite);
         newLevelText.Text = $"{Texts.Get("txt_level")} {newLevel}";
         SetState(true);
     }

@@ -54,7 +54,8 @@ public sealed class ObjectiveManager : Component
         canvas.SetActive(false);
     }
 
-    public void SetDogAdoptIndicator(bool state) => SetHint(state, dogPlaceObjectiveSprite, dogPlaceObjectiveIndicator, AdoptionGreen, null);
+    public void SetDogAdoptIndicator(bool state) =>
+        SetHint(state, dogPlaceObjectiveSprite, dogPlaceObjectiveIndicator, AdoptionGreen, null);
 
     public void SetDogMarketIndicator(bool state) =>
         SetHint(state, dogMarketObjectiveSprite, dogMarketObjectiveIndicator, Color.White, marketTrigger);

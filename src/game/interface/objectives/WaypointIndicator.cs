@@ -1,6 +1,8 @@
 namespace BarbellStreet.Game.Interface.Objectives;
 
-/// <summary>A marker on the screen over a point of the world. Out of view, it sticks to the edge and its arrow shows the way to turn.</summary>
+/// <summary>
+/// A marker on the screen over a point of the world. Out of view, it sticks to the edge and its arrow shows the way to turn.
+/// </summary>
 public sealed class WaypointIndicator : Component
 {
     private const int FarthestShown = 200;

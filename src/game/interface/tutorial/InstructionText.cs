@@ -28,5 +28,6 @@ public sealed class InstructionText : Component
     private void OnRebound(UserInput input) => Write();
 
     private void Write() =>
-        Object.Require<Label>().Text = Texts.Get(key, [.. Inputs.Select(static input => InlineSprites.Tag(InputManager.GetInputKey(input)))]);
+        Object.Require<Label>()
+            .Text = Texts.Get(key, [.. Inputs.Select(static input => InlineSprites.Tag(InputManager.GetInputKey(input)))]);
 }

@@ -22,5 +22,6 @@ public static class MessProgress
         .Where(static piece => piece.Exists() && !Mess.GetCleanedTrashIDs().Contains(SaveIdOf(piece)))
         .MinBy(static piece => piece.Position.DistanceTo(GameManager.playerController.Object.Position))?.Position;
 
-    private static string SaveIdOf(SceneObject piece) => piece.Get<TrashableObject>()?.saveID ?? piece.Get<TutorialCleanableObject>()?.saveID ?? "";
+    private static string SaveIdOf(SceneObject piece) =>
+        piece.Get<TrashableObject>()?.saveID ?? piece.Get<TutorialCleanableObject>()?.saveID ?? "";
 }

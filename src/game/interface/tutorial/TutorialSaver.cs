@@ -40,7 +40,8 @@ public sealed class TutorialSaver : SaveManager
 
         foreach (var chapter in tutorialManager.tutorials)
         {
-            var parts = chapter.tutorialParts.ConvertAll(static part => new TutorialPartSaveData(part.id, part.completedCount, part.completeStatus));
+            var parts = chapter.tutorialParts.ConvertAll(static part =>
+                new TutorialPartSaveData(part.id, part.completedCount, part.completeStatus));
             Store(chapter.tutorialType, new(chapter.started, chapter.completed, chapter.triggerAfterComplete, parts));
         }
     }
@@ -93,7 +94,8 @@ public sealed class TutorialSaver : SaveManager
             return;
         }
 
-        (chapter.started, chapter.completed, chapter.triggerAfterComplete) = (record.started, record.completed, record.triggerAfterComplete);
+        (chapter.started, chapter.completed, chapter.triggerAfterComplete) =
+            (record.started, record.completed, record.triggerAfterComplete);
         foreach (var part in chapter.tutorialParts)
         {
             if (record.tutorialParts?.Find(saved => saved?.id == part.id) is { } saved)

@@ -29,5 +29,6 @@ public sealed class HouseBed : Component, IUsableInteractable
         }
     }
 
-    public void CheckAndSetStateOfLoveTrigger(bool state) => loveTrigger.SetActive(state && SystemHolder.RelationshipManager is { HasPartner: true });
+    public void CheckAndSetStateOfLoveTrigger(bool state) =>
+        loveTrigger.SetActive(state && SystemHolder.RelationshipManager is { HasPartner: true });
 }

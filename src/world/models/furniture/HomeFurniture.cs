@@ -7,7 +7,8 @@ namespace BarbellStreet.World.Models.Furniture;
 /// <summary>What a home is furnished with. Pieces that stand against a wall have their back at z = 0.</summary>
 public static class HomeFurniture
 {
-    private static readonly Color[] Spines = [Palette.Red, Palette.Navy, Palette.Yellow, Palette.Forest, Palette.Cream, Palette.Teal, Palette.Wine];
+    private static readonly Color[] Spines =
+        [Palette.Red, Palette.Navy, Palette.Yellow, Palette.Forest, Palette.Cream, Palette.Teal, Palette.Wine];
 
     public static SceneObject Bed(double width, Color wood, Color cover, double headHeight) => Model.Make("Bed", m =>
     {
@@ -52,7 +53,8 @@ public static class HomeFurniture
         m.Box((first, 1.85, .17), (.58, .7, .34), fronts).Repeat(units, (.6, 0, 0));
         m.Box((first, 1.57, .35), (.2, .02, .025), Palette.Chrome).Repeat(units, (.6, 0, 0));
         m.Box((first + .6, .91, .32), (.55, .012, .4), Palette.Steel.Metal());
-        m.Tube(.014, Palette.Chrome.Metal(), [(first + .6, .9, .08), (first + .6, 1.2, .08), (first + .6, 1.2, .28), (first + .6, 1.13, .28)], .06);
+        m.Tube(.014, Palette.Chrome.Metal(),
+            [(first + .6, .9, .08), (first + .6, 1.2, .08), (first + .6, 1.2, .28), (first + .6, 1.13, .28)], .06);
         m.Box((-first, .915, .32), (.54, .015, .5), Palette.Black);
         m.Box((-first, .45, .59), (.46, .4, .02), Palette.Black);
         m.Lathe((-first, .92, .3), Palette.Red.Metal(), [(0, 0), (.11, 0), (.12, .08), (.06, .17), (0, .19)]);
@@ -115,7 +117,8 @@ public static class HomeFurniture
         m.Rod((-.35, .13, .24), (.35, .15, .32), .06, Palette.Walnut).MirrorX();
         m.Cone((-.22, .18, .28), (-.2, .52, .28), .12, 0, Palette.Orange.Glow(), 5).Repeat(3, (.21, 0, 0));
         m.Cone((-.1, .18, .36), (-.1, .42, .36), .08, 0, Palette.Yellow.Glow(), 5).MirrorX();
-        m.Lathe((.65, 1.25, .22), Palette.Brass.Metal(), [(0, 0), (.07, 0), (.015, .04), (.015, .12), (.09, .2), (.1, .3), (0, .3)]).MirrorX();
+        m.Lathe((.65, 1.25, .22), Palette.Brass.Metal(), [(0, 0), (.07, 0), (.015, .04), (.015, .12), (.09, .2), (.1, .3), (0, .3)])
+            .MirrorX();
     });
 
     /// <summary>A pair of drawn-back curtains, about the middle of their window's sill.</summary>
@@ -132,7 +135,9 @@ public static class HomeFurniture
         var (x, y) = (width / 2, height / 2);
         m.Sheet((0, 0, 0), (width, height), paint(Palette.Water));
         m.Disc((x * .5, y * .45, .001), y * .25, .001, paint(Palette.Yellow), 14).Turn(pitch: 90);
-        m.Extrude((0, 0, .003), .001, paint(Palette.Forest), [(-x, -y), (x, -y), (x, -y * .3), (x * .2, -y * .1), (-x * .35, y * .55), (-x, -y * .2)]);
-        m.Extrude((0, 0, .005), .001, paint(Palette.Leaf), [(-x, -y), (x, -y), (x, 0), (x * .5, -y * .15), (-x * .3, -y * .6), (-x, -y * .5)]);
+        m.Extrude((0, 0, .003), .001, paint(Palette.Forest),
+            [(-x, -y), (x, -y), (x, -y * .3), (x * .2, -y * .1), (-x * .35, y * .55), (-x, -y * .2)]);
+        m.Extrude((0, 0, .005), .001, paint(Palette.Leaf),
+            [(-x, -y), (x, -y), (x, 0), (x * .5, -y * .15), (-x * .3, -y * .6), (-x, -y * .5)]);
     }
 }

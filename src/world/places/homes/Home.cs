@@ -44,7 +44,8 @@ public sealed class Home
         for (var i = 0; i < HeartCount; i++)
         {
             var start = 0.5f + i;
-            clip.Shift($"Heart {i}", (0, 0, 0, 0), (start, 0, 0, 0), (start + 4, 0, 1.8f, 0)).Event(start + 1, nameof(LoveSFXManager.PlayBedSFX));
+            clip.Shift($"Heart {i}", (0, 0, 0, 0), (start, 0, 0, 0), (start + 4, 0, 1.8f, 0))
+                .Event(start + 1, nameof(LoveSFXManager.PlayBedSFX));
         }
 
         return clip;
@@ -63,7 +64,9 @@ public sealed class Home
 
         var heart = Room.Point("Love trigger", bed.Ahead(1.9).Up(1.25)).Hidden().Put(Heart(.5));
         heart.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
-        heart.Add(new ClipPlayer(new Clip("Spin", 4, loops: true).Linear().Turn(Clip.Self, (0, 0, 0, 0), (4, 0, 360, 0))) { PlayOnEnable = true });
+        heart.Add(new ClipPlayer(new Clip("Spin", 4, loops: true).Linear()
+            .Turn(Clip.Self, (0, 0, 0, 0), (4, 0, 360, 0)))
+        { PlayOnEnable = true });
         return heart.Add(new LoveTrigger
         {
             outline = heart.Add(new Outline()),
@@ -79,11 +82,18 @@ public sealed class Home
         {
             m.HasContactShade = false;
             m.Box((0, Middle, .02), (MirrorWidth + .16, MirrorHeight + .16, .04), Palette.Brass.Metal());
-            m.Picture((0, Middle, .042), (MirrorWidth, MirrorHeight), new Material("Mirror") { Texture = reflection, Glow = 1 }).Scale(-1, 1, 1);
+            m.Picture((0, Middle, .042), (MirrorWidth, MirrorHeight), new Material("Mirror") { Texture = reflection, Glow = 1 })
+                .Scale(-1, 1, 1);
         }).ToObject("Mirror");
 
         var probe = Room.Put(mirror, spot).Point("Mirror's view", (0, Middle, .06));
-        probe.Add(new Camera { Enabled = false, Target = reflection, FieldOfView = 75, CullingMask = LayerMask.All.Without(Layers.Player) });
+        probe.Add(new Camera
+        {
+            Enabled = false,
+            Target = reflection,
+            FieldOfView = 75,
+            CullingMask = LayerMask.All.Without(Layers.Player)
+        });
         probe.Add(new MirrorUpdater());
     }
 }

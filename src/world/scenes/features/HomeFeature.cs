@@ -44,7 +44,8 @@ public static class HomeFeature
 
     private static void AddNeighbour(Room house)
     {
-        var cardigan = new Outfit(Top.Jacket, Palette.Forest, Bottom.Trousers, Palette.Sand) { Trim = Palette.Cream, Shoes = Palette.Walnut };
+        var cardigan =
+            new Outfit(Top.Jacket, Palette.Forest, Bottom.Trousers, Palette.Sand) { Trim = Palette.Cream, Shoes = Palette.Walnut };
         var figure = Figure.Build(Looks.Man(42, cardigan), NeighbourClips.Graph, "Neighbour");
         var body = house.Put(figure.Object, house.In(StreetPlan.HouseDoor).Turned(180).Ahead(0.8).Right(4.4));
         body.Add(new CapsuleCollider { Center = new(0, 0.9f, 0), Radius = 0.3f, Height = 1.8f, Navigation = NavRole.Obstacle });

@@ -14,7 +14,8 @@ public static class StaffFeature
     public static void Add(GameContext game)
     {
         var (gym, roster) = (game.Street.FirstGym, StaffRoster.Read());
-        var posts = Enumerable.Range(0, StaffMenuManager.MaxStaffCapacity).Select(i => gym.NorthWall.At(FirstPost + i * PostSpacing, away: 0.5));
+        var posts = Enumerable.Range(0, StaffMenuManager.MaxStaffCapacity)
+            .Select(i => gym.NorthWall.At(FirstPost + i * PostSpacing, away: 0.5));
         var manager = game.Systems._staffManager = game.AddManager(new StaffManager
         {
             staffContainer = new StaffContainer { staffs = roster.staffs },

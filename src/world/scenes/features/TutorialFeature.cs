@@ -50,16 +50,17 @@ public sealed class TutorialFeature
         game.AddManager(new BoxingTutorialStarter());
     }
 
-    private static TutorialPart Part(ObjectiveType objective, int count = 1, Func<int>? countDone = null, SceneObject? special = null) => new()
-    {
-        objectiveType = objective,
-        description = $"tut_{objective}",
-        instruction = $"tut_{objective}_how",
-        requiredCount = count,
-        countDone = countDone,
-        hasObjectiveIndicator = objective != GiveName,
-        objectiveSpecialObjects = special is null ? [] : [special],
-    };
+    private static TutorialPart Part(ObjectiveType objective, int count = 1, Func<int>? countDone = null, SceneObject? special = null) =>
+        new()
+        {
+            objectiveType = objective,
+            description = $"tut_{objective}",
+            instruction = $"tut_{objective}_how",
+            requiredCount = count,
+            countDone = countDone,
+            hasObjectiveIndicator = objective != GiveName,
+            objectiveSpecialObjects = special is null ? [] : [special],
+        };
 
     private static TutorialPart Clearing(ObjectiveType objective, List<string> saveIds, SceneObject? special = null) =>
         Part(objective, saveIds.Count, () => MessProgress.CountCleared(saveIds), special);
@@ -69,13 +70,15 @@ public sealed class TutorialFeature
         var mopHint = Trigger(street.FirstGym, new TutorialTrigger { objectiveType = CleanFloor });
         return Chapter(TutorialType.BuyFirstGym, TutorialType.BuyFirstEquipments, [],
             Buying(BuyFirstGym, EstateIds.FirstGym),
-            Part(GiveName, countDone: () => CustomSaveSystem.HasKey(GymNameEditing.GymNameSaveKey) ? 1 : 0, special: Script(new FirstNaming())),
+            Part(GiveName, countDone: () => CustomSaveSystem.HasKey(GymNameEditing.GymNameSaveKey) ? 1 : 0,
+                special: Script(new FirstNaming())),
             Clearing(ClearGlassPapers, FirstGymMess.PaperIds),
             Clearing(CollectTrashes, FirstGymMess.TrashIds),
             Clearing(CleanFloor, FirstGymMess.FootprintIds, mopHint));
     }
 
-    private Tutorial FirstEquipment() => Chapter(TutorialType.BuyFirstEquipments, TutorialType.RegisterFirstMembers, [Script(new EquipmentBuyTutorial())],
+    private Tutorial FirstEquipment() =>
+        Chapter(TutorialType.BuyFirstEquipments, TutorialType.RegisterFirstMembers, [Script(new EquipmentBuyTutorial())],
         Part(UseComputer),
         Part(BuyAtLeastTwoEquipments, 2),
         Part(BuyLockerRoomItems, 2),
@@ -89,7 +92,8 @@ public sealed class TutorialFeature
     {
         var script = new RegisterMemberTutorial();
         var entrance = Trigger(street.FirstGym, new CustomerEnterDetector { registerTutorial = script });
-        var chapter = Chapter(TutorialType.RegisterFirstMembers, TutorialType.None, [Script(new GoodMorningTutorialManager()), Script(script), entrance],
+        var chapter = Chapter(TutorialType.RegisterFirstMembers, TutorialType.None,
+            [Script(new GoodMorningTutorialManager()), Script(script), entrance],
             Part(OpenGymDoors),
             Part(WaitCustomers),
             Part(GoComputer),
@@ -140,7 +144,8 @@ public sealed class TutorialFeature
         return Part(objective, countDone: () => EstateManager.CheckOwnership(estate) ? 1 : 0);
     }
 
-    private Action Reporter(ObjectiveType objective) => holder.Add(new TutorialPartEvent { targetObjective = objective }).CompleteTutorialType;
+    private Action Reporter(ObjectiveType objective) =>
+        holder.Add(new TutorialPartEvent { targetObjective = objective }).CompleteTutorialType;
 
     private SceneObject Script(Component script) => holder.AddChild(script.GetType().Name).Hidden().Add(script).Object;
 

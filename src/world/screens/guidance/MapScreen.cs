@@ -38,10 +38,12 @@ public static class MapScreen
 
         var marker = Stack(Icon("navigation", 30).At(Anchor.Center)).Sized(48, 48).Backed(Theme.Accent, Theme.Round).Bordered(Theme.Ink, 3);
         marker.Rect.Pivot = new Vector2(0.5f);
-        var picture = Picture(camera.Target).Sized(Width, Height).Holding(Places.Select(place => Tag(camera, place))).Holding(marker.Named("You"));
+        var picture = Picture(camera.Target).Sized(Width, Height).Holding(Places.Select(place => Tag(camera, place)))
+            .Holding(marker.Named("You"));
 
         MinimapManager map = null!;
-        var window = Windows.Framed(Theme.MenuOrder, Text("map_title"), "map", Width + 2 * Theme.WindowPadding, () => map.SetState(false), picture);
+        var window =
+            Windows.Framed(Theme.MenuOrder, Text("map_title"), "map", Width + 2 * Theme.WindowPadding, () => map.SetState(false), picture);
         return map = new MinimapManager { cam = camera, canvas = window, indicator = marker.Rect, playerTransform = player };
     }
 
@@ -49,7 +51,8 @@ public static class MapScreen
     {
         // The south side's buildings are small, so their names stand behind them and leave room for the marker.
         var seen = camera.WorldToViewport(place.Site.North < NorthFront ? place.Site.Centre.WithZ(place.Site.South) : place.Site.Centre);
-        var tag = Column(Icon(place.Icon, 28).Tinted(Theme.Gold).At(Anchor.Center), Text(place.Key).Sized(Theme.SmallSize).Bold().Centered())
+        var tag =
+            Column(Icon(place.Icon, 28).Tinted(Theme.Gold).At(Anchor.Center), Text(place.Key).Sized(Theme.SmallSize).Bold().Centered())
             .Spaced(0).Padded(Theme.SmallGap, 6).AtMost(128).Backed(Theme.Glass, Theme.ControlRadius).At(Anchor.At(seen.X, seen.Y));
         tag.Rect.Pivot = new Vector2(0.5f);
         return tag;

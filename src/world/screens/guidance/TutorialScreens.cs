@@ -22,10 +22,12 @@ public static class TutorialScreens
             Icon("flag-checkered").Tinted(Theme.Accent),
             Value().Heading().OneLine().Grow().As(out var title),
             Badge("", Theme.Control).As(out var rate)).Spaced(12).Padded(Theme.SmallGap, 0);
-        var sheet = Column(header, Column().Spaced(4).As(out var lines)).Spaced(12).Padded(12, Theme.Gap).Wide(PanelWidth).Backed(Theme.Surface);
+        var sheet = Column(header, Column().Spaced(4).As(out var lines)).Spaced(12).Padded(12, Theme.Gap)
+            .Wide(PanelWidth).Backed(Theme.Surface);
         return new TutorialPanel
         {
-            canvas = Overlay(PanelOrder, sheet.Bordered(Theme.Line)).With(new OpacityGroup { IgnoresPointer = true }).Named("Tutorial").Hidden(),
+            canvas = Overlay(PanelOrder, sheet.Bordered(Theme.Line)).With(new OpacityGroup { IgnoresPointer = true })
+                .Named("Tutorial").Hidden(),
             uiItemParent = lines,
             titleText = title,
             completeRate = rate,
@@ -59,13 +61,23 @@ public static class TutorialScreens
     /// <summary>A marker, hidden, that the caller hangs on a canvas.</summary>
     public static WaypointIndicator Waypoint(Color color)
     {
-        var arrow = Stack(Icon("menu-up", 72).Tinted(color).Over(Anchor.Top, new Edges(0, -52, 0, 0))).Sized(MarkerSize, MarkerSize).At(Anchor.Center);
+        var arrow = Stack(Icon("menu-up", 72).Tinted(color).Over(Anchor.Top, new Edges(0, -52, 0, 0)))
+            .Sized(MarkerSize, MarkerSize).At(Anchor.Center);
         var badge = Stack(Icon((Sprite?)null, 38).At(Anchor.Center).As(out var icon)).Backed(color, Theme.Round).Bordered(Theme.Ink, 3);
-        var words = Column(Value().Bold().Centered().OneLine().As(out var caption), Value().Note().Centered().OneLine().As(out var distance))
+        var words =
+            Column(Value().Bold().Centered().OneLine().As(out var caption), Value().Note().Centered().OneLine().As(out var distance))
             .Spaced(0).Padded(12, 4).AtMost(260).Backed(Theme.Glass, Theme.ControlRadius).Over(Anchor.Top, new Edges(0, -24, 0, 0));
         words.Rect.Pivot = new Vector2(0.5f, 1);
-        var marker = Stack(words, arrow, badge.Sized(MarkerSize, MarkerSize).At(Anchor.Center)).Sized(260, MarkerSize).At(Anchor.Center).Named("Waypoint").Hidden();
-        return marker.Add(new WaypointIndicator { icon = icon, caption = caption, distance = distance, arrow = arrow, opacity = marker.Require<OpacityGroup>() });
+        var marker = Stack(words, arrow, badge.Sized(MarkerSize, MarkerSize).At(Anchor.Center))
+            .Sized(260, MarkerSize).At(Anchor.Center).Named("Waypoint").Hidden();
+        return marker.Add(new WaypointIndicator
+        {
+            icon = icon,
+            caption = caption,
+            distance = distance,
+            arrow = arrow,
+            opacity = marker.Require<OpacityGroup>()
+        });
     }
 
     private static Sprite? PictureOf(string nameKey) => GameData.Items.FindByName(nameKey)!.icon;
@@ -78,7 +90,8 @@ public static class TutorialScreens
     private static TutorialUIItem Line()
     {
         var highlight = Plate(Theme.Accent.WithAlpha(0.16f), Theme.ControlRadius).Bordered(Theme.Accent).Over(Anchor.Fill).Object;
-        var box = Icon("checkbox-blank-circle-outline", 26).Tinted(Theme.Muted).Holding(Icon("check-circle", 26).Tinted(Theme.Money).As(out var tick));
+        var box = Icon("checkbox-blank-circle-outline", 26).Tinted(Theme.Muted)
+            .Holding(Icon("check-circle", 26).Tinted(Theme.Money).As(out var tick));
         var instruction = Value().Sized(22).Hide();
         var line = Column(highlight, Row(box, Value().Sized(Theme.SmallSize).Bold().Grow().As(out var text)).Spaced(10), instruction)
             .Spaced(Theme.SmallGap).Padded(12, Theme.SmallGap);

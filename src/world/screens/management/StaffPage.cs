@@ -43,7 +43,8 @@ public static class StaffPage
     private static StaffProfileBox Box()
     {
         var trade = Badge("", Theme.Control).Over(Anchor.BottomLeft, 6);
-        var portrait = Stack(Picture().Sized(140, 140).At(Anchor.Bottom).As(out var image), trade).High(144).Backed(Palette.Navy, Theme.ControlRadius);
+        var portrait = Stack(Picture().Sized(140, 140).At(Anchor.Bottom).As(out var image), trade)
+            .High(144).Backed(Palette.Navy, Theme.ControlRadius);
         var state = Column(
             Status(Text("staff_onTheWay"), Theme.Info).As(out var onTheWay),
             Status(Text("staff_leaving"), Theme.Muted).As(out var leaving),

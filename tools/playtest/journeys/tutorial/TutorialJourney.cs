@@ -70,7 +70,8 @@ public sealed class TutorialJourney : Journey
         TutorialSteps.BuyAndNameTheGym(player.NewGame());
         player.OpenDoors().TakeTool("item_mop");
         dirt().cleanableObjects.ToList().ForEach(stain => player.Mop(stain));
-        player.Press(Key.Q).Use(dirt().bigTrashes[0], FloorReach).Sees(Text("int_trashCan")).Wait(0.2f).Press(Key.E).Sees(Text("obj_paper"));
+        player.Press(Key.Q).Use(dirt().bigTrashes[0], FloorReach).Sees(Text("int_trashCan"))
+            .Wait(0.2f).Press(Key.E).Sees(Text("obj_paper"));
         player.ClearTheMess().IsAskedTo(UseComputer).Sees(Words("08:00")).OpenShop();
         while (MoneySystem.MoneyCount >= Item("item_treadmill1").purchaseFee)
         {
@@ -81,7 +82,8 @@ public sealed class TutorialJourney : Journey
         BorrowFromAnAdvertisement(player);
         player.OpenShop().Buy("int_trashCan").Buy("item_lockerBench").Buy("item_lockerBench").Click("btn_gotIt").Press(Key.Escape);
 
-        player.WalkTo(new Vector3(-7, 0, 6)).TakeFromStock("int_trashCan").PlaceAt(new(-7, 0, 8), out var can).WalkUpTo(can).Sees(Text("eq_addToInventory")).Press(Key.X);
+        player.WalkTo(new Vector3(-7, 0, 6)).TakeFromStock("int_trashCan").PlaceAt(new(-7, 0, 8), out var can)
+            .WalkUpTo(can).Sees(Text("eq_addToInventory")).Press(Key.X);
         player.Place("item_treadmill1", new(-10, 0, 11)).WalkTo(new Vector3(-3.5f, 0, 17)).Place("item_lockerBench", new(-5.4f, 0, 19.5f));
         player.WalkTo(new Vector3(-10.5f, 0, 17)).Place("int_trashCan", new(-8, 0, 18.5f)).Place("item_lockerBench", new(-12.4f, 0, 19.5f));
 
@@ -92,7 +94,8 @@ public sealed class TutorialJourney : Journey
     private static void BorrowFromAnAdvertisement(ScriptedPlayer player)
     {
         var before = MoneySystem.MoneyCount;
-        player.Press(Key.Escape).Click("ad_offers").Click("ad_watch").WatchAd().Check(MoneySystem.MoneyCount > before, "money from the offer");
+        player.Press(Key.Escape).Click("ad_offers").Click("ad_watch").WatchAd()
+            .Check(MoneySystem.MoneyCount > before, "money from the offer");
         player.DeclineOffer().Click("close").Click("btn_resume");
     }
 }

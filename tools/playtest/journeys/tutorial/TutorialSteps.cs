@@ -14,10 +14,13 @@ using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Journeys.Tutorial;
 
-/// <summary>The first day as the tutorial leads it, with no cheats. Every step starts and ends in free walking, so a restart may come between.</summary>
+/// <summary>
+/// The first day as the tutorial leads it, with no cheats. Every step starts and ends in free walking, so a restart may come between.
+/// </summary>
 public static class TutorialSteps
 {
-    private const string FirstMachine = "item_treadmill1", SecondMachine = "item_benchPress1", Cubicle = "item_qubicle", Can = "int_trashCan";
+    private const string FirstMachine = "item_treadmill1", SecondMachine = "item_benchPress1", Cubicle = "item_qubicle",
+        Can = "int_trashCan";
 
     public static IReadOnlyList<Action<ScriptedPlayer>> All { get; } =
     [
@@ -46,20 +49,24 @@ public static class TutorialSteps
 
     /// <summary>Waits until the panel asks for that, with the waypoint showing, and pictures what the player then sees.</summary>
     public static ScriptedPlayer IsAskedTo(this ScriptedPlayer player, ObjectiveType objective, float within = 5) => player
-        .WaitUntil($"the tutorial to ask for {objective}", () => Manager._currentTutorialPart is { completeStatus: false } part && part.objectiveType == objective, within)
+        .WaitUntil($"the tutorial to ask for {objective}",
+            () => Manager._currentTutorialPart is { completeStatus: false } part && part.objectiveType == objective, within)
         .Sees(Text($"tut_{objective}"))
-        .Check(objective == GiveName || (Waypoint.Object.Active && SystemHolder.ObjectiveManager.canvas.Active), $"a waypoint for {objective}")
+        .Check(objective == GiveName || (Waypoint.Object.Active && SystemHolder.ObjectiveManager.canvas.Active),
+            $"a waypoint for {objective}")
         .Wait(0.3f).Shot($"{Manager._currentTutorial!.tutorialType:D}{Manager._currentTutorialPart!.id}-{objective}");
 
     public static void BuyAndNameTheGym(ScriptedPlayer player)
     {
         player.IsAskedTo(BuyFirstGym).Use(Stage.FindAll<EstateManager>()[0][EstateIds.FirstGym].signBoard);
-        player.Sees(Text("btn_done")).Wait(1).IsAskedTo(GiveName).Fill(GymNameEditing.Instance.inputField, "Iron Nest").Click("btn_done").Wait(1);
+        player.Sees(Text("btn_done")).Wait(1).IsAskedTo(GiveName).Fill(GymNameEditing.Instance.inputField, "Iron Nest")
+            .Click("btn_done").Wait(1);
     }
 
     public static void TearOnePaper(ScriptedPlayer player)
     {
-        player.IsAskedTo(ClearGlassPapers).Use(SystemHolder.Computer).Sees(Text("not_computerDead")).Wait(0.5f).Check(!SystemHolder.Computer.computerUsing, "a dead computer");
+        player.IsAskedTo(ClearGlassPapers).Use(SystemHolder.Computer).Sees(Text("not_computerDead"))
+            .Wait(0.5f).Check(!SystemHolder.Computer.computerUsing, "a dead computer");
         player.Shot("dead-computer").Use(AtWaypoint<GlassPaperRemover>()).Sees(Words("1/6"));
     }
 
@@ -101,7 +108,8 @@ public static class TutorialSteps
     public static void BuyTheMachines(ScriptedPlayer player)
     {
         player.IsAskedTo(UseComputer).Use(SystemHolder.Computer).Wait(0.6f).IsAskedTo(BuyAtLeastTwoEquipments);
-        player.Click("pc_shop").DeclineOffer().Buy(FirstMachine).Shot("shop").Buy(SecondMachine).IsAskedTo(BuyLockerRoomItems).Press(Key.Escape);
+        player.Click("pc_shop").DeclineOffer().Buy(FirstMachine).Shot("shop").Buy(SecondMachine)
+            .IsAskedTo(BuyLockerRoomItems).Press(Key.Escape);
     }
 
     public static void BuyTheRest(ScriptedPlayer player)
@@ -131,7 +139,8 @@ public static class TutorialSteps
 
     public static void RegisterTheFirstCustomer(ScriptedPlayer player)
     {
-        player.WalkUpTo(SystemHolder.Computer).IsAskedTo(GoComputer, Reception.NextNewcomerSeconds).AttendDesk().Wait(3).IsAskedTo(RegisterCustomer);
+        player.WalkUpTo(SystemHolder.Computer).IsAskedTo(GoComputer, Reception.NextNewcomerSeconds)
+            .AttendDesk().Wait(3).IsAskedTo(RegisterCustomer);
         player.Register(out _).Sees(Text("tut_runTheGym")).Press(Key.Escape);
     }
 
@@ -145,11 +154,13 @@ public static class TutorialSteps
     {
         var hidden = UIManager.Instance.hideOnTutorial;
         player.IsAskedTo(OpenGymDoors).Check(!hidden.Exists(element => element.Active), "the tutorial still to hide its elements");
-        (IsAtHome(player) ? player.LeaveHome() : player).OpenDoors().Expect("tutoFinish", 1, CustomSaveSystem.Load(TutorialManager.FinishKey, 0));
+        (IsAtHome(player) ? player.LeaveHome() : player).OpenDoors()
+            .Expect("tutoFinish", 1, CustomSaveSystem.Load(TutorialManager.FinishKey, 0));
         player.Check(hidden.TrueForAll(element => element.Active), "the hidden elements to appear").Wait(0.4f).Shot("finished");
     }
 
-    public static ScriptedPlayer CloseExplanation(this ScriptedPlayer player) => Text("tut_howTo").IsThere() ? player.Press(Key.Escape) : player;
+    public static ScriptedPlayer CloseExplanation(this ScriptedPlayer player) =>
+        Text("tut_howTo").IsThere() ? player.Press(Key.Escape) : player;
 
     /// <summary>Places one, and puts away the next of its kind if that comes into the hand.</summary>
     public static ScriptedPlayer Place(this ScriptedPlayer player, string nameKey, Vector3 point)

@@ -3,7 +3,9 @@ using BarbellStreet.Game.Interface.Objectives;
 
 namespace BarbellStreet.Game.Interface.Tutorial.Scripts;
 
-/// <summary>The base of what turns the game's own events into one chapter's reports. It listens from its start until it is hidden.</summary>
+/// <summary>
+/// The base of what turns the game's own events into one chapter's reports. It listens from its start until it is hidden.
+/// </summary>
 public abstract class TutorialScript(TutorialType chapter) : Component
 {
     private Action? stopListening;
