@@ -4,6 +4,7 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Economy.Inventory;
+using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Interface.Effects;
 
 namespace BarbellStreet.Game.Economy.Shop;
@@ -160,7 +161,7 @@ public sealed class ItemUIObject : Component
         qualityMark?.SetActive(!itemData.isEquipment);
         featureText?.Text = !itemData.isEquipment ? itemData.gymQualityAdd.ToString(CultureInfo.InvariantCulture)
             : IsForSale && customValue == 0 ? "%100"
-            : $"{customValue}";
+            : $"{Math.Min(customValue, CustomEquipment.HighestCondition)}";
         Caption(button, IsForSale ? MoneySystem.ConvertMoneyFormat(itemData.purchaseFee) + " GM" : Texts.Get("btn_select"));
         Caption(qcPaymentBtn, MoneySystem.ConvertMoneyFormat(itemData.purchaseQcFee) + " <space=20> <sprite name=\"qc ikon\">");
     }

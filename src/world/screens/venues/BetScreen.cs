@@ -26,7 +26,7 @@ public static class BetScreen
         var replyBox = Popping(Column(Value().Bold().As(out var reply)).Padded(20, 12).Backed(Theme.Accent, 20).At(Anchor.Right));
         var byeBox = Saying(out var bye);
         var chat = Column([.. bubbles, replyBox, byeBox, Spacer(), answers.Hidden()]).Spaced(12).High(ChatHeight);
-        var window = screens.AddWindow(Docked("txt_betOffer", Width, out var close, chat));
+        var window = screens.AddWindow(Docked("txt_betOffer", Anchor.BottomRight, Width, out var close, chat));
         var menu = detector.betMenu = screens.Root.AddChild("Bet menu").Add(new BetMenu
         {
             canvas = window,
@@ -58,18 +58,17 @@ public static class BetScreen
         var answers = Row(
             Buttons.Secondary("btn_callItANight", decline).Grow(),
             Buttons.Of(Theme.Accent, Value().Bold().OneLine().As(out price)).OnClick(pay).Named("Replay").Grow());
-        var window = Docked("txt_secondFight", Width + 80, out var close, Value().As(out description), answers);
+        var window = Docked("txt_secondFight", Anchor.Right, Width + 80, out var close, Value().As(out description), answers);
         window.Require<ModalWindow>().onCancel = decline;
         close.Clicked += decline;
         return screens.AddWindow(window);
     }
 
-    private static SceneObject Docked(string titleKey, float width, out Button close, params ISceneMember[] content)
+    private static SceneObject Docked(string titleKey, Anchor anchor, float width, out Button close, params ISceneMember[] content)
     {
         var header =
             Row(Icon("boxing-glove", 40).Tinted(Theme.Accent), Text(titleKey).Title().OneLine().Grow(), Buttons.Close().As(out close));
-        var sheet = Windows.Sheet([header, .. content]).Wide(width)
-            .At(Anchor.BottomRight, new Edges(Theme.ScreenMargin, Theme.ScreenMargin));
+        var sheet = Windows.Sheet([header, .. content]).Wide(width).At(anchor, new Edges(Theme.ScreenMargin, Theme.ScreenMargin));
         return Overlay(Theme.WindowOrder, sheet).With(new ModalWindow()).Named(titleKey).Hidden();
     }
 
