@@ -81,8 +81,13 @@ public static class DogTemplates
         hands.Add(new DogPetter { dog = dog, rightHand = arms.AddReach(Joint.RightHand), rightHandObj = crown });
         dog.hands.Point("Delight", PlayerClips.Eyes + new Vector3(-0.15f, -0.2f, 0.75f)).Add(new Particles
         {
-            Rate = 9, Area = new(0.5f, 0.1f, 0.1f), Velocity = Vector3.UnitY * 0.2f, Scatter = 0.06f, Size = 0.025f,
-            Color = Palette.Pink, OtherColor = Palette.Yellow,
+            Rate = 9,
+            Area = new(0.5f, 0.1f, 0.1f),
+            Velocity = Vector3.UnitY * 0.2f,
+            Scatter = 0.06f,
+            Size = 0.025f,
+            Color = Palette.Pink,
+            OtherColor = Palette.Yellow,
         });
     }
 }

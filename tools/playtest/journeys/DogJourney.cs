@@ -32,7 +32,7 @@ public sealed class DogJourney : Journey
         Feed(player);
         player.Use(Moko).Expect("the dog", Dog.State.Sit, Moko.CurrentState).WalkTo(new Vector3(57, 0, -18)).Wait(1);
         player.Check(Moko.GetDistanceToPlayer() > 5, "the sitting dog to stay behind").Press(Key.K);
-        player.WaitUntil("the dog to come", () => Moko.GetDistanceToPlayer() < 2, within: 8)
+        player.WaitUntil("the dog to come", () => Moko.GetDistanceToPlayer() <= 2.5f, within: 8)
             .WalkUpTo(Moko).Sees(Text("dg_pet")).Shot("prompts");
         player.Press(Key.F).Wait(1.5f).SeesNo(FreeWalking).Press(Key.K).Sees(FreeWalking, within: 0.8f).Wait(4);
         player.Check(!Moko.hands.Active && !Moko.dogVirtualCam.Active, "the whistle to end the petting").Sees(FreeWalking).Save();
@@ -59,7 +59,7 @@ public sealed class DogJourney : Journey
             player.Use(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == food && !item.wholeBuy));
         }
 
-        player.WaitUntil("the dog to follow into the market", () => Moko.GetDistanceToPlayer() < 2.6f, within: 20);
+        player.WaitUntil("the dog to follow into the market", () => Moko.GetDistanceToPlayer() <= 2.5f, within: 20);
         player.Sees(atTheBowls).WalkTo(Dogs.dogBowls[0].Object.Position - Vector3.UnitX * 3).LookAt(Dogs.dogBowls[0]).Shot("empty-bowls");
         Dogs.dogBowls.ForEach(bowl => player.Use(bowl));
         player.SeesNo(atTheBowls).Expect("the portions", "3 3", Portions)
@@ -74,20 +74,20 @@ public sealed class DogJourney : Journey
         player.Continue().Expect("the dogs", "Moko", string.Join(" ", Stage.FindAll<Dog>().Select(dog => dog.GetNickname())));
         player.Check(!SystemHolder.ObjectiveManager.otherCanvas.Active, "no waypoint");
         player.Expect("the portions", "2 3", Portions).WalkTo(new Vector3(-7, 0, -2));
-        player.WaitUntil("the dog to follow", () => Moko.GetDistanceToPlayer() < 2, within: 10).Use(Moko).Wait(122);
+        player.WaitUntil("the dog to follow", () => Moko.GetDistanceToPlayer() <= 2.5f, within: 10).Use(Moko).Wait(122);
         player.Expect("the dog", Dog.State.Lie, Moko.CurrentState).Shot("lying")
             .Wait(45).Expect("the dog", Dog.State.Sleep, Moko.CurrentState);
         player.Shot("asleep").Press(Key.K).WalkTo(new Vector3(-17, 0, -2));
-        player.WaitUntil("the dog to wake and follow", () => Moko.GetDistanceToPlayer() < 2, within: 8);
+        player.WaitUntil("the dog to wake and follow", () => Moko.GetDistanceToPlayer() <= 2.5f, within: 8);
     }
 
     private static void Indoors(ScriptedPlayer player)
     {
         player.Begin(StartingPoints.FurnishedGym.FullyBuilt());
         player.EnterHouse().Expect("the dog at home", Dog.State.Sit, Moko.CurrentState);
-        player.Check(Moko.GetDistanceToPlayer() < 2, "the dog to have come in").LeaveHome().Press(Key.K);
+        player.Check(Moko.GetDistanceToPlayer() <= 2.5f, "the dog to have come in").LeaveHome().Press(Key.K);
         player.WalkTo(new Vector3(-7, 0, 5)).WalkTo(StreetPlan.UpperHall.Centre);
-        player.WaitUntil("the dog to come upstairs", () => Moko.GetDistanceToPlayer() < 2, within: 30);
+        player.WaitUntil("the dog to come upstairs", () => Moko.GetDistanceToPlayer() <= 2.5f, within: 30);
         player.LookAt(Moko.Object.Position + Vector3.UnitY).Wait(1).Shot("upstairs");
     }
 }

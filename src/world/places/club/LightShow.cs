@@ -42,8 +42,15 @@ public sealed class LightShow : Component
         turning.Add(parent.Put(ClubFittings.Specks(), floor.Up(.035)));
         parent.Put(new SceneObject("Smoke"), screen.Ahead(3).Up(-.6)).Add(new Particles
         {
-            Rate = 2.5f, Lifetime = 4, Area = new(7, .1f, .5f), Velocity = new(0, .05f, .3f), Scatter = .1f,
-            Size = .7f, Growth = 2, Softness = 1, Color = Palette.Violet.WithAlpha(.16f),
+            Rate = 2.5f,
+            Lifetime = 4,
+            Area = new(7, .1f, .5f),
+            Velocity = new(0, .05f, .3f),
+            Scatter = .1f,
+            Size = .7f,
+            Growth = 2,
+            Softness = 1,
+            Color = Palette.Violet.WithAlpha(.16f),
         });
     }
 

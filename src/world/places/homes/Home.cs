@@ -35,7 +35,7 @@ public sealed class Home
     public LoveTrigger Love { get; }
 
     private static SceneObject Heart(double size) =>
-        Model.Make("Heart", m => m.Icon((0, 0, -size / 10), "heart", size, Palette.Pink.Glow(), depth: size / 5), size);
+        Model.Make("Heart", m => m.Icon((0, 0, 0), "heart", size, Palette.Pink.Glow(), depth: size / 10).MirrorZ(), size);
 
     /// <summary>The view drifts from the bedside lamp up to the ceiling, with hearts rising before it.</summary>
     private static Clip SceneClip()
