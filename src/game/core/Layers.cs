@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Customers;
+
 namespace BarbellStreet.Game.Core;
 
 /// <summary>The numbers of the game's layers.</summary>
@@ -18,6 +20,9 @@ public static class Layers
     public const int Wall = 14;
     public const int GymVolume = 15;
     public const int Customer = 16;
+
+    /// <summary>What the food in the hand can be used on.</summary>
+    public const int FoodTarget = 22;
 
     /// <summary>Drawn by every camera but the main one: the player's own head.</summary>
     public const int MirrorOnly = 30;

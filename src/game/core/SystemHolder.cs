@@ -34,7 +34,9 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public ObjectiveManager _objectiveManager = null!;
     public OutdoorGymManager _outdoorGymManager = null!;
     public PedestrianManager _pedestrianManager = null!;
+    public PoolOpenManager? _poolDoorOpenManager;
     public PoolManager? _poolManager;
+    public RefridgeController? _refridgeController;
     public RelationshipManager? _relationshipManager;
     public SaveSystem _saveSystem = null!;
     public StaffManager _staffManager = null!;
@@ -55,7 +57,11 @@ public sealed class SystemHolder : SingletonBehaviour<SystemHolder>
     public static ObjectiveManager ObjectiveManager => Instance._objectiveManager;
     public static OutdoorGymManager OutdoorGymManager => Instance._outdoorGymManager;
     public static PedestrianManager PedestrianManager => Instance._pedestrianManager;
+    public static PoolOpenManager? PoolDoorOpenManager => Instance._poolDoorOpenManager;
+
     public static PoolManager? PoolManager => Instance._poolManager;
+
+    public static RefridgeController? RefridgeController => Instance._refridgeController;
     public static RelationshipManager? RelationshipManager => Instance._relationshipManager;
     public static SaveSystem SaveSystem => Instance._saveSystem;
     public static StaffManager StaffManager => Instance._staffManager;

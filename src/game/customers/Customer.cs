@@ -10,6 +10,7 @@ using BarbellStreet.Game.Gym.Culling;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Player.Interaction;
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Pool;
 
 namespace BarbellStreet.Game.Customers;
 
@@ -34,6 +35,7 @@ public sealed class Customer : AI, IInteractable, IDamageable
     public BehaviourTree? _behaviorTree;
     public BehaviourTree? _poolBehaviorTree;
     public CustomerBarRequestManager? barRequestManager;
+    public CustomerSwimManager? swimManager;
 
     public ClothesChanger? clothesChanger;
     public CustomerIdentifier? customerIdentifier;
@@ -118,6 +120,7 @@ public sealed class Customer : AI, IInteractable, IDamageable
             return;
         }
         currentEquipmentID = "";
+        swimManager?.SetSwimEnd();
         Object.SetPose(_lastUsingPos, Rotations.Yaw(Object.Forward.Yaw()));
         agent.Enabled = true;
         agent.ResetPath();
@@ -260,6 +263,7 @@ public sealed class Customer : AI, IInteractable, IDamageable
             OnWorkEnded();
         }
         IsSentOut = true;
+        barRequestManager?.Withdraw();
         StopAllRoutines();
         _behaviorTree?.Enabled = false;
         _poolBehaviorTree?.Enabled = false;

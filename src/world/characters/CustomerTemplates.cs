@@ -4,6 +4,7 @@ using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Looks;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Customers.Tasks;
+using BarbellStreet.Game.Venues.Pool;
 using BarbellStreet.World.Clips;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Kit;
@@ -61,6 +62,7 @@ public static class CustomerTemplates
         {
             skinManager = skin,
             emojiManager = body.Add(MoodMark(body)),
+            swimManager = body.Add(new CustomerSwimManager { swimSpeed = BarAndPoolTuning.Values.swimSpeed }),
             smellFx = Smell(body),
             voice = figure.AddVoice(isWoman),
             _behaviorTree = body.Add(VisitTrees.Gym(GameData.Customers.visit)),
@@ -68,6 +70,7 @@ public static class CustomerTemplates
         });
         body.Tag = Tags.Npc;
         body.SetLayerDeep(Layers.Customer);
+        skin.customer.barRequestManager = BarPeople.AddOrder(body);
         return skin.customer;
     }
 

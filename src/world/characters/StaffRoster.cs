@@ -47,7 +47,7 @@ public sealed record StaffRoster(int staffWorkStartHour, int staffWorkEndHour, L
         figure.Object.Add<StaffAgent>(entry.staffMissionType switch
         {
             StaffMissionType.Security => Guard(entry, figure),
-            StaffMissionType.Bar => BarWorker(entry, figure),
+            StaffMissionType.Bar => BarPeople.Worker(figure, entry.characterID),
             _ => CleanerOrMechanic(entry, figure),
         });
         figure.Object.SetLayerDeep(Layers.Customer);
@@ -79,13 +79,6 @@ public sealed record StaffRoster(int staffWorkStartHour, int staffWorkEndHour, L
         speed = entry.speed / UsualSpeed,
         pervertHitDist = SlapReach,
         audioSource = figure.Object.Add(new SoundSource { Clip = Effects.Punch, Positional = true }),
-    };
-
-    private static BarStaffAI BarWorker(Staff entry, Figure figure) => new()
-    {
-        characterID = entry.characterID,
-        animator = figure.Animator,
-        agent = figure.Object.Require<NavAgent>(),
     };
 
     private static SceneObject Held(SceneObject holder, SceneObject tool, float pitch)

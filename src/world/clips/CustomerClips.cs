@@ -37,6 +37,7 @@ public static class CustomerClips
             (3.7f, Flexing.Lean(-6, turnRight: -25)), (4.4f, Leering), (5, Pose.Standing));
         var graph = PersonGraph.New();
         graph.Once(Customer.HarassmentTrigger, showingOff.Event(showingOff.Length, nameof(Customer.StopHarassment)));
+        SwimClips.AddTo(graph);
         SparringClips.AddCustomerMoves(graph);
         return graph;
     }

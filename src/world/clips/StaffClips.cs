@@ -36,6 +36,7 @@ public static class StaffClips
         var stoop = arms.Once(StaffAI.FixTrigger, new Clip("Stoop", 0.25f).Poses([(0, Pose.Standing), (0.25f, near)], PoseClips.UpperBody));
         stoop.To(pushing).When(StaffAI.FixFlag).After(0.8f);
         stoop.To(turning).When(StaffAI.RepairFlag).After(0.8f);
+        arms.Once(BarStaffAI.KitchenTrigger, TakeAndPut());
         return graph;
     }
 
@@ -50,6 +51,13 @@ public static class StaffClips
         graph.Once(SecurityGuardAI.HitTrigger,
             PoseClips.Once("Hit", (0, windUp), (0.1f, windUp), (0.22f, blow), (0.5f, blow), (1, Pose.Standing)), fade: 0.06f);
         return graph;
+    }
+
+    private static Clip TakeAndPut()
+    {
+        var bent = Pose.Standing.Lean(16).Look(14);
+        var (reaching, holding) = (bent.Hand(Side.Right, new(0.12f, 1.2f, 0.68f)), bent.Hands(new(0.14f, 1.12f, 0.36f)).Grip(0.7f));
+        return new Clip("Kitchen", 1).Poses([(0, Pose.Standing), (0.35f, reaching), (0.7f, holding), (1, Pose.Standing)], PoseClips.UpperBody);
     }
 
     private static Clip UpperLoop(string name, float seconds, Pose first, Pose second) =>

@@ -28,6 +28,8 @@ public static class GameScene
         NightClubFeature.Add,
         BoxingFeature.Add,
         HammerFeature.Add,
+        BarFeature.Add,
+        PoolFeature.Add,
         BuildingFeature.Add,
         TrafficFeature.Add,
         PawnShopFeature.Add,

@@ -6,7 +6,7 @@ using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Gym.Machines;
-using BarbellStreet.Game.Venues.Pool;
+using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Tests.World.Customers;
 
@@ -28,8 +28,6 @@ public sealed class SpawningTests : CustomerTest
     [Fact]
     public void A_member_is_not_sent_to_a_pool_that_is_not_open_when_the_machines_fill_up()
     {
-        SystemHolder.Instance._poolManager =
-            new() { restorePoints = [], swimZones = [new PoolSwimZone { id = "lane", jumpPoint = Spawner.spawnPos }] };
         Equipment[] machines = [Place<Equipment>("item_treadmill1", -9, 9), Place<Equipment>("item_treadmill1", -5, 9)];
         Enumerable.Range(0, 22).ToList().ForEach(_ => Member());
         Spawner.SpawnFirstCustomers();

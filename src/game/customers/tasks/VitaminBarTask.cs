@@ -19,13 +19,19 @@ public sealed class VitaminBarTask() : CustomerTask(TaskResult.Success)
             return;
         }
 
-        var index = isResuming && int.TryParse(Customer.currentEquipmentID, out var saved) ? saved : bar.GetAvailablePointIndex();
+        var index = isResuming && int.TryParse(Customer.currentEquipmentID, out var saved) && bar.IsPointFree(saved)
+            ? saved
+            : bar.GetAvailablePointIndex();
         _foundAvailableWaitPoint = index >= 0;
         if (_foundAvailableWaitPoint)
         {
             Customer.currentEquipmentID = $"{index}";
             Customer.currentCustomerState = CustomerState.Bar;
-            Customer.GoDestination(bar.GetPointPosAndUse(index, Customer), () => Customer.barRequestManager?.GiveOrder());
+            Customer.GoDestination(bar.GetPointPosAndUse(index, Customer), () =>
+            {
+                Customer.Object.Rotation = bar.waitPoints[index].point.Rotation;
+                Customer.barRequestManager?.GiveOrder();
+            });
         }
     }
 }

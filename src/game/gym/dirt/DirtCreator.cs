@@ -24,6 +24,9 @@ public sealed class DirtCreator
     public float foodProbability = 0.5f, cleanableObjectProbability = 0.5f, sweatObjectProbability = 0.5f, clothProbability = 0.5f;
     public List<Template> foodTemplates = [], cleanableObjectTemplates = [], sweatObjectTemplates = [], clothTemplates = [];
 
+    /// <summary>Dirt that no customer leaves, but that a save may name.</summary>
+    public readonly List<Template> venueTemplates = [];
+
     /// <summary>The point that footprints appear around.</summary>
     public SceneObject? footPrintCustomPoint;
     public LayerMask gymSurfaceLayer = LayerMask.Of(Layers.GymFloor);
@@ -87,7 +90,7 @@ public sealed class DirtCreator
     public void RemoveSurface(FloorTile floorTile) => SurfacesOf(floorTile)?.Remove(floorTile.coll);
 
     public Template? GetTemplateByName(string templateName) => foodTemplates
-        .Concat(cleanableObjectTemplates).Concat(clothTemplates).Concat(sweatObjectTemplates)
+        .Concat(cleanableObjectTemplates).Concat(clothTemplates).Concat(sweatObjectTemplates).Concat(venueTemplates)
         .FirstOrDefault(template => template.Name == templateName);
 
     private List<Collider>? SurfacesOf(FloorTile floorTile) => floorTile.Object.Layer switch

@@ -1,4 +1,6 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Player.Interaction;
 
@@ -7,14 +9,18 @@ namespace BarbellStreet.Game.Venues.Pool;
 /// <summary>A lounger by the pool.</summary>
 public sealed class PoolChair : PlaceableObject, IInteractable
 {
+    public const string PoolLyeAnimIndex = "poolLye";
+
     public required SceneObject workPos;
     public float usingTime;
+
+    private PoolManager? pool;
 
     public override bool IsAvailable() => isPlaced && !IsBusy;
 
     public void Interact(bool state) => _outlineEffect?.Enabled = state;
 
-    public bool IsInteractable() => isPlaced;
+    public bool IsInteractable() => IsAvailable();
 
     public string GetInfo() => "";
 
@@ -22,7 +28,27 @@ public sealed class PoolChair : PlaceableObject, IInteractable
     {
         IsBusy = true;
         customer.OnWorkStart(workPos, CustomerState.PoolLye, id);
-        CallAfter(usingTime, () => IsBusy = false);
-        customer.CallAfter(usingTime, customer.OnWorkEnded);
+        customer.Anim.SetTrigger(PoolLyeAnimIndex);
+        CallAfter(usingTime, () =>
+        {
+            IsBusy = false;
+            if (customer.Exists())
+            {
+                customer.OnWorkEnded();
+            }
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        pool = SystemHolder.PoolManager;
+        pool?.poolChairs.Add(this);
+        GymManager.Instance.CalculateGymQuality();
+    }
+
+    protected override void OnDisable()
+    {
+        pool?.poolChairs.Remove(this);
+        GymManager.Instance.CalculateGymQuality();
     }
 }

@@ -1,15 +1,13 @@
 using BarbellStreet.Game.Core;
-using BarbellStreet.Game.Core.Saving;
 
 namespace BarbellStreet.Game.Venues.Pool;
 
 /// <summary>The swimming pool's lanes and loungers.</summary>
 public sealed class PoolManager : Component
 {
-    public const string PoolFullKey = "poolFillSK";
-
     public readonly List<PoolChair> poolChairs = [];
     public required List<PoolSwimZone> swimZones;
+    public required PoolFiller poolFiller;
 
     /// <summary>Where customers who were saved in the water or on a lounger come back.</summary>
     public required List<SceneObject> restorePoints;
@@ -19,7 +17,9 @@ public sealed class PoolManager : Component
 
     public static int OpenLaneCount => SystemHolder.PoolManager is { PoolAvailable: true } pool ? pool.swimZones.Count : 0;
 
-    public bool PoolAvailable => CustomSaveSystem.Load(PoolFullKey, false);
+    public bool PoolAvailable => PoolFiller.IsFull;
+
+    public int availableSwimZoneCount => swimZones.Count(static lane => lane.IsAvailable());
 
     public bool HasAnyAvailableUsableThing() =>
         swimZones.Exists(static lane => lane.IsAvailable()) || poolChairs.Exists(static chair => chair.IsAvailable());

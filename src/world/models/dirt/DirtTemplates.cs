@@ -69,7 +69,7 @@ public static class DirtTemplates
     /// <summary>Makes a model into trash that can be aimed at and walked through.</summary>
     public static SceneObject Trash(SceneObject model, TrashableObject rules) => Lying(model, rules);
 
-    private static SceneObject Stain(SceneObject model, string nameKey) => Lying(model, new CleanableObject { objectName = nameKey });
+    public static SceneObject Stain(SceneObject model, string nameKey) => Lying(model, new CleanableObject { objectName = nameKey });
 
     private static Template Old(string name, Func<SceneObject> model, bool isSmall) =>
         new($"{FirstGym} {name}", () => Trash(model(), new TutorialTrashableObject { holdNDestroy = isSmall }));

@@ -33,6 +33,14 @@ public static class Stains
         m.Rod((.2, .04, .05), (.02, .015, .12), .007, Palette.Red);
     });
 
+    public static SceneObject DirtyWater() => Model.Make("Dirty water", m =>
+    {
+        var murk = Color.Hex(0x5E6B35).Glass(0.75f);
+        Blot(m, (0, .002, 0), .55, murk, 3);
+        Blot(m, (.72, .002, .3), .15, murk, 5);
+        Blot(m, (-.1, .006, .08), .24, Mud.Glass(0.5f), 7);
+    });
+
     private static void DrawShoe(Model m)
     {
         m.Disc((0, 0, .06), .065, .002, Mud, 10).Scale(1, 1, 1.6);

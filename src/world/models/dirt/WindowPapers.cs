@@ -16,13 +16,7 @@ public static class WindowPapers
     {
         var paper = new SceneObject("Window paper");
         var sheet = paper.AddChild("Torn paper");
-        sheet.AddChild(Model.Make("Sheet", m =>
-        {
-            m.Picture((0, 0, .002), size, Newsprint);
-            m.Picture((0, 0, -.002), size, Newsprint).Turn(yaw: 180);
-            m.Box((size.X / 2 - .09, size.Y / 2 - .09, .005), (.22, .06, .002), Palette.Sand, 0).Turn(roll: -40).MirrorX();
-            m.Box((size.X / 2 - .09, .09 - size.Y / 2, .005), (.22, .06, .002), Palette.Sand, 0).Turn(roll: 40).MirrorX();
-        }, size));
+        sheet.AddChild(Sheet(size));
         var fall = new Clip("Tear", FallSeconds)
             .Move("Sheet", (0, 0, 0, 0), (0.2f, 0, -0.15f, 0.3f), (FallSeconds, 0.1f, -size.Y / 2 - 0.7f, 0.5f))
             .Turn("Sheet", (0, 0, 0, 0), (0.2f, 22, 0, 8), (FallSeconds, 85, 20, 50))
@@ -37,6 +31,15 @@ public static class WindowPapers
         paper.Add(new TutorialTrashableObject { saveID = saveID, Enabled = false });
         return paper;
     }
+
+    /// <summary>The paper alone, which cannot be torn off.</summary>
+    public static SceneObject Sheet(Vector2 size) => Model.Make("Sheet", m =>
+    {
+        m.Picture((0, 0, .002), size, Newsprint);
+        m.Picture((0, 0, -.002), size, Newsprint).Turn(yaw: 180);
+        m.Box((size.X / 2 - .09, size.Y / 2 - .09, .005), (.22, .06, .002), Palette.Sand, 0).Turn(roll: -40).MirrorX();
+        m.Box((size.X / 2 - .09, .09 - size.Y / 2, .005), (.22, .06, .002), Palette.Sand, 0).Turn(roll: 40).MirrorX();
+    }, size);
 
     /// <summary>Two by three yellowed pages, each with a headline, a photograph and three columns.</summary>
     private static Color InkAt(float u, float v)

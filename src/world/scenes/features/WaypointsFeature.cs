@@ -7,6 +7,7 @@ using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Boxing;
 using BarbellStreet.World.Places.Gym;
 using BarbellStreet.World.Places.Homes;
+using BarbellStreet.World.Places.VitaminBar;
 using BarbellStreet.World.Screens;
 using BarbellStreet.World.Screens.Guidance;
 using static BarbellStreet.Game.Interface.Objectives.ObjectiveType;
@@ -92,7 +93,7 @@ public static class WaypointsFeature
     {
         Objective Make(ObjectiveType type, string icon, string caption, Vector3 at) => At(game.Street, type, icon, caption, at);
 
-        var (boxing, bar) = (game.Need<ClubFloor>(), StreetPlan.Bar.Centre + Vector3.UnitY * 1.6f);
+        var (boxing, bar) = (game.Need<ClubFloor>(), game.Need<BarInterior>());
         return
         [
             Make(BoxingBuy, "cash-multiple", "est_boxing", SignOf(game, EstateIds.Boxing)),
@@ -101,8 +102,8 @@ public static class WaypointsFeature
             Make(BoxingEndFirstFight, "boxing-glove", "obj_ring", boxing.Ring.Up(4.4).Position),
             Make(GoPub, "glass-mug-variant", "map_pub", StreetPlan.PubDoor.Centre),
             Make(GoAndBuyToasts, "cart", "map_market", StreetPlan.MarketDoor.Centre),
-            Make(PlaceToastsToFridge, "fridge", "obj_fridge", bar),
-            Make(PlaceAToastToMachine, "toaster", "obj_toastMachine", bar),
+            Make(PlaceToastsToFridge, "fridge", "obj_fridge", bar.Fridge.Object.Position + Vector3.UnitY * 2.3f),
+            Make(PlaceAToastToMachine, "toaster", "obj_toastMachine", bar.Toasters[0].Object.Position + AboveLitter),
             Make(GoDrink, "glass-cocktail", "map_nightClub", StreetPlan.NightClubDoor.Centre),
             Make(GoHomeForLove, "heart", "map_house", StreetPlan.HouseDoor.Centre),
             Make(GoSecondHomeForLove, "heart", "est_secondHome", StreetPlan.SecondHomeDoor.Centre),
