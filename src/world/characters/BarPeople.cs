@@ -22,7 +22,7 @@ public static class BarPeople
             mainCanvas = order,
             requestCanvasObjects = [.. Enum.GetValues<CustomerRequestType>().Select(type => new RequestCanvasObject(type, PictureOf(type)))],
         });
-        var bubble = Bubble(manager.requestCanvasObjects.Select(icon => icon.canvasObject)).Padded(10);
+        var bubble = Bubble(manager.requestCanvasObjects.Select(icon => icon.canvasObject)).Padded(10).Bordered(Theme.Accent);
         order.Put(InWorld(bubble, facesCamera: true), (0, AboveHead, 0));
 
         // On the interface's layer only food finds it, and it hides the customer from no punch or spray.
@@ -36,7 +36,7 @@ public static class BarPeople
     public static BarStaffAI Worker(Figure figure, string characterID)
     {
         var (toast, shake) = (PictureOf(CustomerRequestType.Toast), PictureOf(CustomerRequestType.Protein));
-        var warning = Bubble(Icon("alert", 72).Tinted(Palette.Red), toast, shake).Padded(10);
+        var warning = Bubble(Icon("alert", 72).Tinted(Palette.Red), toast, shake).Padded(10).Bordered(Palette.Red);
         return new BarStaffAI
         {
             characterID = characterID,

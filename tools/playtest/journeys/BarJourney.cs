@@ -20,7 +20,7 @@ namespace BarbellStreet.Playtest.Journeys;
 /// <summary>Breaks into the vitamin bar, buys and stocks it, serves both orders, loses a third, hires a worker and restarts.</summary>
 public sealed class BarJourney : Journey
 {
-    private const string StockNote = "stock";
+    private const string StockNote = "stock", TutorialsOver = "tuto yok";
     private const float NextOrderSeconds = 240;
 
     public static StartingPoint AtTheBarricade => StartingPoints.EmptyGym.Called("barricades").AtLevel(5).WithPremium(40).At(11)
@@ -147,7 +147,7 @@ public sealed class BarJourney : Journey
 
     private static void Hire(ScriptedPlayer player)
     {
-        player.Begin(new StartingPoint("morning").At(9.5f).Staged(EveryoneIsHungry)).OpenPage("pc_staff");
+        player.ExpectsError(TutorialsOver).Begin(new StartingPoint("morning").At(9.5f).Staged(EveryoneIsHungry)).OpenPage("pc_staff");
         player.Click(StaffMenuManager.Instance.profileBoxes.First(box => box.characterID == BarAndPool.Worker).hireButton);
         player.Click("staff_hireNow").WatchAd().Press(Key.Escape).WalkTo(new Vector3(-15.6f, 0, 6.6f)).Face(-102, -2);
 
@@ -165,7 +165,8 @@ public sealed class BarJourney : Journey
 
     private static void ComeBack(ScriptedPlayer player)
     {
-        player.Continue().Expect("the bar's stock", player.Notes.Read<string>(StockNote), Stock).Check(Bar.afterBuy.IsShown, "a working bar");
+        player.ExpectsError(TutorialsOver).Continue().Expect("the bar's stock", player.Notes.Read<string>(StockNote), Stock);
+        player.Check(Bar.afterBuy.IsShown, "a working bar");
         var offer = Stage.FindAll<ToastMachineBuyer>().Single();
         player.Use(offer).Expect("the premium currency", 10, MoneySystem.QcCount).Check(offer.toastMachine.IsShown, "a second toast machine");
     }

@@ -7,7 +7,7 @@ public sealed class BarAndPoolLeg : TourLeg
 
     public override void Play(ScriptedPlayer player)
     {
-        player.Begin(Crowds.BusyGym.WithBar().WithBarWorker().WithPool()).WalkTo(new Vector3(-15.2f, 0, 7.5f)).WaitForHour(13);
+        player.Begin(Crowds.BusyGym.WithBar().WithBarWorker().WithPool()).WalkTo(new Vector3(-15.2f, 0, 7.5f)).WaitForHour(14);
         Visit(player, "day");
         Visit(player.WaitForHour(21), "night");
     }

@@ -34,6 +34,17 @@ public static class Placing
         return model;
     }
 
+    /// <summary>Keeps the object's meshes from being simplified at a distance, where small lettering would crack.</summary>
+    public static SceneObject Legible(this SceneObject model)
+    {
+        foreach (var renderer in model.Components.OfType<Renderer>())
+        {
+            renderer.Mesh.KeepsDetail = true;
+        }
+
+        return model;
+    }
+
     /// <summary>The box round the object's own meshes, in its own space.</summary>
     public static Bounds ModelBounds(this SceneObject model) =>
         model.Components.OfType<Renderer>().Select(renderer => renderer.Mesh.Bounds).Aggregate((all, next) => all.Including(next));

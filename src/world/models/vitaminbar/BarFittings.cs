@@ -15,7 +15,7 @@ public static class BarFittings
         const int Stripes = 14;
         var stripe = length / Stripes;
         m.HasContactShade = false;
-        m.Box((0, 1.95, .03), (length, 1.9, .03), OffWhite.On(Finishes.Mosaic), bevel: 0);
+        m.Box((0, 1.95, .03), (length, 1.9, .03), Color.Hex(0x7CC9B4).On(Finishes.Mosaic), bevel: 0);
         m.Box((0, 3.4, .03), (length, 1, .05), Forest.On(Finishes.Planks), bevel: 0);
         m.Letters((0, 3.52, .07), Texts.Get("sign_bar"), .36, Yellow.Glow(), .03, length - 2);
         m.Icon((length / 2 - .55, 3.52, .07), "fruit-citrus", .56, Orange.Glow(), .03).MirrorX();
@@ -32,7 +32,7 @@ public static class BarFittings
         {
             m.Group((length / 2 - .3 - i * .36, 2.1, .16), unit => Consumables.Draw(unit, food)).Scale(1.35).MirrorX();
         }
-    }, (length, Texts.Language));
+    }, (length, Texts.Language)).Legible();
 
     /// <summary>A chalkboard with a picture, a name and the price.</summary>
     public static SceneObject Menu(string icon, string nameKey, Color chalk) => Model.Make("Menu board", m =>
@@ -42,7 +42,7 @@ public static class BarFittings
         m.Icon((.32, 0, .078), icon, .32, chalk.Glow());
         m.Letters((-.16, .1, .078), Texts.Get(nameKey), .085, OffWhite.Glow(), maxWidth: .58);
         m.Letters((-.16, -.09, .078), $"${CustomerBarRequestManager.Price}", .13, Green.Glow());
-    }, (icon, nameKey, chalk, Texts.Language));
+    }, (icon, nameKey, chalk, Texts.Language)).Legible();
 
     public static SceneObject FruitBowl(Color fruit) => Model.Make("Fruit bowl", m =>
     {
@@ -83,5 +83,5 @@ public static class BarFittings
             m.Icon((.2, -.27, .034), "diamond-stone", .2, OffWhite.Glow());
             m.Letters((-.11, -.27, .034), $"{price}", .16, OffWhite.Glow(), maxWidth: .36);
         }).Turn(pitch: -4);
-    }).Scale(scale), (icon, price, scale));
+    }).Scale(scale), (icon, price, scale)).Legible();
 }

@@ -12,7 +12,7 @@ public static class BarFridge
 
     public static RefridgeFiller Build(ItemData toastItem)
     {
-        var fridge = Body().Grounded();
+        var fridge = Body().Grounded().Legible();
         fridge.AddBox(new(new(-Width / 2, 0, -Depth / 2), new(Width / 2, Plinth, Depth / 2))).Navigation = NavRole.Obstacle;
         fridge.AddBox(new(new(-Width / 2, Plinth, -Depth / 2), new(0.04f - Width / 2, Height, Depth / 2)));
         fridge.AddBox(new(new(Width / 2 - 0.04f, Plinth, -Depth / 2), new(Width / 2, Height, Depth / 2)));
