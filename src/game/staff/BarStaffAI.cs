@@ -90,7 +90,8 @@ public sealed class BarStaffAI() : StaffWorker<BarStaffAI.BarStaffJobType>(
 
     private static BarStaffJobType JobAt(int machine) => machine == 0 ? BarStaffJobType.ChickNRice : BarStaffJobType.ChickNRice2;
 
-    private static Vector3 ViewFrom(BarStaffJobType place) => currentVitaminBarManager.GetStaffWorkPoint(place).point.ToWorld(Vector3.UnitZ);
+    private static Vector3 ViewFrom(BarStaffJobType place) =>
+        currentVitaminBarManager.GetStaffWorkPoint(place).point.ToWorld(Vector3.UnitZ);
 
     private void HideWarning() => stockWarningCanvas.SetActive(false);
 

@@ -20,7 +20,8 @@ public static class BarPeople
         var manager = customer.Add(new CustomerBarRequestManager
         {
             mainCanvas = order,
-            requestCanvasObjects = [.. Enum.GetValues<CustomerRequestType>().Select(type => new RequestCanvasObject(type, PictureOf(type)))],
+            requestCanvasObjects =
+                [.. Enum.GetValues<CustomerRequestType>().Select(type => new RequestCanvasObject(type, PictureOf(type)))],
         });
         var bubble = Bubble(manager.requestCanvasObjects.Select(icon => icon.canvasObject)).Padded(10).Bordered(Theme.Accent);
         order.Put(InWorld(bubble, facesCamera: true), (0, AboveHead, 0));

@@ -57,7 +57,8 @@ public static class StaffClips
     {
         var bent = Pose.Standing.Lean(16).Look(14);
         var (reaching, holding) = (bent.Hand(Side.Right, new(0.12f, 1.2f, 0.68f)), bent.Hands(new(0.14f, 1.12f, 0.36f)).Grip(0.7f));
-        return new Clip("Kitchen", 1).Poses([(0, Pose.Standing), (0.35f, reaching), (0.7f, holding), (1, Pose.Standing)], PoseClips.UpperBody);
+        return new Clip("Kitchen", 1)
+            .Poses([(0, Pose.Standing), (0.35f, reaching), (0.7f, holding), (1, Pose.Standing)], PoseClips.UpperBody);
     }
 
     private static Clip UpperLoop(string name, float seconds, Pose first, Pose second) =>

@@ -3,7 +3,9 @@ using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.World.Clips;
 
-/// <summary>Diving, swimming, climbing out and lounging. A swimmer's root is <see cref="Depth"/> below the deck, with the hips afloat.</summary>
+/// <summary>
+/// Diving, swimming, climbing out and lounging. A swimmer's root is <see cref="Depth"/> below the deck, with the hips afloat.
+/// </summary>
 public static class SwimClips
 {
     public const float Depth = 1.2f;
@@ -44,12 +46,13 @@ public static class SwimClips
         return PoseClips.Once(
                 "Dive",
                 [
-                    (0, Pose.Standing), (0.5f, Pose.Standing.Arms(forward: 165)), (1.1f, ready), (1.3f, ready), (1.55f, Streamlined.Tilt(55)),
-                    (1.8f, Streamlined.Tilt(100)), (2.1f, Streamlined.Tilt(125)), (2.7f, Streamlined), (3.3f, Streamlined.Tilt(78)), .. strokes,
+                    (0, Pose.Standing), (0.5f, Pose.Standing.Arms(forward: 165)), (1.1f, ready), (1.3f, ready),
+                    (1.55f, Streamlined.Tilt(55)), (1.8f, Streamlined.Tilt(100)), (2.1f, Streamlined.Tilt(125)),
+                    (2.7f, Streamlined), (3.3f, Streamlined.Tilt(78)), .. strokes,
                 ])
             .Travel(
-                (0, 0, 0, 0), (1.3f, 0, 0, 0), (1.55f, 0, 0.15f, 0.8f), (1.8f, 0, -0.05f, 1.7f), (2.1f, 0, -1.15f, 2.7f), (2.7f, 0, -1.8f, 4),
-                (Surfacing, 0, -Depth, 5.4f), (CustomerSwimManager.JumpSeconds, 0, -Depth, 8.4f))
+                (0, 0, 0, 0), (1.3f, 0, 0, 0), (1.55f, 0, 0.15f, 0.8f), (1.8f, 0, -0.05f, 1.7f), (2.1f, 0, -1.15f, 2.7f),
+                (2.7f, 0, -1.8f, 4), (Surfacing, 0, -Depth, 5.4f), (CustomerSwimManager.JumpSeconds, 0, -Depth, 8.4f))
             .Event(2.05f, CustomerSwimManager.PlungeEvent).Event(Surfacing + StrokeSeconds / 2, CustomerSwimManager.StrokeEvent);
     }
 

@@ -114,6 +114,12 @@ public sealed class BarServiceTests : BarTest
         }
 
         Glasses[1].Fill();
-        (food switch { "toast" => Toaster.currentToast!, "raw toast" => Fridge.toasts[0], "shake" => Glasses[1], _ => (HeldFood)Glasses[0] }).Use();
+        (food switch
+        {
+            "toast" => Toaster.currentToast!,
+            "raw toast" => Fridge.toasts[0],
+            "shake" => Glasses[1],
+            _ => (HeldFood)Glasses[0]
+        }).Use();
     }
 }

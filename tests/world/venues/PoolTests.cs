@@ -36,7 +36,8 @@ public sealed class PoolTests : GymTest
 
             Until(lane.IsAvailable);
             Pass(3);
-            Assert.True(customer is { IsWorking: true, Object.Position.X: < -27 }, "The lane is free while its swimmer heads for the edge.");
+            Assert.True(customer is { IsWorking: true, Object.Position.X: < -27 },
+                "The lane is free while its swimmer heads for the edge.");
             Until(() => !customer.IsWorking, within: 15);
         }
     }

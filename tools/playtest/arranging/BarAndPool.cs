@@ -1,7 +1,6 @@
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Dirt;
-using BarbellStreet.Game.Staff;
 using BarbellStreet.Game.Venues.Bar;
 using BarbellStreet.Game.Venues.Pool;
 using BarbellStreet.World.Places;
@@ -23,8 +22,7 @@ public static class BarAndPool
         .Saved(ProteinShakeSaver.MachineSaveKey, new ProteinShakeSaveStruct(5, 5, 10))
         .Saved(ProteinShakeSaver.GlassesSaveKey, new List<bool> { true, true });
 
-    public static StartingPoint WithBarWorker(this StartingPoint start) => start.Saved(StaffManager.ActiveKey(Worker), 1)
-        .Saved(() => CustomSaveSystem.Save(StaffSaver.HiredKey, CustomSaveSystem.Load(StaffSaver.HiredKey, new List<string>()).Append(Worker).ToList()));
+    public static StartingPoint WithBarWorker(this StartingPoint start) => start.Employing(Worker);
 
     /// <summary>The pool is clean and full, with three loungers and a locker and a shower for each gender.</summary>
     public static StartingPoint WithPool(this StartingPoint start) => Enumerable.Range(0, 3)

@@ -1,4 +1,6 @@
+using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers.Records;
+using BarbellStreet.Game.Staff;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Places;
 
@@ -21,6 +23,14 @@ public static class Crowds
 
     public static StartingPoint WithMembers(this StartingPoint start, int count) =>
         start.Saved(CustomerContainer.CustomerDatasKey, Enumerable.Range(0, count).Select(Member).ToList());
+
+    /// <summary>Adds workers to those already hired, with a slot for each.</summary>
+    public static StartingPoint Employing(this StartingPoint start, params string[] workers) => start.Saved(() =>
+    {
+        List<string> hired = [.. CustomSaveSystem.Load(StaffSaver.HiredKey, new List<string>()), .. workers];
+        CustomSaveSystem.Save(StaffSaver.HiredKey, hired);
+        CustomSaveSystem.Save(StaffManager.SlotCountKey, Math.Max(hired.Count, 2));
+    });
 
     public static CustomerData Member(int number)
     {

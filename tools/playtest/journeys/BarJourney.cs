@@ -43,7 +43,8 @@ public sealed class BarJourney : Journey
         + $"glasses {string.Join(',', Shaker.glassGroup.glasses.Select(glass => glass.filled))}, "
         + $"rubbish {Bar.trashes.Count(trash => trash.Exists())}";
 
-    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(TooEarly, "locked"), new(OpenUp, "trade"), new(Hire), new(ComeBack)];
+    public override IEnumerable<Sitting> Sittings(RunOptions options) =>
+        [new(TooEarly, "locked"), new(OpenUp, "trade"), new(Hire), new(ComeBack)];
 
     private static void TooEarly(ScriptedPlayer player)
     {
@@ -68,7 +69,8 @@ public sealed class BarJourney : Journey
         var customer = NextCustomer(player, null);
         using var takings = new Takings();
         player.WaitUntil("the customer to give up", () => customer.barRequestManager!.receivedOrder, within: 120.1f).Frames(2);
-        player.Check(!takings.Payments.Contains(35) && Bar.PointOf(customer) < 0, "an order that was left to pay nothing and free its place");
+        player.Check(!takings.Payments.Contains(35) && Bar.PointOf(customer) < 0,
+            "an order that was left to pay nothing and free its place");
         player.Save();
     }
 
@@ -79,7 +81,8 @@ public sealed class BarJourney : Journey
         player.WalkTo(new Vector3(-12.2f, 0, 7.5f)).TakeHammerAt(Bar).Break(Bar.planks[0]).Wait(0.45f).Shot("rats");
         var rat = Stage.FindAll<RatController>()[0].Object;
         player.Wait(1.5f).Check(rat.Position.DistanceTo(Bar.ratManagerSpawnPoint.Position) > 2, "the rats to run").Press(Key.Q);
-        player.BreakThrough(Bar).WalkTo(new Vector3(-15, 0, 7.5f)).Face(-112, 6).Shot("for-sale").Check(!rat.Exists(), "the rats to be gone");
+        player.BreakThrough(Bar).WalkTo(new Vector3(-15, 0, 7.5f)).Face(-112, 6).Shot("for-sale")
+            .Check(!rat.Exists(), "the rats to be gone");
         player.HoldAway(Bar.trashes[0]);
     }
 
@@ -104,7 +107,8 @@ public sealed class BarJourney : Journey
     private static void ServeAToast(ScriptedPlayer player)
     {
         player.Sees(Text("tut_PlaceToastsToFridge")).Use(Fridge.refridgeController).Wait(0.6f);
-        player.WalkUpTo(Fridge.placementPoints[1]).Sees(Text("int_fill")).Press(Key.E).Sees(Text("tut_PlaceAToastToMachine")).Shot("fridge");
+        player.WalkUpTo(Fridge.placementPoints[1]).Sees(Text("int_fill")).Press(Key.E)
+            .Sees(Text("tut_PlaceAToastToMachine")).Shot("fridge");
         player.Expect("the toasts in the fridge", 2, Fridge.toasts.Count).Use(Fridge.toasts[0]).Press(Key.Escape).Sees(FreeWalking);
         player.Expect("the toasts after putting one back", 2, Fridge.toasts.Count).Use(Fridge.toasts[0]).Wait(0.3f);
         player.WalkUpTo(Toaster).Sees(Text("int_placeToast")).Shot("raw-toast").Press(Key.E).Wait(3).Shot("cooking");
@@ -116,7 +120,8 @@ public sealed class BarJourney : Journey
 
     private static void ServeAShake(ScriptedPlayer player)
     {
-        player.WalkUpTo(Shaker).Sees(Text("fill_machine")).Press(Key.E).Press(Key.E).Sees(Lettering(Texts.Get("txt_water", "2/5"))).Shot("loading");
+        player.WalkUpTo(Shaker).Sees(Text("fill_machine")).Press(Key.E).Press(Key.E)
+            .Sees(Lettering(Texts.Get("txt_water", "2/5"))).Shot("loading");
         player.Press(Key.E).Press(Key.E).Press(Key.E).Sees(Lettering("%100"));
         foreach (var place in new[] { 1, 0 })
         {
@@ -130,7 +135,8 @@ public sealed class BarJourney : Journey
     {
         var earlier = order is null ? Bar.GetAvailableRequestedCustomers() : [];
         Customer? Waiting() =>
-            Bar.GetAvailableRequestedCustomers().Except(earlier).LastOrDefault(it => it.barRequestManager!.currentRequestType == order || order is null);
+            Bar.GetAvailableRequestedCustomers().Except(earlier)
+                .LastOrDefault(it => it.barRequestManager!.currentRequestType == order || order is null);
         player.WaitUntil($"an order of {order}", () => Waiting() is not null, NextOrderSeconds);
         return Waiting()!;
     }
@@ -158,7 +164,8 @@ public sealed class BarJourney : Journey
         player.WaitUntil("the toast warning", () => worker.toastWarning.IsShown, NextOrderSeconds).Shot("warning");
 
         player.Use(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == FoodType.Toast && item.wholeBuy));
-        player.Use(Fridge.refridgeController).Wait(0.6f).Use(Fridge.placementPoints[4]).Check(!worker.toastWarning.IsShown, "the warning to go");
+        player.Use(Fridge.refridgeController).Wait(0.6f).Use(Fridge.placementPoints[4])
+            .Check(!worker.toastWarning.IsShown, "the warning to go");
         player.Press(Key.Escape).Click("btn_save").Notes.Write(StockNote, Stock);
         player.Check(!worker.CarriesRawToast, "the worker not to have reached the fridge yet").Kill();
     }
@@ -168,6 +175,7 @@ public sealed class BarJourney : Journey
         player.ExpectsError(TutorialsOver).Continue().Expect("the bar's stock", player.Notes.Read<string>(StockNote), Stock);
         player.Check(Bar.afterBuy.IsShown, "a working bar");
         var offer = Stage.FindAll<ToastMachineBuyer>().Single();
-        player.Use(offer).Expect("the premium currency", 10, MoneySystem.QcCount).Check(offer.toastMachine.IsShown, "a second toast machine");
+        player.Use(offer).Expect("the premium currency", 10, MoneySystem.QcCount)
+            .Check(offer.toastMachine.IsShown, "a second toast machine");
     }
 }

@@ -8,20 +8,19 @@ namespace BarbellStreet.Playtest.Soak;
 /// <summary>A bar with its worker and a full pool: nothing stays taken, and an order is paid once if it is served and else never.</summary>
 public sealed class BarAndPoolWatch : Watch
 {
-    private const int OrderPrice = 35, Wage = 200;
-    private const float Patience = 120, LongestUse = 45;
+    private const int OrderPrice = 35;
+    private const float Patience = 120, LongestUse = 90;
 
     private readonly Dictionary<Customer, double> orderedAt = [];
     private readonly Dictionary<Component, double> freeAt = [];
 
     public override StartingPoint Arrange(StartingPoint start) => start.WithBar().WithBarWorker().WithPool();
 
-    public override void Begin() => GameEvents.SendNotificationEvent += notice =>
-        MoneyWatch.Expected -= notice == Texts.Get("staff_paid", Wage) ? Wage : 0;
-
     public override void Look(ScriptedPlayer player)
     {
         AISpawner.Instance.currentAIs.ForEach(BookOrder);
+        player.Check(
+            SystemHolder.StaffManager.IsHired(BarAndPool.Worker) && SystemHolder.VitaminBarManager!.afterBuy.IsShown, "a staffed bar");
         player.Check(
             SystemHolder.VitaminBarManager!.waitPoints.TrueForAll(place =>
                 place.state || place.customer is { IsDestroyed: false, currentCustomerState: CustomerState.Bar }),
@@ -47,6 +46,6 @@ public sealed class BarAndPoolWatch : Watch
     private void CheckTurnover(ScriptedPlayer player, Component place, bool isBusy)
     {
         freeAt[place] = isBusy ? freeAt.GetValueOrDefault(place, Time.Now) : Time.Now;
-        player.Check(Time.Now - freeAt[place] < LongestUse * 2, "every lane and lounger to come free");
+        player.Check(Time.Now - freeAt[place] < LongestUse, "every lane and lounger to come free");
     }
 }

@@ -13,8 +13,7 @@ public sealed class StaffWatch : Watch
 
     private static StaffManager Manager => SystemHolder.StaffManager;
 
-    public override StartingPoint Arrange(StartingPoint start) =>
-        start.Saved(StaffManager.SlotCountKey, 3).Saved(StaffSaver.HiredKey, new[] { "cleaner1", "mechanic1", "guard1" });
+    public override StartingPoint Arrange(StartingPoint start) => start.Employing("cleaner1", "mechanic1", "guard1");
 
     public override void Begin() => BoxingCage.DayOffEvent += () => MoneyWatch.Expected -= wagesDue;
 

@@ -12,7 +12,8 @@ public sealed class CustomerOrderTaker : BarFixture
     public override void Use()
     {
         var food = Hand.holdingObject?.Get<HeldFood>();
-        if (!requestManager.receivedOrder && (WantsToast ? food is ToastController { cooked: true } : food is ProteinGlass { filled: true }))
+        if (!requestManager.receivedOrder
+            && (WantsToast ? food is ToastController { cooked: true } : food is ProteinGlass { filled: true }))
         {
             // The hand is emptied first, since the experience may open the level-up window.
             food!.GiveAway();

@@ -17,7 +17,8 @@ public static class PoolFittings
         for (var i = 0; i < length / Step; i++)
         {
             var x = i * Step - length / 2;
-            m.Rod((x + .02, 0, 0), (x + Step - .02, 0, 0), .055, Math.Abs(x + Step / 2) > length / 2 - 1.5 ? Red : i % 2 == 0 ? OffWhite : Yellow, 6);
+            m.Rod((x + .02, 0, 0), (x + Step - .02, 0, 0), .055,
+                Math.Abs(x + Step / 2) > length / 2 - 1.5 ? Red : i % 2 == 0 ? OffWhite : Yellow, 6);
         }
     }, length);
 
@@ -91,7 +92,8 @@ public static class PoolFittings
         m.Box((0, .25, 0), (1.6, .5, .5), Navy);
         for (var i = 0; i < 6; i++)
         {
-            m.Rod((-.68 + i * .1, .4, i % 2 * .2 - .1), (-.85 + i * .17, 1.5 + i % 3 * .1, i % 2 * .24 - .12), .04, Bright[i % Bright.Length], 6);
+            m.Rod((-.68 + i * .1, .4, i % 2 * .2 - .1), (-.85 + i * .17, 1.5 + i % 3 * .1, i % 2 * .24 - .12), .04,
+                Bright[i % Bright.Length], 6);
             m.Box((.1 + i * .115, .62, 0), (.05, .5, .34), Bright[(i + 2) % Bright.Length], .02).Turn(roll: -8);
         }
     }).Grounded();
@@ -118,7 +120,8 @@ public static class PoolFittings
         m.Rod((length / 2 - 2.4, 2.3, 0), (length / 2 - 2.4, 2.3, .01), 1, Yellow, 24);
         foreach (var (i, blue) in new[] { Water, Teal, Blue }.Index())
         {
-            var crest = Enumerable.Range(0, Steps + 1).Select(s => (Xy)((.5 - (double)s / Steps) * length, 1.7 - i * .55 + .2 * Math.Sin(s * .65 + i * 2)));
+            var crest = Enumerable.Range(0, Steps + 1)
+                .Select(s => (Xy)((.5 - (double)s / Steps) * length, 1.7 - i * .55 + .2 * Math.Sin(s * .65 + i * 2)));
             m.Extrude((0, 0, .016 + i * .008), .006, blue, [(-length / 2, 0), (length / 2, 0), .. crest]);
         }
 

@@ -14,13 +14,17 @@ public static class PoolWater
 
     private static readonly Material Deep = new("Water")
     {
-        SeeThrough = true, Gloss = 1, Glow = 0.45f,
-        Texture = Textures.Picture("Water", 256, 256, (u, v) => Color.Lerp(Color.Hex(0x0F9BD7, 0.6f), Color.Hex(0x7FE3F5, 0.68f), Web(u, v, 0.4f))),
+        SeeThrough = true,
+        Gloss = 1,
+        Glow = 0.45f,
+        Texture = Textures.Picture("Water", 256, 256,
+            (u, v) => Color.Lerp(Color.Hex(0x0F9BD7, 0.6f), Color.Hex(0x7FE3F5, 0.68f), Web(u, v, 0.4f))),
     };
 
     private static readonly Material Glints = new("Glints")
     {
-        SeeThrough = true, Glow = 1,
+        SeeThrough = true,
+        Glow = 1,
         Texture = Textures.Picture("Glints", 256, 256, (u, v) => Color.White.WithAlpha(0.5f * Web(v, u, 0.12f) * Grain.Cloud(u, v, 4, 4))),
     };
 
@@ -44,8 +48,16 @@ public static class PoolWater
             [(0, .72, .7), (0, .5, .95), (0, 0, 1.2), (0, -.7, 1.4), (0, -1.5, 1.55)], bend: .3));
         stream.Point("Mouth", (0, .7, .72)).Add(new Particles
         {
-            Rate = 130, Lifetime = 0.6f, Velocity = new(0, -0.8f, 1.4f), Scatter = 0.3f, Gravity = 9, Size = 0.06f, Growth = 2.2f,
-            Softness = 0.6f, Color = Foam, OtherColor = Palette.Water,
+            Rate = 130,
+            Lifetime = 0.6f,
+            Velocity = new(0, -0.8f, 1.4f),
+            Scatter = 0.3f,
+            Gravity = 9,
+            Size = 0.06f,
+            Growth = 2.2f,
+            Softness = 0.6f,
+            Color = Foam,
+            OtherColor = Palette.Water,
         });
         stream.Add(new SoundSource { Clip = Effects.RunningWater, Loop = true, PlayOnEnable = true, Positional = true, FarDistance = 14 });
         return stream;
@@ -53,8 +65,15 @@ public static class PoolWater
 
     public static Particles Splash() => new()
     {
-        PlayOnEnable = false, Lifetime = 0.65f, Velocity = new(0, 1.7f, 0), Scatter = 1, Area = new(0.5f, 0, 0.5f), Gravity = 6,
-        Size = 0.08f, Softness = 0.5f, Color = Foam,
+        PlayOnEnable = false,
+        Lifetime = 0.65f,
+        Velocity = new(0, 1.7f, 0),
+        Scatter = 1,
+        Area = new(0.5f, 0, 0.5f),
+        Gravity = 6,
+        Size = 0.08f,
+        Softness = 0.5f,
+        Color = Foam,
     };
 
     private static Keyframe[] Circling(int turns) =>

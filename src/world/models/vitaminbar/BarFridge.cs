@@ -57,7 +57,8 @@ public static class BarFridge
             m.Box((.025, Tall / 2, 0), (.05, Tall, .04), Palette.Chrome).Repeat(2, (Width - .05, 0, 0));
             m.Box((Width / 2, .02, 0), (Width - .1, .04, .04), Palette.Chrome).Repeat(2, (0, Tall - .04, 0));
             m.Box((Width / 2, Tall / 2, 0), (Width - .1, Tall - .06, .008), Palette.Water.Glass(.16f));
-            m.Tube(.012, Palette.Charcoal, [(Width - .03, .25, 0), (Width - .03, .25, .07), (Width - .03, .7, .07), (Width - .03, .7, 0)], .03);
+            m.Tube(.012, Palette.Charcoal, [(Width - .03, .25, 0), (Width - .03, .25, .07), (Width - .03, .7, .07), (Width - .03, .7, 0)],
+                .03);
         }), (-Width / 2, Plinth, Depth / 2 + .025));
         door.AddBox(door.ModelBounds()).IsTrigger = true;
         var swing = new ClipPlayer(

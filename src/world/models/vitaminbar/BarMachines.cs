@@ -22,8 +22,17 @@ public static class BarMachines
         var steam = new SceneObject("Steam");
         steam.Add(new Particles
         {
-            Burst = 10, Rate = 16, Duration = 1.6f, Lifetime = 1.2f, Velocity = new(0, 0.45f, 0), Scatter = 0.1f, Area = new(0.2f, 0, 0.2f),
-            Size = 0.09f, Growth = 3, Softness = 1, Color = Color.White.WithAlpha(0.4f),
+            Burst = 10,
+            Rate = 16,
+            Duration = 1.6f,
+            Lifetime = 1.2f,
+            Velocity = new(0, 0.45f, 0),
+            Scatter = 0.1f,
+            Area = new(0.2f, 0, 0.2f),
+            Size = 0.09f,
+            Growth = 3,
+            Softness = 1,
+            Color = Color.White.WithAlpha(0.4f),
         });
         return steam;
     });
@@ -70,7 +79,8 @@ public static class BarMachines
     public static ProteinMachine Shaker(ProteinGlassGroup glasses, List<ItemData> powders, ItemData water)
     {
         var machine = ShakerBody();
-        var stock = Column(Value().Bold().OneLine().Centered().As(out var protein), Value().Bold().OneLine().Centered().As(out var bottles));
+        var stock =
+            Column(Value().Bold().OneLine().Centered().As(out var protein), Value().Bold().OneLine().Centered().As(out var bottles));
         machine.Put(InWorld(stock.Spaced(0).Wide(190), unitsPerMetre: 480), (0, .345, .214));
         return Target(machine, new(0.5f, 0.92f, 0.44f)).Add(new ProteinMachine
         {
@@ -91,7 +101,8 @@ public static class BarMachines
     public static BarTrash Bin()
     {
         var bin = Litter.Can(Palette.Orange).Grounded();
-        return Target(bin, new(0.54f, 0.85f, 0.54f)).Add(new BarTrash { lid = bin.Require<ClipPlayer>(), outlinable = bin.Add(new Outline()) });
+        return Target(bin, new(0.54f, 0.85f, 0.54f))
+            .Add(new BarTrash { lid = bin.Require<ClipPlayer>(), outlinable = bin.Add(new Outline()) });
     }
 
     private static SceneObject Target(SceneObject model, Vector3 size)
@@ -112,7 +123,8 @@ public static class BarMachines
         m.Lathe((0, TankFloor, 0), Color.Hex(0xD6F1F7).Glass(0.25f), [(.19, 0), (.19, TankHeight + .02)]);
         m.Rod((0, TankFloor, 0), (0, TankFloor + TankHeight + .02, 0), .014, Palette.Chrome.Metal());
         m.Box((0, TankFloor + .07, 0), (.24, .05, .01), Palette.Chrome.Metal()).Turn(yaw: 40);
-        m.Lathe((0, TankFloor + TankHeight + .02, 0), Palette.Violet.Metal(), [(0, 0), (.2, 0), (.2, .03), (.05, .06), (.04, .09), (0, .09)]);
+        m.Lathe((0, TankFloor + TankHeight + .02, 0), Palette.Violet.Metal(),
+            [(0, 0), (.2, 0), (.2, .03), (.05, .06), (.04, .09), (0, .09)]);
     });
 
     /// <summary>The tank's contents, with one shape that lets their top down to the tank's floor.</summary>
@@ -122,7 +134,10 @@ public static class BarMachines
         var emptying = full.Positions.Select(corner => Vector3.UnitY * (TankFloor - 0.005f - corner.Y));
         return new Mesh
         {
-            Positions = full.Positions, Normals = full.Normals, Colors = full.Colors, Indices = full.Indices,
+            Positions = full.Positions,
+            Normals = full.Normals,
+            Colors = full.Colors,
+            Indices = full.Indices,
             Shapes = [new MeshShape("Empty", [.. emptying])],
         };
     }

@@ -14,7 +14,8 @@ public sealed class BoardedDoorway
     private const float Overhang = 0.25f, PlankHeight = 0.26f, PlankThickness = 0.045f, Depth = 0.45f;
 
     /// <summary>From the lowest up: the height of each plank's middle, and its slant.</summary>
-    private static readonly (float Height, float Roll)[] Boards = [(0.3f, 3), (0.72f, -5), (1.12f, 4), (1.55f, -3), (1.95f, 6), (2.34f, -2)];
+    private static readonly (float Height, float Roll)[] Boards =
+        [(0.3f, 3), (0.72f, -5), (1.12f, 4), (1.55f, -3), (1.95f, 6), (2.34f, -2)];
 
     /// <param name="sill">The middle of the threshold, level with the wall and facing whoever comes to break in.</param>
     public BoardedDoorway(Room room, Spot sill, Opening doorway, WoodBreakZoneType zone)
@@ -60,7 +61,8 @@ public sealed class BoardedDoorway
             m.Beam((.42, .24, 0), (0, .52, 0), .01, .01, Palette.Sand).MirrorX();
         }), (-.1, 1.45, .15));
         board.LocalEuler = new(0, 0, 3);
-        var level = Row(Text("txt_level").Tinted(Palette.Charcoal).Bold().OneLine(), Value().Tinted(Palette.Charcoal).Bold().As(out var number));
+        var level =
+            Row(Text("txt_level").Tinted(Palette.Charcoal).Bold().OneLine(), Value().Tinted(Palette.Charcoal).Bold().As(out var number));
         board.Put(InWorld(level.Spaced(8).Justified(Align.Center).Wide(120), unitsPerMetre: 190), (-.14, 0, .018));
         return number;
     }
@@ -69,7 +71,8 @@ public sealed class BoardedDoorway
     private static SceneObject Piece(double length, int place, Color wood) => Model.Make("Plank piece", m =>
     {
         var (x, y) = (length / 2, PlankHeight / 2);
-        Xy[] End(double at, bool isBreak) => isBreak ? [(at - .07, -y), (at + .06, -y / 3), (at - .04, y / 3), (at + .08, y)] : [(at, -y), (at, y)];
+        Xy[] End(double at, bool isBreak) =>
+            isBreak ? [(at - .07, -y), (at + .06, -y / 3), (at - .04, y / 3), (at + .08, y)] : [(at, -y), (at, y)];
         m.Extrude((0, 0, 0), PlankThickness, wood.On(Finishes.Wood), [.. End(x, place < 1), .. End(-x, place > -1).Reverse()]);
         if (place != 0)
         {

@@ -58,7 +58,8 @@ public static class PoolBasin
         SceneObject Point(string name, Spot spot) => lane.Put(new SceneObject(name), spot);
 
         // Out on the right and back on the left, so that one who leaves passes one who has just jumped in.
-        Spot[] turns = [afloat.Ahead(10.6).Right(0.4), afloat.Ahead(10.6).Right(-0.4), afloat.Ahead(1.4).Right(-0.4), afloat.Ahead(1.4).Right(0.4)];
+        Spot[] turns =
+            [afloat.Ahead(10.6).Right(0.4), afloat.Ahead(10.6).Right(-0.4), afloat.Ahead(1.4).Right(-0.4), afloat.Ahead(1.4).Right(0.4)];
         return lane.Add(new PoolSwimZone
         {
             id = $"lane{number + 1}",

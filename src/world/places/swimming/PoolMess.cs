@@ -8,7 +8,8 @@ public static class PoolMess
     private const float WidestPane = 1.5f;
 
     private static readonly Vector2 PaperSize = new(1.42f, 2.34f);
-    private static readonly (double East, double North)[] Puddles = [(15.6, 12.2), (12.4, 13.6), (8.6, 11.6), (16.3, 3), (9.5, 2.2), (4.2, 12.4)];
+    private static readonly (double East, double North)[] Puddles =
+        [(15.6, 12.2), (12.4, 13.6), (8.6, 11.6), (16.3, 3), (9.5, 2.2), (4.2, 12.4)];
 
     public static Template DirtyWater { get; } = new("Dirty water", () => DirtTemplates.Stain(Stains.DirtyWater(), "dirt_dirtyWater"));
 

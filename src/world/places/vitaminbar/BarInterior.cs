@@ -12,7 +12,9 @@ using BarbellStreet.World.Models.VitaminBar;
 
 namespace BarbellStreet.World.Places.VitaminBar;
 
-/// <summary>The vitamin bar as it is found and as it works: the kitchen along the west wall, the counter before it, and a few tables.</summary>
+/// <summary>
+/// The vitamin bar as it is found and as it works: the kitchen along the west wall, the counter before it, and a few tables.
+/// </summary>
 public sealed class BarInterior
 {
     private const float Middle = 5.1f, KitchenLength = 5.6f, CounterLength = 5, Top = Tables.CounterHeight;
@@ -103,7 +105,10 @@ public sealed class BarInterior
         .. Rubbish.Zip(RubbishIds, (piece, id) =>
         {
             var trash = new TrashableObject { holdNDestroy = piece.IsSmall, saveID = id, Enabled = false };
-            room.Put(DirtTemplates.Trash(piece.Model(), trash), room.At(piece.East, piece.North)).Name = $"{DirtSaver.FirstGymPrefix} rubbish";
+            var model = room.Put(DirtTemplates.Trash(piece.Model(), trash), room.At(piece.East, piece.North));
+
+            // Like the first gym's mess, it is laid out at every start, so the dirt saver must pass it over.
+            model.Name = $"{DirtSaver.FirstGymPrefix} rubbish";
             return trash;
         }),
     ];
@@ -123,7 +128,8 @@ public sealed class BarInterior
     {
         const float Gap = 0.24f;
         var mat = Working.Put(BarFittings.GlassMat(GlassCount * Gap), Kitchen(Middle - 1.1f, CounterOut - 0.1f, Top));
-        var points = Enumerable.Range(0, GlassCount).Select(i => mat.Point("Glass's place", (((GlassCount - 1) / 2f - i) * Gap, .008, 0))).ToArray();
+        var points = Enumerable.Range(0, GlassCount)
+            .Select(i => mat.Point("Glass's place", (((GlassCount - 1) / 2f - i) * Gap, .008, 0))).ToArray();
         var glasses = points.Select(point => mat.Put(BarFood.Glass.Build().Object, point.LocalPosition).Require<ProteinGlass>()).ToList();
         return mat.Add(new ProteinGlassGroup { glasses = glasses, glassPoints = points, proteinGlassPrefab = BarFood.Glass });
     }
@@ -132,7 +138,12 @@ public sealed class BarInterior
     {
         var price = BarAndPoolTuning.Values.toastMachinePrice;
         var board = Working.Put(BarFittings.SaleBoard("toaster", price, 0.34).Solid(), Kitchen(SecondToasterAt, WorktopOut + 0.1f, Top));
-        board.Add(new ToastMachineBuyer { price = price, toastMachine = Toasters[1].Object.Hidden(), outlinable = board.Add(new Outline()) });
+        board.Add(new ToastMachineBuyer
+        {
+            price = price,
+            toastMachine = Toasters[1].Object.Hidden(),
+            outlinable = board.Add(new Outline())
+        });
     }
 
     private void Counters()
@@ -155,7 +166,8 @@ public sealed class BarInterior
     private void Seating()
     {
         const double TableHeight = 1.05;
-        foreach (var (spot, cushion) in new[] { (room.At(4.9, 1.3), Palette.Orange), (room.At(7.4, 1.3), Palette.Teal), (room.At(7.8, 4.2, 90), Palette.Yellow) })
+        Spot[] tables = [room.At(4.9, 1.3), room.At(7.4, 1.3), room.At(7.8, 4.2, 90)];
+        foreach (var (spot, cushion) in tables.Zip([Palette.Orange, Palette.Teal, Palette.Yellow]))
         {
             Working.Put(Tables.RoundTable(0.42, Palette.Pine, TableHeight).Solid(), spot);
             Working.Put(BarFood.ShakeModel(), spot.Up(TableHeight).Right(0.15)).AddChild(BarFood.GlassModel());

@@ -43,10 +43,14 @@ public static class BarFeature
         game.Systems._refridgeController = interior.Fridge.refridgeController;
         game.Player.woodBreakingSystem.breakZones.Add(bar);
         game.Player.Object.Add(new FoodInteractionSystem { layerMask = LayerMask.Of(Layers.FoodTarget, Layers.UI) });
-        game.AddSaver(SaverSlot.ProteinShake, new ProteinShakeSaver { proteinMachine = interior.Shaker, glassGroup = interior.Shaker.glassGroup });
+        game.AddSaver(SaverSlot.ProteinShake,
+            new ProteinShakeSaver { proteinMachine = interior.Shaker, glassGroup = interior.Shaker.glassGroup });
         game.AddSaver(SaverSlot.VitaminBar, new VitaminBarSaver
         {
-            barManager = bar, barFridge = interior.Fridge, toastMachine = interior.Toasters[0], toastMachine2 = interior.Toasters[1],
+            barManager = bar,
+            barFridge = interior.Fridge,
+            toastMachine = interior.Toasters[0],
+            toastMachine2 = interior.Toasters[1],
         });
     }
 }
