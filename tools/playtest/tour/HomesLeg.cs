@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Interface.Developer;
+using BarbellStreet.Game.Player.Home;
 
 namespace BarbellStreet.Playtest.Tour;
 
@@ -32,7 +33,22 @@ public sealed class HomesLeg : TourLeg
         player.Click("dev_world").Fill(panel.setTimeInputField, "22.5").Click("Apply dev_time")
             .Wait(4).Shot("developer-world").Press(Key.Escape);
         player.WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
-        player.LeaveHome().EnterHouse().Face(150, 10).Shot("house-night").LeaveHome();
+        player.LeaveHome().EnterHouse().Face(150, 10).Shot("house-night");
+        ShowPartnerScene(player);
+        player.LeaveHome();
         player.OpenPage("pc_staff").Shot("staff").Click("staff_hire").Wait(0.3f).Shot("staff-hiring");
+    }
+
+    /// <summary>The scene's view alone; the date that leads to it is the night club's journey.</summary>
+    private static void ShowPartnerScene(ScriptedPlayer player)
+    {
+        var love = player.NearestBed().loveTrigger.GetInChildren<LoveTrigger>()!;
+        love.Object.Parent!.SetActive(true);
+        player.Shot("love-trigger");
+        love.Object.Parent.SetActive(false);
+        love.loveCam.Object.SetActive(true);
+        love.StartLoveCamAnimation();
+        player.Wait(4).Shot("partner-scene");
+        love.loveCam.Object.SetActive(false);
     }
 }

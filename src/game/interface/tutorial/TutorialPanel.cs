@@ -13,6 +13,9 @@ public sealed class TutorialPanel : Component
     public required Template<TutorialUIItem> uiItemPrefab;
     public Vector2 leftSidePos, rightSidePos;
 
+    /// <summary>In place of the left position while the player is at the desk, where the customer's face is in that spot.</summary>
+    public Vector2 deskPos;
+
     private readonly List<TutorialUIItem> _uiItems = [];
     private Tutorial? shown;
     private TutorialSide side;
@@ -56,8 +59,8 @@ public sealed class TutorialPanel : Component
     public void SetTutorialSide(TutorialSide newSide)
     {
         side = newSide;
-        var rect = canvas.Children[0].Rect;
-        (rect.Anchor, rect.AnchoredPosition) = side == TutorialSide.Left ? (Anchor.Left, leftSidePos) : (Anchor.Right, rightSidePos);
+        var (rect, left) = (canvas.Children[0].Rect, GameManager.playerController.computerSystem.Enabled ? deskPos : leftSidePos);
+        (rect.Anchor, rect.AnchoredPosition) = side == TutorialSide.Left ? (Anchor.Left, left) : (Anchor.Right, rightSidePos);
     }
 
     protected override void OnEnable()

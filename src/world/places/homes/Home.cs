@@ -37,10 +37,10 @@ public sealed class Home
     private static SceneObject Heart(double size) =>
         Model.Make("Heart", m => m.Icon((0, 0, 0), "heart", size, Palette.Pink.Glow(), depth: size / 10).MirrorZ(), size);
 
-    /// <summary>The view drifts from the bedside lamp up to the ceiling, with hearts rising before it.</summary>
+    /// <summary>The view drifts from the bedside lamp up the wall, with hearts rising before it.</summary>
     private static Clip SceneClip()
     {
-        var clip = new Clip("Partner scene", SceneSeconds).Turn(Clip.Self, (0, 0, 0, 0), (SceneSeconds, -28, 0, 0));
+        var clip = new Clip("Partner scene", SceneSeconds).Turn(Clip.Self, (0, 0, 0, 0), (SceneSeconds, -12, 0, 0));
         for (var i = 0; i < HeartCount; i++)
         {
             var start = 0.5f + i;

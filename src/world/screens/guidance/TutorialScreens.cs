@@ -33,6 +33,7 @@ public static class TutorialScreens
             completeRate = rate,
             uiItemPrefab = new("Tutorial line", Line),
             leftSidePos = new(PanelMargin, 60),
+            deskPos = new(PanelMargin, -300),
             rightSidePos = new(-PanelMargin, 0),
         };
     }
