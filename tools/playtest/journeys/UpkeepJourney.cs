@@ -165,6 +165,8 @@ public sealed class UpkeepJourney : Journey
             (xpBefore, moneyBefore) = (Xp, MoneySystem.MoneyCount);
             return false;
         });
-        player.Expect("the experience gained", xp, Xp - xpBefore).Expect("the money", moneyBefore, MoneySystem.MoneyCount);
+
+        // A member may pay at the door in that very frame.
+        player.Expect("the experience gained", xp, Xp - xpBefore).Check(MoneySystem.MoneyCount >= moneyBefore, "it to cost nothing");
     }
 }

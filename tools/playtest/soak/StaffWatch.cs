@@ -6,7 +6,7 @@ using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.Playtest.Soak;
 
-/// <summary>A cleaner, a mechanic and a guard: their wages are right, and nothing stays claimed by someone who has left.</summary>
+/// <summary>A cleaner, a mechanic and a guard: everyone's wages are right, and nothing stays claimed by someone who has left.</summary>
 public sealed class StaffWatch : Watch
 {
     private int wagesDue;
