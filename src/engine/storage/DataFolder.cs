@@ -38,10 +38,21 @@ public static class DataFolder
     /// <summary>Renames a file that could not be read, so that nothing overwrites it, and returns its new path. Failures throw.</summary>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
+        var aside = NameAside(path);
         File.Move(path, aside);
         return aside;
     }
 
+    /// <summary>The same for a file that could be read in part, and so stays in use.</summary>
+    public static string CopyAside(string path)
+    {
+        var aside = NameAside(path);
+        Write(aside, File.ReadAllBytes(path));
+        return aside;
+    }
+
     internal static void Open(string folder) => Root = Directory.CreateDirectory(folder).FullName;
+
+    private static string NameAside(string path) =>
+        Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !Path.Exists(name));
 }

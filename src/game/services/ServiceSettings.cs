@@ -39,10 +39,24 @@ public sealed class ServiceSettings
         {
             var json = path is null ? "{}" : File.ReadAllText(path);
             Current = JsonSerializer.Deserialize<ServiceSettings>(json, OutsideJson.Options) ?? new();
+            Current.CheckAddresses();
         }
         catch (Exception failure) when (failure is JsonException || DataFolder.IsFileFailure(failure))
         {
+            Current = new();
             Log.Error($"{path} could not be read, so every service stays local: {failure.Message}");
+        }
+    }
+
+    // A probe that can never be answered would keep the player out for good.
+    private void CheckAddresses()
+    {
+        foreach (var address in new[] { probe, versions, time, signIn, remoteConfig, analytics, push, feedback, store, advertising })
+        {
+            if (address.Length > 0 && !(Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"))
+            {
+                throw new JsonException($"\"{address}\" is not a web address.");
+            }
         }
     }
 }

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Interface.Language;
 using BarbellStreet.Game.Services;
 using BarbellStreet.Game.Services.Advertising;
@@ -9,6 +10,7 @@ using BarbellStreet.Game.Services.Push;
 using BarbellStreet.Game.Services.Store;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Screens;
+using BarbellStreet.World.Screens.Menu;
 using BarbellStreet.World.Screens.Rewards;
 using BarbellStreet.World.Screens.Services;
 using BarbellStreet.World.Sounds;
@@ -27,6 +29,7 @@ public static class LastingServices
         var settings = ServiceSettings.Current;
         root.AddChild("Language").Add(new LanguageManager());
         root.AddChild(SoundLibrary.NewManager());
+        root.AddChild("Save failures").Add(new SaveFailureNotice { banner = root.AddChild(SaveFailureBanner.Build()) });
         AddAnalytics(root, settings);
         AddClockAndConfig(root, settings);
         AddAdvertising(root, settings);

@@ -21,10 +21,10 @@ public sealed class MonkeyJourney : Journey
     public override IEnumerable<Sitting> Sittings(RunOptions options) =>
         StartingPoints.All.Select(start => new Sitting(player => Romp(player.ExpectsError(Bookmaking.FightStartLine).Begin(start)), start.Name));
 
-    private static void Romp(ScriptedPlayer player)
+    public static void Romp(ScriptedPlayer player, int pranks = Pranks)
     {
         var dice = new Dice(player.Options.Seed);
-        for (var prank = 0; prank < Pranks; prank++)
+        for (var prank = 0; prank < pranks; prank++)
         {
             var roll = dice.Range(0, 100);
             if (roll < 60 && RandomControl(dice) is { } control)
@@ -71,7 +71,7 @@ public sealed class MonkeyJourney : Journey
         }
     }
 
-    private static void FindWayBack(ScriptedPlayer player)
+    public static void FindWayBack(ScriptedPlayer player)
     {
         for (var press = 0; press < 12 && !player.Happens(FreeWalking.IsThere, within: 1 + press); press++)
         {

@@ -39,6 +39,9 @@ public sealed class ScriptedPlayer : IDisposable
         isWatched = options.Window && Environment.GetEnvironmentVariable("BARBELL_VIRTUAL_SCREEN") is null;
     }
 
+    /// <summary>Raised between two frames, for a check that looks over the shoulder of a script.</summary>
+    public event Action? FramePassed;
+
     public RunOptions Options { get; }
     /// <summary>Whether a level-up window is closed with Escape as soon as it appears, since it can interrupt anything.</summary>
     public bool ClosesLevelUps { get; set; } = true;
@@ -73,6 +76,7 @@ public sealed class ScriptedPlayer : IDisposable
                 Draw();
             }
 
+            FramePassed?.Invoke();
             ThrowOnLoggedError();
             DismissLevelUp();
         }
@@ -161,7 +165,11 @@ public sealed class ScriptedPlayer : IDisposable
         Notes.Write("calendar", Calendar.GetUtcNow());
     }
 
-    public void Dispose() => Window?.Dispose();
+    public void Dispose()
+    {
+        Log.Written -= Record;
+        Window?.Dispose();
+    }
 
     internal void Picture(string label)
     {

@@ -9,6 +9,8 @@ public sealed class Director(RunOptions options)
 
     private const int WindowsAtOnce = 2;
 
+    private static readonly int KilledExitCode = OperatingSystem.IsWindows() ? -1 : 137;
+
     private int passed, failed;
 
     public static int List()
@@ -39,7 +41,7 @@ public sealed class Director(RunOptions options)
                 runs.Add(new Run(journey, sitting.Part is null ? journey.Name : $"{journey.Name}:{sitting.Part}", []));
             }
 
-            runs[^1].Sittings.Add(index);
+            runs[^1].Sittings.Add((index, sitting));
         }
 
         return runs.FindAll(run => wanted == journey.Name || wanted == run.Title) is { Count: > 0 } chosen
@@ -63,12 +65,13 @@ public sealed class Director(RunOptions options)
             : Path.Combine(options.DataDir, run.Title.Replace(':', '-'));
         try
         {
-            foreach (var sitting in run.Sittings)
+            foreach (var (index, sitting) in run.Sittings)
             {
-                string[] arguments = [run.Journey.Name, SittingOption, $"{sitting}", .. (options with { DataDir = folder }).ToArguments()];
+                var given = sitting.IsWindowless ? options with { Window = false, Shots = null } : options;
+                string[] arguments = [run.Journey.Name, SittingOption, $"{index}", .. (given with { DataDir = folder }).ToArguments()];
                 using var child = Process.Start(Environment.ProcessPath!, arguments);
                 await child.WaitForExitAsync();
-                if (child.ExitCode != 0)
+                if (child.ExitCode != (sitting.EndsKilled ? KilledExitCode : 0))
                 {
                     return false;
                 }
@@ -86,5 +89,5 @@ public sealed class Director(RunOptions options)
     }
 
     /// <summary>Sittings that follow each other on one data folder.</summary>
-    private sealed record Run(Journey Journey, string Title, List<int> Sittings);
+    private sealed record Run(Journey Journey, string Title, List<(int Index, Sitting Sitting)> Sittings);
 }

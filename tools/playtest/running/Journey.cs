@@ -2,7 +2,14 @@ namespace BarbellStreet.Playtest.Running;
 
 /// <summary>One run of the game's process, from launch to quit.</summary>
 /// <param name="Part">If given, the sitting begins a part of that name, which has a fresh data folder and can be played alone.</param>
-public sealed record Sitting(Action<ScriptedPlayer> Play, string? Part = null);
+public sealed record Sitting(Action<ScriptedPlayer> Play, string? Part = null)
+{
+    /// <summary>Whether it passes by having its process killed, rather than by coming to an end.</summary>
+    public bool EndsKilled { get; init; }
+
+    /// <summary>Whether it is played without a window even when one is asked for.</summary>
+    public bool IsWindowless { get; init; }
+}
 
 /// <summary>A script that plays the shipped game. Deriving from this is all it takes to be listed.</summary>
 public abstract class Journey

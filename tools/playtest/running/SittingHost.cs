@@ -33,7 +33,7 @@ public static class SittingHost
         .Where(frame => frame.GetFileName() is not null && frame.GetMethod()?.DeclaringType?.Namespace != typeof(SittingHost).Namespace)
         .Select(frame => $"{Path.GetFileName(frame.GetFileName())}:{frame.GetFileLineNumber()}"));
 
-    private static string Surroundings(ScriptedPlayer player)
+    public static string Surroundings(ScriptedPlayer player)
     {
         var place = player.Body is { } body ? $"at {body.Position:0.0}" : "with no player";
         return $"scene {Stage.Index}, {place}, {Sky.Hour:00}:{Sky.Minute:00} by the clock, after {Time.Now:0.0} s of game time\n"

@@ -18,13 +18,17 @@ public sealed class SoakJourney : Journey
     public override IEnumerable<Sitting> Sittings(RunOptions options) =>
         Enumerable.Range(0, options.Days + 1).Select(day => new Sitting(player => Play(player, day, isLast: day == options.Days)));
 
+    /// <summary>A busy gym just after opening, with whatever the watches need.</summary>
+    public static StartingPoint FullGym(IEnumerable<Watch> watches) =>
+        watches.Aggregate(Crowds.BusyGym.At(Opening + 0.9f), (start, watch) => watch.Arrange(start));
+
     /// <summary>From one restart, through the night, to the next.</summary>
     private static void Play(ScriptedPlayer player, int day, bool isLast)
     {
         var watches = Discover<Watch>().ToList();
         if (day == 0)
         {
-            player.Begin(watches.Aggregate(Crowds.BusyGym.At(Opening + 0.9f), (start, watch) => watch.Arrange(start)));
+            player.Begin(FullGym(watches));
         }
         else
         {

@@ -38,21 +38,21 @@ public static class MoneySystem
 
     public static void AddMoney(int amount)
     {
-        SetMoneyDirect(MoneyCount + amount);
+        SetMoneyDirect(int.CreateSaturating((long)MoneyCount + amount));
         GameEvents.SendNotification(Texts.Get("not_moneyAdd", ConvertMoneyFormat(amount)));
         Bank();
     }
 
     public static void AddQc(int amount)
     {
-        SetQc(QcCount + amount);
+        SetQc(int.CreateSaturating((long)QcCount + amount));
         GameEvents.SendNotification(Texts.Get("not_qcAdd", ConvertMoneyFormat(amount)));
         Bank();
     }
 
-    public static void SpendMoney(int amount) => SetMoneyDirect(MoneyCount - amount);
+    public static void SpendMoney(int amount) => SetMoneyDirect(int.CreateSaturating((long)MoneyCount - amount));
 
-    public static void SpendQc(int amount) => SetQc(QcCount - amount);
+    public static void SpendQc(int amount) => SetQc(int.CreateSaturating((long)QcCount - amount));
 
     /// <summary>Whether the player can pay. When they cannot, they are offered an advertisement for money.</summary>
     public static bool CheckMoney(int amount)

@@ -13,6 +13,9 @@ public static class XPLevelSystem
     private const int XpPerLevel = 150;
     private const int XpDiscount = 50;
 
+    /// <summary>No lifetime of play gets here; a save that says more is damaged.</summary>
+    private const int HighestLevel = 10_000;
+
     public static Signal LevelUpEvent = new();
 
     public static int LevelCount { get; private set; }
@@ -23,9 +26,9 @@ public static class XPLevelSystem
 
     public static void Load()
     {
-        LevelCount = CustomSaveSystem.Load(LevelKey, 1);
-        _XpCount = CustomSaveSystem.Load(XpKey, 0);
-        _RequiredXpCount = CustomSaveSystem.Load(RequiredXpKey, XpToLeaveLevel);
+        LevelCount = CustomSaveSystem.LoadWithin(LevelKey, 1, least: 1, most: HighestLevel);
+        _XpCount = CustomSaveSystem.LoadWithin(XpKey, 0, least: 0, most: HighestLevel * XpPerLevel);
+        _RequiredXpCount = CustomSaveSystem.LoadWithin(RequiredXpKey, XpToLeaveLevel, least: 1);
         GameEvents.OnXpUpdated(_XpCount, _RequiredXpCount);
         GameEvents.OnLevelUpdated(LevelCount);
     }

@@ -5,6 +5,12 @@ public static class CustomSaveSystem
 {
     private const string LogTag = "[Save JSON] ";
 
+    /// <summary>Raised when the save file could not be written.</summary>
+    public static Signal FlushFailed = new();
+
+    /// <summary>Keys whose stored text could not be read in full. The file is copied aside before it loses one of these texts.</summary>
+    private static readonly HashSet<string> UnreadKeys = [];
+
     private static Dictionary<string, string> _saveDataCache = [];
     private static bool _isDataLoaded;
 
@@ -21,6 +27,7 @@ public static class CustomSaveSystem
         try
         {
             _saveDataCache[key] = StoredText.Write(value);
+            KeepFileIfUnread(key);
         }
         catch (Exception failure) when (StoredText.IsConversionFailure(failure))
         {
@@ -39,13 +46,34 @@ public static class CustomSaveSystem
 
         try
         {
-            return StoredText.Read<T>(text);
+            return StoredText.Read<T>(text, fault => ReportReplaced(key, fault));
         }
         catch (Exception failure) when (StoredText.IsConversionFailure(failure))
         {
             Log.Error($"{LogTag}Yükleme hatası ({key}): {failure.Message}. Varsayılan kullanılıyor. Depolanan Değer: {text}");
+            UnreadKeys.Add(key);
             return defaultValue;
         }
+    }
+
+    /// <summary>A stored whole number, or the default when it lies where no game could have put it.</summary>
+    public static int LoadWithin(string key, int defaultValue, int least, int most = int.MaxValue)
+    {
+        var stored = Load(key, defaultValue);
+        if (stored >= least && stored <= most)
+        {
+            return stored;
+        }
+
+        ReportReplaced(key, $"it cannot be {stored}");
+        return defaultValue;
+    }
+
+    /// <summary>Logs that something stored under a key was no use, and sees to it that the file which holds it is kept.</summary>
+    public static void ReportReplaced(string key, string fault)
+    {
+        Log.Warning($"{LogTag}Replaced in \"{key}\": {fault}.");
+        UnreadKeys.Add(key);
     }
 
     public static bool HasKey(string key)
@@ -59,6 +87,7 @@ public static class CustomSaveSystem
         LoadFromDisk_Public();
         if (_saveDataCache.Remove(key))
         {
+            KeepFileIfUnread(key);
             Log.Info("[CUSTOM SAVE] Anahtar başarıyla silindi: " + key);
         }
         else
@@ -71,6 +100,7 @@ public static class CustomSaveSystem
     public static void ResetData()
     {
         _saveDataCache.Clear();
+        UnreadKeys.Clear();
         _isDataLoaded = false;
         Log.Info("[CUSTOM SAVE] Hafıza (Cache) tamamen temizlendi.");
     }
@@ -94,6 +124,11 @@ public static class CustomSaveSystem
         var json = SaveFile.ToJson(_saveDataCache);
         var written = SaveFile.Write(MASTER_SAVE_FILE, json, ENCRYPTION_KEY);
         SaveFile.WritePlainCopy(MASTER_SAVE_FILE_JSON, json);
+        if (!written)
+        {
+            FlushFailed.Raise();
+        }
+
         return written;
     }
 
@@ -113,6 +148,14 @@ public static class CustomSaveSystem
         for (var i = 0; i < result.Length; i++)
         {
             result[i] = (char)(data[i] ^ key[i % key.Length]);
+        }
+    }
+
+    private static void KeepFileIfUnread(string key)
+    {
+        if (UnreadKeys.Remove(key))
+        {
+            SaveFile.KeepBeforeNextWrite(MASTER_SAVE_FILE);
         }
     }
 

@@ -13,6 +13,11 @@ internal static class SaveFile
     /// <summary>An unreadable file that could not be moved out of the way, and so must not be written over.</summary>
     private static string? unreadablePath;
 
+    /// <summary>A file with values that could not be read, which must be copied before it is written over.</summary>
+    private static string? partlyReadPath;
+
+    public static void KeepBeforeNextWrite(string path) => partlyReadPath = path;
+
     /// <summary>The store as UTF-8, in a buffer that the next call writes over.</summary>
     public static ReadOnlyMemory<byte> ToJson(Dictionary<string, string> values)
     {
@@ -23,7 +28,7 @@ internal static class SaveFile
 
     public static Dictionary<string, string> Read(string path, string key)
     {
-        unreadablePath = null;
+        (unreadablePath, partlyReadPath) = (null, null);
         if (!File.Exists(path))
         {
             Log.Warning("Kayıt dosyası bulunamadı, yeni önbellek oluşturuldu.");
@@ -81,8 +86,12 @@ internal static class SaveFile
         {
             DataFolder.SetAside(path);
         }
+        else if (partlyReadPath == path && File.Exists(path))
+        {
+            Log.Warning("The save file was copied, with the values that could not be read, to " + DataFolder.CopyAside(path));
+        }
 
-        unreadablePath = null;
+        (unreadablePath, partlyReadPath) = (null, null);
     }
 
     private static bool Attempt(Action work, string failureText)

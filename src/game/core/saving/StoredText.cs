@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace BarbellStreet.Game.Core.Saving;
 
@@ -11,6 +13,7 @@ public static class StoredText
     /// <summary>Records as indented objects of their public fields, with enumerations as numbers.</summary>
     public static readonly JsonSerializerOptions Json = new()
     {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         IncludeFields = true,
         IgnoreReadOnlyProperties = true,
         WriteIndented = true,
@@ -30,15 +33,19 @@ public static class StoredText
         return Convert.ToString(value, CultureInfo.InvariantCulture)!;
     }
 
-    public static T Read<T>(string text)
+    /// <param name="mended">Is told of each part of a record that had to be left out.</param>
+    public static T Read<T>(string text, Action<string>? mended = null)
     {
         var type = Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T);
         if (!IsPlain(type))
         {
-            return JsonSerializer.Deserialize<T>(text, Json)!;
+            var record = JsonNode.Parse(text);
+            new RecordMender(mended ?? (_ => { })).Mend(record, type);
+            return record.Deserialize<T>(Json)!;
         }
 
-        return (T)(type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture));
+        var value = type.IsEnum ? Enum.Parse(type, text) : Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        return value is float number && !float.IsFinite(number) ? throw new OverflowException("The number is not finite") : (T)value;
     }
 
     public static bool IsConversionFailure(Exception failure) =>

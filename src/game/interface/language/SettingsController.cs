@@ -59,6 +59,11 @@ public sealed class SettingsController : Component
         }
         catch (Exception exception) when (exception is JsonException || DataFolder.IsFileFailure(exception))
         {
+            if (File.Exists(savePath))
+            {
+                Log.Warning($"{savePath} could not be read, so its defaults are used: {exception.Message}");
+            }
+
             SetDefaults();
         }
 

@@ -13,6 +13,8 @@ namespace BarbellStreet.Game.Services.Config;
 /// </summary>
 public sealed class RemoteConfigValueManager : Component
 {
+    private const float ShortestDayMinutes = 0.1f;
+
     public required SpawnRules spawnRules;
     public required ItemDataContainer itemDatas;
     public required List<EstateSettings> estateSettings;
@@ -91,7 +93,7 @@ public sealed class RemoteConfigValueManager : Component
         // All are read before any is written, so that one bad value leaves the whole group as it was.
         var main = mainSettingsContainer;
         (main.daySpeed, main.boxingClubLevel, main.vitaminBarLevel, main.paintBuyCount, main.tileBuyCount) = (
-            remote.GetFloat("daySpeed", main.daySpeed),
+            remote.GetFloat("daySpeed", main.daySpeed) is >= ShortestDayMinutes and var day ? day : throw new JsonException("The day is too short"),
             remote.GetInt("boxingClubLevel", main.boxingClubLevel),
             remote.GetInt("vitaminBarLevel", main.vitaminBarLevel),
             remote.GetInt("paintBuyCount", main.paintBuyCount),

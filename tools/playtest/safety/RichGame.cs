@@ -1,0 +1,39 @@
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Playtest.Soak;
+
+namespace BarbellStreet.Playtest.Safety;
+
+/// <summary>A game with something of every feature in it: the soak's gym, and whatever else any starting point saves.</summary>
+public static class RichGame
+{
+    private const int BusyHour = 11;
+
+    public static StartingPoint Start()
+    {
+        var start = SoakJourney.FullGym(Journey.Discover<Watch>()).AtLevel(12).WithMoney(50_000);
+        return start.Saved(AddWhatOthersSave);
+    }
+
+    /// <summary>Plays it until customers and staff are at work, so that every saver has something to write.</summary>
+    public static ScriptedPlayer BeginRich(this ScriptedPlayer player) => player.Begin(Start()).WaitForHour(BusyHour);
+
+    private static void AddWhatOthersSave()
+    {
+        var values = Flushed();
+        foreach (var point in StartingPoints.All)
+        {
+            CustomSaveSystem.StartEmpty();
+            point.InSave?.Invoke();
+            Flushed().ToList().ForEach(entry => values.TryAdd(entry.Key, entry.Value));
+        }
+
+        CustomSaveSystem.StartEmpty();
+        values.ToList().ForEach(entry => CustomSaveSystem.Save(entry.Key, entry.Value));
+    }
+
+    private static Dictionary<string, string> Flushed()
+    {
+        CustomSaveSystem.FlushToDisk();
+        return StoredGame.Read(CustomSaveSystem.MASTER_SAVE_FILE);
+    }
+}
