@@ -8,6 +8,7 @@ namespace BarbellStreet.Playtest.Safety;
 public sealed partial class DamagedJourney : Journey
 {
     private const int ShortForm = 12, LaunchesInAPart = 50;
+    private const float LongFrame = 0.05f, RacingDaySeconds = 20;
 
     private const string RemoteConfig = """
         {
@@ -72,12 +73,23 @@ public sealed partial class DamagedJourney : Journey
         }
 
         // Long enough for the savers that restore late, and for everybody to take a step.
-        player.UntilPlaying().Frames(80, secondsEach: 0.05f);
+        player.UntilPlaying().Frames(80, LongFrame);
+        MonkeyJourney.FindWayBack(player);
+        player.Press(Key.I).Wait(0.2f).Press(Key.Escape).Press(Key.Tab).Wait(0.2f).Press(Key.Escape);
+        LetTheDayTurn(player);
         MonkeyJourney.FindWayBack(player);
         player.Leave();
 
         player.Check(wreck.DueComplaint is null || HasLogged(player, wreck.DueComplaint), $"\"{wreck.DueComplaint}\" in the log");
         CheckNothingUnreadIsLost(player, wreck);
+    }
+
+    /// <summary>Much of what is stored is first used when an hour or a day ends, so the clock is made to race.</summary>
+    private static void LetTheDayTurn(ScriptedPlayer player)
+    {
+        Sky.DayLengthMinutes = RacingDaySeconds / 60;
+        player.Frames((int)(RacingDaySeconds / LongFrame), LongFrame);
+        Sky.Held = true;
     }
 
     private static void CheckNothingUnreadIsLost(ScriptedPlayer player, Wreck wreck)

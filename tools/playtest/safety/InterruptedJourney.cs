@@ -12,9 +12,10 @@ public sealed class InterruptedJourney : Journey
 
     public override string Name => "interrupted";
 
-    /// <summary>The journeys that play a feature. Those about the menus and the services lie elsewhere or read the files themselves.</summary>
+    /// <summary>The journeys that play a feature. Those about the menus and the services do not.</summary>
     private static IEnumerable<Journey> Features => All.Where(journey =>
-        journey.GetType().Namespace == typeof(StartJourney).Namespace && journey is not (StartJourney or SettingsJourney or WindowJourney));
+        journey.GetType().Namespace!.StartsWith(typeof(StartJourney).Namespace!, StringComparison.Ordinal)
+        && journey is { NeedsWindow: false, Name: not ("start" or "settings" or "online" or "store" or "career") });
 
     public override IEnumerable<Sitting> Sittings(RunOptions options) => Features.SelectMany(feature => feature.Sittings(options)
         .Select((sitting, index) => sitting with
@@ -49,6 +50,8 @@ public sealed class InterruptedJourney : Journey
 
     private static void Continue(ScriptedPlayer player, Moment moment)
     {
+        // The game notes these two at error level in the ordinary course of things.
+        player.ExpectsError("tuto yok").ExpectsError(Bookmaking.FightStartLine);
         player.ExpectSame(moment.Belongings, player.ContinueAndCount()).Frames(60, secondsEach: 0.05f);
         Monkey.MonkeyJourney.FindWayBack(player);
         var start = player.Position;

@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym.Dirt;
 
 namespace BarbellStreet.Playtest.Safety;
 
@@ -12,7 +13,8 @@ public sealed class MomentCollector(ScriptedPlayer player)
 {
     public const string Note = "moments";
 
-    private const int FramesBetweenLooks = 6;
+    private const int FramesBetweenLooks = 10;
+    private const float AreaSize = 15;
 
     private readonly List<Moment> moments = player.Notes.Read<List<Moment>>(Note, []);
 
@@ -39,12 +41,14 @@ public sealed class MomentCollector(ScriptedPlayer player)
         string?[] signs =
         [
             FreeWalking.IsThere() ? "walking" : "held",
+            body.currentPlayerComponent?.GetType().Name,
             body.objectPlacementSystem.CurrentPlaceableObject is null ? null : "placing",
+            Stage.FindAll<TrashableObject>().Exists(trash => trash.IsOnPlayerHands) ? "carrying" : null,
             body.handHoldingSystem.Holding ? $"holding {body.handHoldingSystem.holdableType}" : null,
             .. Gui.Shown<Button>().Select(button => button.Object.GetInParents<Canvas>()?.Object.Name).Distinct(),
             .. Gui.Shown<Label>().Select(label => label.Object.GetInParents<Canvas>()?.Object.Name).Distinct(),
             VirtualCamera.Live?.Object.Name,
-            $"near {(body.Object.Position / 15).X:0} {(body.Object.Position / 15).Z:0}".Replace("-0", "0"),
+            $"near {(body.Object.Position / AreaSize).X:0} {(body.Object.Position / AreaSize).Z:0}".Replace("-0", "0"),
         ];
         return string.Join(", ", signs.OfType<string>().Distinct());
     }

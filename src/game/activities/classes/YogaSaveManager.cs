@@ -42,7 +42,7 @@ public sealed class YogaSaveManager : SaveManager
 
     private static void Restore()
     {
-        var records = CustomSaveSystem.Load(YogaRoomsSaveKey, new List<YogaRoomSaveStruct>());
+        var records = CustomSaveSystem.Load<List<YogaRoomSaveStruct>?>(YogaRoomsSaveKey, null) ?? [];
         foreach (var record in records)
         {
             if (YogaClassManager.Instance.yogaClasses.Find(room => room.ID == record.id) is not { } room)

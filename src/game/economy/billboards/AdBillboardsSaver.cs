@@ -43,7 +43,7 @@ public sealed class AdBillboardsSaver : SaveManager
 
     private void LoadOps()
     {
-        var (ads, saved) = (AdManager.Instance, CustomSaveSystem.Load(AdBillboardMasterKey, new AdSaveDataWrapper()));
+        var (ads, saved) = (AdManager.Instance, CustomSaveSystem.Load<AdSaveDataWrapper?>(AdBillboardMasterKey, null) ?? new());
         foreach (var record in saved.smallAds.Where(record => record.remainingTime > 0))
         {
             ads.miniBillboards.ElementAtOrDefault(record.id)?.PlaceAd(LoadTextureFromIdentifier(record.texturePath), record.remainingTime);

@@ -8,6 +8,7 @@ namespace BarbellStreet.Game.Gym.Placeables;
 public sealed class PlacementSaver : SaveManager
 {
     private const string SaveKey = "placedObjects";
+    private const int LayerCount = 32;
 
     /// <summary>Creates the placed object that a record describes, or gives null when the catalogue cannot.</summary>
     public static PlaceableObject? Restore(PlacedObjectSaveStruct record)
@@ -20,7 +21,7 @@ public sealed class PlacementSaver : SaveManager
 
         placed.isPlaced = true;
         placed.id = record.CustomID;
-        placed.Object.Layer = record.Layer;
+        placed.Object.Layer = record.Layer is >= 0 and < LayerCount ? record.Layer : 0;
         placed.Object.SetPose(new(record.PosX, record.PosY, record.PosZ), new(record.RotX, record.RotY, record.RotZ, record.RotW));
         foreach (var state in placed.Object.Components.OfType<IPlacementState>())
         {
