@@ -22,10 +22,14 @@ internal readonly record struct NavSpot(NavPatch Patch, Vector2 Point)
         }
 
         // Every edge runs along an axis, so sliding is what is left of the move, one axis at a time.
+        // A share too small for a float to show is rounded up, or a walker a hair short of a corner would never get round it.
+        target = Point + new Vector2(Noticeable(move.X), Noticeable(move.Y));
         end.Trace(new Vector2(target.X, end.Point.Y), out end);
         end.Trace(new Vector2(end.Point.X, target.Y), out end);
         return end;
     }
+
+    private static float Noticeable(float share) => MathF.Sign(share) * MathF.Max(MathF.Abs(share), OnEdge);
 
     private bool Trace(Vector2 target, out NavSpot end)
     {
