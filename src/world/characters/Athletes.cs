@@ -47,7 +47,8 @@ public static class Athletes
             outline = figure.Object.Add(new Outline()),
             voice = figure.AddVoice(isWoman),
             workingReach = reach,
-            virtualCam = CloseUp(figure, new() { aim = new(0, 1.35f, 0), bestPlace = new(0, 1.6f, 1.8f), lookAside = BesideTheChat }, Blend),
+            virtualCam =
+                CloseUp(figure, new() { aim = new(0, 1.35f, 0), bestPlace = new(0, 1.6f, 1.8f), lookAside = BesideTheChat }, Blend),
             workoutCam = CloseUp(figure, new() { aim = new(0, 1, 0), bestPlace = new(1.4f, 1.8f, 2.5f), lookAside = BesideTheChat }, Blend),
         });
         reach.Enabled = false;

@@ -23,7 +23,8 @@ public sealed class ClassStudio
 
     private static readonly double[] MatRows = [4.5, 7];
     private static readonly Color[] MatColors = [Palette.Teal, Palette.Pink, Palette.Blue, Palette.Violet, Palette.Yellow, Palette.Leaf];
-    private static readonly Material Preview = new("Studio preview") { Color = new(0.9f, 1.9f, 2.2f, 0.5f), Glow = 0.35f, SeeThrough = true };
+    private static readonly Material Preview =
+        new("Studio preview") { Color = new(0.9f, 1.9f, 2.2f, 0.5f), Glow = 0.35f, SeeThrough = true };
 
     private readonly Room room;
     private readonly StudioTerms terms;
@@ -89,7 +90,8 @@ public sealed class ClassStudio
         void Stand(SceneObject thing, Spot spot) => parent.Put(parent == real ? thing.Solid() : thing, spot);
 
         parent.Put(StudioFittings.Mirrors(Accent), room.WestWall.At(Aisle));
-        parent.Put(StudioFittings.Mural(Texts.Get(NameKey(terms.kind)).ToUpperInvariant(), IconOf(terms.kind), Accent), room.NorthWall.Middle);
+        parent.Put(StudioFittings.Mural(Texts.Get(NameKey(terms.kind)).ToUpperInvariant(), IconOf(terms.kind), Accent),
+            room.NorthWall.Middle);
         parent.Put(Decor.Poster(new(IconOf(terms.kind), "lsn_poster", "lsn_posterLine", Accent, Palette.OffWhite)),
             room.EastWall.At(6.5, height: 2.3));
         Stand(StudioFittings.GearRack(), room.EastWall.At(6.5));

@@ -113,7 +113,8 @@ public sealed class OutdoorGymYard
         foreach (var east in (double[])[5, 17])
         {
             yard.Put(Seats.ParkBench().Solid(), yard.At(east, 0.9));
-            yard.Put(Model.Make("Flower bed", m => Plants.FlowerBed(m, 3, Palette.Wood.On(Finishes.Wood))).Solid(), yard.At(east - 0.2, 17.2));
+            var bed = Model.Make("Flower bed", m => Plants.FlowerBed(m, 3, Palette.Wood.On(Finishes.Wood)));
+            yard.Put(bed.Solid(), yard.At(east - 0.2, 17.2));
         }
 
         foreach (var (seed, east) in ((double[])[1.2, 20.8]).Index())

@@ -120,7 +120,8 @@ public sealed class StudioTests : GymTest
 
     private static void Restore(float remainingTime)
     {
-        YogaRoomSaveStruct[] records = [new() { id = "gone" }, new() { id = Room.ID, bought = true, remainingTime = remainingTime, clocks = [10] }];
+        YogaRoomSaveStruct[] records =
+            [new() { id = "gone" }, new() { id = Room.ID, bought = true, remainingTime = remainingTime, clocks = [10] }];
         Restart(() =>
         {
             CustomSaveSystem.Save("level", 8);

@@ -65,7 +65,8 @@ public sealed class StudioJourney : Journey
         player.Shot("preview").Click("Buy studio").Sees(Text("txt_bought")).Shot("bought").Press(Key.Escape).Press(Key.Escape);
 
         player.WalkUpTo(GymManager.Instance.equipments[0]).Press(Key.X);
-        player.Use(SystemHolder.Computer).Click("pc_groupLessons").Click("crunchStudio").Click("Buy studio").Sees(Text("txt_bought")).Kill();
+        player.Use(SystemHolder.Computer).Click("pc_groupLessons").Click("crunchStudio")
+            .Click("Buy studio").Sees(Text("txt_bought")).Kill();
     }
 
     private static void Lead(ScriptedPlayer player)
@@ -103,7 +104,8 @@ public sealed class StudioJourney : Journey
         player.Use(Dance._clockChanger).ClickWords("16:00").ClickWords("18:00").Click("close").WalkUpTo(MatOf(Dance));
 
         var before = MoneySystem.MoneyCount;
-        player.WaitUntil("a full room", () => Dance.isEveryMatFilled, within: 150).Wait(2).Press(Key.E).Sees(Text("lsn_failed"), within: 15);
+        player.WaitUntil("a full room", () => Dance.isEveryMatFilled, within: 150).Wait(2)
+            .Press(Key.E).Sees(Text("lsn_failed"), within: 15);
         player.Wait(0.3f).Shot("failed").Sees(FreeWalking).Expect("the money after a failure", before, MoneySystem.MoneyCount);
 
         player.WaitUntil("the next class", () => Dance.isEveryMatFilled, within: 150).Wait(2).Use(MatOf(Dance));

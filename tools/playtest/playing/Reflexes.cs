@@ -6,7 +6,8 @@ public static class Reflexes
     private const float Lateness = 0.25f;
 
     /// <param name="cue">Asked every frame; it names a key at the moment when the screen first calls for it.</param>
-    public static ScriptedPlayer React(this ScriptedPlayer player, Func<Key?> cue, Func<bool> until, int framesPerSecond = 60, float within = 90)
+    public static ScriptedPlayer React(this ScriptedPlayer player, Func<Key?> cue, Func<bool> until, int framesPerSecond = 60,
+        float within = 90)
     {
         var due = new Queue<(double At, Key Key)>();
         for (var deadline = Time.RealNow + within; !until();)

@@ -1,6 +1,8 @@
 using BarbellStreet.Game.Activities.Classes;
 using BarbellStreet.Game.Activities.Classes.Students;
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.People;
 
@@ -9,14 +11,24 @@ namespace BarbellStreet.Playtest.Soak;
 /// <summary>Both studios hold classes under their teachers. No student and no outdoor visitor stays on into the small hours.</summary>
 public sealed class TrainingWatch : Watch
 {
-    private const int EmptyBy = 3;
+    private const int FirstClass = 10, EmptyBy = 3;
 
-    public override StartingPoint Arrange(StartingPoint start) => start.Saved(
-        YogaSaveManager.YogaRoomsSaveKey,
-        ClassData.Read().studios.Select(studio => new YogaRoomSaveStruct { id = studio.ID, bought = true, trainerBought = true, clocks = [10, 20] }).ToList());
+    private bool hasSeenClass, hasSeenMorning;
+
+    public override StartingPoint Arrange(StartingPoint start) => start.Saved(() =>
+    {
+        var studios = ClassData.Read().studios;
+        var rooms = studios.Select(studio =>
+            new YogaRoomSaveStruct { id = studio.ID, bought = true, trainerBought = true, clocks = [FirstClass, 20] });
+        CustomSaveSystem.Save(YogaSaveManager.YogaRoomsSaveKey, rooms.ToList());
+        CustomSaveSystem.Save(XPLevelSystem.LevelKey, Math.Max(CustomSaveSystem.Load(XPLevelSystem.LevelKey, 1), studios[0].level));
+    });
 
     public override void Look(ScriptedPlayer player)
     {
+        hasSeenMorning |= Sky.Hour == FirstClass - 1;
+        hasSeenClass |= YogaClassManager.Instance.yogaClasses.TrueForAll(room => room.isStarted);
+        player.Check(hasSeenClass || !hasSeenMorning || Sky.Hour != FirstClass + 2, "both studios to have held their morning class");
         if (Sky.Hour == EmptyBy && Sky.Minute == 0)
         {
             var outdoors = SystemHolder.OutdoorGymManager;

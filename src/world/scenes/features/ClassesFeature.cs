@@ -56,7 +56,11 @@ public static class ClassesFeature
         var keys = KeyGameScreen.Kinds;
         game.AddManager(new YogaChallengeSystem { _keycodes = [.. keys.Select(kind => kind.keycode)], calculator = data.scoring });
         game.AddManager(new YogaKeySpawner { _patternGroups = data.patterns, _datas = keys, keyActiveTime = data.keyActiveTime });
-        game.AddManager(new YogaPlayerMode { _crunchModel = Leader(GroupSessionTypes.Crunch), _danceModel = Leader(GroupSessionTypes.Dance) });
+        game.AddManager(new YogaPlayerMode
+        {
+            _crunchModel = Leader(GroupSessionTypes.Crunch),
+            _danceModel = Leader(GroupSessionTypes.Dance)
+        });
         game.Screens.AddChild(game.AddManager(KeyGameScreen.Build(data.scoring, data.keyActiveTime))._menu);
 
         var cues = game.AddManager(new SoundSource { Volume = CueVolume });

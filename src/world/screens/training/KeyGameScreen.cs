@@ -35,7 +35,8 @@ public static class KeyGameScreen
             Icon("emoticon-sad", 40).Tinted(Theme.Danger),
             Bar(Theme.Money, 20).Grow().As(out var bar),
             Icon("emoticon-excited", 40).Tinted(Theme.Money));
-        var panel = Column(success, track, Text("lsn_hint").Bold().Centered()).Padded(24, Theme.Gap).Backed(Theme.Glass, Theme.WindowRadius);
+        var panel = Column(success, track, Text("lsn_hint").Bold().Centered()).Padded(24, Theme.Gap)
+            .Backed(Theme.Glass, Theme.WindowRadius);
         var failure = Column(Text("lsn_failed").Bold().Sized(56).Centered().OneLine(), Text("lsn_failedNote").Heading().Centered())
             .Spaced(Theme.SmallGap).Justified(Align.Center).Backed(Theme.Danger).Over(Anchor.Fill).With(new EnableAnimation());
         track.Holding(failure);
@@ -58,7 +59,8 @@ public static class KeyGameScreen
             new Clip(nameof(KeyPressAreaDegrees.Pressed), FlashSeconds).Number(Glow, (0, 1), (FlashSeconds, 0)),
             new Clip(nameof(KeyPressAreaDegrees.Wrong), FlashSeconds).Number(Glow, (0, -1), (FlashSeconds, 0))));
         frame.Object.Add(player);
-        player.Drive(Glow, glow => frame.Color = Color.Lerp(rest, (glow > 0 ? Theme.Money : Theme.Danger).WithAlpha(0.6f), MathF.Abs(glow)));
+        player.Drive(Glow,
+            glow => frame.Color = Color.Lerp(rest, (glow > 0 ? Theme.Money : Theme.Danger).WithAlpha(0.6f), MathF.Abs(glow)));
         return player;
     }
 
@@ -68,7 +70,8 @@ public static class KeyGameScreen
         return image.Object.Add(new YogaKeyUI
         {
             image = image,
-            anim = image.Object.Add(new ClipPlayer(new Clip(YogaKeyUI.AppearClip, 0.2f).Scale(Clip.Self, (0, .3f, .3f, 1), (.2f, 1, 1, 1)))),
+            anim = image.Object.Add(new ClipPlayer(new Clip(YogaKeyUI.AppearClip, 0.2f)
+                .Scale(Clip.Self, (0, .3f, .3f, 1), (.2f, 1, 1, 1)))),
             greenColor = Theme.Money,
             greyColor = Theme.Control,
             redColor = Theme.Danger,

@@ -16,7 +16,10 @@ public static class StudioScreens
     {
         var error = ListRow(Icon(Icons.Warning, 40), Text("lsn_machineInRoom").Grow(), Buttons.Secondary("lsn_ok").As(out var dismiss));
         var sheet = Windows.Sheet(
-            Row(Icon("yoga", 40).Tinted(Theme.Accent), Value().Title().OneLine().Grow().As(out var name), Buttons.Close().As(out var close)),
+            Row(
+                Icon("yoga", 40).Tinted(Theme.Accent),
+                Value().Title().OneLine().Grow().As(out var name),
+                Buttons.Close().As(out var close)),
             error.Bordered(Theme.Danger).Hide(),
             Buttons.Of(Theme.Accent, Value().Bold().OneLine().As(out var price)).Named("Buy studio").As(out var buy),
             ListRow(Icon(Icons.Lock), Value().Bold().Grow().As(out var level)).As(out var locked));

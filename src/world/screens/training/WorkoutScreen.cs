@@ -20,7 +20,8 @@ public static class WorkoutScreen
 
         var marks = Enumerable.Range(0, tuning.maxFailCount).Select(_ => Icon("close-thick", 32).Tinted(Theme.Danger).Object).ToArray();
         var sockets = marks.Select(mark => Stack(mark.At(Anchor.Center)).Sized(40, 40).Backed(Theme.Control, Theme.Round));
-        var counter = Chip([Icon("weight-lifter", 48).Tinted(Theme.Accent), Value().Bold().Sized(56).OneLine().As(out var count), .. sockets]);
+        var counter =
+            Chip([Icon("weight-lifter", 48).Tinted(Theme.Accent), Value().Bold().Sized(56).OneLine().As(out var count), .. sockets]);
         var keys = Column(Hint(Key.Mouse2, "wrk_shout"), Hint(Key.Escape, "wrk_giveUp")).Spaced(Theme.SmallGap);
 
         canvas = Overlay(

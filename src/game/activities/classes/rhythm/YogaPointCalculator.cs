@@ -5,7 +5,7 @@ public enum KeyPressAreaDegrees { Wrong, None, Pressed }
 
 /// <summary>When a key can be pressed, and what each answer is worth.</summary>
 /// <param name="timePoints">Seconds from a key's appearance to the start, the middle and the end of its time.</param>
-/// <param name="points">By <see cref="KeyPressAreaDegrees"/>. They must differ and none may be 0: the answer is read back from them.</param>
+/// <param name="points">By <see cref="KeyPressAreaDegrees"/>. All differ and none is 0: the answer is read back from them.</param>
 public sealed record YogaPointCalculator(float[] timePoints, float[] points)
 {
     public float Opens => timePoints[0];
