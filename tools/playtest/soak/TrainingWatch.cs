@@ -24,6 +24,20 @@ public sealed class TrainingWatch : Watch
         CustomSaveSystem.Save(XPLevelSystem.LevelKey, Math.Max(CustomSaveSystem.Load(XPLevelSystem.LevelKey, 1), studios[0].level));
     });
 
+    /// <summary>A class that was saved while it ran is paid as its studio is restored, which is after this.</summary>
+    public override void Begin()
+    {
+        var saved = CustomSaveSystem.Load(YogaSaveManager.YogaRoomsSaveKey, new List<YogaRoomSaveStruct>());
+        foreach (var room in YogaClassManager.Instance.yogaClasses)
+        {
+            room.OnEnd += () => MoneyWatch.Expected += PayOf(room);
+            if (saved.Exists(record => record.id == room.ID && record.remainingTime >= YogaClass.RunningSession))
+            {
+                room._realMesh.Add(new PaidOnShowing(room));
+            }
+        }
+    }
+
     public override void Look(ScriptedPlayer player)
     {
         hasSeenMorning |= Sky.Hour == FirstClass - 1;
@@ -36,5 +50,12 @@ public sealed class TrainingWatch : Watch
             player.Expect("the outdoor visitors at night", 0, outdoors.currentGymAIs.Count);
             player.Check(outdoors.equipments.TrueForAll(machine => machine.IsAvailable()), "every outdoor machine to be free at night");
         }
+    }
+
+    private static int PayOf(YogaClass room) => (int)(room.moneyMultiplier * 100);
+
+    private sealed class PaidOnShowing(YogaClass room) : Component
+    {
+        protected override void OnCreate() => MoneyWatch.Expected += PayOf(room);
     }
 }
