@@ -55,7 +55,7 @@ public static class WallDecorations
         m.Box((0, 0, .02), (1.5, .9, .04), Palette.Black);
         m.Tube(.014, Palette.Teal.Glow(), [(0, .39, .06), (.69, .39, .06), (.69, -.39, .06), (0, -.39, .06)]).MirrorX();
         m.Icon((.38, 0, .05), "arm-flex-outline", .55, Palette.Yellow.Glow(), depth: .02);
-        m.Letters((-.24, .14, .05), "LIFT", .2, Palette.Pink.Glow(), depth: .02, maxWidth: .68);
-        m.Letters((-.24, -.14, .05), "MORE", .2, Palette.Pink.Glow(), depth: .02, maxWidth: .68);
+        m.Letters((-.24, .14, .05), Texts.Get("sign_neonTop"), .2, Palette.Pink.Glow(), depth: .02, maxWidth: .68);
+        m.Letters((-.24, -.14, .05), Texts.Get("sign_neonUnder"), .2, Palette.Pink.Glow(), depth: .02, maxWidth: .68);
     });
 }
