@@ -59,5 +59,6 @@ format=$!
 tally tests 'Passed: +\K\d+(?=, Skipped)' '- Failed: +\K\d+' dotnet test -c Release --no-build
 tally journeys '^\d+(?= passed, )' '^\d+ passed, \K\d+' ./playtest.sh all
 check format wait "$format" || cat "$logs/format.log"
+check same-seed ./playtest.sh same-seed --window
 check window tools/window-check.sh
 finish

@@ -29,6 +29,7 @@ public static class GameLoop
         Time.Reset(options.Calendar);
         Chance.Seed(options.Seed);
         MainThread.Reset();
+        WebRequest.ExpireUpTo(double.MaxValue);
         Stage.Reset();
         Physics.Reset();
         NavGrid.Reset();
@@ -48,6 +49,7 @@ public static class GameLoop
     {
         Time.BeginFrame(realSeconds);
         Input.BeginFrame();
+        WebRequest.ExpireUpTo(Time.RealNow);
         MainThread.RunPosted();
         Lifecycle.StartNewcomers();
         Gui.Step();

@@ -17,12 +17,14 @@ public sealed record WebRequest(HttpMethod Method, string Address)
 
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { MaxResponseContentBufferSize = LargestAnswer });
 
+    private static readonly List<(double Due, CancellationTokenSource Source)> Deadlines = [];
+
     private static int underWay;
 
     /// <summary>How many answers are still to come. A script whose time is simulated waits for them.</summary>
     public static int UnderWay => Volatile.Read(ref underWay);
 
-    /// <summary>The real seconds that the whole exchange may take.</summary>
+    /// <summary>How long the whole exchange may take, by the engine's real time: a script that steps no frame runs no time out.</summary>
     public float Timeout { get; init; } = 10;
 
     public string? BearerToken { get; init; }
@@ -42,10 +44,12 @@ public sealed record WebRequest(HttpMethod Method, string Address)
     public void Send(Action<WebAnswer> answered)
     {
         var engine = Stage.EngineLifetime;
+        var deadline = new CancellationTokenSource();
+        Deadlines.Add((Time.RealNow + Timeout, deadline));
         Interlocked.Increment(ref underWay);
         Task.Run(async () =>
         {
-            var answer = await Exchange();
+            var answer = await Exchange(deadline.Token);
             MainThread.Post(() =>
             {
                 if (!engine.HasEnded)
@@ -57,15 +61,27 @@ public sealed record WebRequest(HttpMethod Method, string Address)
         });
     }
 
-    private async Task<WebAnswer> Exchange()
+    /// <summary>Gives up on the requests whose time is over. One that has been answered takes no notice.</summary>
+    internal static void ExpireUpTo(double now)
     {
-        using var deadline = new CancellationTokenSource(TimeSpan.FromSeconds(Timeout));
+        for (var i = Deadlines.Count - 1; i >= 0; i--)
+        {
+            if (Deadlines[i].Due <= now)
+            {
+                Deadlines[i].Source.Cancel();
+                Deadlines.RemoveAt(i);
+            }
+        }
+    }
+
+    private async Task<WebAnswer> Exchange(CancellationToken deadline)
+    {
         try
         {
             using var request = new HttpRequestMessage(Method, Address) { Content = Content };
             request.Headers.Authorization = BearerToken is null ? null : new("Bearer", BearerToken);
-            using var response = await Client.Value.SendAsync(request, deadline.Token);
-            var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(deadline.Token)).TrimStart('\uFEFF');
+            using var response = await Client.Value.SendAsync(request, deadline);
+            var text = Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(deadline)).TrimStart('\uFEFF');
             var headers = response.Headers.NonValidated.ToDictionary(
                 header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
             return new(response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}", text, headers);

@@ -80,6 +80,26 @@ public sealed class SaveStoreTests : EngineTest
     }
 
     [Theory]
+    [InlineData("""[null, { "name": "a", "size": 2 }]""", "a 2 Monday")]
+    [InlineData("""[{ "name": null, "size": "NaN", "day": 2 }]""", "none 1 Tuesday")]
+    [InlineData("""[{ "name": "a", "size": 3e38, "day": 99 }, { "size": -1e999 }]""", "a 1 Monday, none 1 Monday")]
+    public void An_impossible_field_costs_only_itself_and_the_file_that_held_it_is_kept(string stored, string loaded)
+    {
+        CustomSaveSystem.Save("things", stored);
+        CustomSaveSystem.FlushToDisk();
+        var before = File.ReadAllBytes(SaveFile);
+
+        var things = CustomSaveSystem.Load("things", new List<Thing>());
+        Assert.Equal(loaded, string.Join(", ", things.Select(thing => $"{thing.name} {thing.size} {thing.day}")));
+        CustomSaveSystem.FlushToDisk();
+        Assert.False(File.Exists(SaveFile + ".damaged1"));
+
+        CustomSaveSystem.Save("things", things);
+        CustomSaveSystem.FlushToDisk();
+        Assert.Equal(before, File.ReadAllBytes(SaveFile + ".damaged1"));
+    }
+
+    [Theory]
     [InlineData(0, false)]
     [InlineData(9, false)]
     [InlineData(20, true)]
@@ -123,5 +143,12 @@ public sealed class SaveStoreTests : EngineTest
         UniqueIDManager.ReleaseID(1);
         UniqueIDManager.Load();
         Assert.Equal(3, UniqueIDManager.GetUniqueID());
+    }
+
+    private sealed class Thing
+    {
+        public string name = "none";
+        public float size = 1;
+        public DayOfWeek day = DayOfWeek.Monday;
     }
 }

@@ -100,9 +100,13 @@ public sealed class BadServerTests : Core.LaunchedTest
     {
         server.Misbehave("/", _ => Task.Delay(Timeout.Infinite));
         WebAnswer? answer = null;
-        (WebRequest.Get(server.Address("/")) with { Timeout = 0.1f }).Send(received => answer = received);
+        WebRequest.Get(server.Address("/")).Send(received => answer = received);
+        Seconds(9.9f);
+        Assert.Null(answer);
+
+        Seconds(0.2f);
         Await(() => answer is not null);
-        Assert.False(answer!.Succeeded);
+        Assert.Equal("No answer within 10 s", answer!.Error);
     }
 
     [Fact]
@@ -141,7 +145,7 @@ public sealed class BadServerTests : Core.LaunchedTest
 
     /// <summary>Steps frames, but none while an answer is on its way, since simulated time would outrun the server.</summary>
     private static void Await(Func<bool> condition) =>
-        Until(() => SpinWait.SpinUntil(() => WebRequest.UnderWay == 0, 30_000) && condition(), 40);
+        Until(() => SpinWait.SpinUntil(() => WebRequest.UnderWay == 0, Timeout.Infinite) && condition(), 40);
 
     private string CheckVersion(string version)
     {

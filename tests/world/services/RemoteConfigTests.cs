@@ -44,8 +44,20 @@ public sealed class RemoteConfigTests : Core.LaunchedTest
     }
 
     [Theory]
+    [InlineData("""{ "daySpeed": 0 }""")]
+    [InlineData("""{ "daySpeed": 1e999 }""")]
+    [InlineData("""{ "CaseEconomy": { "bronzeCaseAmount": -5 } }""")]
+    public void An_absurd_number_is_refused(string configuration)
+    {
+        OpenMenuWith(configuration);
+        Assert.Equal((18, 1500), (GameData.Settings.daySpeed, GameData.CasePrices.bronzeCaseAmount));
+        Assert.Single(Logged, line => line.EndsWith("Yerel değerler korunacak.", StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("{ \"probe\": ")]
     [InlineData("{ \"probe\": null }")]
+    [InlineData("{ \"probe\": \"nowhere\" }")]
     public void A_broken_services_file_is_reported_and_the_game_starts_offline(string content)
     {
         File.WriteAllText(DataFolder.PathOf("services.json"), content);
