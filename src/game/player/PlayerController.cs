@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Activities.Rival;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
@@ -116,6 +117,7 @@ public sealed class PlayerController : Component
     {
         objectPlacementSystem.CancelPlace();
         trashCollectionSystem.DropIfHolding();
+        RivalGymThrowableSabotageManager.Instance?.DropIfHolding();
         airFreshSystem.Disable(false);
         woodBreakingSystem.DisableWithoutParam();
         handHoldingSystem?.RemoveHoldItems();

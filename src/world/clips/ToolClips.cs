@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Activities.Rival;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Player.Tools;
@@ -24,7 +25,7 @@ public readonly record struct ToolGrip(Xyz At, Xyz Angles)
 public static class ToolClips
 {
     public const string Wrench = "Wrench mount", Mop = "Mop mount", Trowel = "Trowel mount", Roller = "Roller mount";
-    public const string Hammer = "Hammer mount";
+    public const string Hammer = "Hammer mount", Stone = "Stone mount";
     public const string Placing = "Placing mount", Trash = "Trash mount", Spray = "Spray mount";
     public const string Food = "Food mount", Bottle = "Bottle mount";
 
@@ -51,6 +52,7 @@ public static class ToolClips
         AddTrowel(graph);
         AddRoller(graph);
         AddHammer(graph);
+        AddThrowing(graph);
         Hold(graph, Placing, new((.27, -.25, .5), (0, 0, 70)));
         Hold(graph, Trash, new((.29, -.11, .56), (0, 0, 0)));
         Hold(graph, Food, new((.2, -.22, .5), (0, 0, 0)));
@@ -114,6 +116,15 @@ public static class ToolClips
             .Landing(0.38f, ItemType.HammerTool));
         layer.Entry.To(swing, fade: 0.03f).When(HammerMode.animString);
         swing.To(layer.Entry, fade: 0.03f).AtEnd();
+    }
+
+    /// <summary>The hold for a stone, and the arm's follow-through once anything has left the hand.</summary>
+    private static void AddThrowing(AnimatorGraph graph)
+    {
+        ToolGrip held = new((.27, -.17, .48), (0, 0, 0)), thrown = new((.12, -.04, .72), (50, 0, 0)), down = new((.1, -.5, .45), (80, 0, 0));
+        Hold(graph, Stone, held);
+        var swing = Swing("Throw", Stone, false, (0, held), (0.1f, thrown), (0.38f, down));
+        graph.Layer(weight: 1).Once(RivalGymThrowableSabotageManager.ThrowTrigger, swing, fade: 0.03f);
     }
 
     private static AnimatorGraph DrinkingGraph()

@@ -27,6 +27,7 @@ public static class GameScene
         DogFeature.Add,
         NightClubFeature.Add,
         BoxingFeature.Add,
+        RivalFeature.Add,
         HammerFeature.Add,
         BarFeature.Add,
         PoolFeature.Add,

@@ -15,6 +15,9 @@ public static class PlayerRig
     private const float EyeHeight = 1.65f;
     private const float FootstepVolume = 0.35f;
 
+    /// <summary>As far as the focus reaches, so that whoever is outlined can also be hit.</summary>
+    private const float PunchReach = 1.6f;
+
     /// <summary>On the far pavement, looking across the road at the gym.</summary>
     private static readonly Spot Arrival = new(new Vector3(-7, 0, StreetPlan.SouthWalk), 0);
 
@@ -34,6 +37,7 @@ public static class PlayerRig
         {
             playerMeshParent = meshes.Object,
             playerMovement = new PlayerMovement { groundLayer = Ground, playerCam = eyes, headTarget = head },
+            punchSystem = { punchDistance = PunchReach },
         });
     }
 }

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Activities.Rival;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Player;
@@ -13,6 +14,7 @@ public abstract class LaunchedTest : EngineTest
         CustomSaveSystem.ResetData();
         CustomSaveSystem.Save("last_sub_reward", $"{Time.Calendar.GetUtcNow().Ticks}");
         CustomSaveSystem.Save("tutoFinish", 1);
+        CustomSaveSystem.Save(RivalGymSaveManager.SaveKey, new RivalGymSaveStruct());
         CustomSaveSystem.FlushToDisk();
     }
 

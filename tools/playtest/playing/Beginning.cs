@@ -16,6 +16,7 @@ public static class Beginning
     public static ScriptedPlayer Begin(this ScriptedPlayer player, StartingPoint start)
     {
         start.InSave?.Invoke();
+        Rivalry.CompleteSave();
         player.WithoutWeeklyReward().Continue();
         start.InScene?.Invoke();
         return player.Frames(2);

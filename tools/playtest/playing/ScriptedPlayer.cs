@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using BarbellStreet.Desktop;
+using BarbellStreet.Game.Activities.Rival;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Player.Keys;
 
@@ -192,6 +193,12 @@ public sealed class ScriptedPlayer : IDisposable
         if (levelUp.window.Require<ModalWindow>().IsTopmost)
         {
             this.Press(Key.Escape);
+        }
+
+        // The level at which the rival opens has a second window.
+        if (Stage.FindAll<RivalGymTutorialUI>() is [{ _openUI.Active: true } rival])
+        {
+            WaitUntil("the rival's introduction to take keys", () => rival.state).Press(Key.Escape);
         }
 
         ClosesLevelUps = true;

@@ -59,7 +59,7 @@ public static class FloorDecorations
         m.Letters((0, 1.19, -.122), "kg", .05, Palette.Charcoal);
     });
 
-    private static SceneObject BallRack() => Model.Make("Ball rack", m =>
+    public static SceneObject BallRack() => Model.Make("Ball rack", m =>
     {
         Color[] colors = [Palette.Teal, Palette.Orange, Palette.Violet, Palette.Pink];
         m.Tube(.022, Palette.Charcoal, [(.68, 0, .22), (.68, 1.15, .22), (.68, 1.15, -.22), (.68, 0, -.22)]).MirrorX();
@@ -72,7 +72,7 @@ public static class FloorDecorations
         }
     });
 
-    private static SceneObject KettlebellRack() => Model.Make("Kettlebell rack", m =>
+    public static SceneObject KettlebellRack() => Model.Make("Kettlebell rack", m =>
     {
         Color[] colors = [Palette.Red, Palette.Leaf, Palette.Violet, Palette.Yellow, Palette.Blue, Palette.Pink];
         m.Profile((.62, 0, 0), .05, Palette.Charcoal, [(-.24, 0), (.28, 0), (.16, .8), (-.2, .8)]).MirrorX();
@@ -87,7 +87,7 @@ public static class FloorDecorations
         }
     });
 
-    private static SceneObject TrophyCabinet() => Model.Make("Trophy cabinet", m =>
+    public static SceneObject TrophyCabinet() => Model.Make("Trophy cabinet", m =>
     {
         var wood = Palette.Walnut.On(Finishes.Wood);
         m.Box((0, .25, 0), (1.2, .5, .45), wood);
