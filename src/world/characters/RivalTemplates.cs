@@ -35,7 +35,7 @@ public static class RivalTemplates
         body.Object.Layer = Layers.Customer;
         body.Object.Add(new CapsuleCollider { Center = new(0, 0.8f, 0), Radius = 0.3f, Height = 1.6f });
         var curses = ComicWord.Build("rv_curse", Palette.Red, Palette.OffWhite, size: 1.1f, seconds: 2.8f).Hidden();
-        body.Object.Put(curses, (0, 2.5, 0.3));
+        body.Object.Put(curses, (0, 2.35, 0.6));
         body.Animator.On(RivalClips.RantEvent, () =>
         {
             curses.SetActive(true);
@@ -70,8 +70,8 @@ public static class RivalTemplates
 
         // The slap shows this object, and with it all that is to be seen and heard of the slap.
         var scream = figure.Object.AddChild("Scream", new(0, 1.6f, 0)).Hidden();
-        scream.Put(ComicWord.Build("rv_slap", Palette.Yellow, Palette.Red, size: 0.42f, seconds: 0.9f), (0, 0.4, 0));
-        scream.Add(new Particles { Burst = 24, Lifetime = 0.5f, Scatter = 2.4f, Drag = 3, Glows = true, Color = Palette.Yellow });
+        scream.Put(ComicWord.Build("rv_slap", Palette.Yellow, Palette.Red, size: 0.42f, seconds: 0.9f), (0, 0.32, 0));
+        scream.Add(new Particles { Burst = 30, Lifetime = 0.5f, Scatter = 2, Drag = 3, Size = 0.025f, Color = Palette.Yellow });
         return figure.Object.Add(new RivalGymCustomer
         {
             _agent = figure.Object.Require<NavAgent>(),

@@ -67,7 +67,7 @@ public static class RivalClips
 
     private static Clip Spin()
     {
-        const float QuarterTurn = 0.13f;
+        const float QuarterTurn = RivalGymCustomer.ReelingSeconds / 4;
         var reeling = Pose.Standing.Lean(-20).Look(-22, 35).Arms(10, 80, 20).Grip(0).Leg(Side.Right, 30, 25, 45);
         return PoseClips.Once("Spin",
             [.. Enumerable.Range(0, 5).Select(quarter => (quarter * QuarterTurn, reeling.Tilt(-8, turnRight: quarter * 90)))]);

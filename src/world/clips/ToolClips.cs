@@ -121,7 +121,8 @@ public static class ToolClips
     /// <summary>The hold for a stone, and the arm's follow-through once anything has left the hand.</summary>
     private static void AddThrowing(AnimatorGraph graph)
     {
-        ToolGrip held = new((.27, -.17, .48), (0, 0, 0)), thrown = new((.12, -.04, .72), (50, 0, 0)), down = new((.1, -.5, .45), (80, 0, 0));
+        ToolGrip held = new((.27, -.17, .48), (0, 0, 0)), thrown = new((.12, -.04, .72), (50, 0, 0)),
+            down = new((.1, -.5, .45), (80, 0, 0));
         Hold(graph, Stone, held);
         var swing = Swing("Throw", Stone, false, (0, held), (0.1f, thrown), (0.38f, down));
         graph.Layer(weight: 1).Once(RivalGymThrowableSabotageManager.ThrowTrigger, swing, fade: 0.03f);

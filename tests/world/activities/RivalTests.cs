@@ -23,6 +23,7 @@ public sealed class RivalTests : LaunchedTest
     {
         CustomSaveSystem.DeleteKey(RivalGymSaveManager.SaveKey);
         CustomSaveSystem.Save("level", level);
+        CustomSaveSystem.FlushToDisk();
         Play();
         Seconds(1);
 
@@ -97,7 +98,7 @@ public sealed class RivalTests : LaunchedTest
         Seconds(4);
 
         Assert.Equal((1, -4), (closings, Gym.Health));
-        Assert.Contains("\"isClosed\":true", OnDisk(RivalGymSaveManager.SaveKey));
+        Assert.True(StoredText.Read<RivalGymSaveStruct>(OnDisk(RivalGymSaveManager.SaveKey)!).isClosed);
         Assert.True(Owner.Object.Position.DistanceTo(Owner._ownerPos.Position) > 8);
     }
 
@@ -132,6 +133,7 @@ public sealed class RivalTests : LaunchedTest
         var start = bag.Object.Position;
 
         bag.Throw(start.Flat() + (Vector3.UnitZ * aimed));
+        Hand.ResetCurrentSabotageElement();
         Until(() => !bag.Exists(), 2);
 
         Assert.Equal(96, Gym.Health);
@@ -145,6 +147,7 @@ public sealed class RivalTests : LaunchedTest
         CustomSaveSystem.Save(RivalGymSaveManager.SaveKey, saved);
         CustomSaveSystem.Save(DayTimeSaver.TimeKey, hour);
         CustomSaveSystem.Save("level", 6);
+        CustomSaveSystem.FlushToDisk();
         Play();
         Seconds(1);
     }

@@ -39,9 +39,10 @@ public sealed class RivalJourney : Journey
         player.Smash(Rival._glasses[1]).Wait(0.15f).Shot("window-breaking").Expect("the health", 93, Rival.Health);
         player.Check(Owner.isYelling && Owner._angrySound.IsPlaying, "the owner to shout");
 
-        player.TakeABag().Shot("bag").LitterTheFloor().Wait(0.3f).Shot("splat").Expect("the health", 89, Rival.Health);
+        player.TakeABag().Shot("bag").LitterTheFloor().Wait(0.5f).Shot("splat").Expect("the health", 89, Rival.Health);
         player.CornerACustomer().Shot("cornered").Press(Key.Mouse0).Wait(0.1f).Shot("slap").Expect("the health", 86, Rival.Health);
-        player.Wait(1).LookAt(Stage.FindAll<RivalGymCustomer>().First(customer => customer._damageTaken)).Shot("slapped");
+        var slapped = Stage.FindAll<RivalGymCustomer>().First(customer => customer._damageTaken).Object;
+        player.Wait(1).Face((slapped.Position + slapped.Forward - player.Position).Yaw()).Shot("slapped");
 
         // A bag that is put down, or that lands in the street, harms nobody.
         player.TakeABag().Press(Key.Escape).Sees(FreeWalking).SeesNo(Text("txt_throw"));

@@ -69,7 +69,8 @@ public static class Beginning
         player.WaitUntil($"scene {index}", () => Stage.Index == index && Stage.Loading is null, LoadingSeconds).Frames(2);
 
     public static ScriptedPlayer UntilPlaying(this ScriptedPlayer player) =>
-        player.WaitUntil("play to begin", () => GameManager.Instance.gameStatus == GameStatus.Play && Stage.Loading is null, LoadingSeconds).Frames(2);
+        player.WaitUntil("play to begin", () => GameManager.Instance.gameStatus == GameStatus.Play && Stage.Loading is null, LoadingSeconds)
+            .Frames(2);
 
     /// <summary>From free walking: pauses, saves and resumes.</summary>
     public static ScriptedPlayer Save(this ScriptedPlayer player) => player.Press(Key.Escape).Click("btn_save").Click("btn_resume");

@@ -21,7 +21,8 @@ public sealed class RivalWatch : Watch
         }
 
         hour = Sky.Hour;
-        player.Check(Rival._equipments.TrueForAll(machine => machine.isAvailable || machine.customer.Exists()), "a user on each taken machine");
+        player.Check(Rival._equipments.TrueForAll(machine => machine.isAvailable || machine.customer.Exists()),
+            "a user on each taken machine");
         player.Check(Stage.FindAll<ThrowableStone>().Count <= Rival._stoneSpawner._stoneSpawnPlaces.Count, "no stones to pile up");
         if (hour == DeadOfNight)
         {

@@ -12,6 +12,9 @@ public sealed class RivalGymCustomer : RivalGymWalker, IDamageable, IInteractabl
     public const string MoveAnimIndex = "move", DamageTrigger = "damage";
     public const string WorkoutState = "CustomAnimation", WorkoutPlaceholder = "Empty";
 
+    /// <summary>A slapped customer spins on the spot before running, where the player can see it.</summary>
+    public const float ReelingSeconds = 0.55f;
+
     /// <summary>The animator's layer that has a runner hold a sore cheek.</summary>
     private const int SlappedLayer = 1;
 
@@ -41,7 +44,7 @@ public sealed class RivalGymCustomer : RivalGymWalker, IDamageable, IInteractabl
         Hurry();
         RivalGymTutorialManager.Instance!.SetCustomerState();
         HandleDamageAudio();
-        ReturnHome();
+        ReturnHome(ReelingSeconds);
     }
 
     public bool IsDamageable() => !_damageTaken;
@@ -102,9 +105,9 @@ public sealed class RivalGymCustomer : RivalGymWalker, IDamageable, IInteractabl
         ReturnHome();
     }
 
-    public void ReturnHome()
+    public void ReturnHome(float delay = 0)
     {
-        WalkTo(Spawner.GetDestroyPos(), OnReachedDestroyPos);
+        WalkTo(Spawner.GetDestroyPos(), OnReachedDestroyPos, delay);
         if (!isCountedOut)
         {
             isCountedOut = true;

@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
 
 namespace BarbellStreet.Game.Activities.Rival;
@@ -51,6 +52,11 @@ public sealed class RivalGymSaveManager : SaveManager
 
     public void Invoker()
     {
+        if (GameManager.Instance.IsWiping)
+        {
+            return;
+        }
+
         var saved = CustomSaveSystem.Load<RivalGymSaveStruct?>(SaveKey, null);
         if (saved is null ? OpenByLevel() : Restore(saved))
         {

@@ -30,11 +30,11 @@ public abstract class RivalGymWalker : Component
     }
 
     /// <summary>Starts a walk in place of any other.</summary>
-    protected void WalkTo(Vector3 destination, Action arrived)
+    protected void WalkTo(Vector3 destination, Action arrived, float delay = 0)
     {
         moveCoroutine?.Stop();
         OnReachedDestination = arrived;
-        moveCoroutine = Run(GoDestination(destination, 0));
+        moveCoroutine = Run(GoDestination(destination, delay));
     }
 
     /// <summary>Ends the walk and takes the body away from its agent.</summary>

@@ -21,7 +21,13 @@ public static class BreakableWindow
         shattered.Put(ComicWord.Build("rv_crash", Palette.Yellow, Palette.Black, size: 1.3f, seconds: 1.1f), (0, height / 2, .8));
         shattered.Add(new Particles
         {
-            Burst = 90, Lifetime = 0.9f, Scatter = 2.6f, Gravity = 7, Area = new(width, height, 0), Glows = true, OtherColor = Palette.Water,
+            Burst = 90,
+            Lifetime = 0.9f,
+            Scatter = 2.6f,
+            Gravity = 7,
+            Area = new(width, height, 0),
+            Glows = true,
+            OtherColor = Palette.Water,
         });
 
         // A stone knows what it has struck by the rigid body.
@@ -33,7 +39,8 @@ public static class BreakableWindow
             _shatteredMesh = shattered,
             _jaggedRim = window.AddChild(Rim(width, height).Hidden()),
             _explosionForce = 150,
-            _glassBreakEffect = window.Add(new SoundSource { Clip = Effects.GlassBreak, Positional = true, NearDistance = 8, FarDistance = 35 }),
+            _glassBreakEffect =
+                window.Add(new SoundSource { Clip = Effects.GlassBreak, Positional = true, NearDistance = 8, FarDistance = 35 }),
         });
     }
 

@@ -90,7 +90,7 @@ public static class SabotageModels
     public static void Soil(SceneObject floor)
     {
         var cloud = floor.AddChild("Stink").Hidden();
-        cloud.Put(ComicWord.Build("rv_splat", Palette.Green, Palette.Black, size: 1.3f, seconds: 1.2f), (0, 1.5, 0));
+        cloud.Put(ComicWord.Build("rv_splat", Palette.Green, Palette.Black, size: 1.1f, seconds: 1.2f), (0, 1.2, 0));
         Func<SceneObject>[] scraps = [Litter.Cans, Litter.Bottle, Litter.Papers, Litter.Wrappers, Peel, FishBones, Peel, FishBones];
 
         // A throwable knows what it has struck by the rigid body.
@@ -99,8 +99,16 @@ public static class SabotageModels
         {
             _smokeExplosionParticle = cloud.Add(new Particles
             {
-                Burst = 26, Lifetime = 1.8f, Velocity = Vector3.UnitY * 1.1f, Scatter = 1.9f, Drag = 2, Size = 0.4f, Growth = 2.4f,
-                Softness = 1, Color = Palette.Leaf.WithAlpha(0.6f), OtherColor = Palette.Yellow.WithAlpha(0.4f),
+                Burst = 26,
+                Lifetime = 1.8f,
+                Velocity = Vector3.UnitY * 1.1f,
+                Scatter = 1.9f,
+                Drag = 2,
+                Size = 0.4f,
+                Growth = 2.4f,
+                Softness = 1,
+                Color = Palette.Leaf.WithAlpha(0.6f),
+                OtherColor = Palette.Yellow.WithAlpha(0.4f),
             }),
             _trashParts = [.. scraps.Select(model => new Template("Scrap", () => Scrap(model())))],
             _jumpPower = 1.5f,
@@ -111,7 +119,13 @@ public static class SabotageModels
 
     private static SceneObject Scrap(SceneObject model)
     {
-        model.Add(new BoxCollider { Center = new(0, 0.04f, 0), Size = new(0.3f, 0.08f, 0.3f), IsTrigger = true, Navigation = NavRole.Ignored });
+        model.Add(new BoxCollider
+        {
+            Center = new(0, 0.04f, 0),
+            Size = new(0.3f, 0.08f, 0.3f),
+            IsTrigger = true,
+            Navigation = NavRole.Ignored
+        });
         model.Add(new RigidBody { AngularVelocity = new(4, 3, 2) });
         return model;
     }

@@ -46,7 +46,8 @@ public static class RivalGymFront
         door.AddChild(Latch).AddBox(new(new(-half, 0, -0.05f), new(half, height, 0.05f))).Navigation = NavRole.Ignored;
 
         var hinge = door.Add(new SoundSource { Positional = true });
-        var swings = door.Add(new ClipPlayer(Swing(RivalGymOwner.DoorOpens, 0, SwingDegrees), Swing(RivalGymOwner.DoorCloses, SwingDegrees, 0)));
+        var swings =
+            door.Add(new ClipPlayer(Swing(RivalGymOwner.DoorOpens, 0, SwingDegrees), Swing(RivalGymOwner.DoorCloses, SwingDegrees, 0)));
         swings.On(RivalGymOwner.DoorOpens, () => hinge.PlayOneShot(Effects.DoorOpen));
         swings.On(RivalGymOwner.DoorCloses, () => hinge.PlayOneShot(Effects.DoorClose));
         return swings;
@@ -75,8 +76,8 @@ public static class RivalGymFront
     public static SceneObject ClosedBanner(SceneObject parent) => parent.Put(Model.Make("Closed banner", m => m.Group((0, 0, 0), _ =>
     {
         m.Box((0, 0, 0), (10.4, 1.15, .03), Palette.Yellow, bevel: 0);
-        m.Box((0, -.48, .01), (10.4, .07, .03), Palette.Black, bevel: 0).Repeat(2, (0, .96, 0));
-        m.Letters((0, 0, .03), Texts.Get("rv_outOfBusiness"), .58, Palette.Black, maxWidth: 9.6);
+        m.Box((0, -.48, .04), (10.4, .07, .03), Palette.Black, bevel: 0).Repeat(2, (0, .96, 0));
+        m.Letters((0, 0, .05), Texts.Get("rv_outOfBusiness"), .58, Palette.Black, maxWidth: 9.6);
     }).Turn(roll: 6), Texts.Language).Legible(), Doorway.Ahead(0.62).Up(5.2)).Hidden();
 
     private static Clip Swing(string name, float from, float to) => new Clip(name, SwingSeconds)

@@ -26,7 +26,7 @@ public sealed class RivalGymInterior
         Root.Put(Desk().Solid(), room.At(8, 8.35, 180));
         Root.AddChild(Model.Make("Rival's fittings", Fittings, Texts.Language));
         Root.Put(new SceneObject("Screen wall"), ScreenWall).AddBox(new(new(-2.6f, 0, -0.15f), new(2.6f, 4.2f, 0.15f)));
-        Root.Put(Model.Make("Rival's lockers", Lockers).Solid(), room.NorthWall.At(3.4));
+        Root.Put(Model.Make("Rival's lockers", Lockers).Legible().Solid(), room.NorthWall.At(3.4));
         Root.Put(Model.Make("Rival's lockers", Lockers).Solid(), room.NorthWall.At(12.6));
 
         // Saved games know these by their order. Customers take the first that is free, so the nearest to the windows come first.
@@ -59,7 +59,7 @@ public sealed class RivalGymInterior
     private static SceneObject Desk() => Model.Make("Rival's desk", m =>
     {
         m.Box((0, .37, 0), (2.1, .7, .7), Palette.Black.Metal());
-        m.Box((0, .745, 0), (2.3, .05, .85), Palette.Brass.Metal());
+        m.Box((0, .745, 0), (2.3, .05, .85), Palette.Walnut.Metal());
         m.Icon((0, .38, .355), "lightning-bolt", .55, Palette.Yellow.Glow());
         m.Box((.75, .38, .352), (.5, .05, .01), Palette.Red.Glow(), bevel: 0).MirrorX();
         m.Box((-.8, .795, 0), (.26, .05, .13), Palette.Green).Repeat(3, (.01, .052, 0)).Repeat(2, (.2, 0, .18));
@@ -113,7 +113,8 @@ public sealed class RivalGymInterior
             Root.Put(Decor.Poster(boasts[(index + 1) % 2], height: 1.6), room.EastWall.At(along, height: 2.4));
         }
 
-        Root.Put(new SceneObject("Desk light"), room.At(8, 8.2).Up(2.8)).Add(new Light { Color = Palette.Lamplight, Intensity = 0.7f, Range = 5 });
+        Root.Put(new SceneObject("Desk light"), room.At(8, 8.2).Up(2.8))
+            .Add(new Light { Color = Palette.Lamplight, Intensity = 0.7f, Range = 5 });
     }
 
     private void Machine(string itemKey, Spot spot)

@@ -58,7 +58,7 @@ public static class RivalFeature
         var untilOpen = board.AddChild(RivalGymFront.Shutters());
         untilOpen.Put(RivalScreens.LevelSign(plan.requiredLevel), overDoor);
         var healthBox = board.Put(RivalScreens.HealthSign(out var bar), overDoor).Hidden();
-        inside.Root.Put(RivalScreens.HealthSign(out _, bar), inside.ScreenWall.Ahead(0.3).Up(3.45));
+        inside.Root.Put(RivalScreens.HealthSign(out _, bar), inside.ScreenWall.Ahead(0.3).Up(3.6));
         return new RivalGym
         {
             ID = "ironEmpire",

@@ -6,7 +6,7 @@ namespace BarbellStreet.World.Screens.Venues;
 /// <summary>The rival gym's two windows, and the signs that show its level and its health.</summary>
 public static class RivalScreens
 {
-    private const float SignUnitsPerMetre = 190;
+    private const float SignUnitsPerMetre = 150;
 
     public static void AddWindows(GameScreens screens, RivalGymSabotageDatas damage)
     {
@@ -25,11 +25,16 @@ public static class RivalScreens
             Icon("store-off", 144).Tinted(Theme.Gold).At(Anchor.Center),
             Text("rv_closeInfo").Centered(),
             Buttons.Primary("rv_closeButton", Close));
-        rules = screens.Root.Add(new RivalGymTutorialUI { _openUI = screens.AddWindow(introduction), _closeUI = screens.AddWindow(victory) });
+        rules = screens.Root.Add(new RivalGymTutorialUI
+        {
+            _openUI = screens.AddWindow(introduction),
+            _closeUI = screens.AddWindow(victory)
+        });
     }
 
     public static SceneObject LevelSign(int level) => Sign(
-        Row(Icon("lock", 40).Tinted(Theme.Gold), Value().Title().OneLine().Localised("rv_opensAt"), Value($"{level}").Title().Tinted(Theme.Gold))
+        Row(Icon("lock", 40).Tinted(Theme.Gold), Value().Title().OneLine()
+            .Localised("rv_opensAt"), Value($"{level}").Title().Tinted(Theme.Gold))
             .Justified(Align.Center));
 
     /// <param name="original">The bar that this one follows, for a second sign.</param>
