@@ -90,6 +90,9 @@ internal static class RoomStyles
         Walls = Color.Hex(0x4F7F62).On(Finishes.Plaster),
         Wainscot = (Palette.Walnut * 1.2f).On(Finishes.Wood),
         Ceiling = Palette.Sand.On(Finishes.Planks),
+        LampColor = Color.Hex(0xFFD596),
+        LampIntensity = 0.62f,
+        Ambient = Color.Hex(0x94806A),
     };
 
     public static readonly RoomStyle NightClub = new(Palette.Slate.On(Finishes.Marble), Color.Hex(0x4A3A70).On(Finishes.Brick))

@@ -26,6 +26,7 @@ public static class GameScene
         ClassesFeature.Add,
         DogFeature.Add,
         NightClubFeature.Add,
+        PubFeature.Add,
         BoxingFeature.Add,
         RivalFeature.Add,
         HammerFeature.Add,

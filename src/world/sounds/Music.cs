@@ -1,6 +1,6 @@
 namespace BarbellStreet.World.Sounds;
 
-/// <summary>The playlists: easy-going for the menu, driving for the gym's speakers, four to the floor for the club.</summary>
+/// <summary>The playlists: easy-going for the menu, driving for the gym's speakers, four to the floor for the club, a shuffle for the pub.</summary>
 public static class Music
 {
     private static readonly Groove Stroll = new(
@@ -14,6 +14,10 @@ public static class Music
     private static readonly Groove House = new(
         Kick: "x...x...x...x...", Snare: "....x.......x...", Hat: "..x...xx..x...xx",
         Bass: "..xo..x...xo..xo", Chord: "x..x..x..x..x.x.", Tape.Square, Brightness: 3200, Swing: 0.1f);
+
+    private static readonly Groove Shuffle = new(
+        Kick: "x.......x.......", Snare: "....x.......x...", Hat: "x..xx..xx..xx..x",
+        Bass: "x...o...x...o..x", Chord: "..x...x...x...x.", Tape.Triangle, Brightness: 1500, Swing: 0.33f);
 
     public static readonly SoundClip[] Menu = Playlist(
         new("Morning Keys", 88, 33, [2, 6, 0, 5], Stroll),
@@ -32,6 +36,10 @@ public static class Music
         new("After Hours", 124, 33, [0, 3, 5, 4], House),
         new("Violet Floor", 128, 31, [0, 6, 5, 6], House),
         new("Last Dance", 122, 35, [3, 4, 0, 0], House));
+
+    public static readonly SoundClip[] Pub = Playlist(
+        new("Last Orders", 104, 36, [2, 5, 2, 6], Shuffle),
+        new("Soft Seventeen", 96, 34, [2, 0, 5, 6], Shuffle));
 
     private static SoundClip[] Playlist(params Song[] songs) => [.. songs.Select(song => song.ToClip())];
 }

@@ -26,6 +26,15 @@ public sealed class BlackJackGameController : Component
 
     protected override void OnDisable() => StartGameEvent -= StartGame;
 
+    protected override void OnFrame()
+    {
+        // A window that opens over the table gives the controls back when it closes.
+        if (playingCanvas.Active)
+        {
+            PlayerControls.Keep();
+        }
+    }
+
     public void StartGame()
     {
         if (!playingState)
