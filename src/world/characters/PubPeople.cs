@@ -15,7 +15,7 @@ public sealed class PubPeople
     private int arrivals;
 
     public static Figure Dealer() => Figure.Build(
-        Looks.Woman(1, new(Top.Jacket, Palette.Wine * 1.2f, Bottom.Trousers, Palette.Black, Extras.Tie) { Shoes = Palette.Black }),
+        Looks.Woman(2, new(Top.Jacket, Palette.Wine * 1.2f, Bottom.Trousers, Palette.Black, Extras.Tie) { Shoes = Palette.Black }),
         PubClips.Dealer,
         "Dealer");
 

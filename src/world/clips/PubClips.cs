@@ -38,8 +38,8 @@ public static class PubClips
     private static AnimatorGraph Dealing()
     {
         static Pose Ready(float lean, float turn = 0) =>
-            Pose.Standing.Lean(lean, turn).Look(4).Hands(new(0.3f, 0.98f, 0.27f), thumb: -Vector3.UnitX).Grip(0.15f);
-        var graph = new AnimatorGraph(PoseClips.Loop("Waiting", 4, Ready(7), Ready(9).Look(6, right: 6)));
+            Pose.Standing.Lean(lean, turn).Look(-8).Hands(new(0.3f, 0.98f, 0.27f), thumb: -Vector3.UnitX).Grip(0.15f);
+        var graph = new AnimatorGraph(PoseClips.Loop("Waiting", 4, Ready(10), Ready(12).Look(-4, right: 6)));
         var deal = PoseClips.Once(
             "Deal",
             (0, Ready(8)),

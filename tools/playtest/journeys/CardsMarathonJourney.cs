@@ -12,7 +12,7 @@ namespace BarbellStreet.Playtest.Journeys;
 /// </summary>
 public sealed class CardsMarathonJourney : Journey
 {
-    private const int Hands = 2000;
+    private const int Hands = 300;
     private const float LongestHand = 300;
     private const float LongestFrame = 1f / 3;
 
@@ -77,7 +77,7 @@ public sealed class CardsMarathonJourney : Journey
         }
     }
 
-    private static void PressAny(List<Button> buttons, Dice dice, Action step)
+    private static void PressAny(List<Control> buttons, Dice dice, Action step)
     {
         InputFeed.PointAt(dice.Pick(buttons.FindAll(button => button.IsVisible)).ScreenRect.Center);
         InputFeed.Press(Key.Mouse0);

@@ -17,7 +17,7 @@ public sealed class CardTable
 {
     /// <summary>Chips are oversized like the cards.</summary>
     private const float ChipScale = 2.6f;
-    private const float PlayersRow = -0.15f, DealersRow = 0.24f, StakesRow = -0.39f;
+    private const float PlayersRow = -0.15f, DealersRow = 0.22f, StakesRow = -0.39f;
     private const double ShoePile = .09, DiscardPile = .02;
 
     private static readonly Vector3 CardShift = new(CardFaces.IndexWidth, 0.003f, 0);
@@ -43,7 +43,7 @@ public sealed class CardTable
         var table = new CardTable(root, screen);
         var game = table.Rules(plan);
         var dealer = PubPeople.Dealer();
-        root.Put(dealer.Object, (0, 0, -.84)).Add(new CapsuleCollider { Center = Vector3.UnitY, Radius = 0.25f, Height = 1.6f });
+        root.Put(dealer.Object, (0, 0, -.8)).Add(new CapsuleCollider { Center = Vector3.UnitY, Radius = 0.25f, Height = 1.6f });
         game.table.CardDrawn += () => dealer.Animator.SetTrigger(PubClips.DealTrigger);
         screen.Connect(game, root.Add(new BlackJackGameController { playingCanvas = screen.Canvas, virtualCamera = table.Seat() }));
         return root;
@@ -90,20 +90,19 @@ public sealed class CardTable
     private void Hands()
     {
         var dealers = felt.Point("Dealer's hand", (-.045, 0, DealersRow));
-        var (score, outcome, _) = screen.LabelHand(dealers, new(-CardFaces.Width / 2, 0, 0), isBeside: true);
-        felt.Add(new Dealer { hand = dealers.Add(new Hand { scoreOutput = score, outcomeText = outcome, cardShift = CardShift }) });
-        felt.Add(new Player { hand = PlayersHand("Main hand", -0.045f), splitHand = PlayersHand("Split hand", 0.3f) });
+        var hand = new Hand { scoreOutput = screen.LabelScore(dealers), outcomeText = screen.LabelOutcome(dealers), cardShift = CardShift };
+        felt.Add(new Dealer { hand = dealers.Add(hand) });
+        felt.Add(new Player { hand = PlayersHand("Main hand", -0.045f), splitHand = PlayersHand("Split hand", 0.34f) });
     }
 
     private PlayerHand PlayersHand(string name, float across)
     {
         var place = felt.Point(name, (across, 0, PlayersRow));
-        var (score, outcome, arrow) = screen.LabelHand(place, new(-CardFaces.Width / 2, 0, CardFaces.Length / 2), isBeside: false);
         return place.Add(new PlayerHand
         {
-            scoreOutput = score,
-            outcomeText = outcome,
-            selectionArrow = arrow,
+            scoreOutput = screen.LabelScore(place),
+            outcomeText = screen.LabelOutcome(place),
+            selectionArrow = screen.Arrow(place),
             cardShift = CardShift,
             offsetSplitPosition = new(-0.4f, 0, 0),
         });
@@ -139,7 +138,7 @@ public sealed class CardTable
     private VirtualCamera Seat()
     {
         var eyes = felt.Point("Seat", (0, 1.14, -0.98)).Hidden();
-        eyes.LocalEuler = new(40, 0, 0);
+        eyes.LocalEuler = new(39.5f, 0, 0);
         return eyes.Add(new VirtualCamera { Priority = VirtualCameraSwitcher.LivePriority + 1, FieldOfView = 64 });
     }
 }

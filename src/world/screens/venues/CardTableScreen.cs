@@ -1,4 +1,3 @@
-using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.Game.Venues.Cards;
 using BarbellStreet.Game.Venues.Cards.Betting;
@@ -14,13 +13,15 @@ public sealed class CardTableScreen
 {
     private const float ChipSize = 92, ButtonHeight = 72;
 
-    private readonly SceneObject labels = Stack().With(new ToastsAside());
+    private static readonly Vector3 ToastsAside = new(-760, -100, 0);
+
+    private readonly SceneObject labels = Stack();
     private readonly ModalWindow modal = new();
     private readonly Button yes, no, leave;
 
     public CardTableScreen(GameScreens screens)
     {
-        var chips = Row(ChipStack.CHIP_VALUES.Select(BettingChip)).Spaced(12);
+        var chips = Row(ChipStack.CHIP_VALUES.Select(BettingChip));
         var (deal, stand) = (Action(Translations.DEAL, Theme.Accent, 170), Action(Translations.STAND, Theme.Info * 0.8f, 170));
         var (doubleDown, split) = (Action(Translations.DOUBLE_DOWN, Theme.Control, 220), Action(Translations.SPLIT, Theme.Control, 140));
         var undo = Buttons.Of(Theme.Control, Icon("undo"), Buttons.Words("pub_undo")).High(ButtonHeight).Padded(Theme.Gap, 4).Grow();
@@ -47,6 +48,10 @@ public sealed class CardTableScreen
             side.Spaced(Theme.SmallGap).AtMost(700).At(Anchor.TopRight, new Edges(0, 184, Theme.ScreenMargin, 0)),
             bar.At(Anchor.Bottom, 20),
             rules).With(modal).Hidden());
+
+        // Every chip raises a toast, and their usual column would run down over the dealer's cards.
+        var toasts = screens.Hud.notifyParent;
+        Canvas.Add(new WhileShown(() => toasts.LocalPosition = ToastsAside, () => toasts.LocalPosition = Vector3.Zero));
         Result.Rect.Pivot = question.Rect.Pivot = new(0.5f);
         States = new UIStates
         {
@@ -95,14 +100,16 @@ public sealed class CardTableScreen
         modal.onCancel = seat.Leave;
     }
 
-    /// <summary>Puts a hand's labels above a point of it, or to the left of that point.</summary>
-    public (Label Score, Label Outcome, SceneObject Arrow) LabelHand(SceneObject hand, Vector3 point, bool isBeside)
-    {
-        var (score, outcome, arrow) = (Pill(40).AtLeast(72, 56), Pill(32).AtLeast(0, 56), Icon("arrow-down-bold", 56).Tinted(Theme.Gold));
-        var row = isBeside ? Row(outcome, score).Padded(Theme.Gap, 0) : Row(score, outcome, arrow).Padded(0, 6);
-        Pin(row.Spaced(Theme.SmallGap), hand, point, isBeside ? new(1, 0.5f) : new(0, 1));
-        return (score, outcome, arrow.Object);
-    }
+    /// <summary>To the left of the hand's cards.</summary>
+    public Label LabelScore(SceneObject hand) =>
+        Pin(Pill(40).AtLeast(72, 56), hand, new(-CardFaces.Width * 0.62f, 0, 0.03f), pivot: new(1, 0.5f));
+
+    /// <summary>Across the foot of the hand's cards, where it hides no rank.</summary>
+    public Label LabelOutcome(SceneObject hand) =>
+        Pin(Pill(32), hand, new(CardFaces.IndexWidth / 2, 0, -CardFaces.Length * 0.4f), pivot: new(0.5f));
+
+    public SceneObject Arrow(SceneObject hand) =>
+        Pin(Icon("arrow-down-bold", 64).Tinted(Theme.Gold), hand, new(0, 0, CardFaces.Length / 2), pivot: new(0.5f, 1)).Object;
 
     public Label LabelStack(SceneObject stack) =>
         Pin(Pill(Theme.HeadingSize).Padded(12, 2), stack, new(0.025f, 0.006f, 0), pivot: new(0, 0.5f));
@@ -114,16 +121,22 @@ public sealed class CardTableScreen
 
     private static SceneObject BettingChip(float value, int kind)
     {
-        var color = CardTableModels.ChipColors[kind];
         var rim = Icon(Sprite.Ring(0.09f), ChipSize + 16).Tinted(Theme.Gold).Over(Anchor.Center).Hide();
         var chip = Stack(
             rim,
-            Picture(Sprite.Ring(1)).Tinted(Theme.Ink).At(Anchor.Fill, 2),
-            Icon("poker-chip", ChipSize * 1.2f).Tinted(color).Over(Anchor.Center),
-            Picture(Sprite.Ring(1)).Tinted(color).At(Anchor.Fill, 16),
+            Picture(Sprite.Ring(1)).Tinted(CardTableModels.ChipColors[kind]),
+            Stack(((float[])[0, 60, 120]).Select(Notches)),
+            Picture(Sprite.Ring(0.06f)).Tinted(Theme.Ink).At(Anchor.Fill, 13),
             Value($"{value}").Heading().Centered().OneLine());
         return chip.Sized(ChipSize, ChipSize).Add(new Game.Venues.Cards.Betting.Chip { value = value, rim = rim.Object }).Object
             .Named($"chip{value}");
+    }
+
+    private static SceneObject Notches(float roll)
+    {
+        var pair = Stack(Plate(Theme.Ink, 2).Sized(16, 9).At(Anchor.Top, 1), Plate(Theme.Ink, 2).Sized(16, 9).At(Anchor.Bottom, 1));
+        pair.LocalEuler = new(0, 0, roll);
+        return pair;
     }
 
     private T Pin<T>(T element, SceneObject thing, Vector3 point, Vector2 pivot) where T : ISceneMember
@@ -131,15 +144,5 @@ public sealed class CardTableScreen
         labels.Holding(element.Over(Anchor.TopLeft).With(new PinnedToWorld(thing, point)));
         element.Object.Rect.Pivot = pivot;
         return element;
-    }
-
-    /// <summary>Every chip raises a toast, and their usual column would run down over the dealer's cards.</summary>
-    private sealed class ToastsAside : Component
-    {
-        private static readonly Vector3 Aside = new(-760, -100, 0);
-
-        protected override void OnEnable() => UIManager.Instance.notifyParent.LocalPosition = Aside;
-
-        protected override void OnDisable() => UIManager.Instance.notifyParent.LocalPosition = Vector3.Zero;
     }
 }
