@@ -21,7 +21,8 @@ public sealed class PubPeople
 
     public static SceneObject Landlord() => WithPint(Looks.Man(7, Wardrobe.BarStaff with { Trim = Palette.Wine }), PubClips.Landlord);
 
-    public Template[] Visitors(AnimatorGraph[] pastimes) => [.. pastimes.Select(pastime => new Template("Visitor", () => Visitor(pastime)))];
+    public Template[] Visitors(AnimatorGraph[] pastimes) =>
+        [.. pastimes.Select(pastime => new Template("Visitor", () => Visitor(pastime)))];
 
     private static SceneObject WithPint(Look look, AnimatorGraph graph)
     {

@@ -96,7 +96,8 @@ public sealed class CardTableTests : GameTest
         Assert.Equal((-1000, true), (Gain, unrelated.IsAlive));
 
         Click("Undo");
-        Assert.Equal(["Chip 50(Clone)", "Chip 25(Clone)", "Chip 10(Clone)", "Chip 5(Clone)"], Stacks[0].chips.Skip(9).Select(chip => chip.Name));
+        Assert.Equal(["Chip 50(Clone)", "Chip 25(Clone)", "Chip 10(Clone)", "Chip 5(Clone)"], Stacks[0].chips.Skip(9)
+            .Select(chip => chip.Name));
         Click("Clear");
         Assert.Equal((0, null), (Gain, Find("Deal")));
 

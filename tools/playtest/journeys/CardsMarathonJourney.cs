@@ -12,7 +12,7 @@ namespace BarbellStreet.Playtest.Journeys;
 /// </summary>
 public sealed class CardsMarathonJourney : Journey
 {
-    private const int Hands = 300;
+    private const int Hands = 2000;
     private const float LongestHand = 300;
     private const float LongestFrame = 1f / 3;
 
@@ -27,7 +27,8 @@ public sealed class CardsMarathonJourney : Journey
         player.Begin(StartingPoints.EmptyGym.WithMoney(1_000_000).At(12).InThePub().Staged(() => Sky.Held = true));
         var (dice, seat) = (new Dice(player.Options.Seed), Stage.FindAll<BlackJackGameController>()[0]);
         CardsJourney.SitDown(player);
-        var buttons = seat.playingCanvas.GetAllInChildren<Button>().Except(Pointing.Controls("leave")).Except(Pointing.Controls("pub_rules"))
+        var buttons = seat.playingCanvas.GetAllInChildren<Button>().Except(Pointing.Controls("leave"))
+            .Except(Pointing.Controls("pub_rules"))
             .Where(button => button.Object.GetInParents<Canvas>()!.Object == seat.playingCanvas).ToList();
         void Step() => player.Frames(1, dice.Range(ScriptedPlayer.FrameSeconds, LongestFrame));
 
@@ -63,7 +64,8 @@ public sealed class CardsMarathonJourney : Journey
                 // The last card may have landed while the player was getting up.
                 var paid = MoneySystem.MoneyCount - (money - staked);
                 player.Check(paid == 0 || player.Logged.TakeLast(3).Contains("Game Ended"), $"no payout for leaving hand {hand}");
-                player.Wait(2).Press(Key.E).Sees(Text("pub_leave")).Check(Stage.FindAll<Card>().Count == 0 && Staked() == 0, "an empty table");
+                player.Wait(2).Press(Key.E).Sees(Text("pub_leave"))
+                    .Check(Stage.FindAll<Card>().Count == 0 && Staked() == 0, "an empty table");
             }
 
             while (Table.State == GameState.OnRewards)

@@ -33,15 +33,13 @@ public static class CardTableModels
     public static SceneObject Printing()
     {
         var (pays, stands) = (Texts.Get("pub_feltPays"), Texts.Get("pub_feltStands"));
-        var printing = Model.Make("Printing", m =>
+        return Model.Make("Printing", m =>
         {
             m.HasContactShade = false;
             m.Letters((0, 0, .03), pays, .07, Baize * 1.3f, maxWidth: 1.5, spacing: .04).Turn(pitch: -90);
             m.Letters((0, 0, .16), stands, .05, Baize * 1.3f, maxWidth: 1.2, spacing: .04).Turn(pitch: -90);
             m.Lathe((0, 0, .39), Print, [(.085, 0), (.078, 0)], sides: 24);
-        }, (pays, stands));
-        printing.Require<MeshRenderer>().Mesh.KeepsDetail = true;
-        return printing;
+        }, (pays, stands)).Legible();
     }
 
     /// <summary>A chip standing on its edge, as thick as a stack allows.</summary>

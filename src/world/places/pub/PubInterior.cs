@@ -105,7 +105,7 @@ public sealed class PubInterior
     private void Fireside()
     {
         var hearth = pub.EastWall.At(7.2);
-        pub.Put(PubFittings.Fireplace(pub.Site.Height).Solid(), hearth);
+        pub.Put(PubFittings.Fireplace(pub.Site.Height).Legible().Solid(), hearth);
         var flicker = new Clip("Flicker", .9f, loops: true)
             .Scale("Flames", (0, 1, 1, 1), (.2f, .96f, 1.14f, 1), (.4f, 1.03f, .9f, 1), (.65f, .98f, 1.08f, 1), (.9f, 1, 1, 1));
         var fire = pub.Point("Fire", hearth.Ahead(.32).Up(.2));
@@ -113,8 +113,14 @@ public sealed class PubInterior
         fire.Add(new ClipPlayer(flicker) { PlayOnEnable = true });
         fire.Add(new Particles
         {
-            Rate = 9, Lifetime = .9f, Velocity = new(0, .8f, 0), Scatter = .15f, Area = new(.7f, .1f, .1f),
-            Size = .025f, Color = Firelight, Glows = true,
+            Rate = 9,
+            Lifetime = .9f,
+            Velocity = new(0, .8f, 0),
+            Scatter = .15f,
+            Area = new(.7f, .1f, .1f),
+            Size = .025f,
+            Color = Firelight,
+            Glows = true,
         });
         var glow = pub.Point("Firelight", hearth.Ahead(1.1).Up(.7));
         glow.Add(new Light { Color = Firelight, Range = 5 });
@@ -135,7 +141,7 @@ public sealed class PubInterior
 
     private void CardCorner()
     {
-        var alcove = pub.Put(PubFittings.CardsAlcove().Solid(), pub.SouthWall.At(7));
+        var alcove = pub.Put(PubFittings.CardsAlcove().Legible().Solid(), pub.SouthWall.At(7));
         WorldText.Add(alcove, "", .42f, Palette.Brass * 1.2f, new(0, 2.4f, .1f), maxWidth: 2.5f).Localised("sign_blackjack");
         pub.Put(Decor.Rug(4.2, 3.2, Palette.Wine), CardTable.Ahead(.1));
         foreach (var side in (int[])[-1, 1])

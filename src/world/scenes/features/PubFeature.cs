@@ -23,7 +23,8 @@ public static class PubFeature
         var pub = new PubInterior(room);
         room.Put(CardTable.Build(new CardTableScreen(game.Need<GameScreens>()), plan), pub.CardTable);
 
-        List<SpawnPoint> Places(List<Spot> spots) => spots.ConvertAll(spot => new SpawnPoint { point = room.Point("Visitor's place", spot) });
+        List<SpawnPoint> Places(List<Spot> spots) =>
+            spots.ConvertAll(spot => new SpawnPoint { point = room.Point("Visitor's place", spot) });
         room.Volume("Crowd", Layers.IgnoreRaycast).Add(new PubManager
         {
             pubTransform = room.Root.AddChild("Visitors"),

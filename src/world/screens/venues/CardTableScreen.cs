@@ -37,7 +37,8 @@ public sealed class CardTableScreen
         var rules = CardRulesScreen.Build(out var openRules);
         leave = Buttons.Of(Theme.Glass, Value().OneLine().As(out var hint)).Named("leave");
         hint.With(new WhileShown(() => hint.Text = InputManager.GetInputKeyName(UserInput.Cancel) + Texts.Get("pub_leave"), null));
-        var side = Column(leave, Buttons.Of(Theme.Glass, Icon("help-circle"), Buttons.Words("pub_rules")).OnClick(openRules).At(Anchor.Right));
+        var side =
+            Column(leave, Buttons.Of(Theme.Glass, Icon("help-circle"), Buttons.Words("pub_rules")).OnClick(openRules).At(Anchor.Right));
 
         Canvas = screens.AddWindow(Overlay(
             Theme.WindowOrder,
