@@ -62,7 +62,7 @@ public static class SabotageModels
 
     public static Outline Highlight() => new() { Color = Palette.Yellow };
 
-    /// <summary>A wheeled bin in the rival's colours, too full for its lid.</summary>
+    /// <summary>A wheeled bin in the rival's colours.</summary>
     public static RivalGymTrashCan Can(int bagsPerDay)
     {
         var can = Model.Make("Rival's trash can", m =>
@@ -73,7 +73,6 @@ public static class SabotageModels
             m.Rod((.37, .13, -.22), (.44, .13, -.22), .13, Palette.Black).MirrorX();
             m.Box((.28, .04, .2), (.08, .08, .08), Palette.Black).MirrorX();
             m.Icon((0, .58, .32), "trash-can", .42, Palette.OffWhite).Turn(pitch: 6);
-            m.Box((.2, .88, .4), (.07, .26, .015), Palette.Yellow).Turn(roll: 14);
         }).Solid().Grounded();
         can.Put(Model.Make(Lid, m => m.Box((0, .04, .4), (.84, .09, .82), Palette.Charcoal, bevel: .03)), (0, 1.03, -.4));
         can.Add(new ClipPlayer(LidFlap));
