@@ -60,9 +60,17 @@ public sealed class MonkeyJourney : Journey
             .OrderBy(thing => thing.Object.Position.DistanceTo(player.Position))
             .Take(12)
             .ToList();
+        if (things.Count > 0)
+        {
+            TryToUse(player, dice.Pick(things));
+        }
+    }
+
+    public static void TryToUse(ScriptedPlayer player, Component thing)
+    {
         try
         {
-            _ = things.Count > 0 ? player.Use(dice.Pick(things)) : player;
+            player.Use(thing);
         }
         catch (JourneyFailure)
         {

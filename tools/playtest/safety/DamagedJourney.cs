@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Playtest.Monkey;
 
 namespace BarbellStreet.Playtest.Safety;
@@ -7,8 +9,9 @@ namespace BarbellStreet.Playtest.Safety;
 /// <summary>Launches a rich game from damaged files. It must play, say what it could not read, and write over none of that.</summary>
 public sealed partial class DamagedJourney : Journey
 {
-    private const int ShortForm = 12, LaunchesInAPart = 50;
+    private const int ShortForm = 12, LaunchesInAPart = 50, Pranks = 25;
     private const float LongFrame = 0.05f, RacingDaySeconds = 20;
+    private const string Refusal = "Yükleme/Şifre çözme hatası";
 
     private const string RemoteConfig = """
         {
@@ -69,19 +72,30 @@ public sealed partial class DamagedJourney : Journey
         player.Launch().PressPlay();
         if (GameManager.Instance.gameStatus == GameStatus.MainMenu)
         {
-            player.Click(Pointing.Controls("btn_continue").Any(Pointing.IsClickable) ? "btn_continue" : "btn_newGame");
+            player.Click(HasLogged(player, Refusal) ? "btn_newGame" : "btn_continue");
         }
 
         // Long enough for the savers that restore late, and for everybody to take a step.
         player.UntilPlaying().Frames(80, LongFrame);
         MonkeyJourney.FindWayBack(player);
         player.Press(Key.I).Wait(0.2f).Press(Key.Escape).Press(Key.Tab).Wait(0.2f).Press(Key.Escape);
+        ReadTheComputer(player);
         LetTheDayTurn(player);
         MonkeyJourney.FindWayBack(player);
         player.Leave();
 
         player.Check(wreck.DueComplaint is null || HasLogged(player, wreck.DueComplaint), $"\"{wreck.DueComplaint}\" in the log");
         CheckNothingUnreadIsLost(player, wreck);
+    }
+
+    /// <summary>Its pages list the members, the staff and the prices. A game that has lost its gym has no computer to read.</summary>
+    private static void ReadTheComputer(ScriptedPlayer player)
+    {
+        if (EstateManager.CheckOwnership(EstateIds.FirstGym))
+        {
+            MonkeyJourney.TryToUse(player, SystemHolder.Computer);
+            MonkeyJourney.Romp(player, Pranks);
+        }
     }
 
     /// <summary>Much of what is stored is first used when an hour or a day ends, so the clock is made to race.</summary>
@@ -95,7 +109,7 @@ public sealed partial class DamagedJourney : Journey
     private static void CheckNothingUnreadIsLost(ScriptedPlayer player, Wreck wreck)
     {
         var kept = Directory.GetFiles(Path.GetDirectoryName(wreck.SavePath)!, "masterSave.dat*");
-        var isRefused = HasLogged(player, "Yükleme/Şifre çözme hatası");
+        var isRefused = HasLogged(player, Refusal);
         player.Check(isRefused || !wreck.IsSaveUnreadable, "the unreadable save to be logged");
         player.Check(!isRefused || kept.Any(path => File.ReadAllBytes(path).SequenceEqual(wreck.Save)), "the unreadable save to be kept");
         foreach (var unread in player.Logged.Select(line => UnreadValue().Match(line)).Where(match => match.Success))

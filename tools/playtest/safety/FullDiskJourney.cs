@@ -16,8 +16,12 @@ public sealed class FullDiskJourney : Journey
 
     private static Sight Warning => Text(SaveFailureNotice.TextKey);
 
-    /// <summary>Where the game writes before it renames.</summary>
-    private static IEnumerable<string> TemporaryFiles => [CustomSaveSystem.MASTER_SAVE_FILE + ".tmp", DataFolder.PathOf("preferences.json.tmp")];
+    /// <summary>Where the game writes during play.</summary>
+    private static List<string> Targets =>
+    [
+        CustomSaveSystem.MASTER_SAVE_FILE + ".tmp", CustomSaveSystem.MASTER_SAVE_FILE_JSON,
+        DataFolder.PathOf("preferences.json.tmp"), DataFolder.PathOf("analytics.jsonl"),
+    ];
 
     public override IEnumerable<Sitting> Sittings(RunOptions options)
     {
@@ -33,9 +37,11 @@ public sealed class FullDiskJourney : Journey
 
     private static void Play(ScriptedPlayer player, Func<string, FileSystemInfo> block)
     {
-        player.Begin(Crowds.BusyGym).Wait(3).Save().Wait(4).ExpectsError("Diske yazma hatası").ExpectsError("could not be written");
+        player.Begin(Crowds.BusyGym).Wait(3).Save().Wait(4);
+        player.ExpectsError("Diske yazma hatası").ExpectsError("Düz kopya yazılamadı").ExpectsError("could not be written");
         var oldSave = File.ReadAllBytes(CustomSaveSystem.MASTER_SAVE_FILE);
-        var obstacles = TemporaryFiles.Select(block).ToList();
+        Targets.ForEach(File.Delete);
+        var obstacles = Targets.Select(block).ToList();
 
         player.Sees(Warning, AutoSaveSeconds).Wait(0.5f).Shot("auto-save").SeesNo(Warning, within: 10).Sees(FreeWalking);
         player.Press(Key.Escape).Click("btn_save").Sees(Warning).Shot("by-hand").Click("btn_resume").SeesNo(Warning, within: 10);

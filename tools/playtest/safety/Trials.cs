@@ -24,7 +24,7 @@ public sealed class Trials
     {
         var began = Environment.CpuUsage.TotalTime;
         using var watchdog = new Timer(_ => EndIfRunaway(title, began), null, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
-        using var player = new ScriptedPlayer(title, host.Options with { DataDir = folder, Window = false });
+        using var player = new ScriptedPlayer(title, host.Options with { DataDir = folder, Window = false, Seed = host.Options.Seed + played });
         played++;
         try
         {

@@ -90,6 +90,11 @@ public sealed class Vandal(Dice dice)
     {
         switch (dice.Range(0, 7), node.Parent)
         {
+            // Of a long list only a few records are in use at a time, and damage to one would mostly miss them.
+            case (>= 4, JsonObject { Parent: JsonArray records }):
+                var (field, value) = (node.GetPropertyName(), Substitute(node.GetValueKind() == JsonValueKind.Number));
+                records.OfType<JsonObject>().ToList().ForEach(record => record[field] = JsonNode.Parse(value));
+                return $"= {value} in every record";
             case (0, JsonObject members):
                 members.Remove(node.GetPropertyName());
                 return "removed";

@@ -23,7 +23,9 @@ public sealed class SaveSystem : Component
     private readonly HashSet<SaveManager> failedToLoad = [];
     private Routine? _autoSaveCor;
 
-    public bool IsFirstGameStarted => CustomSaveSystem.Load(FirstGameKey, false);
+    /// <summary>A save that has lost this one flag still counts, or New Game would write over its gym without asking.</summary>
+    public bool IsFirstGameStarted => CustomSaveSystem.Load(FirstGameKey, CustomSaveSystem.HasKey(DayTimeSaver.TimeKey));
+
     public bool IsFirstCustomerSpawnHappened => CustomSaveSystem.Load(FirstCustomerKey, false);
     public bool IsFirstDayEnd => CustomSaveSystem.Load(FirstDayKey, false);
 
