@@ -14,7 +14,7 @@ public sealed class CardsJourney : Journey
 
     public override string Name => "cards";
 
-    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(Play), new(ComeBack)];
+    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(Play), new(QuitInMidDeal), new(ComeBack)];
 
     public static ScriptedPlayer SitDown(ScriptedPlayer player)
     {
@@ -42,7 +42,9 @@ public sealed class CardsJourney : Journey
         player.Wait(1).Shot("empty").Click("leave").Sees(FreeWalking).Save();
     }
 
-    private static void ComeBack(ScriptedPlayer player) => player.Continue().Sees(Money(Purse + 200));
+    private static void QuitInMidDeal(ScriptedPlayer player) => Deal(SitDown(player.Continue().Sees(Money(Purse + 200)))).Wait(1);
+
+    private static void ComeBack(ScriptedPlayer player) => player.Continue().Sees(FreeWalking).Sees(Money(Purse + 100));
 
     private static ScriptedPlayer Deal(ScriptedPlayer player) => player.Click("chip100").ClickWords("Deal");
 }

@@ -10,5 +10,5 @@ public sealed class PubWatch : Watch
     public override void Begin() => pub = Stage.FindAll<PubManager>()[0];
 
     public override void Look(ScriptedPlayer player) =>
-        player.Expect("the visitors in the pub", pub._spawnedAIs.Count, pub.pubTransform.Children.Count);
+        player.Expect("the visitors in the pub", pub._spawnedAIs.Count, pub.pubTransform.Children.Count(visitor => visitor.IsShown));
 }

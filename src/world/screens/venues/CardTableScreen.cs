@@ -46,7 +46,7 @@ public sealed class CardTableScreen
             Balance.At(Anchor.BottomLeft, new Edges(Theme.ScreenMargin, 0, 0, 152)),
             Result.At(Anchor.At(0.5f, 0.27f)),
             question.At(Anchor.At(0.76f, 0.62f)),
-            side.Spaced(Theme.SmallGap).AtMost(700).At(Anchor.TopRight, new Edges(0, 184, Theme.ScreenMargin, 0)),
+            side.Spaced(Theme.SmallGap).AtMost(700).At(Anchor.TopRight, new Edges(0, 280, Theme.ScreenMargin, 0)),
             bar.At(Anchor.Bottom, 20),
             rules).With(modal).Hidden());
 
