@@ -23,7 +23,10 @@ public sealed class ScriptedPlayer : IDisposable
     private static readonly DateTimeOffset FirstLaunch = new(2026, 3, 2, 12, 0, 0, TimeSpan.Zero);
 
     private readonly string journey;
-    private readonly List<string> errors = [], excused = [];
+    private readonly List<string> errors = [];
+
+    /// <summary>Any save that a journey has written or damaged itself may lack the rival's record.</summary>
+    private readonly List<string> excused = [RivalGymSaveManager.NoRecordMessage];
     private readonly bool isWatched;
     private SceneObject? body;
     private bool hasLeft;
