@@ -57,14 +57,7 @@ public sealed class ExpandJourney : Journey
         player.Expect("blocks standing", hammer.wallRoot!.fragments.Count, hammer.wallRoot.StandingCount);
 
         player.KeyDown(Key.Mouse0).Wait(0.27f).Shot("swing").Wait(0.3f).Shot("wall-falling");
-        for (var blow = 0; hammer.IsInHand; blow++)
-        {
-            var block = hammer.wallRoot.fragments.Where(fragment => !fragment.IsFading).MinBy(fragment => fragment.Object.Position.Y)!;
-            player.Check(blow < 30, "the wall to fall within 30 blows");
-            player.WalkTo(new Vector3(wall.X - 1.5f, 0, block.Object.Position.Z)).LookAt(block.Object.Position).Wait(0.8f);
-        }
-
-        player.KeyUp(Key.Mouse0).Face(90).Shot("wall-down").SeesNo(Text("int_useHammer")).Wait(3);
+        player.SwingUntilTheWallFalls().Face(90).Shot("wall-down").SeesNo(Text("int_useHammer")).Wait(3);
         WalkThroughTheGap(player);
     }
 

@@ -1,8 +1,10 @@
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Venues.Barricades;
+using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Playing;
 
-/// <summary>Breaking in behind a barricade.</summary>
+/// <summary>Breaking in behind a barricade, and through the wall between the gyms.</summary>
 public static class Demolition
 {
     private const float HammerReach = 2.6f;
@@ -23,5 +25,20 @@ public static class Demolition
         }
 
         return player.Check(barricade.completed, "the way to be open").Sees(Text("txt_cancel")).Press(Key.Q);
+    }
+
+    /// <summary>With the hammer at the wall and its button held: goes from block to block, the lowest first, and lets go.</summary>
+    public static ScriptedPlayer SwingUntilTheWallFalls(this ScriptedPlayer player)
+    {
+        var hammer = GameManager.playerController.wallBreakingSystem;
+        for (var blow = 0; hammer.IsInHand; blow++)
+        {
+            var block = hammer.wallRoot!.fragments.Where(fragment => !fragment.IsFading).MinBy(fragment => fragment.Object.Position.Y)!;
+            player.Check(blow < 30, "the wall to fall within 30 blows");
+            player.WalkTo(new Vector3(StreetPlan.PartyWallGap.Sill.X - 1.5f, 0, block.Object.Position.Z))
+                .LookAt(block.Object.Position).Wait(0.8f);
+        }
+
+        return player.KeyUp(Key.Mouse0);
     }
 }

@@ -68,13 +68,20 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>How far the view turned for a pixel of mouse movement when it last did, as a hand gets used to a mouse.</summary>
     internal float DegreesPerPixel { get; set; } = 0.1f;
 
-    public ScriptedPlayer Frames(int count = 1, float secondsEach = FrameSeconds)
+    /// <summary>How long a frame lasts unless a step says otherwise. A long journey gets on faster at a slow machine's frame rate.</summary>
+    public float FrameLength { get; set; } = FrameSeconds;
+
+    /// <summary>The real seconds of this sitting so far, menus and pauses included.</summary>
+    public double SecondsPlayed { get; private set; }
+
+    public ScriptedPlayer Frames(int count = 1, float? secondsEach = null)
     {
         for (var i = 0; i < count && !hasLeft; i++)
         {
             // Simulated time would outrun any server.
             SpinWait.SpinUntil(static () => WebRequest.UnderWay == 0);
-            GameLoop.Step(secondsEach);
+            GameLoop.Step(secondsEach ?? FrameLength);
+            SecondsPlayed += secondsEach ?? FrameLength;
             if (isWatched)
             {
                 Draw();
@@ -89,7 +96,7 @@ public sealed class ScriptedPlayer : IDisposable
     }
 
     /// <summary>Lets real seconds pass.</summary>
-    public ScriptedPlayer Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
+    public ScriptedPlayer Wait(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameLength));
 
     /// <summary>Waits for something to come true, and fails if it takes longer than that many real seconds.</summary>
     public ScriptedPlayer WaitUntil(string expected, Func<bool> condition, float within = 5) =>
@@ -98,7 +105,7 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>Waits for something that may or may not come true, and tells whether it did.</summary>
     public bool Happens(Func<bool> condition, float within)
     {
-        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        for (var waited = 0f; !condition(); waited += FrameLength)
         {
             if (waited >= within)
             {
