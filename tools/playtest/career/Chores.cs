@@ -1,8 +1,10 @@
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.Game.Player.Keys;
 using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Career;
@@ -21,6 +23,18 @@ public static class Chores
 
     private static GymManager Gym => GymManager.Instance;
 
+    /// <summary>Closes every window and empties the hands.</summary>
+    public static ScriptedPlayer PutEverythingAway(this ScriptedPlayer player)
+    {
+        bool IsFree() => !ModalWindow.AnyOpen && FreeWalking.IsThere() && GameManager.playerController.HasEmptyHands;
+        for (var presses = 0; !IsFree(); presses++)
+        {
+            player.Check(presses < 6, "Escape to lead back to free walking").Press(Key.Escape).Happens(IsFree, within: 2);
+        }
+
+        return player;
+    }
+
     /// <summary>Registers everyone who is waiting, and leaves the computer.</summary>
     public static ScriptedPlayer ServeTheQueue(this ScriptedPlayer player)
     {
@@ -37,7 +51,7 @@ public static class Chores
             player.Register(out _);
         }
 
-        return player.Press(Key.Escape);
+        return player.PutEverythingAway();
     }
 
     /// <summary>The nearest machine that is out of use or, failing that, the nearest other work that no worker has set out for.</summary>
@@ -71,7 +85,7 @@ public static class Chores
         foreach (var stain in dirt.cleanableObjects.FindAll(IsInTheWay))
         {
             player.Wipe(stain);
-            player.Press(Key.Q);
+            player.PutEverythingAway();
         }
 
         return player;

@@ -1,8 +1,6 @@
 using BarbellStreet.Game.Core.Balances;
-using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Gym;
-using BarbellStreet.Game.Player.Keys;
 
 namespace BarbellStreet.Playtest.Career;
 
@@ -64,8 +62,7 @@ public sealed class GymOwner
             Attempt(chore.Thing, chore.Do);
         }
 
-        player.Frames((int)(PauseSeconds / IdleFrame), IdleFrame);
-        PutEverythingAway();
+        player.Frames((int)(PauseSeconds / IdleFrame), IdleFrame).PutEverythingAway();
     }
 
     private void Buy(Wish wish) => Attempt(wish.Name, () =>
@@ -110,15 +107,6 @@ public sealed class GymOwner
 
             // A logged error is no mishap: it fails the journey again in the next frame.
             player.KeyUp(Key.W).KeyUp(Key.LeftShift).KeyUp(Key.E).KeyUp(Key.Mouse0);
-        }
-    }
-
-    private void PutEverythingAway()
-    {
-        bool IsFree() => !ModalWindow.AnyOpen && FreeWalking.IsThere() && GameManager.playerController.HasEmptyHands;
-        for (var presses = 0; !IsFree(); presses++)
-        {
-            player.Check(presses < 6, "Escape to lead back to free walking").Press(Key.Escape).Happens(IsFree, within: 2);
         }
     }
 }

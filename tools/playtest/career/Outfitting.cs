@@ -10,7 +10,7 @@ namespace BarbellStreet.Playtest.Career;
 /// <summary>What the player puts where, level by level, and whom they hire. The tutorial's two machines and cubicles stand already.</summary>
 public static class Outfitting
 {
-    private const string Cubicle = "item_qubicle", Shower = "item_shower", Bench = "item_lockerBench", Can = "int_trashCan";
+    private const string Cubicle = "item_qubicle", Shower = "item_shower", Can = "int_trashCan";
     private const float Upper = StreetPlan.UpperLevel;
 
     /// <summary>How far south of a thing's place the player stands to put it there.</summary>
@@ -31,7 +31,6 @@ public static class Outfitting
         .. new[] { StreetPlan.MensRoom, StreetPlan.WomensRoom }.SelectMany(room => new[]
         {
             Placed(Shower, In(room, 5.9f, 4.3f), level: 2), Placed(Cubicle, In(room, 2.8f, 3.5f), level: 3),
-            Placed(Bench, In(room, 1.2f, 1.4f), level: 4),
         }),
     ];
 
@@ -80,7 +79,7 @@ public static class Outfitting
         {
             if (InStock(nameKey) == 0)
             {
-                player.OpenPage("pc_shop").DeclineOffer().Buy(nameKey).Press(Key.Escape);
+                player.OpenPage("pc_shop").DeclineOffer().Buy(nameKey).PutEverythingAway();
             }
 
             player.ClearAround(place).WalkTo(place - (Vector3.UnitZ * ArmsLength)).TakeFromStock(nameKey).PlaceAt(place, out _);
