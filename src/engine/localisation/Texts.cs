@@ -21,10 +21,14 @@ public static class Texts
             if (language != value)
             {
                 language = value;
+                Version++;
                 LanguageChanged.Raise();
             }
         }
     }
+
+    /// <summary>Rises whenever the language changes, for what is kept across scenes and so cannot listen.</summary>
+    public static int Version { get; private set; }
 
     /// <summary>Adds a language whose table is read when it is first needed.</summary>
     public static void AddTable(string name, Func<IReadOnlyDictionary<string, string>> read) => Tables[name] = new(read);
@@ -51,6 +55,7 @@ public static class Texts
         Tables.Clear();
         Reported.Clear();
         language = Fallback;
+        Version++;
     }
 
     private static string? Find(string table, string key) => Tables.GetValueOrDefault(table)?.Value.GetValueOrDefault(key);

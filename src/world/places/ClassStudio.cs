@@ -90,7 +90,7 @@ public sealed class ClassStudio
         void Stand(SceneObject thing, Spot spot) => parent.Put(parent == real ? thing.Solid() : thing, spot);
 
         parent.Put(StudioFittings.Mirrors(Accent), room.WestWall.At(Aisle));
-        parent.Put(StudioFittings.Mural(Texts.Get(NameKey(terms.kind)).ToUpperInvariant(), IconOf(terms.kind), Accent),
+        parent.Put(StudioFittings.Mural(terms.kind == GroupSessionTypes.Dance ? "sign_dance" : "sign_crunch", IconOf(terms.kind), Accent),
             room.NorthWall.Middle);
         parent.Put(Decor.Poster(new(IconOf(terms.kind), "lsn_poster", "lsn_posterLine", Accent, Palette.OffWhite)),
             room.EastWall.At(6.5, height: 2.3));

@@ -98,7 +98,7 @@ public sealed class OutdoorGymYard
         m.Extrude((0, 1.15, .18), .02, Palette.Yellow, [(.05, -.9), (-.05, -.12), (.25, -.12), (-.05, .9), (.05, .12), (-.25, .12)]);
         m.Letters((0, 2.62, .17), Texts.Get("sign_repRace"), .46, Palette.OffWhite.NightGlow(), depth: .04, maxWidth: 5.6, spacing: .08);
         m.Icon((3.5, 2.62, .17), "flag-checkered", .7, Palette.Yellow).MirrorX();
-    }, Texts.Language).Solid(), yard.At(Middle, RaceRow + 2, 180));
+    }).Solid(), yard.At(Middle, RaceRow + 2, 180));
 
     private void Markings() => yard.Put(Model.Make("Court markings", m =>
     {

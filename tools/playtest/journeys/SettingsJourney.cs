@@ -31,7 +31,7 @@ public sealed class SettingsJourney : Journey
         player.Press(Key.Escape).SeesNo(Text("st_general")).Click("btn_newGame").UntilPlaying();
 
         FeelsTheSettings(player);
-        player.Press(Key.Escape).Click("btn_settings").Sees(Text("st_languageWarning")).SeesNo(Words("Turkish")).Shot("in-play");
+        player.Press(Key.Escape).Click("btn_settings").Sees(Text("st_languageWarning")).SeesNo(Words("Türkçe")).Shot("in-play");
         player.Press(Key.Escape).Sees(Text("btn_resume")).Click("tune-variant");
         Slide(player, "st_masterVolume", 0.4f).Click(RowOf("st_shadows").GetInChildren<Toggle>()!).Click("btn_save");
         player.Click("btn_exit").Click("btn_yes").WaitUntil("the game to end", () => GameLoop.QuitRequested);

@@ -9,15 +9,16 @@ public enum FontWeight
     Black,
 }
 
-/// <summary>The lettering and the icons. Fonts put into <c>assets/fonts/fallback</c> supply the characters that Inter lacks.</summary>
+/// <summary>The lettering and the icons. The fonts in <c>assets/fonts/fallback</c> supply the characters that Inter lacks.</summary>
 public static class Fonts
 {
     private const int Unknown = '?';
+    private const string RegularEnding = "-Regular.otf", BoldEnding = "-Bold.otf";
 
     private static readonly string Folder = DataFolder.AssetPath("fonts");
     private static readonly Font[] Weights = [Open("Inter-Medium.ttf"), Open("Inter-Bold.ttf"), Open("Inter-Black.ttf")];
     private static readonly Font IconFont = Open("MaterialDesignIcons.ttf");
-    private static readonly Lazy<Font[]> Fallbacks = new(OpenFallbacks);
+    private static readonly Lazy<Fallback[]> Fallbacks = new(OpenFallbacks);
     private static readonly Lazy<Dictionary<string, int>> IconCodes = new(ReadIconCodes);
 
     public static bool Has(int character) => Find(character, FontWeight.Regular) is not null;
@@ -28,16 +29,16 @@ public static class Fonts
     /// <summary>The icon of that name in <c>MaterialDesignIcons.txt</c>.</summary>
     public static Glyph? FindIcon(string name) => IconCodes.Value.TryGetValue(name, out var code) ? IconFont.Find(code) : null;
 
-    private static Glyph? Find(int character, FontWeight weight)
-    {
-        if (Weights[(int)weight].Find(character) is { } own)
-        {
-            return own;
-        }
+    // Japanese and Chinese draw many shared characters differently, so the current language's own font is asked first.
+    private static Glyph? Find(int character, FontWeight weight) =>
+        Weights[(int)weight].Find(character) ?? Borrow(character, weight, Texts.Language) ?? Borrow(character, weight, language: null);
 
-        foreach (var font in Fallbacks.Value)
+    private static Glyph? Borrow(int character, FontWeight weight, string? language)
+    {
+        foreach (var fallback in Fallbacks.Value)
         {
-            if (font.Find(character) is { } borrowed)
+            var font = weight == FontWeight.Regular ? fallback.Regular : fallback.Bold;
+            if ((language is null || language == fallback.Language) && font.Find(character) is { } borrowed)
             {
                 return borrowed;
             }
@@ -48,13 +49,16 @@ public static class Fonts
 
     private static Font Open(string file) => new(Path.Combine(Folder, file));
 
-    private static Font[] OpenFallbacks()
-    {
-        var folder = Path.Combine(Folder, "fallback");
-        return Directory.Exists(folder) ? [.. Directory.GetFiles(folder, "*.?tf").Order(StringComparer.Ordinal).Select(Open)] : [];
-    }
+    private static Fallback[] OpenFallbacks() =>
+    [
+        .. Directory.GetFiles(Path.Combine(Folder, "fallback"), "*" + RegularEnding).Order(StringComparer.Ordinal)
+            .Select(path => path[..^RegularEnding.Length])
+            .Select(stem => new Fallback(Path.GetFileName(stem), new Font(stem + RegularEnding), new Font(stem + BoldEnding))),
+    ];
 
     private static Dictionary<string, int> ReadIconCodes() => File.ReadLines(Path.Combine(Folder, "MaterialDesignIcons.txt"))
         .Select(line => line.Split(' '))
         .ToDictionary(parts => parts[0], parts => int.Parse(parts[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+
+    private sealed record Fallback(string Language, Font Regular, Font Bold);
 }

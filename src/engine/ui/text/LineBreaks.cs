@@ -3,8 +3,8 @@ namespace BarbellStreet.Engine.Ui;
 /// <summary>Where a line may end: after blanks and hyphens, and between the characters of scripts written without blanks.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "、。，．：；！？）」』】〕》〉ー～…・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ.,:;!?)%";
-    private const string NeverLast = "（「『【〔《〈(";
+    private const string NeverFirst = "、。，．：；！？）」』】〕》〉ー～…・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ.,:;!?)%’”»";
+    private const string NeverLast = "（「『【〔《〈(‘«";
 
     public static bool AllowedBetween(int before, int after)
     {

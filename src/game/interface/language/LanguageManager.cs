@@ -16,6 +16,13 @@ public sealed class LanguageManager : Component
         "Korean",
     ];
 
+    /// <summary>What each of <see cref="languages"/> calls itself, so that a player can find theirs from any other.</summary>
+    public static readonly IReadOnlyList<string> OwnNames =
+    [
+        "English", "Türkçe", "Русский", "Deutsch", "Français", "Italiano", "Español", "Nederlands", "Čeština", "Português", "Polski",
+        "Magyar", "Português (Brasil)", "Svenska", "Norsk", "Lietuvių", "Slovenčina", "Українська", "日本語", "简体中文", "Ελληνικά", "한국어",
+    ];
+
     public static LanguageManager instance = null!;
 
     /// <summary>The English name of the language that the computer is set to.</summary>

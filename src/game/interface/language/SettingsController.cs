@@ -98,7 +98,7 @@ public sealed class SettingsController : Component
             return;
         }
 
-        languageText?.Text = languageNames[index];
+        languageText?.Text = LanguageManager.OwnNames[index];
         currentSettings.languageIndex = index;
         LanguageManager.Choose(index);
         Log.Info("Dil Değişti: " + languageNames[index]);
@@ -108,7 +108,7 @@ public sealed class SettingsController : Component
     public void SyncLanguageWithManager()
     {
         currentSettings.languageIndex = LanguageManager.CurrentIndex;
-        languageText?.Text = LanguageManager.CurrentLanguage();
+        languageText?.Text = LanguageManager.OwnNames[LanguageManager.CurrentIndex];
     }
 
     public void OnVolumeChanged(float value) => Mixer.Volume = currentSettings.masterVolume = value;

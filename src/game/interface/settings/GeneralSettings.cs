@@ -38,7 +38,7 @@ public sealed class GeneralSettings : SettingsCategory
     {
         _language = LanguageManager.CurrentIndex;
         mouseSensitivitySlider.Level = _mouseSensitivityLevel;
-        languageSelection.SetViewKeys(LanguageManager.languages);
+        languageSelection.SetViewKeys(LanguageManager.OwnNames);
         languageSelection.Set(_language);
         directInputSwitch.SetState(_directInput);
         languageSelectionParent.SetActive(CanChangeLanguage);

@@ -77,5 +77,5 @@ public static class DogProps
             var x = (index + .5) * stripe - width / 2;
             m.Beam((x, 2.66, .45), (x, 2.95, -.9), stripe, .04, color, bevel: 0).Repeat(Stripes, (stripe * 2, 0, 0));
         }
-    }, (width, sign, Texts.Language));
+    }, (width, sign));
 }

@@ -10,7 +10,7 @@ public static class Decor
         var width = height * .6875;
         m.Box((0, 0, .015), (width + .06, height + .06, .03), Palette.Charcoal);
         m.Picture((0, 0, .033), (width, height), new Material("Poster") { Texture = art.Upright(art.Headline) });
-    }, (art, height, Texts.Language));
+    }, (art, height));
 
     /// <summary>A round plate with an icon.</summary>
     public static SceneObject Plate(string icon, Color ground, double size = .5) => Model.Make("Plate", m =>

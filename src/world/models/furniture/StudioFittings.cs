@@ -33,14 +33,14 @@ public static class StudioFittings
     }, accent);
 
     /// <summary>A painted wall with the class's name in lights.</summary>
-    public static SceneObject Mural(string name, string icon, Color accent) => Model.Make("Mural", m =>
+    public static SceneObject Mural(string nameKey, string icon, Color accent) => Model.Make("Mural", m =>
     {
         m.Box((0, 1.95, .01), (8.6, 3.3, .02), Navy);
         m.Extrude((0, .3, .022), .004, accent, [(-4.3, 0), (4.3, 0), (4.3, 1.3), (1.6, .7), (-1.2, 1.1), (-4.3, .5)]);
         m.Extrude((0, .3, .028), .004, accent * .7f, [(-4.3, 0), (4.3, 0), (4.3, .35), (.6, .55), (-2.4, .25), (-4.3, .9)]);
-        m.Letters((0, 2.65, .05), name, .6, OffWhite.Glow(), depth: .05, maxWidth: 4.8, spacing: .08);
+        m.Letters((0, 2.65, .05), Texts.Get(nameKey), .6, OffWhite.Glow(), depth: .05, maxWidth: 4.8, spacing: .08);
         m.Icon((3.3, 2.6, .05), icon, 1.25, accent.Glow(), depth: .04).MirrorX();
-    }, (name, icon, accent));
+    }, (nameKey, icon, accent));
 
     public static SceneObject GearRack() => Model.Make("Gear rack", m =>
     {

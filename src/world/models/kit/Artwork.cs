@@ -9,9 +9,11 @@ public sealed record Artwork(string Icon, string Headline, string Line, Color Gr
     private const int Short = 352;
     private const int Rays = 12;
 
-    public Texture Upright(string name) => new(name, Short, Long, () => Paint(Short, Long, new(176, 185), new(176, 395), 310));
+    public Texture Upright(string name) =>
+        new(name, Short, Long, () => Paint(Short, Long, new(176, 185), new(176, 395), 310)) { ShowsTexts = true };
 
-    public Texture Wide(string name) => new(name, Long, Long / 2, () => Paint(Long, Long / 2, new(118, 128), new(365, 125), 260));
+    public Texture Wide(string name) =>
+        new(name, Long, Long / 2, () => Paint(Long, Long / 2, new(118, 128), new(365, 125), 260)) { ShowsTexts = true };
 
     private static SKPaint Brush(Color color) =>
         new() { Color = new SKColor(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B)), IsAntialias = true };

@@ -19,6 +19,12 @@ internal sealed class MergedModel
         meshes = [.. finishes.Select(finish => (finish, Gather(geometry, finish, contactShade)))];
     }
 
+    /// <summary>The language that was in force when it was drawn, if it has letters.</summary>
+    public string? Language { get; init; }
+
+    public bool IsInOtherLanguage => Language is not null && Language != Texts.Language;
+    public IEnumerable<Mesh> Meshes => meshes.Select(part => part.Mesh);
+
     public static Mesh Flatten(Geometry geometry, bool contactShade) => Gather(geometry, null, contactShade && StandsOnGround(geometry));
 
     public SceneObject ToObject(string name)

@@ -20,6 +20,7 @@ public sealed class Model
     private static readonly ConcurrentDictionary<(object Code, string Name, object? Variant), MergedModel> Cache = new();
 
     private readonly Geometry geometry = new();
+    private bool hasLetters;
 
     /// <summary>Whether the model darkens towards the ground, if it stands on it.</summary>
     public bool HasContactShade { get; set; } = true;
@@ -28,8 +29,20 @@ public sealed class Model
     /// A new object showing the model, whose meshes are built once and shared. Whatever <paramref name="draw"/> depends on,
     /// such as a colour or a tier, must be given as <paramref name="variant"/> (a tuple will do).
     /// </summary>
-    public static SceneObject Make(string name, Action<Model> draw, object? variant = null) =>
-        Cache.GetOrAdd((draw.Method, name, variant), _ => Draw(draw).Merge()).ToObject(name);
+    public static SceneObject Make(string name, Action<Model> draw, object? variant = null)
+    {
+        MergedModel Current() => Cache.AddOrUpdate(
+            (draw.Method, name, variant), _ => Draw(draw).Merge(), (_, known) => known.IsInOtherLanguage ? Draw(draw).Merge() : known);
+
+        var model = Current();
+        var made = model.ToObject(name);
+        if (model.Language is not null)
+        {
+            made.Add(new Relettering([.. made.Components.OfType<MeshRenderer>()], Current));
+        }
+
+        return made;
+    }
 
     /// <summary>A model to be put into others with <see cref="Add(Model, Xyz, double)"/>.</summary>
     public static Model Draw(Action<Model> draw)
@@ -122,8 +135,11 @@ public sealed class Model
         Put(at, () => FlatShapes.Sheet(geometry, size, new Paint(Color.White, material), showsPicture: true));
 
     /// <summary>Solid lettering centred on a point, to be read from the front. Its capitals are <paramref name="height"/> tall.</summary>
-    public Part Letters(Xyz at, string text, double height, Paint paint, double depth = 0, double maxWidth = 1000, double spacing = 0) =>
-        Put(at, () => Lettering.Line(geometry, text, new((float)height, (float)depth, (float)maxWidth, (float)spacing), paint));
+    public Part Letters(Xyz at, string text, double height, Paint paint, double depth = 0, double maxWidth = 1000, double spacing = 0)
+    {
+        hasLetters = true;
+        return Put(at, () => Lettering.Line(geometry, text, new((float)height, (float)depth, (float)maxWidth, (float)spacing), paint));
+    }
 
     /// <summary>One of the interface's icons as a solid shape, facing forward.</summary>
     public Part Icon(Xyz at, string icon, double size, Paint paint, double depth = 0) =>
@@ -132,10 +148,13 @@ public sealed class Model
     /// <summary>Draws several parts about their own origin, to be turned, mirrored or repeated as one.</summary>
     public Part Group(Xyz at, Action<Model> draw) => Put(at, () => draw(this));
 
-    public Part Add(Model model, Xyz at, double yaw = 0) =>
-        Put(at, () => geometry.Append(model.geometry, default, model.geometry.End, Xyz.Rotation(0, yaw, 0)));
+    public Part Add(Model model, Xyz at, double yaw = 0)
+    {
+        hasLetters |= model.hasLetters;
+        return Put(at, () => geometry.Append(model.geometry, default, model.geometry.End, Xyz.Rotation(0, yaw, 0)));
+    }
 
-    private MergedModel Merge() => new(geometry, HasContactShade);
+    private MergedModel Merge() => new(geometry, HasContactShade) { Language = hasLetters ? Texts.Language : null };
 
     private Part Put(Xyz at, Action build)
     {

@@ -25,7 +25,7 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
             m.Extrude((0, 0, -.02), .01, Palette.Black.Glow(), star).Scale(1.1, 1.14, 1);
             m.Extrude((0, 0, 0), .01, ground.Glow(), star);
             m.Letters((0, 0, .02), Texts.Get(key), .17, ink.Glow(), maxWidth: .68);
-        }, (key, ground, ink, Texts.Language)).Legible());
+        }, (key, ground, ink)).Legible());
         flash.GetAllInChildren<Renderer>().ForEach(static mesh => mesh.CastsShadow = false);
         return holder.Add(new ComicWord(flash, size, seconds)).Object;
     }

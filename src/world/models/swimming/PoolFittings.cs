@@ -126,5 +126,5 @@ public static class PoolFittings
         }
 
         m.Letters((-1, 2.7, .02), Texts.Get("sign_pool"), .62, Navy, .04, length - 7);
-    }, (length, Texts.Language)).Legible();
+    }, length).Legible();
 }

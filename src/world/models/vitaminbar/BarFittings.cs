@@ -32,7 +32,7 @@ public static class BarFittings
         {
             m.Group((length / 2 - .3 - i * .36, 2.1, .16), unit => Consumables.Draw(unit, food)).Scale(1.35).MirrorX();
         }
-    }, (length, Texts.Language)).Legible();
+    }, length).Legible();
 
     /// <summary>A chalkboard with a picture, a name and the price.</summary>
     public static SceneObject Menu(string icon, string nameKey, Color chalk) => Model.Make("Menu board", m =>
@@ -42,7 +42,7 @@ public static class BarFittings
         m.Icon((.32, 0, .078), icon, .32, chalk.Glow());
         m.Letters((-.16, .1, .078), Texts.Get(nameKey), .085, OffWhite.Glow(), maxWidth: .58);
         m.Letters((-.16, -.09, .078), $"${CustomerBarRequestManager.Price}", .13, Green.Glow());
-    }, (icon, nameKey, chalk, Texts.Language)).Legible();
+    }, (icon, nameKey, chalk)).Legible();
 
     public static SceneObject FruitBowl(Color fruit) => Model.Make("Fruit bowl", m =>
     {

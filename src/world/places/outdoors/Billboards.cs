@@ -52,7 +52,7 @@ internal static class Billboards
             m.Box((-2.7, 5.55, .85), (.6, .12, .25), Palette.Lamplight.NightGlow()).Repeat(3, (2.7, 0, 0));
         });
         var vacant = hoarding.AddChild(Model.Make("Vacant", m =>
-            m.Picture((0, HoardingMiddle, .02), (HoardingWidth, HoardingHeight), Backlit(ForRent.Wide("For rent"))), Texts.Language));
+            m.Picture((0, HoardingMiddle, .02), (HoardingWidth, HoardingHeight), Backlit(ForRent.Wide("For rent")))));
         var advert = hoarding.AddChild(Model.Make("Advertisement", DrawAdvertisement)).Hidden();
         var name = WorldText.Add(advert, "", 1.15f, Palette.Charcoal, new(0, (float)HoardingMiddle + 0.55f, 0.08f), maxWidth: 7.4f);
         return hoarding.Add(new BigAdBillboard

@@ -49,7 +49,7 @@ internal sealed class Shell(Site site, params Site[] neighbours)
     {
         m.HasContactShade = false;
         draw(m);
-    }, (site, variant, Texts.Language));
+    }, (site, variant));
 
     public void Faces(Model m, Paint paint, Color trim, Paint? plinth = null) =>
         Array.ForEach(All, wall => Face(m, wall, paint, trim, plinth));

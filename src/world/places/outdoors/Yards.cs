@@ -25,7 +25,7 @@ internal static class Yards
                 m.Box(((gate.Width / 2) + .1, 1.9, 0), (.2, 3.8, .2), Palette.Wood.On(Finishes.Wood)).MirrorX();
                 m.Group((0, 3.35, .06), _ => FacadeParts.Fascia(m, sign, icon, gate.Width + 1.6, .7, board, Palette.OffWhite));
             });
-        }, (yard.Site, Texts.Language)));
+        }, yard.Site));
         foreach (var wall in yard.Walls)
         {
             wall.AddColliders(fence);

@@ -78,7 +78,7 @@ public static class RivalGymFront
         m.Box((0, 0, 0), (10.4, 1.15, .03), Palette.Yellow, bevel: 0);
         m.Box((0, -.48, .04), (10.4, .07, .03), Palette.Black, bevel: 0).Repeat(2, (0, .96, 0));
         m.Letters((0, 0, .05), Texts.Get("rv_outOfBusiness"), .58, Palette.Black, maxWidth: 9.6);
-    }).Turn(roll: 6), Texts.Language).Legible(), Doorway.Ahead(0.62).Up(5.2)).Hidden();
+    }).Turn(roll: 6)).Legible(), Doorway.Ahead(0.62).Up(5.2)).Hidden();
 
     private static Clip Swing(string name, float from, float to) => new Clip(name, SwingSeconds)
         .Turn(Left, (0, 0, from, 0), (SwingSeconds, 0, to, 0))

@@ -24,7 +24,7 @@ public sealed class RivalGymInterior
         Root = room.Root.AddChild("In business").Hidden();
         Chair = Root.Put(Seats.OfficeChair(Palette.Wine), room.At(8, 9.5, 180));
         Root.Put(Desk().Solid(), room.At(8, 8.35, 180));
-        Root.AddChild(Model.Make("Rival's fittings", Fittings, Texts.Language));
+        Root.AddChild(Model.Make("Rival's fittings", Fittings));
         Root.Put(new SceneObject("Screen wall"), ScreenWall).AddBox(new(new(-2.6f, 0, -0.15f), new(2.6f, 4.2f, 0.15f)));
         Root.Put(Model.Make("Rival's lockers", Lockers).Legible().Solid(), room.NorthWall.At(3.4));
         Root.Put(Model.Make("Rival's lockers", Lockers).Solid(), room.NorthWall.At(12.6));

@@ -30,7 +30,7 @@ public static class MenuWindows
             Theme.PopupOrder, Text("btn_credits"), "account-group", Width, null,
             Branding.Logo(),
             Credit("txt_creditsGame", Text("txt_creditsTeam")),
-            Credit("txt_creditsLettering", Value("Inter · Material Design Icons")),
+            Credit("txt_creditsLettering", Value("Inter · Noto Sans CJK · Material Design Icons")),
             Credit("txt_creditsLibraries", Value("raylib · Jitter Physics · Skia · NWaves · .NET")),
             Text("txt_creditsThanks").Centered().Tinted(Theme.Accent));
     }
