@@ -41,7 +41,7 @@ public sealed class SoakJourney : Journey
         Stage.Add(new SceneObject("Soak watch")).Add(new Watching(player, watches));
         if (day > 0)
         {
-            player.WaitForHour(Midnight).Check(AISpawner.Instance.currentAIs.TrueForAll(IsLateForTheDesk), "an empty gym at midnight");
+            player.WaitForHour(Midnight).Check(AISpawner.Instance.currentAIs.TrueForAll(MayBeLate), "an empty gym at midnight");
             CheckNothingGrew(player);
         }
         if (!isLast)
@@ -55,8 +55,10 @@ public sealed class SoakJourney : Journey
         player.Kill();
     }
 
-    private static bool IsLateForTheDesk(Customer customer) =>
-        customer.currentCustomerState is CustomerState.Register or CustomerState.Destroy;
+    /// <summary>The closing order passes over those on their way to the desk, and lets swimmers finish their whole visit.</summary>
+    private static bool MayBeLate(Customer customer) =>
+        customer.currentCustomerState is CustomerState.Register or CustomerState.Destroy
+        || customer.Record?.interest == CustomerInterestType.Pool;
 
     private static void Service(Equipment machine)
     {

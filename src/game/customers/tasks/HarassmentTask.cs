@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers.Spawning;
 
 namespace BarbellStreet.Game.Customers.Tasks;
@@ -26,9 +27,18 @@ public sealed class HarassmentTask() : CustomerTask(TaskResult.Failure)
             other => other is { IsWorking: true, Record.IsFemale: true } && other.Record.currentFloor == Record.currentFloor);
         if (_femaleCustomer is not null)
         {
-            var her = _femaleCustomer.Object.Position;
-            Customer.GoDestination(her + (Customer.Object.Position - her).Flat().Normalized() * StandOff, CheckUsable, CheckWorkable);
+            Customer.GoDestination(PlaceBeside(_femaleCustomer.Object.Position), CheckUsable, CheckWorkable);
         }
+    }
+
+    /// <summary>On his side of her, but short of any wall: the far side of one could be a walk round the whole building.</summary>
+    private Vector3 PlaceBeside(Vector3 her)
+    {
+        var towardsHim = (Customer.Object.Position - her).Flat().Normalized();
+        var room = StandOff + NavGrid.Clearance;
+        var solids = LayerMask.All.Without(Layers.Customer);
+        var isWalled = Physics.Raycast(her + Vector3.UnitY, towardsHim, out var wall, room, solids, Triggers.Ignore);
+        return her + towardsHim * (isWalled ? MathF.Max(wall.Distance - NavGrid.Clearance, 0) : StandOff);
     }
 
     private void CheckUsable()
