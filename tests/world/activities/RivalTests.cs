@@ -5,11 +5,10 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Interface.Menu;
 using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Player.Keys;
-using BarbellStreet.Tests.World.Core;
 
 namespace BarbellStreet.Tests.World.Activities;
 
-public sealed class RivalTests : LaunchedTest
+public sealed class RivalTests() : GameTest(inPlay: false)
 {
     private static RivalGym Gym => RivalGym.Instance;
     private static RivalGymOwner Owner => Gym._rivalGymOwner;

@@ -8,9 +8,9 @@ using BarbellStreet.Game.Venues.Club;
 
 namespace BarbellStreet.Tests.World.Core;
 
-public sealed class DayClockTests : LaunchedTest
+public sealed class DayClockTests : GameTest
 {
-    public DayClockTests() => Play();
+    public DayClockTests() : base(inPlay: false) => Play();
 
     private static DayTimeManager Clock => SystemHolder.DayTimeManager;
 

@@ -7,9 +7,9 @@ using BarbellStreet.Game.Player.Movement;
 
 namespace BarbellStreet.Tests.World.Core;
 
-public sealed class PlayerTests : LaunchedTest
+public sealed class PlayerTests : GameTest
 {
-    public PlayerTests()
+    public PlayerTests() : base(inPlay: false)
     {
         Play();
         Seconds(0.6f);

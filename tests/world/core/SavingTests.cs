@@ -4,7 +4,7 @@ using BarbellStreet.Game.Core.Saving;
 
 namespace BarbellStreet.Tests.World.Core;
 
-public sealed class SavingTests : LaunchedTest
+public sealed class SavingTests() : GameTest(inPlay: false)
 {
     public static TheoryData<string> WaysOut => ["menu", "exit", "close"];
 

@@ -9,8 +9,6 @@ namespace BarbellStreet.Tests.World.Economy;
 
 public sealed class ToolWheelTests : GameTest
 {
-    private static PlayerController Player => GameManager.playerController;
-
     [Theory]
     [InlineData(0, -200, "item_hand")]
     [InlineData(200, 0, "item_mop")]

@@ -41,9 +41,6 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Frames(2);
     }
 
-    private static string? OnDisk(string key) =>
-        StoredText.Read<Dictionary<string, string>>(File.ReadAllText(CustomSaveSystem.MASTER_SAVE_FILE_JSON)).GetValueOrDefault(key);
-
     [Fact]
     public void What_the_world_shows_as_done_is_counted_even_if_no_report_was_heard()
     {

@@ -26,8 +26,6 @@ public abstract class GymTest : GameTest
         }
     }
 
-    protected static PlayerController Player => GameManager.playerController;
-
     protected static GymManager Gym => GymManager.Instance;
 
     protected static DirtCreator Dirt => Gym.dirtCreator;
@@ -59,14 +57,6 @@ public abstract class GymTest : GameTest
         InputFeed.MoveMouse(
             new Vector2(Scalar.DeltaAngle(now.Yaw(), wanted.Yaw()), wanted.Pitch() - now.Pitch()) / Player.playerMovement.degreesPerPixel);
         Frames(3);
-    }
-
-    protected static void Press(Key key)
-    {
-        InputFeed.Press(key);
-        Frames();
-        InputFeed.Release(key);
-        Frames();
     }
 
     /// <summary>Chooses an item's oldest line, as its button in the inventory does.</summary>

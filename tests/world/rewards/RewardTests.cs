@@ -9,9 +9,9 @@ using BarbellStreet.World.Screens.Rewards;
 
 namespace BarbellStreet.Tests.World.Rewards;
 
-public sealed class RewardTests : Core.LaunchedTest
+public sealed class RewardTests : GameTest
 {
-    public RewardTests() => OpenMenu();
+    public RewardTests() : base(inPlay: false) => OpenMenu();
 
     private static CaseManager Cases => Stage.FindAll<CaseManager>().Single();
 

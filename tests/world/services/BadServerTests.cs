@@ -15,7 +15,7 @@ using BarbellStreet.World.Scenes;
 namespace BarbellStreet.Tests.World.Services;
 
 /// <summary>The HTTP forms of the services against a real server that goes wrong in every way.</summary>
-public sealed class BadServerTests : Core.LaunchedTest
+public sealed class BadServerTests() : GameTest(inPlay: false)
 {
     private const string Tuning =
         """{ "CaseEconomy": { "bronzeCaseAmount": 777 }, "playerId": "p", "token": "t", "products": [], "versions": ["1.0.0"] }""";

@@ -3,7 +3,7 @@ using BarbellStreet.World.Data;
 
 namespace BarbellStreet.Tests.World.Services;
 
-public sealed class RemoteConfigTests : Core.LaunchedTest
+public sealed class RemoteConfigTests() : GameTest(inPlay: false)
 {
     [Fact]
     public void Each_key_reaches_its_data_and_a_missing_one_changes_nothing()

@@ -4,13 +4,12 @@ using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Building;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Gym.Surfaces;
-using BarbellStreet.Tests.World.Core;
 using BarbellStreet.World.Places;
 using static BarbellStreet.Game.Gym.Building.GymPartChanger;
 
 namespace BarbellStreet.Tests.World.Outdoors;
 
-public sealed class BuildingTests : LaunchedTest
+public sealed class BuildingTests() : GameTest(inPlay: false)
 {
     private static UpperFloorManager UpperFloor => Stage.FindAll<UpperFloorManager>()[0];
 

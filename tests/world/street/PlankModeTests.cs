@@ -1,10 +1,9 @@
 using BarbellStreet.Game.Player.Tools;
 using BarbellStreet.Game.Venues.Barricades;
-using BarbellStreet.Tests.World.Core;
 
 namespace BarbellStreet.Tests.World.Outdoors;
 
-public sealed class PlankModeTests : LaunchedTest
+public sealed class PlankModeTests() : GameTest(inPlay: false)
 {
     private static WoodBreakSystem Hammer => Player.woodBreakingSystem;
 

@@ -5,12 +5,11 @@ using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.Game.Gym.Lighting;
 using BarbellStreet.Game.Gym.Props;
 using BarbellStreet.Game.Venues.Club;
-using BarbellStreet.Tests.World.Core;
 using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Tests.World.Outdoors;
 
-public sealed class StreetLifeTests : LaunchedTest
+public sealed class StreetLifeTests() : GameTest(inPlay: false)
 {
     [Fact]
     public void The_lamps_burn_through_the_night_and_only_its_end_closes_the_club()
@@ -63,7 +62,7 @@ public sealed class StreetLifeTests : LaunchedTest
         SystemHolder.DayTimeManager.currentDayTime = DayTimeType.Night;
         DayTimeManager.OnDayTimeChangedEvent.Raise(DayTimeType.Night);
         Assert.Equal(5, traffic.currentAIs.Count);
-        Until(() => !traffic.onDecreaseStage, seconds: 60);
+        Until(() => !traffic.onDecreaseStage, within: 60);
         Assert.Equal(2, traffic.currentAIs.Count);
     }
 
@@ -82,10 +81,10 @@ public sealed class StreetLifeTests : LaunchedTest
     {
         Play();
         var walkers = SystemHolder.PedestrianManager.currentAIs;
-        Until(() => walkers.Exists(walker => walker.isSitting), seconds: 90);
+        Until(() => walkers.Exists(walker => walker.isSitting), within: 90);
         var sitter = walkers.First(walker => walker.isSitting);
         var seat = sitter.Seat!;
-        Until(() => !sitter.isSitting, seconds: 120);
+        Until(() => !sitter.isSitting, within: 120);
         Seconds(5);
         Assert.Same(seat, sitter.Seat);
         Assert.InRange(sitter.Object.Position.DistanceTo(seat.Position), 3, 7);

@@ -7,11 +7,10 @@ using BarbellStreet.Game.Economy.Pawn;
 using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Player.Interaction;
-using BarbellStreet.Tests.World.Core;
 
 namespace BarbellStreet.Tests.World.Outdoors;
 
-public sealed class TradeTests : LaunchedTest
+public sealed class TradeTests() : GameTest(inPlay: false)
 {
     private static PawnShopManager Pawn => PawnShopManager.Instance;
     private static AdManager Ads => AdManager.Instance;

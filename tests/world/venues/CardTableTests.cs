@@ -3,6 +3,7 @@ using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Venues.Cards;
 using BarbellStreet.Game.Venues.Cards.Betting;
 using BarbellStreet.Game.Venues.Pub;
+using CardPlayer = BarbellStreet.Game.Venues.Cards.Player;
 
 namespace BarbellStreet.Tests.World.Venues;
 
@@ -104,7 +105,7 @@ public sealed class CardTableTests : GameTest
         MoneySystem.SetMoneyDirect(30);
         Click("50");
         Click("25");
-        Assert.Equal((5, 25), (MoneySystem.MoneyCount, Player.bet));
+        Assert.Equal((5, 25), (MoneySystem.MoneyCount, CardPlayer.bet));
     }
 
     [Fact]
@@ -131,7 +132,7 @@ public sealed class CardTableTests : GameTest
         var load = Stage.Load(SceneIndex.Game);
         Until(() => load.IsDone);
         Frames(2);
-        Assert.Equal((0, 0, false, false), (Player.bet, DealQueue.CardCount, DealQueue.processing, BlackJackManager.GameActive));
+        Assert.Equal((0, 0, false, false), (CardPlayer.bet, DealQueue.CardCount, DealQueue.processing, BlackJackManager.GameActive));
         Assert.True(ResultManager.betsEnabled);
     }
 

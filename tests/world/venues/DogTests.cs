@@ -1,10 +1,9 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Venues.Dogs;
-using BarbellStreet.Tests.World.Core;
 
 namespace BarbellStreet.Tests.World.Venues;
 
-public sealed class DogTests : LaunchedTest
+public sealed class DogTests() : GameTest(inPlay: false)
 {
     private static DogManager Dogs => SystemHolder.DogManager!;
 

@@ -4,12 +4,11 @@ using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Interface.Settings;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Game.Venues.Club;
-using BarbellStreet.Tests.World.Core;
 using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Tests.World.Venues;
 
-public sealed class NightClubTests : LaunchedTest
+public sealed class NightClubTests() : GameTest(inPlay: false)
 {
     private static NightClubManager Club => Stage.FindAll<NightClubManager>()[0];
     private static RelationshipManager Dating => SystemHolder.RelationshipManager!;

@@ -11,11 +11,22 @@ public static class RichGame
     public static StartingPoint Start()
     {
         var start = SoakJourney.FullGym(Journey.Discover<Watch>()).AtLevel(12).WithMoney(50_000);
-        return start.Saved(AddWhatOthersSave);
+        return start.Saved(AddWhatOthersSave)
+            .Saved("walls", """[{ "wallID": 0, "paintID": 1 }, { "wallID": 3, "paintID": 2 }]""")
+            .Saved("adBillboardsMaster", """{ "smallAds": [{ "id": 0, "remainingTime": 9 }], "bigAds": [{ "id": 0, "remainingTime": 9 }] }""")
+            .Saved(KeepGifts);
     }
 
     /// <summary>Plays it until customers and staff are at work, so that every saver has something to write.</summary>
     public static ScriptedPlayer BeginRich(this ScriptedPlayer player) => player.Begin(Start()).WaitForHour(BusyHour);
+
+    private static void KeepGifts()
+    {
+        Preferences.SetString("LastFreeGiftTime", $"{Time.Calendar.GetUtcNow().UtcDateTime:O}");
+        Preferences.SetInt("IsGiftTimerActive", 1);
+        Preferences.SetInt("CurrentFreeGiftData", 0);
+        Preferences.SetInt("LastRewardPart", 1);
+    }
 
     private static void AddWhatOthersSave()
     {
