@@ -15,7 +15,7 @@ public abstract class GameTest : EngineTest
 {
     private const float LongFrame = 0.05f;
 
-    /// <param name="inPlay">Whether to begin in a new game that owns the first gym. If not, the test arranges and launches by itself.</param>
+    /// <param name="inPlay">Whether to begin in a new game that owns the first gym. If not, the test launches by itself.</param>
     protected GameTest(bool inPlay = true)
     {
         CustomSaveSystem.ResetData();
@@ -77,12 +77,12 @@ public abstract class GameTest : EngineTest
         return placed;
     }
 
-    protected static void Until(Func<bool> condition, float within = 180)
+    protected static void Until(Func<bool> condition, float within = 180, float step = LongFrame)
     {
-        for (var waited = 0f; !condition(); waited += LongFrame)
+        for (var waited = 0f; !condition(); waited += step)
         {
             Assert.True(waited < within, $"What was waited for did not happen within {within} seconds.");
-            GameLoop.Step(LongFrame);
+            GameLoop.Step(step);
         }
     }
 

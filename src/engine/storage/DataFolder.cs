@@ -21,7 +21,9 @@ public static class DataFolder
 
     public static void Write(string path, byte[] bytes) => Write(path, stream => stream.Write(bytes));
 
-    /// <summary>Writes under a temporary name, flushes to the disk and renames, so that a failure leaves the old file whole. Failures throw.</summary>
+    /// <summary>
+    /// Writes under a temporary name, flushes to the disk and renames, so that a failure leaves the old file whole. Failures throw.
+    /// </summary>
     public static void Write(string path, Action<Stream> write)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);

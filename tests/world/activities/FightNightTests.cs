@@ -30,7 +30,7 @@ public sealed class FightNightTests : GymTest
         Book.AnswerBet(true, fan, Item("item_betGlasses"), 0, 120);
         Book.GiveFinalMoney(winner);
         Assert.Equal((money + payout, 1), (MoneySystem.MoneyCount, Inventory.GetCount(Item("item_betGlasses"))));
-        Assert.Equal(["His bettors get: $359", "His bettors get: $1199"],
+        Assert.Equal(["His backers get: $359", "His backers get: $1199"],
             [Book.BoxOf(0).bettorsGetText.PlainText, Book.BoxOf(1).bettorsGetText.PlainText]);
     }
 

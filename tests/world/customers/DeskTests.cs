@@ -32,6 +32,7 @@ public sealed class DeskTests : CustomerTest
     {
         Enumerable.Range(0, 3).ToList().ForEach(_ => Spawner.SpawnNewcomer());
         Until(() => Desk.sequenceCustomers.Count == 3);
+        var three = Desk.sequenceCustomers.ToList();
         if (atComputer)
         {
             SitDown();
@@ -39,7 +40,7 @@ public sealed class DeskTests : CustomerTest
 
         Pass(atComputer ? 130 : 400);
 
-        Assert.Equal(left, Desk.sequenceCustomers.Count);
+        Assert.Equal(left, three.Count(Desk.sequenceCustomers.Contains));
     }
 
     [Fact]

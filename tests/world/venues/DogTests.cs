@@ -15,7 +15,7 @@ public sealed class DogTests() : GameTest(inPlay: false)
         foreach (var (gait, distance) in new[] { (DogLegs.FollowState.Walk, 5), (DogLegs.FollowState.Idle, 2) })
         {
             Until(() => dog.legs.Gait > gait);
-            Until(() => dog.legs.Gait == gait);
+            Until(() => dog.legs.Gait == gait, step: FrameSeconds);
             Assert.InRange(dog.GetDistanceToPlayer(), distance - 0.2f, distance);
         }
     }

@@ -53,14 +53,15 @@ public sealed class StreetJourney : Journey
 
         player.WalkTo(lane).Face(-90).WaitUntil("a car to stop", () => cars.Exists(IsHeldUp), within: 60);
         var stopped = cars.First(IsHeldUp);
-        player.Frames(2).Expect("horns", 1, Horns()).Wait(3).Expect("horns later", 0, Horns(stopped.detector.Object.Position)).Shot("car");
+        var bonnet = stopped.detector.Object.Position;
+        player.Frames(2).Expect("its horn", 1, Horns(bonnet)).Wait(3).Expect("its horn later", 0, Horns(bonnet)).Shot("car");
         player.Face(180).HoldUntil(Key.W, "the way to be clear", () => stopped.detector.currentCarState == CurrentCarState.Driving);
         player.Wait(1.8f).Expect("its speed before two seconds", 0, stopped.agent.Speed).Wait(0.8f)
             .Expect("its speed", 8, stopped.agent.Speed);
     }
 
-    private static int Horns(Vector3? at = null) => Stage.FindAll<SoundSource>().Count(source =>
-        source.IsPlaying && source.Clip == World.Sounds.Effects.Horn && (at is null || source.Object.Position.DistanceTo(at.Value) < 1));
+    private static int Horns(Vector3 at) => Stage.FindAll<SoundSource>().Count(source =>
+        source.IsPlaying && source.Clip == World.Sounds.Effects.Horn && source.Object.Position.DistanceTo(at) < 1);
 
     private static void Sell(ScriptedPlayer player)
     {

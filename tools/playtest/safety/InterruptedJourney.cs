@@ -38,7 +38,8 @@ public sealed class InterruptedJourney : Journey
     private static void ContinueEach(ScriptedPlayer host)
     {
         var (trials, dice) = (new Trials(host), new Dice(host.Options.Seed));
-        var moments = host.Notes.Read<List<Moment>>(MomentCollector.Note).OrderBy(_ => dice.Value).Take(host.Options.Trials ?? ShortForm).ToList();
+        var moments = host.Notes.Read<List<Moment>>(MomentCollector.Note).OrderBy(_ => dice.Value)
+            .Take(host.Options.Trials ?? ShortForm).ToList();
         foreach (var moment in moments)
         {
             trials.Play($"continuing from \"{moment.Situation}\"", moment.Folder, player => Continue(player, moment));

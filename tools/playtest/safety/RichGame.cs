@@ -13,7 +13,9 @@ public static class RichGame
         var start = SoakJourney.FullGym(Journey.Discover<Watch>()).AtLevel(12).WithMoney(50_000);
         return start.Saved(AddWhatOthersSave)
             .Saved("walls", """[{ "wallID": 0, "paintID": 1 }, { "wallID": 3, "paintID": 2 }]""")
-            .Saved("adBillboardsMaster", """{ "smallAds": [{ "id": 0, "remainingTime": 9 }], "bigAds": [{ "id": 0, "remainingTime": 9 }] }""")
+            .Saved(
+                "adBillboardsMaster",
+                """{ "smallAds": [{ "id": 0, "remainingTime": 9 }], "bigAds": [{ "id": 0, "remainingTime": 9 }] }""")
             .Saved(KeepGifts);
     }
 

@@ -2,7 +2,7 @@ using BarbellStreet.Playtest.Monkey;
 
 namespace BarbellStreet.Playtest.Safety;
 
-/// <summary>Plays a rich game twice with one seed, the second time drawn if there is a window. The two runs must agree throughout.</summary>
+/// <summary>Plays a rich game twice with one seed, the second time drawn if there is a window. The runs must agree.</summary>
 public sealed class SameSeedJourney : Journey
 {
     private const int FramesBetweenLooks = 30, Pranks = 120;

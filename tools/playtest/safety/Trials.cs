@@ -24,7 +24,8 @@ public sealed class Trials
     {
         var began = Environment.CpuUsage.TotalTime;
         using var watchdog = new Timer(_ => EndIfRunaway(title, began), null, TimeSpan.Zero, TimeSpan.FromSeconds(0.5));
-        using var player = new ScriptedPlayer(title, host.Options with { DataDir = folder, Window = false, Seed = host.Options.Seed + played });
+        var options = host.Options with { DataDir = folder, Window = false, Seed = host.Options.Seed + played };
+        using var player = new ScriptedPlayer(title, options);
         played++;
         try
         {

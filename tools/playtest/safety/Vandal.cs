@@ -8,7 +8,8 @@ public sealed class Vandal(Dice dice)
 {
     private static readonly string[] Numbers =
     [
-        "0", "-1", "7", "99", "-40000", "900000", "2147483647", "-2147483648", "99999999999", "3155378975999999999", "1e-30", "3e38", "-1e999",
+        "0", "-1", "7", "99", "-40000", "900000", "2147483647", "-2147483648", "99999999999", "3155378975999999999",
+        "1e-30", "3e38", "-1e999",
     ];
 
     private static readonly string[] Strangers =
@@ -91,7 +92,7 @@ public sealed class Vandal(Dice dice)
         switch (dice.Range(0, 7), node.Parent)
         {
             // Of a long list only a few records are in use at a time, and damage to one would mostly miss them.
-            case (>= 4, JsonObject { Parent: JsonArray records }):
+            case ( >= 4, JsonObject { Parent: JsonArray records }):
                 var (field, value) = (node.GetPropertyName(), Substitute(node.GetValueKind() == JsonValueKind.Number));
                 records.OfType<JsonObject>().ToList().ForEach(record => record[field] = JsonNode.Parse(value));
                 return $"= {value} in every record";

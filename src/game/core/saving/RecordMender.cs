@@ -22,7 +22,8 @@ internal sealed class RecordMender(Action<string> report)
                 elements.RemoveAll(element => !Keeps(element, info.ElementType!, $"an entry of {node.GetPath()}"));
                 break;
             case JsonObject entries when info.Kind == JsonTypeInfoKind.Dictionary:
-                entries.Where(entry => !Keeps(entry.Value, info.ElementType!, entry.Key)).ToList().ForEach(entry => entries.Remove(entry.Key));
+                entries.Where(entry => !Keeps(entry.Value, info.ElementType!, entry.Key)).ToList()
+                    .ForEach(entry => entries.Remove(entry.Key));
                 break;
             case JsonObject members when info.Kind == JsonTypeInfoKind.Object:
                 info.Properties.ToList().ForEach(property => MendMember(members, property));
@@ -32,7 +33,8 @@ internal sealed class RecordMender(Action<string> report)
 
     private static bool IsPossible(JsonNode node, Type type) => (node.GetValueKind(), type) switch
     {
-        (JsonValueKind.Number, { IsEnum: true }) => node.AsValue().TryGetValue(out int number) && Enum.IsDefined(type, Enum.ToObject(type, number)),
+        (JsonValueKind.Number, { IsEnum: true }) =>
+            node.AsValue().TryGetValue(out int number) && Enum.IsDefined(type, Enum.ToObject(type, number)),
         (var kind, _) when type == typeof(float) => kind == JsonValueKind.Number && MathF.Abs(node.GetValue<float>()) <= LargestMeasure,
         _ => true,
     };
@@ -46,7 +48,8 @@ internal sealed class RecordMender(Action<string> report)
         }
 
         // A field that is left out keeps its initial value, but a constructor would be handed null.
-        if (!members.ContainsKey(property.Name) && property.AssociatedParameter is { IsNullable: false } && property.PropertyType == typeof(string))
+        if (!members.ContainsKey(property.Name) && property.AssociatedParameter is { IsNullable: false }
+            && property.PropertyType == typeof(string))
         {
             members[property.Name] = "";
         }

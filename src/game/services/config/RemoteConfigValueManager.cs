@@ -93,7 +93,9 @@ public sealed class RemoteConfigValueManager : Component
         // All are read before any is written, so that one bad value leaves the whole group as it was.
         var main = mainSettingsContainer;
         (main.daySpeed, main.boxingClubLevel, main.vitaminBarLevel, main.paintBuyCount, main.tileBuyCount) = (
-            remote.GetFloat("daySpeed", main.daySpeed) is >= ShortestDayMinutes and var day ? day : throw new JsonException("The day is too short"),
+            remote.GetFloat("daySpeed", main.daySpeed) is >= ShortestDayMinutes and var day
+                ? day
+                : throw new JsonException("The day is too short"),
             remote.GetInt("boxingClubLevel", main.boxingClubLevel),
             remote.GetInt("vitaminBarLevel", main.vitaminBarLevel),
             remote.GetInt("paintBuyCount", main.paintBuyCount),
