@@ -11,7 +11,7 @@ namespace BarbellStreet.Playtest.Soak;
 /// <summary>Runs a full gym for days, with a restart at a random hour of each and machines moved from under the customers.</summary>
 public sealed class SoakJourney : Journey
 {
-    private const int Opening = 8, Midnight = 0;
+    private const int Opening = 8, Midnight = 0, QueueLength = 6;
 
     public override string Name => "soak";
 
@@ -69,7 +69,11 @@ public sealed class SoakJourney : Journey
     private static string Summary()
     {
         var records = CustomerContainer.Instance.customerDatas;
-        var visits = AISpawner.Instance.currentAIs.Count(customer => customer.currentCustomerState != CustomerState.Destroy);
+        var states = AISpawner.Instance.currentAIs.Select(customer => customer.currentCustomerState).ToList();
+
+        // Newcomers come back straight into the queue, so one who was still on the way to a full queue gives up at once.
+        var visits = states.Count(state => state is not (CustomerState.Destroy or CustomerState.Register))
+            + Math.Min(states.Count(state => state == CustomerState.Register), QueueLength);
         return $"money {MoneySystem.MoneyCount}, {records.Count} records with {records.Sum(record => record.registrationDayCount)} days, "
             + $"{GymManager.Instance.GymCapacity} machines, {visits} visits";
     }
