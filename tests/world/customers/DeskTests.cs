@@ -30,8 +30,13 @@ public sealed class DeskTests : CustomerTest
     [InlineData(true, 2)]
     public void Only_the_first_two_outwait_their_patience_and_only_for_a_player_at_the_computer(bool atComputer, int left)
     {
-        Enumerable.Range(0, 3).ToList().ForEach(_ => Spawner.SpawnNewcomer());
-        Until(() => Desk.sequenceCustomers.Count == 3);
+        // One after another: if somebody behind gave up first, the one at the front would wait on for good.
+        for (var queued = 1; queued <= 3; queued++)
+        {
+            Spawner.SpawnNewcomer();
+            Until(() => Desk.sequenceCustomers.Count == queued);
+        }
+
         var three = Desk.sequenceCustomers.ToList();
         if (atComputer)
         {
