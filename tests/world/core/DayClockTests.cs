@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Gym.Doors;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Player;
@@ -72,5 +73,24 @@ public sealed class DayClockTests : GameTest
         DayTimeManager.SleepEvent.Raise();
         Until(() => Player.playerMovement.Enabled);
         Assert.Equal((8, "08:00"), (Clock.currentClock, Clock.clockText.Text));
+    }
+
+    [Fact]
+    public void A_game_left_just_after_waking_up_still_begins_its_new_day()
+    {
+        Clock.LoadTime(22);
+        AISpawner.Instance.gymDoorCloseSystem.SaveOrderGiven(true);
+        DayTimeManager.SleepEvent.Raise();
+        SystemHolder.SaveSystem.SaveAll();
+        var load = Stage.Load(SceneIndex.Game);
+        Until(() => load.IsDone);
+        Frames(2);
+        Flow.Continue();
+        Until(() => Flow.IsPlaying);
+
+        (Sky.DayLengthMinutes, Sky.Held) = (0.2f, false);
+        Until(() => Clock.currentClock == 9);
+
+        Assert.False(AISpawner.Instance.gymDoorCloseSystem.hasOrderGivenBefore);
     }
 }

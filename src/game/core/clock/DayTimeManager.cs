@@ -79,15 +79,7 @@ public sealed class DayTimeManager : Component
         ResetDayLoop();
     }
 
-    protected override void OnFrame()
-    {
-        if (Sky.Minute != shownMinute)
-        {
-            shownMinute = Sky.Minute;
-            clockText.Text = $"{Sky.Hour:00}:{Sky.Minute:00}";
-            HourTextUpdateEvent.Raise(clockText.Text);
-        }
-    }
+    protected override void OnFrame() => ClockUIUpdate();
 
     public void LoadTime(float timeOfDay)
     {
@@ -152,6 +144,16 @@ public sealed class DayTimeManager : Component
 
     private void StartClockUpdate() => shownMinute = -1;
 
+    private void ClockUIUpdate()
+    {
+        if (Sky.Minute != shownMinute)
+        {
+            shownMinute = Sky.Minute;
+            clockText.Text = $"{Sky.Hour:00}:{Sky.Minute:00}";
+            HourTextUpdateEvent.Raise(clockText.Text);
+        }
+    }
+
     private void SetDayTime(bool skipUnchanged)
     {
         var phase = dayTimeRanges.Find(range => range.StartTime <= currentClock && currentClock < range.EndTime)?.DayTimeType
@@ -175,6 +177,13 @@ public sealed class DayTimeManager : Component
         currentClock = Sky.Hour;
         OnHourPassed.Raise();
         SetDayTime(skipUnchanged: true);
+
+        // A continued game opens in the morning phase already, so one that was left before its morning reset sees no change.
+        if (dayLoopOpsCompleted)
+        {
+            ResetDayLoop();
+        }
+
         CheckClosingTime();
         if (Sky.TimeOfDay < NightClubLastHour || Sky.TimeOfDay >= nightClubOpenTime)
         {
