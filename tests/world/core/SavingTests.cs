@@ -1,6 +1,8 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Customers.Spawning;
 
 namespace BarbellStreet.Tests.World.Core;
 
@@ -27,6 +29,32 @@ public sealed class SavingTests() : GameTest(inPlay: false)
         CustomSaveSystem.Save("setting", 5);
         Leave(way);
         Assert.Equal((null, "5"), (OnDisk("mine"), OnDisk("setting")));
+    }
+
+    [Fact]
+    public void Every_saver_is_on_the_list_once()
+    {
+        OpenMainScreen();
+        var written = typeof(SaveManager).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(SaveManager)));
+        var listed = SystemHolder.SaveSystem.saveManagers.Select(saver => saver.GetType());
+        Assert.Equal(written.OrderBy(type => type.Name), listed.OrderBy(type => type.Name));
+    }
+
+    [Fact]
+    public void Leaving_the_first_main_screen_does_not_cost_the_first_newcomers()
+    {
+        OpenMainScreen();
+        var allowance = SpawnRuleManager.currentTotalRegisterCount;
+        SpawnRuleManager.ResetCounters();
+
+        var load = Stage.Load(SceneIndex.Game);
+        Until(() => load.IsDone);
+        Frames(2);
+        Flow.NewGame(isFirstGame: true);
+        Until(() => Flow.IsPlaying);
+
+        Assert.True(allowance > 0);
+        Assert.Equal(allowance, SpawnRuleManager.currentTotalRegisterCount);
     }
 
     [Fact]

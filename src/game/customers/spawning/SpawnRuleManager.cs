@@ -73,10 +73,11 @@ public sealed class SpawnRuleManager : Component
         {
             CustomSaveSystem.Save(StartAllowanceKey, true);
             AddToTotalRegisterCount(2 * spawnRules.firstRegisterCount);
-
-            // A file written before the first full save must not hold the mark without the allowance.
-            CustomSaveSystem.Save(SpawnRuleSaver.QuotaKey, CustomSaveSystem.Load(SpawnRuleSaver.QuotaKey, currentTotalRegisterCount));
         }
+
+        // The mark can reach the file before the first game is started, and starting that game runs no saver.
+        currentTotalRegisterCount = CustomSaveSystem.Load(SpawnRuleSaver.QuotaKey, currentTotalRegisterCount);
+        CustomSaveSystem.Save(SpawnRuleSaver.QuotaKey, currentTotalRegisterCount);
     }
 
     protected override void OnDisable()
