@@ -87,6 +87,21 @@ public sealed class ToolTests : GymTest
     }
 
     [Fact]
+    public void The_party_wall_takes_its_neighbours_paint_and_keeps_it()
+    {
+        var neighbour = Player.wallBreakingSystem.materialCopiers[0].sourceMesh.mesh!;
+        neighbour.Material = Paint.paintMaterial;
+        PaintingManager.WallPaintedEvent.Raise(neighbour.Object.Require<PaintableWall>().id, Paint.ID);
+        Assert.True(IsPainted());
+
+        Restart();
+        Assert.True(IsPainted());
+
+        static bool IsPainted() =>
+            Player.wallBreakingSystem.materialCopiers[0].targetMeshes.TrueForAll(part => part.mesh!.Material == Paint.paintMaterial);
+    }
+
+    [Fact]
     public void A_wrench_that_is_put_away_at_once_stays_away()
     {
         Player.inventorySystem.SelectItem(Item("item_wrench"), 0, "");

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Gym.Surfaces;
 using BarbellStreet.Game.Player.Tools;
 
 namespace BarbellStreet.Game.Gym.Building;
@@ -14,6 +15,7 @@ public sealed class BreakableWallSite : Component
         hammer.onEnabled += BeginBreaking;
         hammer.onDisabled += OfferHammer;
         hammer.onComplete += OpenGap;
+        PaintingManager.WallPaintedEvent += MatchPaint;
     }
 
     protected override void OnDisable()
@@ -22,7 +24,11 @@ public sealed class BreakableWallSite : Component
         hammer.onEnabled -= BeginBreaking;
         hammer.onDisabled -= OfferHammer;
         hammer.onComplete -= OpenGap;
+        PaintingManager.WallPaintedEvent -= MatchPaint;
     }
+
+    /// <summary>The roller cannot paint this wall, so its plaster follows the wall beside it.</summary>
+    private void MatchPaint(int wallID, string paintID) => hammer.CopyMaterials();
 
     private void OfferHammer() =>
         hammerSign.SetActive(GymManager.Instance.HasGym2() && !hammer.IsWallBreakingCompleted() && !hammer.IsInHand);

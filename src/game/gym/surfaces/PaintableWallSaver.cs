@@ -31,5 +31,9 @@ public sealed class PaintableWallSaver : SaveManager
         {
             GameManager.playerController.CheckWallBreaking();
         }
+        else
+        {
+            GameManager.playerController.wallBreakingSystem.CopyMaterials();
+        }
     }
 }
