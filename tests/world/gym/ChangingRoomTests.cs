@@ -88,6 +88,17 @@ public sealed class ChangingRoomTests : GymTest
         Assert.True(ClothesFall(-10.5f, Gender.Male));
     }
 
+    [Fact]
+    public void A_cabinet_saved_without_a_gender_is_given_its_rooms_at_the_first_continue()
+    {
+        Place<DecorationObject>(Cabinet, -10.5f, 19);
+        Restart();
+        Pass(2);
+
+        Assert.Equal(Gender.Male, Assert.Single(Gym.cabinets).genderType);
+        Assert.Empty(Stage.FindAll<LockedCabinetFixer>());
+    }
+
     private static bool ClothesFall(float x, Gender room)
     {
         var before = Dirt.TotalDirtCount;

@@ -210,6 +210,7 @@ public sealed class GameManager : Component
         CustomSaveSystem.LoadFromDisk_Public();
         SystemHolder.SaveSystem.LoadAll();
         yield return Wait.NextFrame;
+        SystemHolder.SaveSystem.LoadFinalizer();
         UncoverAndStart();
     }
 

@@ -9,6 +9,7 @@ public sealed class LockedCabinetFixStarter : Component
 
     public static Signal StartFixingEvent = new();
 
+    /// <summary>Carries the volumes. It is hidden except for its one run, or they would be in the way of placing.</summary>
     public required ClipPlayer sweep;
 
     public void StartFixing()
@@ -20,7 +21,9 @@ public sealed class LockedCabinetFixStarter : Component
         }
 
         CustomSaveSystem.Save(LockedFixKey, true);
+        sweep.Object.SetActive(true);
         sweep.Play();
+        CallAfter(sweep.States[0].Length, () => Object.SetActive(false));
     }
 
     protected override void OnEnable() => StartFixingEvent += StartFixing;

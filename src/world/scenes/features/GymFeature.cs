@@ -1,6 +1,8 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Economy.Inventory;
 using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Gym.Surfaces;
@@ -32,7 +34,29 @@ public static class GymFeature
 
         Room[] changingRooms = [street.MensRoom, street.WomensRoom, street.UpperMensRoom, street.UpperWomensRoom];
         game.Share(changingRooms.ToDictionary(room => room, ChangingRoomCabins.Furnish));
+        AddCabinetFixers(game, [.. changingRooms, street.PoolMensRoom, street.PoolWomensRoom]);
         AddSurfaces(game);
+    }
+
+    /// <summary>A volume in each changing room, which tells the cabinets of a saved game whose room they stand in.</summary>
+    private static void AddCabinetFixers(GameContext game, Room[] changingRooms)
+    {
+        const float Seconds = 0.3f;
+        var sweep = new SceneObject("Cabinet fixers").Hidden();
+        foreach (var room in changingRooms)
+        {
+            var volume = sweep.AddChild("Fixer");
+            (volume.Tag, volume.Layer) = (Tags.FixerCollider, Layers.GymVolume);
+            volume.AddBox(room.Site.Bounds.Grown(-Wall.InnerThickness)).IsTrigger = true;
+            volume.Add(new LockedCabinetFixer
+            {
+                gender = ChangingRoom.GenderOf(room.Floor.Layer),
+                zone = ChangingRoom.ZoneOf(room.Floor.Layer),
+            });
+        }
+
+        var rise = new Clip("Rise", Seconds).Shift(Clip.Self, (0, 0, -1, 0), (Seconds, 0, 0, 0));
+        game.AddManager(new LockedCabinetFixStarter { sweep = sweep.Add(new ClipPlayer(rise)) }).Object.AddChild(sweep);
     }
 
     private static DirtCreator Dirt(Room gym) => new()
@@ -58,6 +82,8 @@ public static class GymFeature
         var painting = game.AddManager(new PaintingManager { paints = [.. items.OfType<PaintItemData>()] });
         game.AddSaver(SaverSlot.Tile, new TileSaver { tilingManager = tiling });
         game.AddSaver(SaverSlot.PaintableWall, new PaintableWallSaver { paintingManager = painting });
+
+        game.AddManager(new WallTransferUtility());
 
         var surfaces = game.Share(new GymSurfaces(tiling, painting));
         var (mens, womens) = (WallTiles(Palette.Blue), WallTiles(Palette.Pink));
