@@ -33,6 +33,7 @@ internal static unsafe class WindowOpener
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+        Clipboard.Connect(Raylib.GetClipboardText_, Raylib.SetClipboardText);
     }
 
     private static void CheckDisplayServer()

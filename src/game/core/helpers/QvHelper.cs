@@ -8,6 +8,9 @@ public enum AnchorPosition { BottomLeft, BottomRight, TopLeft, TopRight, Center 
 public static class QvHelper
 {
     private const float SlideSeconds = 1;
+    private const string TierFolder = "CarTierSprites";
+
+    private static readonly Dictionary<string, Sprite> TierSprites = [];
 
     public static void OnFadeUpPanel(OpacityGroup targetCanvasGroup, float duration)
     {
@@ -33,9 +36,6 @@ public static class QvHelper
             onComplete?.Invoke();
         });
     }
-
-    public static void StartLerp(this OpacityGroup canvasGroup, float endValue, float duration) =>
-        canvasGroup.FadeTo(endValue, duration).Eased(Ease.Linear);
 
     public static void OnPanelAnimationUpOrDown(RectTransform targetTransform, int yValue) =>
         Slide(targetTransform, targetTransform.AnchoredPosition with { Y = yValue });
@@ -123,6 +123,33 @@ public static class QvHelper
         "GoldCase" => Texts.Get("case_car"),
         _ => "",
     };
+
+    public static Sprite? GetTierBackgroundSprite(string tierLevel)
+    {
+        if (TierSprites.Count == 0)
+        {
+            LoadCarTierBackgroundSprites();
+        }
+
+        return TierSprites.GetValueOrDefault(tierLevel);
+    }
+
+    public static void LoadCarTierBackgroundSprites()
+    {
+        var folder = DataFolder.AssetPath(TierFolder);
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [])
+        {
+            if (Png.Decode(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)) is { } picture)
+            {
+                TierSprites.TryAdd(picture.Name, Sprite.Of(picture));
+            }
+        }
+
+        if (TierSprites.Count == 0)
+        {
+            Log.Warning($"Resources path '{TierFolder}' altında herhangi bir sprite bulunamadı.");
+        }
+    }
 
     private static void Slide(RectTransform rect, Vector2 to) => Tween.To(
         () => rect.AnchoredPosition, value => rect.AnchoredPosition = Vector2.Round(value), to, SlideSeconds, rect, Vector2.Lerp);
