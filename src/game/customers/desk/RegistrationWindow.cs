@@ -14,7 +14,7 @@ public sealed class RegistrationWindow : Component
     public required MemberRegisterMenu registerMenu;
     public required RegistrationChat registrationChat;
     public required IDCard idCard;
-    public required PhotoCamera photoCamera;
+    public required PhotoCamera customerCam;
     public required VirtualCamera registerCamPos;
 
     /// <summary>The computer's window, its main menu, and the button that leads back to that menu.</summary>
@@ -62,6 +62,9 @@ public sealed class RegistrationWindow : Component
         mainContent.Parent!.SetActive(true);
     }
 
+    /// <summary>A photograph is one picture, so the camera need not run on after it.</summary>
+    public void StopCustomerCam() => customerCam.Object.SetActive(false);
+
     private void Open(VirtualCamera view)
     {
         canvas.SetActive(true);
@@ -75,16 +78,17 @@ public sealed class RegistrationWindow : Component
     private IEnumerable<Wait> Introduce(CustomerIdentifier applicant)
     {
         registrationChat.Hide();
-        photoCamera.AimAt(applicant.Object);
+        customerCam.AimAt(applicant.Object);
         yield return Wait.Seconds(AimingSeconds);
-        photoCamera.Object.SetActive(true);
+        customerCam.Object.SetActive(true);
         yield return Wait.Seconds(PosingSeconds);
         if (MemberManager.Instance.Applicant == applicant)
         {
             var record = applicant.customerData!;
-            idCard.Fill(record.cName, record.cSurname, photoCamera.customerCamera.Render());
+            var customerProfilePhotoTexture = customerCam.customerCamera.Render();
+            idCard.Fill(record.cName, record.cSurname, customerProfilePhotoTexture);
             registrationChat.StartChatting(record.wantingMembershipClass);
         }
-        photoCamera.Object.SetActive(false);
+        StopCustomerCam();
     }
 }

@@ -33,3 +33,6 @@ public sealed class ColoredClothGroup
         }
     }
 }
+
+/// <summary>The pieces of an outfit whose colours are fixed.</summary>
+public sealed record ClothGroup(IReadOnlyList<Renderer> clothes, Renderer shoe);

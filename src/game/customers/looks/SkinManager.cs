@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Player.Home;
+
 namespace BarbellStreet.Game.Customers.Looks;
 
 /// <summary>A skin colour. Records hold the numbers.</summary>
@@ -42,5 +44,10 @@ public sealed class SkinManager : Component
         {
             skinnedMeshRenderer[slot].Material = materials[slot];
         }
+    }
+
+    /// <summary>Customers keep their shape: training changes only the player's body.</summary>
+    public void SetBodyTransformation(BodyTransformationType bodyTransformationType, float level)
+    {
     }
 }

@@ -98,10 +98,7 @@ public sealed class AISpawner : Component
     {
         var gender = Chance.Range(0, 2);
         var customer = CreateBodyOnStreet(gender, bodies.GetRandomBody(gender));
-        var record = CustomerContainer.Instance.CreateNewCustomer(
-            customer.skinManager!, withSave: false, gender, customer.skinManager!.skinID);
-        record.busy = true;
-        customer.customerIdentifier!.Init(record, newCustomer: true, savedCustomer: false);
+        SetCustomerIdentity(customer, gender);
         return customer;
     }
 
@@ -143,6 +140,14 @@ public sealed class AISpawner : Component
 
     private static bool IsInside(Customer customer) => customer.currentCustomerState
         is not (CustomerState.LockerCabinExit or CustomerState.Destroy or CustomerState.None or CustomerState.Register);
+
+    private static void SetCustomerIdentity(Customer customer, int gender)
+    {
+        var record = CustomerContainer.Instance.CreateNewCustomer(
+            customer.skinManager!, withSave: false, gender, customer.skinManager!.skinID);
+        record.busy = true;
+        customer.customerIdentifier!.Init(record, newCustomer: true, savedCustomer: false);
+    }
 
     private void TriggerHourlyCheck()
     {

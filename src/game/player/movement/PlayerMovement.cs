@@ -47,6 +47,8 @@ public sealed class PlayerMovement : PlayerComponent
     public float speed { get; private set; }
 
     private SceneObject Body => playerController.Object;
+    private float currentBobbingSpeed => isSprinting ? runningBobbingSpeed : walkingBobbingSpeed;
+    private float currentBobbingAmount => isSprinting ? runningBobbingAmount : walkingBobbingAmount;
 
     public static float ClampAngle(float lfAngle, float lfMin, float lfMax) =>
         Math.Clamp(lfAngle < -360 ? lfAngle + 360 : lfAngle > 360 ? lfAngle - 360 : lfAngle, lfMin, lfMax);
@@ -81,9 +83,9 @@ public sealed class PlayerMovement : PlayerComponent
         }
 
         var stride = allowToHeadBob ? MathF.Min(MathF.Abs(axisX) + MathF.Abs(axisY), 1) : 0;
-        var height = stride * MathF.Sin(timer) * (isSprinting ? runningBobbingAmount : walkingBobbingAmount);
+        var height = stride * MathF.Sin(timer) * currentBobbingAmount;
         headTarget.LocalPosition = headRest + Vector3.UnitY * height;
-        timer = stride == 0 ? 0 : (timer + (isSprinting ? runningBobbingSpeed : walkingBobbingSpeed)) % MathF.Tau;
+        timer = stride == 0 ? 0 : (timer + currentBobbingSpeed) % MathF.Tau;
     }
 
     public void SetVelocity(float x, float y) => (axisX, axisY) = (x, y);
@@ -130,9 +132,9 @@ public sealed class PlayerMovement : PlayerComponent
             return;
         }
 
-        var turn = Input.MouseMotion * degreesPerPixel * GeneralSettings.mouseSensitivity;
-        Pitch = ClampAngle(Pitch + turn.Y, bottomClamp, topClamp);
-        Body.Rotate(0, turn.X, 0);
+        var lookDelta = Input.MouseMotion * degreesPerPixel * GeneralSettings.mouseSensitivity;
+        Pitch = ClampAngle(Pitch + lookDelta.Y, bottomClamp, topClamp);
+        Body.Rotate(0, lookDelta.X, 0);
         headTarget.LocalRotation = Rotations.Euler(Pitch, 0, 0);
     }
 }

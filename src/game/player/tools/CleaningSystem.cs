@@ -32,9 +32,9 @@ public sealed class CleaningSystem : AimedTool<ICleanable>
     /// <summary>The stroke lands, on a stain that a cleaner may have wiped meanwhile.</summary>
     public void AnimationEvent()
     {
-        if (Target.Exists() && IsStroking)
+        if (Target is { IsDestroyed: false } cleanableObject && IsStroking)
         {
-            Target.Clean();
+            cleanableObject.Clean();
         }
 
         EndStroke();

@@ -91,7 +91,7 @@ public abstract class HandMode : PlayerComponent
     }
 
     /// <summary>What the fourth action and Escape do.</summary>
-    public virtual void Cancel() => Disable(false);
+    public virtual void DisableWithoutParameter() => Disable(false);
 
     protected static void Prompt(PromptBox box, string textKey) => Hud.EnableInfoManual(Texts.Get(textKey), (int)box);
 
@@ -112,7 +112,8 @@ public abstract class HandMode : PlayerComponent
     protected abstract void Step();
 
     /// <summary>Binds the mode's actions, or with false unbinds them.</summary>
-    protected virtual void Listen(bool isOn) => Bind(InteractInfo.OnFourthActionButtonDown, Cancel, isOn && CancelBox is not null);
+    protected virtual void Listen(bool isOn) =>
+        Bind(InteractInfo.OnFourthActionButtonDown, DisableWithoutParameter, isOn && CancelBox is not null);
 
     /// <summary>Shows the prompts that stand for as long as the mode is on.</summary>
     protected virtual void ShowPrompts()

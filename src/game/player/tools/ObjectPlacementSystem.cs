@@ -46,7 +46,7 @@ public sealed class ObjectPlacementSystem : HandMode
         }
     }
 
-    public override void Cancel() => CancelPlace();
+    public override void DisableWithoutParameter() => CancelPlace();
 
     public void RotateFromMouseWheel() => placementRotationAngle = (placementRotationAngle + QuarterTurn) % 360;
 

@@ -45,15 +45,15 @@ public sealed class PaintingSystem : AimedTool<PaintableWall>
             return;
         }
 
-        var (wall, paint) = (Target, PaintData);
-        SoundManager.instance.Play_PooledSfx(SoundType.Paint, wall.Object.Position);
+        var (paintableWall, paint) = (Target, PaintData);
+        SoundManager.instance.Play_PooledSfx(SoundType.Paint, paintableWall.Object.Position);
         InventoryManager.UseInventoryEvent.Raise(paint, "");
         if (SystemHolder.InventoryManager.GetCount(paint) <= 0)
         {
             Disable(false);
         }
 
-        Spread(paint, wall);
+        Spread(paint, paintableWall);
     }
 
     protected override void Step()

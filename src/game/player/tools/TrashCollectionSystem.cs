@@ -39,9 +39,9 @@ public sealed class TrashCollectionSystem : AimedTool<TrashCan>
 
     public void TakeOutTrash()
     {
-        if (Target.Exists() && TrashObject is { } trash)
+        if (Target is { IsDestroyed: false } trashCan && TrashObject is { } trash)
         {
-            Target.PlayAnimation();
+            trashCan.PlayAnimation();
             trash.Destroy();
             trash.Object.Destroy();
             Disable(false);

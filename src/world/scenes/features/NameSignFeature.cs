@@ -52,7 +52,7 @@ public static class NameSignFeature
             secondFloorPlacementYPos = UpperFloorY,
             secondFloorPlacementZPos = Place.Position.Z,
             gymLogos = [new(Sprite.Icon("cancel", Theme.Control), null), .. Logos.Select(logo => Logo(logo.Icon, logo.Color))],
-            logoParent = sign.Point("Logo", (0, BoardHeight / 2, 0)),
+            logoParent = sign.Point("Logo", (0, BoardHeight / 2, 0)).Add(new GymLogoEditing()).Object,
         });
         screen.Done.Clicked += editing.DisableFromButton;
         screen.Window.Require<ModalWindow>().onCancel = editing.DisableFromButton;

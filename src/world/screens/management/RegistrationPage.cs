@@ -11,7 +11,7 @@ public static class RegistrationPage
     private const float ChatWidth = 480, PaneHeight = 700;
 
     /// <param name="holder">Takes the page's rules, which have to listen while the page is hidden.</param>
-    public static RegistrationWindow Add(ComputerScreen screen, SceneObject holder, PhotoCamera photoCamera, VirtualCamera view)
+    public static RegistrationWindow Add(ComputerScreen screen, SceneObject holder, PhotoCamera customerCam, VirtualCamera view)
     {
         var saved = Badge("", Theme.Money).Localised("txt_memberSaved").Sized(Theme.HeadingSize).Padded(32, 12)
             .At(Anchor.Top, new Edges(0, 120, 0, 0)).Hide();
@@ -30,7 +30,7 @@ public static class RegistrationPage
             registerMenu = menu,
             registrationChat = chat,
             idCard = idCard,
-            photoCamera = photoCamera,
+            customerCam = customerCam,
             registerCamPos = view,
             canvas = screen.Window,
             mainMenuContent = screen.Menu,
