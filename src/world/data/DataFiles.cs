@@ -20,6 +20,10 @@ public static class DataFiles
     /// <summary>A fresh copy of <c>data/NAME.json</c>.</summary>
     public static T Read<T>(string name) => ReadResource<T>($"data/{name}.json");
 
+    /// <summary>A fresh copy of <c>texts/LANGUAGE.json</c>.</summary>
+    public static Dictionary<string, string> ReadTexts(string language) =>
+        ReadResource<Dictionary<string, string>>($"{TextsFolder}{language}.json");
+
     /// <summary>Makes every table of <c>texts/</c> known under its file's name.</summary>
     public static void AddTextTables()
     {
@@ -27,7 +31,8 @@ public static class DataFiles
         {
             if (resource.StartsWith(TextsFolder, StringComparison.Ordinal))
             {
-                Texts.AddTable(Path.GetFileNameWithoutExtension(resource), () => ReadResource<Dictionary<string, string>>(resource));
+                var language = Path.GetFileNameWithoutExtension(resource);
+                Texts.AddTable(language, () => ReadTexts(language));
             }
         }
     }
