@@ -23,6 +23,20 @@ public sealed class DirtTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void Someone_who_steps_into_the_view_does_not_spoil_a_hold()
+    {
+        var trash = Dirt.miniTrashes[0];
+        Aim(trash.Object.Require<Collider>().Bounds.Center, from: 1.2f);
+        InputFeed.Press(Key.E);
+        Frames(2);
+
+        Visitor().agent.Warp(trash.Object.Position - (Vector3.UnitZ * 0.4f));
+        Seconds(1);
+
+        Assert.False(trash.Exists());
+    }
+
+    [Fact]
     public void Later_dirt_is_restored_where_it_lay_and_carried_trash_on_the_floor()
     {
         Dirt.GetTemplateByName("Sweat")!.Spawn(new Vector3(-2, 0, 14), Rotations.Yaw(-90));

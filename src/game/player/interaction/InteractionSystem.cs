@@ -34,6 +34,7 @@ public sealed class InteractionSystem : PlayerComponent
     private IUsableInteractable? usableInteract;
     private Action? onStartInteraction, onStopInteraction;
     private Tween? punchSwitchOn;
+    private bool isHolding;
 
     /// <summary>The machine in focus, if the player can lift on it now.</summary>
     private Equipment? WorkoutMachine =>
@@ -65,7 +66,8 @@ public sealed class InteractionSystem : PlayerComponent
 
     public override void OnFrame()
     {
-        if (Enabled)
+        // The player stands still for a hold, and someone walking through the view should not spoil it.
+        if (Enabled && !(isHolding && interactableObject.Exists()))
         {
             var eyes = Camera.Main;
             var stretch = MathF.Min(1 / eyes.Object.Forward.Flat().Length(), LongestStretch);
@@ -136,6 +138,7 @@ public sealed class InteractionSystem : PlayerComponent
         }
         else if (focus?.Get<Equipment>() is { TransformFixed: false } equipment)
         {
+            isHolding = true;
             equipment.FixTransforms(true);
         }
         else if (focus?.Get<Computer>() is { locked: false } computer)
@@ -154,6 +157,7 @@ public sealed class InteractionSystem : PlayerComponent
         }
         else if (usableInteract is TrashableObject { holdNDestroy: true } trashableObject)
         {
+            isHolding = true;
             trashableObject.StartHoldNDestroy(true);
         }
         else if (usableInteract is { } usable)
@@ -164,6 +168,7 @@ public sealed class InteractionSystem : PlayerComponent
 
     public void HandleInteractUp()
     {
+        isHolding = false;
         interactableObject?.Object.Get<Equipment>()?.FixTransforms(false);
         (usableInteract as TrashableObject)?.StartHoldNDestroy(false);
     }
