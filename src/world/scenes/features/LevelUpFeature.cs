@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Levels;
 using BarbellStreet.World.Data;
@@ -20,7 +21,8 @@ public static class LevelUpFeature
         display.canvasses[UIManager.LevelUpWindow] = game.Need<GameScreens>().Root.AddChild(levels.window);
         AnnouncePlaces(levels);
 
-        foreach (var limit in GameData.Customers.membershipLimits)
+        // No level opens the VIP class: it always takes its unlock.
+        foreach (var limit in GameData.Customers.membershipLimits.Where(limit => limit.membershipType != MembershipType.VIP))
         {
             levels.AnnounceItem(limit.minLevel, $"lvl_membership{limit.membershipType}");
         }
