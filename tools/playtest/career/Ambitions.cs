@@ -28,7 +28,7 @@ public static class Ambitions
         .. Instance.partLists.Select(FinestStyle),
     ];
 
-    public static bool AreAllMet => All.All(wish => wish.IsMet()) && PoolFiller.IsFull;
+    public static bool AreAllMet => All.Concat(Lessons.All).All(wish => wish.IsMet()) && PoolFiller.IsFull;
 
     private static Wish Wall => new("the way through the wall", 1, 0, HasJoinedGyms, player => player
         .WalkTo(StreetPlan.PartyWallGap.Sill + new Vector3(-1.5f, 0, 0)).Face(90).Sees(Text("int_useHammer")).Press(Key.E)

@@ -12,11 +12,15 @@ public sealed class Diary : IDisposable
     private readonly ScriptedPlayer player;
     private readonly double earlierSeconds;
     private readonly List<string> boughtToday;
+    private readonly HashSet<string> onceAffordable;
+
+    /// <summary>The days on which something was bought, or could be paid for for the first time.</summary>
+    private readonly SortedSet<int> eventfulDays;
 
     public Diary(ScriptedPlayer player)
     {
         this.player = player;
-        (Day, earlierSeconds, boughtToday) = player.Notes.Read(Note, new Page(1, 0, []));
+        (Day, earlierSeconds, boughtToday, onceAffordable, eventfulDays) = player.Notes.Read(Note, new Page(1, 0, [], [], [1]));
         XPLevelSystem.LevelUpEvent += NoteLevel;
     }
 
@@ -28,12 +32,27 @@ public sealed class Diary : IDisposable
 
     public static bool IsClosed(ScriptedPlayer player) => player.Notes.Has(ClosedNote);
 
-    public void Bought(string name) => boughtToday.Add(name);
+    public void Bought(Wish wish)
+    {
+        boughtToday.Add(wish.Name);
+        if (wish.Price + wish.Premium > 0)
+        {
+            eventfulDays.Add(Day);
+        }
+    }
+
+    public void CouldAfford(string name)
+    {
+        if (onceAffordable.Add(name))
+        {
+            eventfulDays.Add(Day);
+        }
+    }
 
     public void NextDay()
     {
         var gym = GymManager.Instance;
-        Write("evening", $"{CustomerContainer.Instance.customerDatas.Count} members, {gym.GymCapacity} machines, "
+        Write("evening", $"{CustomerContainer.Instance.customerDatas.Count} on the books, {gym.GymCapacity} machines, "
             + $"quality {gym.CalculateGymQualityWithOutUI():0}; bought: {string.Join(", ", boughtToday.DefaultIfEmpty("nothing"))}");
         boughtToday.Clear();
         Day++;
@@ -41,7 +60,8 @@ public sealed class Diary : IDisposable
 
     public void Close()
     {
-        Write("the end", $"everything owned after {Hours:0.0} hours");
+        var longestWait = eventfulDays.Zip(eventfulDays.Skip(1), (day, next) => next - day).DefaultIfEmpty().Max();
+        Write("the end", $"everything owned after {Hours:0.0} hours; never more than {longestWait} days to the next new thing");
         player.Notes.Write(ClosedNote, true);
     }
 
@@ -51,10 +71,10 @@ public sealed class Diary : IDisposable
     public void Dispose()
     {
         XPLevelSystem.LevelUpEvent -= NoteLevel;
-        player.Notes.Write(Note, new Page(Day, Seconds, boughtToday));
+        player.Notes.Write(Note, new Page(Day, Seconds, boughtToday, onceAffordable, eventfulDays));
     }
 
     private void NoteLevel() => Write($"level {XPLevelSystem.LevelCount}");
 
-    private sealed record Page(int Day, double Seconds, List<string> BoughtToday);
+    private sealed record Page(int Day, double Seconds, List<string> BoughtToday, HashSet<string> Affordable, SortedSet<int> EventfulDays);
 }

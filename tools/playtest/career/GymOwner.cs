@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Gym;
@@ -20,7 +21,7 @@ public sealed class GymOwner
 
     private readonly ScriptedPlayer player;
     private readonly Diary diary;
-    private readonly List<Wish> wishes = [.. Ambitions.All, .. Outfitting.All];
+    private readonly List<Wish> wishes = [.. Ambitions.All, .. Outfitting.All, .. Lessons.All];
     private readonly Dictionary<object, int> mishaps = [];
     private double nextAdvertisement;
 
@@ -37,6 +38,7 @@ public sealed class GymOwner
     /// <summary>Starts and ends in free walking, with empty hands.</summary>
     public void DoTheNextThing()
     {
+        NoteWhatIsInReach();
         if (Sky.Hour is >= ClosingHour or < Morning)
         {
             GoToBed();
@@ -65,11 +67,22 @@ public sealed class GymOwner
         player.Frames((int)(PauseSeconds / IdleFrame), IdleFrame).PutEverythingAway();
     }
 
+    private void NoteWhatIsInReach()
+    {
+        var forSale = SystemHolder.ItemDataContainer.itemDatas.Where(item => XPLevelSystem.CheckLevel(item.requiredLevel))
+            .Select(item => (Name: item.ItemName, Price: item.purchaseFee))
+            .Concat(wishes.Where(wish => wish.IsOpen).Select(wish => (wish.Name, wish.Price)));
+        foreach (var (name, _) in forSale.Where(offer => offer.Price > 0 && offer.Price <= MoneySystem.MoneyCount))
+        {
+            diary.CouldAfford(name);
+        }
+    }
+
     private void Buy(Wish wish) => Attempt(wish.Name, () =>
     {
         wish.Fulfil(player);
         player.WaitUntil($"to have {wish.Name}", wish.IsMet);
-        diary.Bought(wish.Name);
+        diary.Bought(wish);
     });
 
     private void WatchForPremium()
@@ -77,7 +90,6 @@ public sealed class GymOwner
         player.Press(Key.Escape).Click("ad_offers");
         player.Click("ad_watch", Stage.Root.Find("Premium offer")).WatchAd().Click("close").Click("btn_resume");
         nextAdvertisement = Time.Now + SecondsBetweenAdvertisements;
-        diary.Bought("(an advertisement)");
     }
 
     private void GoToBed()
@@ -103,7 +115,7 @@ public sealed class GymOwner
         catch (JourneyFailure mishap) when (mishaps.GetValueOrDefault(errand) < MostMishaps)
         {
             mishaps[errand] = mishaps.GetValueOrDefault(errand) + 1;
-            diary.Write("mishap", $"{errand}: {mishap.Message}");
+            diary.Write("mishap", $"{errand}: {mishap.Message}, at {player.Position:0.0}");
 
             // A logged error is no mishap: it fails the journey again in the next frame.
             player.KeyUp(Key.W).KeyUp(Key.LeftShift).KeyUp(Key.E).KeyUp(Key.Mouse0);

@@ -9,6 +9,7 @@ public static class Walking
     private const float CornerRadius = 0.22f;
     private const float SprintBeyond = 3;
     private const float BrakingDistance = 0.3f;
+    private const float ElbowRoom = 0.4f;
     private const int Attempts = 14;
 
     private static readonly LayerMask Sightline =
@@ -105,7 +106,7 @@ public static class Walking
 
     private static void SetKey(Key key, bool isDown) => (isDown ? InputFeed.Press : (Action<Key>)InputFeed.Release)(key);
 
-    /// <summary>Places round a thing from which it can be aimed at with room to spare, the shortest walk first.</summary>
+    /// <summary>Places round a thing from which it can be aimed at with room to spare, the free ones and the shortest walk first.</summary>
     private static IEnumerable<Vector3> StandingPlaces(ScriptedPlayer player, SceneObject target, float reach)
     {
         var eyeHeight = Camera.Main.Object.Position.Y - player.Position.Y;
@@ -120,7 +121,8 @@ public static class Walking
                 select NavGrid.TryFindNearest((edge + away * gap).WithY(floor), 1.5f, out var stand) ? stand : (Vector3?)null)
             .OfType<Vector3>()
             .Where(stand => AimAt(target, stand + Vector3.UnitY * eyeHeight, reach) is not null)
-            .OrderBy(stand => WalkLength(player.Position, stand) + (AimAt(target, stand + Vector3.UnitY * eyeHeight, reach - 0.25f) is null ? 5 : 0));
+            .OrderBy(stand => Physics.CheckSphere(stand + Vector3.UnitY, ElbowRoom, LayerMask.Of(Layers.Customer)))
+            .ThenBy(stand => WalkLength(player.Position, stand) + (AimAt(target, stand + Vector3.UnitY * eyeHeight, reach - 0.25f) is null ? 5 : 0));
     }
 
     private static float WalkLength(Vector3 from, Vector3 to)
