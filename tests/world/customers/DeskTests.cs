@@ -5,6 +5,7 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Records;
+using BarbellStreet.Game.Customers.Spawning;
 
 namespace BarbellStreet.Tests.World.Customers;
 
@@ -61,6 +62,23 @@ public sealed class DeskTests : CustomerTest
 
         Until(() => Form.saveButton.Object.IsShown && Form.nameText.Text == second.Record!.FullName, within: 10);
         Assert.True(Form.CheckFill());
+    }
+
+    [Fact]
+    public void An_owner_in_debt_with_no_machine_left_is_still_sent_newcomers_who_pay()
+    {
+        MoneySystem.SetMoneyDirect(-500);
+        SpawnRuleManager.ResetCounters();
+        Sky.TimeOfDay = 23.9f;
+        Spawner.SpawnFirstCustomers();
+        Until(() => Sky.Hour == 0);
+        Sky.TimeOfDay = 7.9f;
+
+        Until(() => Desk.Applicant is not null);
+        SitDown();
+        Decide(MembershipType.Low);
+
+        Assert.Equal(100, MoneySystem.MoneyCount);
     }
 
     [Fact]

@@ -48,7 +48,7 @@ public sealed class SpawningTests : CustomerTest
         DayTimeManager.SleepEvent.Raise();
         Pass(6);
         Sky.DayPassed.Raise();
-        Assert.Equal((11, 0, false), (SpawnRuleManager.currentTotalRegisterCount, SpawnRuleManager.currentCameCount, Records[0].busy));
+        Assert.Equal((10, 0, false), (SpawnRuleManager.currentTotalRegisterCount, SpawnRuleManager.currentCameCount, Records[0].busy));
 
         StartNewGame();
         Assert.Equal(6, SpawnRuleManager.currentTotalRegisterCount);

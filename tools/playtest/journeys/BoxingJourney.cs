@@ -34,7 +34,7 @@ public sealed class BoxingJourney : Journey
 
     private static void FirstNight(ScriptedPlayer player)
     {
-        player.Begin(StartingPoints.EmptyGym.AtLevel(7).WithMoney(40_000).WithPremium(25).WithChangingRooms().Stocked(Cage)
+        player.Begin(StartingPoints.EmptyGym.AtLevel(7).WithMoney(28_000).WithPremium(25).WithChangingRooms().Stocked(Cage)
             .Saved("firstCstmr", true).At(18));
         player.Sees(Text("tut_BoxingBuy")).Use(Stage.FindAll<EstateManager>()[0][EstateIds.Boxing].signBoard).Sees(Money(10_000));
         player.Sees(Text("tut_GoBoxingClub_how"), within: 8).WalkTo(new Vector3(31, 0, 3));

@@ -29,7 +29,7 @@ public sealed class ShopLeg : TourLeg
         player.Shot("for-sale").WalkUpTo(sign).Shot("estate-sign").Press(Key.E).Wait(1.5f);
         player.Use(SystemHolder.Computer).Click("pc_rename").Sees(Text("txt_nameYourGym"));
         player.Fill(editor.inputField, "Iron Temple").Click(editor.nextButton).Click(editor.nextButton).Wait(1).Shot("name-editor");
-        player.Click("btn_done").Sees(Money(5_500)).Wait(1);
+        player.Click("btn_done").Sees(Money(5_000)).Wait(1);
     }
 
     private static void Browse(ScriptedPlayer player)
@@ -43,6 +43,6 @@ public sealed class ShopLeg : TourLeg
 
         player.Click("tab_machines").Buy("item_bike1").Buy("item_bike1").Buy("item_dumbbells1");
         player.Click(Shopping.CardOf("item_treadmill2").qcPaymentBtn!).Wait(0.3f).Shot("shop-premium").Click("btn_buy");
-        player.Click("Exit computer").Sees(Money(3_300)).Wait(4);
+        player.Click("Exit computer").Sees(Money(2_800)).Wait(4);
     }
 }

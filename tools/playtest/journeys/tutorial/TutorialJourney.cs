@@ -80,7 +80,7 @@ public sealed class TutorialJourney : Journey
 
         player.Wait(1).CloseOffers();
         BorrowFromAnAdvertisement(player);
-        player.OpenShop().Buy("int_trashCan").Buy("item_lockerBench").Buy("item_lockerBench").Click("btn_gotIt").Press(Key.Escape);
+        player.OpenShop().Buy("int_trashCan").Buy("item_lockerBench").Buy("item_lockerBench").Wait(1).CloseOffers();
 
         player.WalkTo(new Vector3(-7, 0, 6)).TakeFromStock("int_trashCan").PlaceAt(new(-7, 0, 8), out var can)
             .WalkUpTo(can).Sees(Text("eq_addToInventory")).Press(Key.X);
