@@ -62,7 +62,7 @@ internal sealed class SoundMix
 
     private static Vector2 LevelOf(Voice voice)
     {
-        var (source, level) = (voice.Source, voice.Volume * Mixer.Volume);
+        var (source, level) = (voice.Source, voice.MixedVolume);
         if (!source.Positional || Camera.OnScreen is not { } listener)
         {
             return new(level);

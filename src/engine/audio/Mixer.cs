@@ -9,6 +9,14 @@ public sealed class Voice(SoundSource source, SoundClip clip, float scale)
     /// <summary>The level before distance and the global volume.</summary>
     public float Volume => source.Volume * scale;
 
+    /// <summary>The level before distance alone.</summary>
+    public float MixedVolume => Volume * Mixer.Volume * source.Channel switch
+    {
+        SoundChannel.Effects => Mixer.EffectsVolume,
+        SoundChannel.Music => Mixer.MusicVolume,
+        _ => 1,
+    };
+
     public bool Loop { get; internal init; }
 
     /// <summary>Seconds into the clip, by the engine's clock.</summary>
@@ -27,13 +35,17 @@ public static class Mixer
     /// <summary>The one global volume, from 0 to 1.</summary>
     public static float Volume { get; set; } = 1;
 
+    public static float EffectsVolume { get; set; } = 1;
+
+    public static float MusicVolume { get; set; } = 1;
+
     /// <summary>Holds all sound. Sound runs on real time, so a pause of the game alone does not.</summary>
     public static bool Paused { get; set; }
 
     internal static void Reset()
     {
         Sounding.Clear();
-        (Volume, Paused) = (1, false);
+        (Volume, EffectsVolume, MusicVolume, Paused) = (1, 1, 1, false);
     }
 
     internal static Voice Play(Voice voice)

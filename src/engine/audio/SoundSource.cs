@@ -21,6 +21,7 @@ public sealed class SoundSource : Component
 
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
+    public SoundChannel Channel { get; set; }
 
     /// <summary>Read when playing starts.</summary>
     public bool Loop { get; set; }

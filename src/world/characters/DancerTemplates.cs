@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core.Cameras;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Gym.Changing;
+using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.World.Clips;
 using BarbellStreet.World.Models.Kit;
@@ -20,11 +21,12 @@ public static class DancerTemplates
         [.. Enumerable.Range(0, count).Select(i => new Template<ClubNPC>("Dancer", () => i % 2 == 0 ? Woman(i / 2) : Man(i / 2)))];
 
     /// <summary>It is seen from the side, over the heads of the crowd.</summary>
-    public static Template PlayerDancing { get; } = new("Dancing body", () =>
+    public static Template PlayerDancing(PlayerController player) => new("Dancing body", () =>
     {
-        var body = Figure.Build(PlayerBody.Look, DanceClips.Player).Object;
+        var body = Athletes.PlayerDouble(player, DanceClips.Player).Object;
+        body.SetActive(true);
         var camera = body.Point("Dance camera", (1.75, 2.45, -0.35));
-        camera.LookAt(new(0, 1.3f, 0.7f));
+        camera.Add(new ClearView { aim = new(0, 1.3f, 0.7f), bestPlace = camera.LocalPosition });
         camera.Add(new VirtualCamera { Priority = VirtualCameraSwitcher.LivePriority + 1, BlendSeconds = 0 });
         return body;
     });

@@ -186,6 +186,7 @@ public sealed class ClassStudio
         var music = real.Put(new SceneObject("Music"), Lead.Up(2)).Add(new SoundSource
         {
             Clip = IsDance ? Music.Club[0] : Music.Gym[2],
+            Channel = SoundChannel.Music,
             Loop = true,
             Positional = true,
             Volume = 0.45f,

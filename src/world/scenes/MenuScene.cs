@@ -25,7 +25,7 @@ public static class MenuScene
         var camera = root.AddChild("Camera", DriftStart).Add(new VirtualCamera { LookAt = root.AddChild("Subject", Subject) });
         camera.Object.TweenMove(DriftEnd, DriftSeconds).Eased(Ease.InOutSine).Looped(Tween.Forever, yoyo: true);
         var music = root.AddChild("Music");
-        music.Add(new SoundSource());
+        music.Add(new SoundSource { Channel = SoundChannel.Music });
         music.Add(new MainMenuMusicPlayer { musicClips = [.. Music.Menu.Select(clip => new MainMenuMusicPlayer.MusicClip(clip))] });
         FrontScreen.Build(root.AddChild("Screens"));
     }

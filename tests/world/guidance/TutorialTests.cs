@@ -42,6 +42,31 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void A_boxing_chapter_that_the_bar_cut_short_is_taken_up_again_with_its_trigger_unspent()
+    {
+        BeginAt(TutorialType.BoxingFirstFight);
+        SystemHolder.MainSettingsContainer.boxingClubLevel = 1;
+        Manager.StartTutorial(TutorialType.VitaminBar);
+        Player.Object.Position = Manager.GetTutorial(TutorialType.BoxingFirstFight)!.startObjects[0].Position.WithY(0);
+        Seconds(1);
+        Report(GoAndBuyToasts, PlaceToastsToFridge, PlaceAToastToMachine);
+        Seconds(4);
+
+        Assert.Equal("BoxingFirstFight CollectBets", Current);
+    }
+
+    [Fact]
+    public void The_dog_hint_comes_back_when_the_hint_at_the_bar_is_done()
+    {
+        var hints = SystemHolder.ObjectiveManager;
+        hints.SetDogAdoptIndicator(true);
+        hints.SetBarDrinkingIndicator(true);
+        hints.SetBarDrinkingIndicator(false);
+
+        Assert.Equal((true, hints.dogPlaceObjectiveIndicator.Position), (hints.otherCanvas.Active, hints.otherIndicator.Target));
+    }
+
+    [Fact]
     public void What_the_world_shows_as_done_is_counted_even_if_no_report_was_heard()
     {
         BeginTheChain(() => CustomSaveSystem.Save(TrashSaver.SaveKey, FirstGymMess.PaperIds.Append("TRSH_2").ToList()));

@@ -1,7 +1,10 @@
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Comfort;
 using BarbellStreet.Game.Gym.Placeables;
+using BarbellStreet.Game.Interface.Settings;
+using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Sounds;
 
@@ -9,6 +12,30 @@ namespace BarbellStreet.Tests.World.Gym;
 
 public sealed class ComfortTests : GameTest
 {
+    [Fact]
+    public void The_music_page_plays_through_the_speakers_and_the_playlist_goes_on_while_it_is_closed()
+    {
+        var (speaker, music) = (Place<Speaker>("item_speaker", -7, 8).audioSource, Stage.FindAll<GymMusicPlayer>()[0]);
+        music.playButton.onClick.Raise();
+        Assert.Equal((true, Music.Gym[0]), (speaker.IsPlaying, speaker.Clip));
+        speaker.Position = Music.Gym[0].Length - 0.2f;
+        Seconds(1);
+        Assert.Equal((true, Music.Gym[1]), (speaker.IsPlaying, speaker.Clip));
+    }
+
+    [Fact]
+    public void With_effects_and_music_turned_down_no_source_in_the_street_can_be_heard()
+    {
+        CustomSaveSystem.Save("effectVolume", 0f);
+        CustomSaveSystem.Save("musicVolume", 0f);
+        TemporarySoundSettings.RestoreLevels();
+
+        // Direct sources are levelled by their owners at each play.
+        var sources = Stage.FindAll<SoundSource>().FindAll(source => source.Channel != SoundChannel.Direct);
+        sources.ForEach(source => source.PlayOneShot(Effects.Punch));
+        Assert.Equal(0, Mixer.Voices.Where(voice => sources.Contains(voice.Source)).Max(voice => voice.MixedVolume));
+    }
+
     [Fact]
     public void A_speaker_joins_the_music_once_it_is_placed_and_falls_silent_when_it_is_picked_up()
     {

@@ -1,6 +1,8 @@
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Player.Interaction;
 using BarbellStreet.World.Models.Machines.Cardio;
 using BarbellStreet.World.Places;
 
@@ -43,6 +45,24 @@ public sealed class MachineTests : GymTest
         }
 
         Assert.InRange(knocks, fewest, most);
+    }
+
+    [Fact]
+    public void A_broken_machine_is_repaired_for_an_advertisement_only_while_it_is_looked_at()
+    {
+        var machine = Place<Equipment>(Treadmill, -6, 8);
+        var deck = machine.Object.Require<Collider>().Bounds.Center;
+        machine.durabilityRatio = 0;
+        Aim(deck, from: 1.6f);
+        Assert.True(UIManager.Instance.infos[(int)PromptBox.Fourth].IsOffered);
+        Look(deck + Vector3.UnitY * 20);
+        Press(Key.Q);
+        Seconds(6);
+        Assert.True(machine.IsBroken());
+        Look(deck);
+        Press(Key.Q);
+        Seconds(6);
+        Assert.Equal((1, false), (machine.durabilityRatio, UIManager.Instance.infos[(int)PromptBox.Fourth].IsOffered));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Interface.Levels;
+using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Settings;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Game.Venues.Club;
@@ -13,6 +15,28 @@ public sealed class NightClubTests() : GameTest(inPlay: false)
     private static NightClubManager Club => Stage.FindAll<NightClubManager>()[0];
     private static RelationshipManager Dating => SystemHolder.RelationshipManager!;
     private static FlirtingDialogueManager Talk => Dating.dialogueManager;
+
+    [Fact]
+    public void A_level_reached_while_dancing_does_not_let_the_player_walk_off()
+    {
+        AskForDance();
+        Seconds(5);
+        NewLevelFeatureWindow.ShowWindowEvent.Raise(2);
+        Frames(2);
+        Press(Key.Escape);
+        Frames(2);
+        Assert.Equal((true, false), (Player.drinkingArmManager.isDancing, Player.playerMovement.Enabled));
+    }
+
+    [Fact]
+    public void A_waypoint_leads_home_for_as_long_as_the_date_lasts()
+    {
+        Partner();
+        var waypoints = SystemHolder.ObjectiveManager;
+        Assert.Equal((true, ObjectiveType.GoHomeForLove), (waypoints.canvas.Active, waypoints._currentObjective!.type));
+        Press(Key.Escape);
+        Assert.False(waypoints.canvas.Active && waypoints._currentObjective.type == ObjectiveType.GoHomeForLove);
+    }
 
     [Fact]
     public void Dancers_have_points_of_their_own_and_only_women_take_names()
@@ -107,7 +131,7 @@ public sealed class NightClubTests() : GameTest(inPlay: false)
     }
 
     [Theory]
-    [InlineData(true, 3, 75)]
+    [InlineData(true, 1, 50)]
     [InlineData(true, 5, 100)]
     [InlineData(false, 1, 0)]
     public void The_success_rate_stays_within_its_bounds(bool success, int times, int rate)

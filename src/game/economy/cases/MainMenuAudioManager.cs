@@ -1,5 +1,3 @@
-using BarbellStreet.Game.Interface.Settings;
-
 namespace BarbellStreet.Game.Economy.Cases;
 
 /// <summary>The sounds of the carousel and of its reward.</summary>
@@ -8,9 +6,9 @@ public sealed class MainMenuAudioManager : Component
     public required SoundSource audioSource;
     public required SoundClip spinSound, rewardSound;
 
-    public void PlaySpin() => audioSource.PlayOneShot(spinSound, TemporarySoundSettings._effectVolumeLevel);
+    public void PlaySpin() => audioSource.PlayOneShot(spinSound);
 
-    public void PlayReward() => audioSource.PlayOneShot(rewardSound, TemporarySoundSettings._effectVolumeLevel);
+    public void PlayReward() => audioSource.PlayOneShot(rewardSound);
 
     public void StopSpin() => audioSource.Stop();
 }

@@ -7,6 +7,7 @@ using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.Game.Player.Interaction;
 using BarbellStreet.Game.Player.Tools;
+using BarbellStreet.Game.Services.Advertising;
 
 namespace BarbellStreet.Game.Gym.Machines;
 
@@ -36,6 +37,7 @@ public abstract class RepairableMachine : PlaceableObject, IInteractable, IRepai
     public bool isStaffTarget;
 
     private HeldAction? fixing;
+    private bool offersAdRepair;
 
     /// <summary>False while a workout has left it knocked out of order.</summary>
     public bool TransformFixed { get; set; } = true;
@@ -70,6 +72,7 @@ public abstract class RepairableMachine : PlaceableObject, IInteractable, IRepai
     {
         var player = GameManager.playerController;
         var isToolInHand = player.cleaningSystem.Enabled || player.repairSystem.Enabled;
+        OfferAdRepair(state && IsBroken() && TransformFixed && player.HasEmptyHands);
         if (_outlineEffect is null || isOutdoor || isToolInHand)
         {
             return;
@@ -80,7 +83,6 @@ public abstract class RepairableMachine : PlaceableObject, IInteractable, IRepai
         if (!state)
         {
             UIManager.Instance.DisableInfoManual((int)PromptBox.Main);
-            UIManager.Instance.DisableInfoManual((int)PromptBox.Fourth);
         }
     }
 
@@ -146,8 +148,16 @@ public abstract class RepairableMachine : PlaceableObject, IInteractable, IRepai
         Log.Info($"{Object.Name} tamir edildi.");
     }
 
+    /// <summary>A repair for an advertisement, without the wrench.</summary>
+    public void FinishWithAds() => AdServiceManager.Instance.ShowRewarded(AdServiceManager.RewardType.EquipmentRepair, () =>
+    {
+        CompleteRepair();
+        Log.Info("Reklamla tamir bitirildi.");
+    });
+
     public void AutoRepair()
     {
+        OfferAdRepair(false);
         durabilityRatio = 1;
         CheckAndRegister();
     }
@@ -185,7 +195,11 @@ public abstract class RepairableMachine : PlaceableObject, IInteractable, IRepai
         customEquipment = Object.Get<CustomEquipment>();
     }
 
-    protected override void OnDisable() => fixing?.SetHeld(false);
+    protected override void OnDisable()
+    {
+        fixing?.SetHeld(false);
+        OfferAdRepair(false);
+    }
 
     protected void DecreaseDurability()
     {
@@ -197,6 +211,26 @@ public abstract class RepairableMachine : PlaceableObject, IInteractable, IRepai
         if (IsBroken())
         {
             CheckAndRegister();
+        }
+    }
+
+    private void OfferAdRepair(bool isOffered)
+    {
+        if (isOffered == offersAdRepair)
+        {
+            return;
+        }
+
+        offersAdRepair = isOffered;
+        if (isOffered)
+        {
+            UIManager.Instance.EnableInfoManual($"{Texts.Get("int_repair")} ({Texts.Get("ad_label")})", (int)PromptBox.Fourth);
+            InteractInfo.OnFourthActionButtonDown += FinishWithAds;
+        }
+        else
+        {
+            UIManager.Instance.DisableInfoManual((int)PromptBox.Fourth);
+            InteractInfo.OnFourthActionButtonDown -= FinishWithAds;
         }
     }
 

@@ -1,5 +1,3 @@
-using BarbellStreet.Game.Interface.Settings;
-
 namespace BarbellStreet.Game.Interface.Effects;
 
 /// <summary>A burst of confetti with its sound, for rewards.</summary>
@@ -17,11 +15,7 @@ public sealed class UIConfettiEffect : Component
         PlayConfetti();
     }
 
-    public void PlayConfetti()
-    {
-        confettiClip.Volume = TemporarySoundSettings._effectVolumeLevel;
-        confettiClip.Play();
-    }
+    public void PlayConfetti() => confettiClip.Play();
 
     private IEnumerable<Wait> Burst()
     {

@@ -32,7 +32,7 @@ public sealed class ObjectiveManager : Component
     /// <summary>The venues' triggers, each shown together with its hint.</summary>
     public SceneObject? marketTrigger, foodTrigger, barDrinkingTrigger;
 
-    private SceneObject? hintedPoint;
+    private readonly List<(SceneObject Point, Sprite Sprite, Color Color)> openHints = [];
 
     public Objective? _currentObjective { get; private set; }
 
@@ -86,23 +86,24 @@ public sealed class ObjectiveManager : Component
         BarDrinkingObjectiveStateEvent -= SetBarDrinkingIndicator;
     }
 
+    /// <summary>The hints share one waypoint: it shows the latest, and goes back to the one before when that is done.</summary>
     private void SetHint(bool state, Sprite sprite, SceneObject point, Color color, SceneObject? trigger)
     {
+        openHints.RemoveAll(hint => hint.Point == point);
         if (state)
         {
-            hintedPoint = point;
-            otherIndicator.SetObjective("", sprite);
-            otherIndicator.Target = point.Position;
-            otherIndicator.icon.Color = color;
+            openHints.Add((point, sprite, color));
         }
 
-        // The hints share one waypoint, and each takes away only its own.
-        if (point == hintedPoint)
+        if (openHints is [.., var latest])
         {
-            otherIndicator.Object.SetActive(state);
-            otherCanvas.SetActive(state);
+            otherIndicator.SetObjective("", latest.Sprite);
+            otherIndicator.Target = latest.Point.Position;
+            otherIndicator.icon.Color = latest.Color;
         }
 
+        otherIndicator.Object.SetActive(openHints.Count > 0);
+        otherCanvas.SetActive(openHints.Count > 0);
         trigger?.SetActive(state);
     }
 }

@@ -77,7 +77,7 @@ public sealed class TemporarySoundSettings : SettingsCategory
 
     private static void SetGlobalVolume()
     {
-        Mixer.Volume = _masterVolumeLevel;
+        (Mixer.Volume, Mixer.EffectsVolume, Mixer.MusicVolume) = (_masterVolumeLevel, _effectVolumeLevel, _musicVolumeLevel);
         if (SettingsController.Instance.Exists())
         {
             SettingsController.Instance.OnVolumeChanged(_masterVolumeLevel);

@@ -1,5 +1,3 @@
-using BarbellStreet.Game.Interface.Settings;
-
 namespace BarbellStreet.Game.Interface.Sound;
 
 /// <summary>The player's footsteps, played by the walking clip's step events while the player really walks.</summary>
@@ -12,9 +10,7 @@ public sealed class FootSoundController : Component
     public required SoundSource audioSource;
     public bool state = true;
 
-    private float ownVolume;
-
-    protected override void OnCreate() => (instance, ownVolume) = (this, audioSource.Volume);
+    protected override void OnCreate() => instance = this;
 
     public void Enable() => state = true;
 
@@ -25,7 +21,6 @@ public sealed class FootSoundController : Component
         if (state)
         {
             audioSource.Clip = SoundManager.SoundContainer.footSounds[Chance.Range(0, FootstepClips)];
-            audioSource.Volume = ownVolume * TemporarySoundSettings._effectVolumeLevel;
             audioSource.Play();
         }
     }

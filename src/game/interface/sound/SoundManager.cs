@@ -27,9 +27,9 @@ public sealed class SoundManager : Component
         holder.Add(new SoundManager
         {
             _soundContainer = library,
-            ambientAudioSource = holder.Add(new SoundSource()),
-            defaultAudioSource = holder.Add(new SoundSource()),
-            pooledAudioSources = [.. Enumerable.Range(0, poolSize).Select(_ => holder.AddChild("Effect").Add(new SoundSource { Positional = true }))],
+            ambientAudioSource = Source(holder),
+            defaultAudioSource = Source(holder),
+            pooledAudioSources = [.. Enumerable.Range(0, poolSize).Select(_ => Source(holder.AddChild("Effect"), isPositional: true))],
         });
         return holder;
     }
@@ -78,6 +78,9 @@ public sealed class SoundManager : Component
     }
 
     public void StopAmbientSound() => ambientAudioSource.Stop();
+
+    private static SoundSource Source(SceneObject holder, bool isPositional = false) =>
+        holder.Add(new SoundSource { Channel = SoundChannel.Direct, Positional = isPositional });
 
     private static void Play(SoundSource source, SoundClip clip, float volume, float pitch)
     {

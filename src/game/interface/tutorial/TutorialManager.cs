@@ -66,6 +66,7 @@ public sealed class TutorialManager : Component
     {
         // The chapter before may still be lingering, and would take this one's panel with it.
         completion?.Stop();
+        SetAside(unless: tutorial);
         _currentTutorial = tutorial;
         tutorial.started = true;
         tutorial.startObjects.ForEach(static thing => thing.SetActive(true));
@@ -184,6 +185,15 @@ public sealed class TutorialManager : Component
             {
                 CompleteTutorialPart(part.objectiveType);
             }
+        }
+    }
+
+    private void SetAside(Tutorial unless)
+    {
+        // Its triggers fire only once, and must not be spent while nobody hears their reports.
+        if (_currentTutorial is { completed: false } interrupted && interrupted != unless)
+        {
+            interrupted.startObjects.ForEach(static thing => thing.SetActive(false));
         }
     }
 

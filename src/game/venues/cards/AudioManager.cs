@@ -62,7 +62,7 @@ public sealed class AudioManager : Component
 
     public void ChangeVolume(float volume) => AudioSourceBGM.Volume = MusicVolume = SoundVolume = volume;
 
-    private void AudioSourceAlloc() => AudioSourcePool.Add(Object.Add(new SoundSource()));
+    private void AudioSourceAlloc() => AudioSourcePool.Add(Object.Add(new SoundSource { Channel = SoundChannel.Direct }));
 
     /// <summary>The sources take turns.</summary>
     private SoundSource? AudioSourcePop()

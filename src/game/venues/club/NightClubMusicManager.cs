@@ -17,7 +17,7 @@ public sealed class NightClubMusicManager : Component
     private float baseVolume;
     private Routine? gap;
 
-    protected override void OnCreate() => baseVolume = audioSource.Volume;
+    protected override void OnCreate() => (baseVolume, audioSource.Channel) = (audioSource.Volume, SoundChannel.Direct);
 
     protected override void OnEnable()
     {

@@ -20,13 +20,16 @@ public sealed class RelationshipManager : Component
 
     /// <summary>Raised however a date ends.</summary>
     public Signal DateEnded = new();
+
+    /// <summary>She has agreed to come home with the player.</summary>
+    public Signal PartnerWon = new();
     public List<FlirtingGirl> flirtingGirls = [];
-    public int successAddVal = 25, failRemoveVal = -25, successLimit = 50;
+    public int successAddVal = 50, failRemoveVal = -50, successLimit = 100;
     public required FlirtingDialogueManager dialogueManager;
     public required SceneObject cancelCanvas, girlBoredMessage;
     public required SceneObject girlExitPoint, playerExitPoint, girlDrinkPoint;
     public required SceneObject girlBottle, selfBottle, girlBottleParent;
-    public Label? successRateText;
+    public required Label successRateText;
     public FlirtingGirl? currentFlirtingGirl, currentInteractingGirl;
     public int currentFlirtingSuccessRate;
     public bool isInHouse;
@@ -86,6 +89,7 @@ public sealed class RelationshipManager : Component
         SetCancelCanvasState(true);
         girlPatienceCountdown?.Stop();
         girlPatienceCountdown = Run(LosePatience());
+        PartnerWon.Raise();
     }
 
     public void FailFlirt() => CancelOps(permanently: false);
@@ -170,8 +174,14 @@ public sealed class RelationshipManager : Component
             return;
         }
 
+        if (isOnSex || Player.drinkingArmManager.isDancing)
+        {
+            PlayerControls.Keep();
+        }
+
         if (currentInteractingGirl is { } girl && InputManager.Pressed(UserInput.PetDog))
         {
+            SetSuccessRate(0);
             currentFlirtingGirl = girl;
             girl.ai.TurnToPlayer();
             FlirtingDialogueManager.StartDancingAskingEvent.Raise();
@@ -209,7 +219,7 @@ public sealed class RelationshipManager : Component
     private void SetSuccessRate(int rate)
     {
         currentFlirtingSuccessRate = Math.Clamp(rate, 0, 100);
-        successRateText?.Text = $"%{currentFlirtingSuccessRate}";
+        successRateText.Text = $"%{currentFlirtingSuccessRate}";
     }
 
     private void SetBottleState(bool state)

@@ -256,6 +256,11 @@ public sealed class Dog : Component, IUsableInteractable
 
     protected override void OnFrame()
     {
+        if (dogVirtualCam.Active)
+        {
+            PlayerControls.Keep();
+        }
+
         if (isTest && Input.Down(Key.O))
         {
             SetState();

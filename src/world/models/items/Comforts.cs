@@ -17,6 +17,7 @@ public static class Comforts
         {
             var box = SpeakerBox();
             var source = box.Add(new SoundSource { Positional = true, NearDistance = MusicNear, FarDistance = MusicFar });
+            source.Channel = SoundChannel.Direct;
             return box.AsPlaceable(new Speaker { audioSource = source });
         });
         templates.Add("item_airConditioner", _ => Cooler().AsWallPlaceable(new AirConditioner()));

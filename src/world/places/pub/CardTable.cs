@@ -63,7 +63,7 @@ public sealed class CardTable
         felt.Add(new AudioManager
         {
             audioClip = [Effects.Chip, Effects.Card, Effects.Payout],
-            AudioSourceBGM = felt.Add(new SoundSource { Clip = Music.Pub[0], Loop = true }),
+            AudioSourceBGM = felt.Add(new SoundSource { Clip = Music.Pub[0], Loop = true, Channel = SoundChannel.Direct }),
         });
         Hands();
         Stacks();

@@ -1,12 +1,14 @@
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Interface.Objectives;
-using BarbellStreet.Game.Player.Home;
+using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Tools;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Homes;
 using BarbellStreet.World.Screens;
 using BarbellStreet.World.Screens.Venues;
 using BarbellStreet.World.Sounds;
@@ -47,11 +49,36 @@ public static class NightClubFeature
             hints.barDrinkingObjectiveIndicator.Position = club.Counter.Up(1.5).Position;
             hints.barDrinkingTrigger = room.Root.Trigger("At the bar", club.Counter.Ahead(1), 2.4f).Hidden();
             hints.barDrinkingTrigger.Add(new DrinkingObjectiveTrigger());
-            foreach (var bed in game.Street.Root.GetAllInChildren<HouseBed>())
-            {
-                dating.DateEnded += () => bed.CheckAndSetStateOfLoveTrigger(false);
-            }
+            LeadHome(dating, game.Need<Homes>(), game.Systems._tutorialManager);
         });
+    }
+
+    /// <summary>The main waypoint is borrowed for the way home with a partner, and is the tutorial's again at the door.</summary>
+    private static void LeadHome(RelationshipManager dating, Homes homes, TutorialManager tutorials)
+    {
+        var isLeading = false;
+        dating.PartnerWon += () =>
+        {
+            isLeading = true;
+            var hasTownHouse = EstateManager.CheckOwnership(EstateIds.SecondHome);
+            ObjectiveManager.ActivateObjective.Raise(hasTownHouse ? ObjectiveType.GoSecondHomeForLove : ObjectiveType.GoHomeForLove);
+        };
+        dating.DateEnded += StopLeading;
+        foreach (var home in (Home[])[homes.House, homes.SecondHome])
+        {
+            home.Door.Entrance.teleporter.triggerEvent += StopLeading;
+            dating.DateEnded += () => home.Bed.CheckAndSetStateOfLoveTrigger(false);
+        }
+
+        void StopLeading()
+        {
+            if (isLeading)
+            {
+                isLeading = false;
+                ObjectiveManager.DisactivateObjective.Raise();
+                tutorials.PointToCurrentPart();
+            }
+        }
     }
 
     private static SceneObject OpeningTime(float hour) => InWorld(
@@ -66,10 +93,11 @@ public static class NightClubFeature
         var (room, screens, arm) = (game.Street.NightClub, game.Need<GameScreens>(), game.Player.drinkingArmManager);
         var bottles = club.Counter.Ahead(0.18).Up(Tables.CounterHeight + 0.07);
         var herPlace = room.Point("Her bottle's place", bottles.Right(-0.35));
-        var dialogue = DatingScreens.Dialogue(screens);
+        var dialogue = DatingScreens.Dialogue(screens, out var successRate);
         var dating = game.Systems._relationshipManager = game.AddManager(new RelationshipManager
         {
             dialogueManager = dialogue,
+            successRateText = successRate,
             cancelCanvas = DatingScreens.CancelHint(screens),
             girlBoredMessage = DatingScreens.BoredMessage(screens),
             playerExitPoint = exit,
@@ -81,11 +109,13 @@ public static class NightClubFeature
         });
         room.Put(Beer(), bottles.Right(1.8));
 
-        FlirtDialoguePart Question(string topic, Action yes) =>
-            new($"n_{topic}Yes", $"n_{topic}YesReply", yes, $"n_{topic}No", $"n_{topic}NoReply", dating.FailFlirt);
+        static Action Scored(bool isYes, Action outcome) => (() => RelationshipManager.FlirtProgressEvent.Raise(isYes)) + outcome;
+        FlirtDialoguePart Question(string topic, Action yes) => new(
+            $"n_{topic}Yes", $"n_{topic}YesReply", Scored(true, yes),
+            $"n_{topic}No", $"n_{topic}NoReply", Scored(false, dating.FailFlirt));
         dialogue.drinkAskingDialogue = Question("drink", dating.GoDrinking);
         dialogue.danceAskingDialogue = Question("dance", () => arm.SetDanceState(true));
-        dialogue.homeAskingDialogue = Question("home", dating.SuccessFlirt);
+        dialogue.homeAskingDialogue = Question("home", dating.FlirtDialogueEnd);
         return dating;
     }
 

@@ -1,5 +1,4 @@
 using BarbellStreet.Game.Core;
-using BarbellStreet.Game.Interface.Settings;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.Game.Venues.Pub;
 using BarbellStreet.World.Characters;
@@ -42,8 +41,7 @@ public static class PubFeature
     private static SceneObject Ambience()
     {
         var ambience = new SceneObject("Ambience").Hidden();
-        var voices = ambience.Add(new SoundSource { Clip = Voices.Murmur, Loop = true, PlayOnEnable = true });
-        ambience.Add(new WhileShown(() => voices.Volume = VoicesLevel * TemporarySoundSettings._effectVolumeLevel, null));
+        ambience.Add(new SoundSource { Clip = Voices.Murmur, Loop = true, PlayOnEnable = true, Volume = VoicesLevel });
         ambience.Add(new NightClubMusicManager { musics = Music.Pub, audioSource = ambience.Add(new SoundSource { Volume = MusicLevel }) });
         return ambience;
     }

@@ -31,7 +31,7 @@ public static class ToolsFeature
         AddUpkeepTools(player, arms, effects);
         AddBuildingTools(player, arms, effects);
         AddCarrying(game, arms);
-        player.drinkingArmManager = DrinkingArm(player.playerMovement.playerCam.Object);
+        player.drinkingArmManager = DrinkingArm(player);
     }
 
     /// <summary>Gives a mode its layer of the arms' animator, and returns the mount in the hand that this layer turns.</summary>
@@ -92,8 +92,9 @@ public static class ToolsFeature
         });
     }
 
-    private static DrinkingArmManager DrinkingArm(SceneObject eyes)
+    private static DrinkingArmManager DrinkingArm(PlayerController player)
     {
+        var eyes = player.playerMovement.playerCam.Object;
         var view = eyes.AddChild("Drinking arm", -PlayerClips.Eyes).Hidden();
         view.Add(new Foreground());
         var animator = view.Add(new Animator(ToolClips.Drinking));
@@ -106,7 +107,7 @@ public static class ToolsFeature
             bottle = resting.AddChild(HandTools.BeerBottle()),
             bottleDefaultPoint = resting,
             bottleHandPoint = arm.RightHand.AddChild(ToolClips.Bottle),
-            danceBody = DancerTemplates.PlayerDancing,
+            danceBody = DancerTemplates.PlayerDancing(player),
         });
     }
 

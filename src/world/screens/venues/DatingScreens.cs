@@ -9,7 +9,7 @@ namespace BarbellStreet.World.Screens.Venues;
 /// <summary>The talk with a dancer, low on the screen so that she stays in view, and the two notes of a date.</summary>
 public static class DatingScreens
 {
-    public static FlirtingDialogueManager Dialogue(GameScreens screens)
+    public static FlirtingDialogueManager Dialogue(GameScreens screens, out Label successRate)
     {
         var chat = Column(
             Speech(Theme.Accent, Theme.Ink, Anchor.Right).As(out var yes),
@@ -17,7 +17,11 @@ public static class DatingScreens
             Speech(Theme.Ink, Palette.Charcoal, Anchor.Left).As(out var reply));
         var close = Buttons.Close();
         var sheet = Windows.Sheet(
-            Row(Icon("heart", 40).Tinted(Palette.Pink), Value().Title().OneLine().Grow().As(out var name), close),
+            Row(
+                Icon("heart", 40).Tinted(Palette.Pink),
+                Value().Title().OneLine().Grow().As(out var name),
+                Chip(Icon("thumb-up"), Value().Bold().OneLine().As(out successRate)),
+                close),
             chat.Spaced(Theme.SmallGap),
             Row(Answer(Theme.Accent).As(out var positive), Answer(Theme.Control).As(out var negative)));
         var modal = new ModalWindow();

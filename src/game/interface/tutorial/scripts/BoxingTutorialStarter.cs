@@ -4,22 +4,45 @@ using BarbellStreet.Game.Economy.Estates;
 
 namespace BarbellStreet.Game.Interface.Tutorial.Scripts;
 
-/// <summary>Points out the boxing club once, when the player has the level for it and nothing else is being taught.</summary>
+/// <summary>
+/// Whenever nothing else is being taught: points out the boxing club once the player has the level for it, and takes up a boxing
+/// chapter that the purchase of the bar has cut short.
+/// </summary>
 public sealed class BoxingTutorialStarter : Component
 {
     private const float CheckSeconds = 1;
 
-    protected override void OnStart() => Run(AwaitTheMoment());
+    private static readonly TutorialType[] Chapters =
+        [TutorialType.BoxingBuy, TutorialType.BoxingFirstFight, TutorialType.BoxingAfterFirstFight];
 
-    private static IEnumerable<Wait> AwaitTheMoment()
+    protected override void OnStart() => Run(AwaitTheMoments());
+
+    private static IEnumerable<Wait> AwaitTheMoments()
     {
-        var tutorials = SystemHolder.TutorialManager;
-        while (!tutorials.IsIdle || !XPLevelSystem.CheckLevel(SystemHolder.MainSettingsContainer.boxingClubLevel))
+        while (true)
         {
+            if (SystemHolder.TutorialManager is { IsIdle: true } tutorials && IsLevelReached())
+            {
+                StartWhatIsDue(tutorials);
+            }
+
             yield return Wait.Seconds(CheckSeconds);
         }
+    }
 
-        if (tutorials.GetTutorial(TutorialType.BoxingBuy) is { started: false } && !EstateManager.CheckOwnership(EstateIds.Boxing))
+    private static bool IsLevelReached() => XPLevelSystem.CheckLevel(SystemHolder.MainSettingsContainer.boxingClubLevel);
+
+    private static bool IsCutShort(TutorialType type) =>
+        SystemHolder.TutorialManager.GetTutorial(type) is { started: true, completed: false };
+
+    private static void StartWhatIsDue(TutorialManager tutorials)
+    {
+        var due = Array.Find(Chapters, IsCutShort);
+        if (due != TutorialType.None)
+        {
+            tutorials.StartTutorial(due);
+        }
+        else if (tutorials.GetTutorial(TutorialType.BoxingBuy) is { started: false } && !EstateManager.CheckOwnership(EstateIds.Boxing))
         {
             tutorials.StartTutorial(TutorialType.BoxingBuy);
         }

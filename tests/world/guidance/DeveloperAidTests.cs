@@ -1,0 +1,50 @@
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Gym.Changing;
+using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.Game.Interface.Developer;
+using BarbellStreet.Tests.World.Gym;
+
+namespace BarbellStreet.Tests.World.Guidance;
+
+public sealed class DeveloperAidTests : GymTest
+{
+    [Fact]
+    public void Return_poses_only_one_customer_on_a_machine()
+    {
+        var (machine, first, second) = (Place<Equipment>(Treadmill, -6, 8), Visitor(), Visitor());
+        first.Object.Add(new PoseTest { equipment = machine });
+        Press(Key.Return);
+        second.Object.Add(new PoseTest { equipment = machine });
+        Press(Key.Return);
+        Assert.Equal((true, false), (first.IsWorking, second.IsWorking));
+    }
+
+    [Theory]
+    [InlineData(AnimationTestType.Equipment, CustomerState.Equipment)]
+    [InlineData(AnimationTestType.LockerCabin, CustomerState.LockerCabinEnter)]
+    public void Return_starts_the_chosen_use(AnimationTestType type, CustomerState state)
+    {
+        var customer = Visitor();
+        customer.Object.Add(new CustomerAnimationTest
+        {
+            animationTestType = type,
+            equipment = Place<Equipment>(Treadmill, -6, 8),
+            lockerCabin = Place<LockerCabin>(Locker, -9, 8),
+        });
+        Press(Key.Return);
+        Assert.Equal((true, state), (customer.IsWorking, customer.currentCustomerState));
+    }
+
+    [Fact]
+    public void The_following_camera_lags_and_then_settles_at_its_first_offset()
+    {
+        var (target, camera) = (Stage.Add(new SceneObject("Target")), Stage.Add(new SceneObject("Camera") { Position = new(0, 2, -3) }));
+        camera.Add(new SmoothCameraFollow { target = target });
+        Frames(1);
+        target.Position = new(10, 0, 0);
+        Seconds(0.3f);
+        Assert.InRange(camera.Position.X, 5, 7);
+        Seconds(3);
+        Assert.True(camera.Position.DistanceTo(new(10, 2, -3)) < 0.01f);
+    }
+}
