@@ -24,6 +24,10 @@ public sealed class BetManager : Component
 
     public required Template<BoxingFan>[] fanPrefabs;
     public required SceneObject spawnPoint, firstTargetPoint;
+
+    /// <inheritdoc cref="BoxingRoute.approach"/>
+    public required SceneObject[] approach;
+
     public required BetQueue queue;
     public required BetMenu betWindow;
     public required SceneObject[] fighterBetSpawnPoints;
@@ -145,7 +149,7 @@ public sealed class BetManager : Component
             var fan = fanPrefabs[i % fanPrefabs.Length].Spawn(spawnPoint.Position, spawnPoint.Rotation, Object);
             (fan.id, fan.currentBetSequencePoint) = (i, queue.GetAvailableSequencePoint());
             fans.Add(fan);
-            fan.GoTargetPoint(firstTargetPoint.Position, fan.GoTable);
+            fan.GoAlong([.. approach, firstTargetPoint], fan.GoTable);
             yield return Wait.Seconds(Chance.Range(minFanSpawnDelay, maxFanSpawnDelay));
             if (fans.Count == FansBeforeBoxers)
             {
@@ -172,7 +176,7 @@ public sealed class BetManager : Component
     {
         foreach (var fan in leaving.Where(static fan => fan.Exists()))
         {
-            fan.Leave([firstTargetPoint, spawnPoint]);
+            fan.Leave([firstTargetPoint, .. approach.Reverse(), spawnPoint]);
             yield return Wait.Seconds(SecondsBetweenLeavers);
         }
     }

@@ -39,7 +39,8 @@ public sealed class ClubFloor
         var reach = FightClips.Distance * BoxingTemplates.BoxerScale / 2;
         Route = new()
         {
-            spawnPoint = club.Point("Way in", club.At(DoorEast, -1.4)),
+            spawnPoint = club.Point("In the alley", club.At(-0.8, 1.6, yaw: 180)),
+            approach = [club.Point("Street corner", club.At(-0.7, -1.2)), club.Point("Before the door", club.At(DoorEast - 0.2, -1.2))],
             firstTargetPoint = club.Point("Inside the door", club.At(DoorEast, 2)),
             ringWalkPoint = club.Point("Before the steps", Ring.Ahead(-half - RingModel.StepsLength - 0.1)),
             ringStairStart = club.Point("On the steps", canvas.Ahead(-half)),

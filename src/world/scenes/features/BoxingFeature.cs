@@ -98,6 +98,7 @@ public static class BoxingFeature
             fanPrefabs = [.. BoxingTemplates.Fans],
             spawnPoint = floor.Route.spawnPoint,
             firstTargetPoint = floor.Route.firstTargetPoint,
+            approach = floor.Route.approach,
             queue = new(floor.Queue),
             betWindow = BetScreen.Offer(game.Need<GameScreens>(), detector),
             fighterBetSpawnPoints = floor.StakePoints,
