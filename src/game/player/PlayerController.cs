@@ -44,6 +44,9 @@ public sealed class PlayerController : Component
     /// <summary>The modes that are on while the player walks about with empty hands.</summary>
     public PlayerComponent[] FreeWalkingModes => [playerMovement, inventorySystem, interactionSystem, playerAnimations];
 
+    /// <summary>See <see cref="PlayerControls.AreKept"/>.</summary>
+    public long KeptUntilFrame { get; set; } = -1;
+
     /// <summary>Whatever takes the hands switches the interaction mode off.</summary>
     public bool HasEmptyHands => interactionSystem.Enabled;
 

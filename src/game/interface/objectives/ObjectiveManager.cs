@@ -100,6 +100,7 @@ public sealed class ObjectiveManager : Component
             otherIndicator.SetObjective("", latest.Sprite);
             otherIndicator.Target = latest.Point.Position;
             otherIndicator.icon.Color = latest.Color;
+            otherIndicator.IsInvitation = latest.Point == dogPlaceObjectiveIndicator;
         }
 
         otherIndicator.Object.SetActive(openHints.Count > 0);

@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core.Flow;
+
 namespace BarbellStreet.Game.Interface.Objectives;
 
 /// <summary>
@@ -10,7 +12,15 @@ public sealed class WaypointIndicator : Component
     /// <summary>Within this many metres the marker fades, so that it does not cover what it points at.</summary>
     private const float CloseBy = 2.2f, CloseAlpha = 0.35f;
 
-    private static readonly Vector2 EdgeRoom = new(130, 170);
+    /// <summary>An invitation leads the way for so long. Afterwards it only marks its place for someone near who looks that way.</summary>
+    private const float InvitationSeconds = 15, InvitationMetres = 18;
+
+    private const float FadesPerSecond = 5;
+
+    /// <summary>Keeps the marker and its caption out from under the display's corners.</summary>
+    private static readonly Vector2 EdgeRoom = new(130, 170), CornerRoom = new(620, 350);
+
+
     private static readonly string[] Distances = [.. Enumerable.Range(0, FarthestShown + 1).Select(static metres => $"{metres} m")];
 
     public required Image icon;
@@ -24,12 +34,16 @@ public sealed class WaypointIndicator : Component
     public RectTransform? keepClearOf;
 
     private string captionKey = "";
+    private float secondsShown;
 
     public Vector3 Target { get; set; }
 
+    /// <summary>It points to something that the player may never want, and so does not insist.</summary>
+    public bool IsInvitation { get; set; }
+
     public void SetObjective(string key, Sprite sprite)
     {
-        (captionKey, icon.Sprite) = (key, sprite);
+        (captionKey, icon.Sprite, secondsShown) = (key, sprite, 0);
         WriteCaption();
     }
 
@@ -47,14 +61,26 @@ public sealed class WaypointIndicator : Component
         var half = Display.Size / Canvas.ScreenScale / 2;
         var wanted = OffsetFromCentre(eye, half);
         var reach = Vector2.Abs(wanted) / (half - EdgeRoom);
-        var place = BesidePanel(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half);
+        var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
 
         Object.Rect.AnchoredPosition = place;
         arrow.SetActive(place != wanted);
         arrow.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-wanted.X, wanted.Y)));
         distance.Text = Distances[Math.Min((int)MathF.Round(metres), FarthestShown)];
-        opacity.Alpha = metres < CloseBy && place == wanted ? CloseAlpha : 1;
+        Fade(metres, isInView: place == wanted);
+    }
+
+    private static Vector2 BelowCorners(Vector2 place, Vector2 half) =>
+        MathF.Abs(place.X) > half.X - CornerRoom.X ? place with { Y = MathF.Min(place.Y, half.Y - CornerRoom.Y) } : place;
+
+    private void Fade(float metres, bool isInView)
+    {
+        var canFollow = GameManager.playerController.playerMovement.Enabled;
+        secondsShown += canFollow ? Time.Delta : 0;
+        var isDeclined = IsInvitation && secondsShown > InvitationSeconds && !(isInView && metres < InvitationMetres);
+        var alpha = !canFollow || isDeclined ? 0 : metres < CloseBy && isInView ? CloseAlpha : 1;
+        opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
 
     /// <summary>In canvas units, with y up. What lies behind the player is far out to the side that is the shorter turn.</summary>

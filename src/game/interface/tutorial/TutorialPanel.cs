@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Player;
 
 namespace BarbellStreet.Game.Interface.Tutorial;
 
@@ -75,8 +76,8 @@ public sealed class TutorialPanel : Component
         Texts.LanguageChanged -= WriteTexts;
     }
 
-    // The pause menu stands at the same side of the screen.
-    protected override void OnLateFrame() => canvas.Children[0].SetActive(GameManager.Instance.IsPlaying);
+    // The pause menu stands at the same side of the screen, and an activity needs the whole view.
+    protected override void OnLateFrame() => canvas.Children[0].SetActive(GameManager.Instance.IsPlaying && !PlayerControls.AreKept);
 
     private void WriteTexts()
     {

@@ -38,7 +38,7 @@ public static class WaypointsFeature
             canvas = Beneath(screens.Hud.Object, main),
             otherIndicator = other,
             otherCanvas = Beneath(afterTutorial, other),
-            dogPlaceObjectiveSprite = Sprite.Icon("dog"),
+            dogPlaceObjectiveSprite = Sprite.Icon("dog-side"),
             dogMarketObjectiveSprite = Sprite.Icon("bone"),
             drinkObjectiveSprite = Sprite.Icon("glass-cocktail"),
             dogPlaceObjectiveIndicator = Over(street.DogPark, StreetPlan.DogParkGate),
