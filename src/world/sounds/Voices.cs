@@ -17,9 +17,6 @@ public static class Voices
     public static readonly SoundClip[] Slaps = Variants("Slap", 2, 0.55f, (tape, i) => tape
         .Noise(0, 0.07f, 2400, 2).Thud(0, 170, 0.5f).Voice(0.1f, 0.35f, (i == 0 ? Man : Woman) * 1.6f, i == 0 ? Man : Woman, Vowel.Oh, 0.6f));
 
-    public static readonly SoundClip MaleScream = Clip("Man's scream", 1, tape => tape.Voice(0, 1, Man * 2.6f, Man * 1.9f, Vowel.Ah));
-    public static readonly SoundClip FemaleScream = Clip("Woman's scream", 1, tape => tape.Voice(0, 1, Woman * 2.8f, Woman * 2.2f, Vowel.Ah));
-
     public static readonly SoundClip Angry = Clip("Angry shout", 1, tape => tape
         .Voice(0, 0.3f, Man * 1.7f, Man * 1.5f, Vowel.Eh, breath: 0.4f).Voice(0.36f, 0.6f, Man * 1.9f, Man, Vowel.Ah, breath: 0.4f));
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.Tests.World.Sounds;
@@ -8,9 +9,8 @@ public sealed class SoundTests
     public void Every_clip_is_as_long_as_it_says_and_neither_silent_nor_clipping()
     {
         var clips = typeof(Effects).Assembly.GetTypes()
-            .Where(type => type.Namespace == typeof(Effects).Namespace)
-            .SelectMany(type => type.GetFields())
-            .Where(field => field.IsStatic)
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(field => field.FieldType == typeof(SoundClip) || field.FieldType == typeof(SoundClip[]))
             .Select(field => field.GetValue(null))
             .SelectMany(value => value as SoundClip[] ?? (value is SoundClip clip ? [clip] : []))
             .ToList();

@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Models.Traffic;
 
@@ -36,6 +37,8 @@ public static class Cars
         car.Put(Model.Make("Front axle", Axle), (0, WheelRadius, half - .8));
         car.Put(Model.Make("Rear axle", Axle), (0, WheelRadius, .85 - half));
         car.Add(new ClipPlayer(Rolling) { PlayOnEnable = true });
+        car.Add(new SoundSource { Clip = Surroundings.Car, Loop = true, PlayOnEnable = true, Positional = true, FarDistance = 11 })
+            .Volume = 0.4f;
         car.Add(new NavAgent { Speed = Speed, Radius = 0, Acceleration = 1000 });
 
         var solid = car.AddChild("Body").Hidden();

@@ -10,6 +10,7 @@ using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Models.Tools;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Gym;
+using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Scenes.Features;
 
@@ -29,6 +30,7 @@ public static class HammerFeature
             Color = Palette.Pine,
             OtherColor = Palette.Walnut,
         });
+        splinters.Add(new SoundSource { Clip = Effects.WoodBreak, PlayOnEnable = true });
         splinters.Destroy(afterSeconds: 2);
         return splinters;
     });

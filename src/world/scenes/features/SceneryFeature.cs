@@ -1,12 +1,14 @@
 using BarbellStreet.Game.Gym.Props;
+using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Screens;
 using BarbellStreet.World.Screens.Management;
+using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Scenes.Features;
 
-/// <summary>What moves, blinks and flickers by itself, and the gym's television.</summary>
+/// <summary>What moves, blinks, flickers and sounds by itself, and the gym's television.</summary>
 public static class SceneryFeature
 {
     private const float LampReach = 45;
@@ -31,6 +33,20 @@ public static class SceneryFeature
 
         Lamp(street, street.Pub.In(StreetPlan.PubDoor).Ahead(-1).Up(2.4), Palette.Orange).Add(new LightFlicker());
         Lamp(street, new(new(StreetPlan.Market.West - 1, 2.8f, -21)), Palette.Water).Add(new LightFlickering());
+        Ambience(game);
+    }
+
+    private static void Ambience(GameContext game)
+    {
+        SoundSource Loop(SoundClip clip) => game.AddManager(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = 0 });
+
+        var rooms = game.Street.Root.GetAllInChildren<LightVolume>().Where(volume => !volume.IsGlobal);
+        game.AddManager(new StreetAmbience
+        {
+            day = Loop(Surroundings.Day),
+            night = Loop(Surroundings.Night),
+            rooms = [.. rooms.Select(volume => volume.Bounds)],
+        });
     }
 
     private static void Fans(Room hall)
