@@ -3,6 +3,9 @@ namespace BarbellStreet.Game.Interface.Hud;
 /// <summary>One toast. It fades in, stays and fades out for a third of its time each, and then removes itself.</summary>
 public sealed class Notify : Component
 {
+    /// <summary>A long message stays until it can have been read.</summary>
+    private const float LettersPerSecond = 15;
+
     public required Label targetText;
     public required OpacityGroup canvasGroup;
     public float duration = 1;
@@ -17,7 +20,8 @@ public sealed class Notify : Component
         Object.LocalScale = targetScale;
         targetText.Text = title;
         canvasGroup.Alpha = 0;
-        var third = duration / 3;
-        _sequence = new Sequence(this).Then(canvasGroup.FadeTo(1, third)).Pause(third).Then(canvasGroup.FadeTo(0, third)).OnComplete(Object.Destroy);
+        var third = MathF.Max(duration, targetText.PlainText.Length / LettersPerSecond) / 3;
+        _sequence = new Sequence(this).Then(canvasGroup.FadeTo(1, third).Eased(Ease.OutQuint)).Pause(third)
+            .Then(canvasGroup.FadeTo(0, third).Eased(Ease.InCubic)).OnComplete(Object.Destroy);
     }
 }

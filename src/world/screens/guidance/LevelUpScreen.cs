@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Levels;
+using BarbellStreet.World.Screens.Shop;
 using static BarbellStreet.World.Screens.Widgets;
 
 namespace BarbellStreet.World.Screens.Guidance;
@@ -37,7 +38,7 @@ public static class LevelUpScreen
 
     private static NewLevelFeatureVisualUIItem PictureCard() => Card(
         Value().Note().Centered().OneLine().As(out var kind),
-        Picture().Sized(128, 128).At(Anchor.Center).As(out var picture),
+        ItemCard.Backdrop(Picture().As(out var picture)).High(140),
         Value().Sized(Theme.SmallSize).Bold().Centered().High(52).As(out var name)).Spaced(2).Padded(Theme.SmallGap)
         .Add(new NewLevelFeatureVisualUIItem { titleText = kind, contentText = name, image = picture });
 }

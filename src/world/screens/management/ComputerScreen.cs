@@ -66,7 +66,9 @@ public sealed class ComputerScreen
         };
         exit.Clicked += Computer.Exit;
         Window.Require<ModalWindow>().onCancel = Computer.Exit;
-        Menu = Column(Text("pc_welcome").Title(), Text("pc_welcomeNote").Tinted(Theme.Muted), tiles.Padded(0, Theme.Gap)).Spaced(4);
+        var emblem = Icon("weight-lifter", 240).Tinted(Theme.Line.WithAlpha(0.05f)).Over(Anchor.BottomRight);
+        Menu = Column(emblem, Text("pc_welcome").Title(), Text("pc_welcomeNote").Tinted(Theme.Muted), tiles.Padded(0, Theme.Gap))
+            .Spaced(4);
         AddPage(ComputerTab.Home, Menu);
         Menu.SetActive(true);
     }

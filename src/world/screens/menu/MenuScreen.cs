@@ -28,7 +28,8 @@ public static class MenuScreen
     {
         var links = ServiceSettings.Current;
         var buttons = Entries.Select(entry => new MainMenuButtonStruct(entry.Type, MenuButton(entry.Key, entry.Icon))).ToList();
-        var buttonColumn = Column(buttons.Select(entry => entry.button)).Spaced(12).Wide(ButtonWidth).At(Anchor.Left);
+        var buttonColumn = Column(buttons.Select(entry => entry.button)).Spaced(12).Wide(ButtonWidth).At(Anchor.Left)
+            .With(new FirstStandsOut());
         var linkButtons = Row(
             Link("btn_feedback", "message-text", links.feedbackPage).As(out var feedback),
             Link("btn_community", "forum", links.communityPage).As(out var community),
@@ -78,16 +79,16 @@ public static class MenuScreen
     /// <summary>Darkens the left of the view, so that the menu can be read over anything.</summary>
     public static Panel Shade()
     {
-        var shade = Plate(Theme.Sunken.WithAlpha(0.92f), 0).Wide(1200).At(Anchor.LeftEdge);
+        var shade = Plate(Theme.Sunken, 0).Wide(1250).At(Anchor.LeftEdge);
         (shade.GradientTo, shade.Sideways) = (Theme.Sunken.WithAlpha(0), true);
         return shade;
     }
 
     private static MainMenuButton MenuButton(string key, string icon)
     {
-        var hover = Plate(Theme.Accent).Over(Anchor.Fill).Hide();
+        var hover = Plate(Theme.Ink.WithAlpha(0.18f)).Bordered(Theme.Ink).Over(Anchor.Fill).Hide();
         return Row(hover, Icon(icon), Text(key).Heading().OneLine().Grow()).Spaced(20).Padded(24, 0).High(68)
-            .Backed(Theme.Surface.WithAlpha(0.85f)).Bordered(Theme.Line).Add(new MainMenuButton { hoverImage = hover.Object });
+            .Backed(Theme.Raised).Bordered(Theme.Line).Add(new MainMenuButton { hoverImage = hover.Object });
     }
 
     private static Button Link(string key, string icon, string address)
@@ -113,6 +114,28 @@ public static class MenuScreen
             Line("key_ItemWheel", Bound(UserInput.ItemWheel)),
             Line("key_GeneralInventoryOpen", Bound(UserInput.GeneralInventoryOpen)),
             Line("key_Cancel", Bound(UserInput.Cancel))).Padded(24).Backed(Theme.Glass).At(Anchor.BottomLeft, Theme.ScreenMargin).Hide();
+    }
+
+    /// <summary>The topmost button is the one that leads into the game, whichever of them that is.</summary>
+    private sealed class FirstStandsOut : Component
+    {
+        private SceneObject? first;
+
+        protected override void OnLateFrame()
+        {
+            var place = 0;
+            while (place < Object.Children.Count - 1 && !Object.Children[place].Active)
+            {
+                place++;
+            }
+
+            if (first != Object.Children[place])
+            {
+                first?.Require<Panel>().Color = Theme.Raised;
+                first = Object.Children[place];
+                first.Require<Panel>().Color = Theme.Accent * 0.9f;
+            }
+        }
     }
 
     /// <summary>Writes keys into its label when it is shown, as they may have been bound anew.</summary>

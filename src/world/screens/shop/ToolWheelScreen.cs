@@ -12,7 +12,8 @@ public static class ToolWheelScreen
 {
     private const float Diameter = 720;
     private const float Band = 0.58f;
-    private const float ToolSize = 168;
+    private const float ToolSize = 132;
+    private const float NameWidth = 176;
     private const float ToolRadius = Diameter / 2 * (1 - (Band / 2));
 
     /// <summary>Anticlockwise from the lower right, which puts the bare hand on top.</summary>
@@ -29,7 +30,7 @@ public static class ToolWheelScreen
         highlight.FillAmount = 1f / Tools.Length;
         var wheel = Stack(
             Icon(Sprite.Ring(1), Diameter + 24).Tinted(Theme.Surface).At(Anchor.Center),
-            BandOf(Palette.Steel * 0.8f),
+            BandOf(Palette.Steel * 0.68f),
             // A ring fills clockwise from the top, so it is turned to where an entry lies before its own turn.
             Rolled(Stack(highlight), (Wedge / 2) - 90 - ToolWheel.RollAtRight),
             Stack(Tools.Select((_, index) => Rolled(Stack(Spoke()), (index * Wedge) - (Wedge / 2) - ToolWheel.RollAtRight))),
@@ -49,10 +50,12 @@ public static class ToolWheelScreen
 
     private static ItemUIObject Entry(ItemData tool, float roll)
     {
-        var picture = Rolled(Icon(tool.icon, ToolSize).At(Anchor.Center), -roll);
+        var name = Text(tool.itemName).Bold().Centered().OneLine().Shadowed();
+        var face = Rolled(Column(Icon(tool.icon, ToolSize).At(Anchor.Center).As(out var picture), name), -roll);
+        face.Spaced(0).Wide(NameWidth).At(Anchor.Center);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-ToolWheel.RollAtRight));
-        picture.Rect.AnchoredPosition = new Vector2(cos, sin) * ToolRadius;
-        return Rolled(Stack(picture), roll).Add(new ItemUIObject { directInit = true, itemData = tool, icon = picture });
+        face.Rect.AnchoredPosition = new Vector2(cos, sin) * ToolRadius;
+        return Rolled(Stack(face), roll).Add(new ItemUIObject { directInit = true, itemData = tool, icon = picture });
     }
 
     private static T Rolled<T>(T element, float degrees) where T : ISceneMember
