@@ -11,8 +11,8 @@ void main()
     gl_Position = worldToClip * vec4(vec4(position, 1.0) * placement(values[0], values[1], values[2]), 1.0);
     gl_Position.xy += values[4].xy * gl_Position.w;
 
-    // An outline is brought forward, to show over the floor or the wall that its object touches, but not over the arms.
-    gl_Position.z = mix(gl_Position.z, gl_Position.w * -0.85, float(values[4].x != 0.0));
+    // An outline comes an eighth nearer, to show over the floor or the wall that its object touches, but not through other walls.
+    gl_Position.z -= (gl_Position.w - gl_Position.z) * 0.14 * float(values[4].x != 0.0);
 }
 #else
 void main()
