@@ -10,6 +10,7 @@ public static class GymEntrance
 {
     private const float SlideSeconds = 0.45f;
     private const float SwitchFromMiddle = 1.65f;
+    private const float ButtonHeight = 0.075f;
 
     public static GymDoor Build(Room room, Opening doorway)
     {
@@ -27,6 +28,8 @@ public static class GymEntrance
             openSign = Sign(frame, doorway, "txt_doorOpen", Palette.Green).Hidden(),
             closedSign = Sign(frame, doorway, "txt_doorClosed", Palette.Red),
         });
+        LightWith(door.openSign, switchBox, ButtonHeight, Palette.Green);
+        LightWith(door.closedSign, switchBox, -ButtonHeight, Palette.Red);
         switchBox.Add(new GymDoorInteract { door = door, outline = switchBox.Add(new Outline()) });
         Zone(frame.AddChild("Pay point"), (0, 1, .3), (doorway.Width + 1, 2, .4)).Add(new DailyPayDetector());
         Zone(frame.AddChild("Door check point"), (0, 1, -2.2), (7, 2, 3.6)).Add(new DoorCheckPoint());
@@ -63,9 +66,16 @@ public static class GymEntrance
     {
         m.Box((0, 0, .03), (.26, .4, .06), Palette.Yellow);
         m.Box((0, 0, .062), (.2, .34, .01), Palette.Charcoal);
-        m.Rod((0, .075, .06), (0, .075, .095), .05, Palette.Green.Glow());
-        m.Rod((0, -.075, .06), (0, -.075, .095), .05, Palette.Red.Glow());
+        m.Rod((0, ButtonHeight, .06), (0, ButtonHeight, .09), .05, Palette.Green * .35f);
+        m.Rod((0, -ButtonHeight, .06), (0, -ButtonHeight, .09), .05, Palette.Red * .35f);
     }).Solid();
+
+    /// <summary>One of the switch's buttons shines while that sign shows.</summary>
+    private static void LightWith(SceneObject sign, SceneObject switchBox, float height, Color color)
+    {
+        var lamp = sign.AddChild(Model.Make("Switch lamp", m => m.Rod((0, 0, .06), (0, 0, .097), .054, color.Glow()), color));
+        (lamp.Position, lamp.Rotation) = (switchBox.ToWorld(new(0, height, 0)), switchBox.Rotation);
+    }
 
     /// <summary>Hangs over the doorway on both sides of the wall.</summary>
     private static SceneObject Sign(SceneObject frame, Opening doorway, string key, Color color)

@@ -29,7 +29,7 @@ internal static class RoomStyles
         Trim = Palette.Forest,
     };
 
-    public static readonly RoomStyle PoolLobby = new(Color.Hex(0xDDE6E8).On(Finishes.Tile), Palette.OffWhite.On(Finishes.Plaster))
+    public static readonly RoomStyle PoolLobby = new(Color.Hex(0xC6D6DB).On(Finishes.Tile), Palette.OffWhite.On(Finishes.Plaster))
     {
         Wainscot = Palette.Water.On(Finishes.Mosaic),
         Trim = Palette.Navy,
@@ -78,7 +78,7 @@ internal static class RoomStyles
         Ambient = WarmAmbient,
     };
 
-    public static readonly RoomStyle Market = new(Palette.OffWhite.On(Finishes.Tile), Palette.Cream.On(Finishes.Plaster))
+    public static readonly RoomStyle Market = new(Color.Hex(0xCFD2C6).On(Finishes.Tile), Palette.Cream.On(Finishes.Plaster))
     {
         Wainscot = Palette.Leaf,
         Trim = Palette.Forest,

@@ -56,7 +56,7 @@ public static class MachineParts
         if (livery.Tier >= 3)
         {
             m.Box((0, .004, 0), (size.X, .008, size.Z), livery.HasLights ? livery.Accent.Glow() : livery.Accent);
-            m.Box((0, .007, 0), (size.X - .05, .014, size.Z - .05), Charcoal);
+            m.Box((0, .007, 0), (size.X - .05, .014, size.Z - .05), livery.Tier == 5 ? livery.Pad * .5f : Charcoal);
         }
     }
 

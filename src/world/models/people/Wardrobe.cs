@@ -17,6 +17,16 @@ public static class Wardrobe
         new(Top.LongSleeve, Forest, Bottom.Trousers, Sand, Extras.ChestBand) { Trim = Cream, Shoes = Walnut },
         new(Top.TShirt, Red, Bottom.Trousers, Denim) { Shoes = OffWhite },
         new(Top.Jacket, Denim, Bottom.Trousers, Charcoal) { Trim = Orange, Shoes = Red },
+        new(Top.TShirt, Charcoal, Bottom.Shorts, Steel, Extras.ChestBand) { Trim = Orange, Shoes = OffWhite },
+        new(Top.LongSleeve, Wine, Bottom.Trousers, Denim, Extras.Belt) { Shoes = Walnut },
+        new(Top.Jacket, Sand, Bottom.Trousers, Forest) { Trim = Navy, Shoes = Walnut },
+        new(Top.TShirt, Blue, Bottom.Trousers, Cream, Extras.Belt) { Shoes = Brick },
+        new(Top.LongSleeve, OffWhite, Bottom.Trousers, Slate, Extras.Tie) { Shoes = Black },
+        new(Top.TShirt, Orange, Bottom.Shorts, Navy) { Shoes = Teal },
+        new(Top.Jacket, Leaf, Bottom.Trousers, Denim) { Trim = OffWhite, Shoes = OffWhite },
+        new(Top.LongSleeve, Steel, Bottom.Trousers, Charcoal, Extras.ChestBand) { Trim = Red, Shoes = Red },
+        new(Top.TShirt, Violet, Bottom.Trousers, Slate) { Shoes = Yellow },
+        new(Top.Jacket, Charcoal, Bottom.Trousers, Denim) { Trim = Teal, Shoes = Black },
     ];
 
     private static readonly Outfit[] WomensStreet =
@@ -29,6 +39,16 @@ public static class Wardrobe
         new(Top.Jacket, Wine, Bottom.Trousers, Slate) { Trim = Cream, Shoes = Black },
         new(Top.LongSleeve, Violet, Bottom.Trousers, Navy) { Shoes = OffWhite },
         new(Top.TShirt, Blue, Bottom.Skirt, Sand) { Shoes = Brick },
+        new(Top.Tank, Forest, Bottom.Trousers, Cream, Extras.Belt) { Shoes = Walnut },
+        new(Top.Jacket, Denim, Bottom.Skirt, Charcoal) { Trim = Yellow, Shoes = Black },
+        new(Top.LongSleeve, Pink, Bottom.Leggings, Slate) { Shoes = OffWhite },
+        new(Top.TShirt, Orange, Bottom.Shorts, Navy) { Shoes = OffWhite },
+        new(Top.Tank, Navy, Bottom.Skirt, Navy, Extras.Belt) { Shoes = Red },
+        new(Top.Jacket, Sand, Bottom.Trousers, Denim) { Trim = Brick, Shoes = Walnut },
+        new(Top.LongSleeve, Charcoal, Bottom.Skirt, Yellow) { Shoes = Black },
+        new(Top.TShirt, Green, Bottom.Trousers, Charcoal, Extras.ChestBand) { Shoes = OffWhite },
+        new(Top.Tank, Water, Bottom.Shorts, OffWhite) { Shoes = Blue },
+        new(Top.Jacket, Red, Bottom.Leggings, Navy) { Trim = OffWhite, Shoes = Black },
     ];
 
     private static readonly Color[] Bright = [Orange, Teal, Red, Blue, Yellow, Violet, Green];

@@ -15,7 +15,7 @@ public static class WornSurfaces
     public enum Floor { Scuffed, Stained, Cracked, OldTiles, Screed, NewTiles }
 
     public static Material Wall { get; } =
-        new("Worn wall") { Texture = Textures.Picture("Worn wall", WallPixels, WallPixels, WallAt), Color = Palette.Cream };
+        new("Worn wall") { Texture = Textures.Picture("Worn wall", WallPixels, WallPixels, WallAt), Color = Palette.OffWhite };
 
     /// <summary>Tile set 0, which nobody can buy. It has two materials for each look, as the others have two in all.</summary>
     public static TileItemData OriginalFloor { get; } = new()
@@ -24,7 +24,7 @@ public static class WornSurfaces
         tileMaterials =
         [
             .. Lino(Floor.Scuffed), .. Lino(Floor.Stained), .. Lino(Floor.Cracked),
-            Finishes.Tile.Tinted(Color.Hex(0xC4C2B4)), Finishes.Tile.Tinted(Color.Hex(0xBDBAAB)),
+            Finishes.Tile.Tinted(Color.Hex(0xBCC3C4)), Finishes.Tile.Tinted(Color.Hex(0xB6BDBF)),
             .. Enumerable.Repeat(Finishes.Concrete.Tinted(Palette.Concrete), 2),
             .. Enumerable.Repeat(Finishes.Tile.Tinted(Color.Hex(0xD5D8DA)), 2),
         ],
@@ -33,7 +33,7 @@ public static class WornSurfaces
     private static Material[] Lino(Floor look)
     {
         var lino = new Material($"{look} lino") { Texture = Textures.Pattern($"{look} lino", FloorPixels, (u, v) => LinoAt(look, u, v)) };
-        return [lino.Tinted(Color.Hex(0xB5A98F)), lino.Tinted(Color.Hex(0xA39A84))];
+        return [lino.Tinted(Color.Hex(0x8E9799)), lino.Tinted(Color.Hex(0x828B8F))];
     }
 
     private static float LinoAt(Floor look, float u, float v)
@@ -50,12 +50,12 @@ public static class WornSurfaces
         };
     }
 
-    /// <summary>Faded plaster over a green dado, with damp running down from the ceiling and patches fallen off the bricks.</summary>
+    /// <summary>Faded plaster over a teal dado, with damp running down from the ceiling and patches fallen off the bricks.</summary>
     private static Color WallAt(float u, float v)
     {
         var height = (1 - v) * WallSpan;
         var decay = 0.62f * Grain.Cloud(u, v, 5, 6) + 0.26f * Grain.Cloud(u, v, 15, 17) + 0.12f * Grain.Cloud(u, v, 45, 45);
-        if (decay > 0.71f)
+        if (decay > 0.745f)
         {
             var course = v * 52;
             var along = u * 20 + (int)course % 2 * 0.5f;
@@ -63,7 +63,12 @@ public static class WornSurfaces
             return isMortar ? Color.Hex(0x9C9284) : Palette.Brick * (0.85f + 0.25f * Grain.At((int)along, (int)course));
         }
 
-        var coat = decay > 0.68f ? Color.Hex(0xC2BDB4) : height < 1.2f ? Color.Hex(0x8FA596) : Color.Hex(0xE4E0D6);
+        var coat = decay > 0.72f ? Color.Hex(0xC2BDB4) : height switch
+        {
+            < 1.2f => Color.Hex(0x5E9490),
+            < 1.32f => Color.Hex(0xD9935A),
+            _ => Color.Hex(0xE8E6E0),
+        };
         var damp = Scalar.Clamp01((Grain.Cloud(u, v, 26, 2) * 0.55f + 0.1f - v) * 2.2f) * 0.3f;
         var grime = Scalar.Clamp01(1 - height / 0.7f) * 0.3f + 0.16f * Grain.Cloud(u, v, 7, 5);
         return Color.Lerp(coat, Color.Hex(0x6B5B40), damp + grime);

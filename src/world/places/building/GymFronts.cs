@@ -33,7 +33,8 @@ internal static class GymFronts
         }
         else
         {
-            var outerEnd = shell.Site.West < 0 ? 1.1 : wall.Length - 1.1;
+            var (outerEnd, cap) = shell.Site.West < 0 ? (1.3, -0.14f) : (wall.Length - 1.3, wall.Length - 0.36f);
+            wall.Board(m, new Patch(cap, BoardBottom - 0.12f, cap + 0.5f, BoardTop + 0.12f), 0.3, Palette.Slate, -0.15);
             m.Group(wall.At(outerEnd, 0, BoardMiddle), _ => m.Icon((0, 0, .08), "weight-lifter", 1.2, ink, depth: .05));
         }
 

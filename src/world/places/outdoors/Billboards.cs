@@ -8,11 +8,11 @@ internal static class Billboards
 {
     private const double HoardingWidth = 8, HoardingHeight = 4, HoardingMiddle = 3.2;
 
-    private static readonly Artwork ForRent = new("bullhorn", "ad_forRent", "ad_forRentLine", Palette.Steel * 0.8f, Palette.OffWhite);
+    private static readonly Artwork ForRent = new("bullhorn", "ad_forRent", "ad_forRentLine", Palette.Navy, Palette.Yellow);
 
     /// <summary>Across the pavement's edge, so that both sides are read by those who pass.</summary>
     public static IEnumerable<Spot> SmallSpots =>
-        new[] { Pavements.NorthEdgeOfRoad(-19), Pavements.SouthEdgeOfRoad(0), Pavements.NorthEdgeOfRoad(17),
+        new[] { Pavements.NorthEdgeOfRoad(-19), Pavements.SouthEdgeOfRoad(13), Pavements.NorthEdgeOfRoad(17),
             Pavements.SouthEdgeOfRoad(-34) }
             .Select(spot => spot.Ahead(-0.1).Turned(90));
 

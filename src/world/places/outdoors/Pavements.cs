@@ -50,7 +50,6 @@ internal static class Pavements
 
         foreach (var x in Crossings)
         {
-            Post(outdoors.Put(StreetProps.CrossingSign(), NorthEdgeOfRoad(x + 2.3f).Turned(-90)), 0.05f);
             Post(outdoors.Put(StreetProps.CrossingSign(), SouthEdgeOfRoad(x - 2.3f).Turned(-90)), 0.05f);
         }
 

@@ -27,6 +27,13 @@ public sealed class BenchPress() : Exercise("Bench press", 2.6f, (1.8, 1.3, 1.6)
             m.Wheel((.58, .34, Rack), .16, .05, livery.Plates, sides: 12).MirrorX();
             m.Rod((.5, .34, Rack), (.68, .34, Rack), .022, Chrome, sides: 6).MirrorX();
         }
+
+        if (livery.HasLights)
+        {
+            m.Strut((.5, 1.22, Rack), (.5, 2.05, Rack), livery.Frame, .07).MirrorX();
+            m.Box((0, 1.94, Rack), (.94, .22, .04), Charcoal, bevel: 0);
+            m.Box((0, 1.94, Rack), (.6, .05, .05), livery.Accent.Glow(), bevel: 0);
+        }
     }
 
     public override Pose User(float phase) => Pose.Standing.HipsAt(0, 0.55f, 0.24f).Tilt(-90).Look(-4).Grip()
