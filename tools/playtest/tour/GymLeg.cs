@@ -27,7 +27,7 @@ public sealed class GymLeg : TourLeg
         player.Press(Key.Tab).Wait(0.3f).Shot("tool-wheel").Press(Key.Escape);
     }
 
-    private static void DoUp()
+    internal static void DoUp()
     {
         const float LobbyDepth = 5;
         var hall = StreetPlan.FirstGym;
