@@ -3,7 +3,7 @@ using BarbellStreet.Game.Core.Saving;
 
 namespace BarbellStreet.Game.Core.Helpers;
 
-/// <summary>An aid for posing: carries the pose of an object and all under it to another of the same build, through the clipboard.</summary>
+/// <summary>An aid for posing: carries the pose of a whole figure to another of the same build, through the clipboard.</summary>
 public sealed class PoseCopier : Component
 {
     public void CopyPose() => Clipboard.Text = StoredText.Write(

@@ -8,9 +8,8 @@ public enum AnchorPosition { BottomLeft, BottomRight, TopLeft, TopRight, Center 
 public static class QvHelper
 {
     private const float SlideSeconds = 1;
-    private const string TierFolder = "CarTierSprites";
 
-    private static readonly Dictionary<string, Sprite> TierSprites = [];
+    private static readonly Dictionary<string, Sprite> TierSprites = [], SpritesByPath = [];
 
     public static void OnFadeUpPanel(OpacityGroup targetCanvasGroup, float duration)
     {
@@ -136,7 +135,7 @@ public static class QvHelper
 
     public static void LoadCarTierBackgroundSprites()
     {
-        var folder = DataFolder.AssetPath(TierFolder);
+        var folder = DataFolder.AssetPath("CarTierSprites");
         foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.png") : [])
         {
             if (Png.Decode(Path.GetFileNameWithoutExtension(file), File.ReadAllBytes(file)) is { } picture)
@@ -147,8 +146,16 @@ public static class QvHelper
 
         if (TierSprites.Count == 0)
         {
-            Log.Warning($"Resources path '{TierFolder}' altında herhangi bir sprite bulunamadı.");
+            Log.Warning("Resources path 'CarTierSprites' altında herhangi bir sprite bulunamadı.");
         }
+    }
+
+    public static void RemoveCarImageCache(string path) => SpritesByPath.Remove(path);
+    public static void ClearCarImageCache() => SpritesByPath.Clear();
+
+    /// <summary>Writes nothing: the log is the game's only text file.</summary>
+    public static void WriteToTextFile(string text)
+    {
     }
 
     private static void Slide(RectTransform rect, Vector2 to) => Tween.To(

@@ -26,6 +26,8 @@ public sealed class MemberRegisterMenu : Component
 
     private static MemberManager Desk => MemberManager.Instance;
 
+    private bool membershipTypeSelected => selected is not null;
+
     public void Clear()
     {
         ClearPick();
@@ -77,7 +79,7 @@ public sealed class MemberRegisterMenu : Component
     }
 
     /// <summary>True while no class is picked.</summary>
-    public bool CheckFill() => selected is null;
+    public bool CheckFill() => !membershipTypeSelected;
 
     public void SetFillAreaWarningState(bool state)
     {

@@ -43,13 +43,13 @@ public sealed class AdBillboardsSaver : SaveManager
 
     private void LoadOps()
     {
-        var (ads, saved) = (AdManager.Instance, CustomSaveSystem.Load<AdSaveDataWrapper?>(AdBillboardMasterKey, null) ?? new());
-        foreach (var record in saved.smallAds.Where(record => record.remainingTime > 0))
+        var (ads, _adSaveData) = (AdManager.Instance, CustomSaveSystem.Load<AdSaveDataWrapper?>(AdBillboardMasterKey, null) ?? new());
+        foreach (var record in _adSaveData.smallAds.Where(record => record.remainingTime > 0))
         {
             ads.miniBillboards.ElementAtOrDefault(record.id)?.PlaceAd(LoadTextureFromIdentifier(record.texturePath), record.remainingTime);
         }
 
-        foreach (var record in saved.bigAds.Where(record => record.remainingTime > 0))
+        foreach (var record in _adSaveData.bigAds.Where(record => record.remainingTime > 0))
         {
             ads.bigBillboards.ElementAtOrDefault(record.id)?.PlaceAd(null, record.remainingTime);
         }

@@ -129,7 +129,8 @@ public sealed class TileBuildingSystem : AimedTool<FloorTile>
 
         Prompt(PromptBox.Main, "int_build");
         var colour = selectedTileCount <= stock ? "<color=white>" : "<color=red>";
-        Hud.infos[(int)PromptBox.Main].AddExtraInfo($"{colour}{selectedTileCount}</color>/{stock}");
+        var currentInteractInfoBox = Hud.infos[(int)PromptBox.Main];
+        currentInteractInfoBox.AddExtraInfo($"{colour}{selectedTileCount}</color>/{stock}");
     }
 
     private void ChangeTiles()
