@@ -41,8 +41,19 @@ public sealed class BarStaffAI() : StaffWorker<BarStaffAI.BarStaffJobType>(
         _currentTargetCustomer is { IsDestroyed: false, barRequestManager: { receivedOrder: false } order } ? order : null;
 
     /// <summary>A saved job is taken up again from the idle point.</summary>
-    public override void SetStartState(BarStaffJobType job) =>
-        base.SetStartState(job is > BarStaffJobType.IdlePoint and < BarStaffJobType.Destroy ? BarStaffJobType.IdlePoint : job);
+    public override void SetStartState(BarStaffJobType job)
+    {
+        if (job is >= BarStaffJobType.IdlePoint and < BarStaffJobType.Destroy)
+        {
+            GoBarIdlePoint();
+        }
+        else
+        {
+            base.SetStartState(job);
+        }
+    }
+
+    public void GoBarIdlePoint() => GoToRestPoint();
 
     public void SetStockWarningCanvasState(bool state, CustomerRequestType requestType)
     {

@@ -26,8 +26,7 @@ public sealed class SecurityGuardAI() : StaffWorker<SecurityGuardAI.SecurityStaf
         {
             SetJob(SecurityStaffJobType.Hit);
             _currentPervertTarget = harasser;
-            SetPace(RunningSpeed, pervertHitDist);
-            Move(harasser.Object.Position, harasser, TryToHit);
+            GoPervert(harasser);
         }
     }
 
@@ -62,6 +61,12 @@ public sealed class SecurityGuardAI() : StaffWorker<SecurityGuardAI.SecurityStaf
 
     private void SetPace(float metresPerSecond, float reach) =>
         (agent.Speed, agent.StoppingDistance, _currentReachDistance) = (metresPerSecond, reach, reach);
+
+    private void GoPervert(Customer harasser)
+    {
+        SetPace(RunningSpeed, pervertHitDist);
+        Move(harasser.Object.Position, harasser, TryToHit);
+    }
 
     private void TryToHit()
     {

@@ -21,17 +21,12 @@ public abstract class StaffAgent : Component
 
     private Routine? _checkDestinationCoroutine, _lookCoroutine;
 
-    public abstract bool IsWalkingIn { get; }
-
     public abstract bool IsGoingHome { get; }
 
     /// <summary>The current job as it is saved.</summary>
     public abstract int JobNumber { get; }
 
     protected static StaffManager Manager => SystemHolder.StaffManager;
-
-    /// <summary>Takes up a saved job.</summary>
-    public abstract void SetStartState(int jobNumber);
 
     public abstract void GoToGym();
 

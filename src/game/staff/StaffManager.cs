@@ -4,6 +4,9 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Doors;
 using BarbellStreet.Game.Services.Analytics;
+using static BarbellStreet.Game.Staff.BarStaffAI;
+using static BarbellStreet.Game.Staff.SecurityGuardAI;
+using static BarbellStreet.Game.Staff.StaffAI;
 
 namespace BarbellStreet.Game.Staff;
 
@@ -59,6 +62,13 @@ public sealed class StaffManager : Component
 
     public StaffAgent? FindLive(string characterID) => Live.Find(worker => worker.characterID == characterID);
 
+    public StaffJobType GetStaffJobType(string characterID) => (FindLive(characterID) as StaffAI)?.currentJobType ?? default;
+
+    public BarStaffJobType GetBarStaffJobType(string characterID) => (FindLive(characterID) as BarStaffAI)?.currentJobType ?? default;
+
+    public SecurityStaffJobType GetSecurityStaffJobType(string characterID) =>
+        (FindLive(characterID) as SecurityGuardAI)?.currentJobType ?? default;
+
     public void HireStaff(string characterID, bool instantStart)
     {
         if (!CanHireMoreStaff() || IsHired(characterID))
@@ -70,7 +80,7 @@ public sealed class StaffManager : Component
         Store(characterID, worksToday: instantStart);
         if (instantStart && IsInWorkingRange())
         {
-            SpawnStaffAIDirect(characterID);
+            BringIn(characterID);
         }
 
         AnalyticsEventManager.Instance?.OnClickHireEmployee(characterID);
@@ -92,40 +102,39 @@ public sealed class StaffManager : Component
         foreach (var characterID in hiredStaffs)
         {
             CustomSaveSystem.Save(ActiveKey(characterID), 1);
-            SpawnStaffAIDirect(characterID);
+            BringIn(characterID);
         }
 
         CustomSaveSystem.FlushToDisk();
     }
 
-    public void SpawnStaffAIDirect(string characterID) => Spawn(characterID, Vector3.Zero, Vector3.Zero)?.GoToGym();
-
-    /// <summary>Makes a worker of any trade, unless that one is in the scene already. A zero position stands for the spawn point.</summary>
-    public StaffAgent? Spawn(string characterID, Vector3 customPos, Vector3 customRot)
+    public void SpawnStaffAIDirect(StaffMissionType missionType, string characterID)
     {
-        if (FindLive(characterID) is not null || staffContainer.GetStaff(characterID) is not { } entry)
+        StaffAgent? worker = missionType switch
         {
-            return null;
-        }
-
-        var position = customPos == Vector3.Zero ? spawnPoint.Position : customPos;
-        var worker = entry.aiPrefab.Spawn(position, Rotations.Euler(customRot), Object).Require<StaffAgent>();
-        switch (worker)
-        {
-            case StaffAI cleanerOrMechanic:
-                currentStaffs.Add(cleanerOrMechanic);
-                break;
-            case BarStaffAI barWorker:
-                currentBarStaffs.Add(barWorker);
-                break;
-            case SecurityGuardAI guard:
-                currentSecurityStaffs.Add(guard);
-                break;
-        }
-
-        spawned = true;
-        return worker;
+            StaffMissionType.Bar => SpawnForBar(characterID, Vector3.Zero, Vector3.Zero),
+            StaffMissionType.Security => SpawnForSecurity(characterID, Vector3.Zero, Vector3.Zero),
+            _ => Spawn(characterID, Vector3.Zero, Vector3.Zero),
+        };
+        worker?.GoToGym();
     }
+
+    public StaffAI? Spawn(string characterID, Vector3 customPos, Vector3 customRot) =>
+        SpawnInto(currentStaffs, characterID, customPos, customRot);
+
+    public BarStaffAI? SpawnForBar(string characterID, Vector3 customPos, Vector3 customRot) =>
+        SpawnInto(currentBarStaffs, characterID, customPos, customRot);
+
+    public SecurityGuardAI? SpawnForSecurity(string characterID, Vector3 customPos, Vector3 customRot) =>
+        SpawnInto(currentSecurityStaffs, characterID, customPos, customRot);
+
+    public static void SetStaffProperties(StaffAI agent, StaffSaveStruct state) => agent.SetStartState((StaffJobType)state.jobState);
+
+    public static void SetBarStaffProperties(BarStaffAI agent, StaffSaveStruct state) =>
+        agent.SetStartState((BarStaffJobType)state.jobState);
+
+    public static void SetSecurityStaffProperties(SecurityGuardAI agent, StaffSaveStruct state) =>
+        agent.SetStartState((SecurityStaffJobType)state.jobState);
 
     /// <summary>Pays everyone who is still at work, whatever the balance.</summary>
     public void DayOff()
@@ -181,6 +190,22 @@ public sealed class StaffManager : Component
         ClosingOrder.Sent -= SendEveryoneHome;
     }
 
+    /// <summary>Makes the worker, unless that one is in the scene already. A zero position stands for the spawn point.</summary>
+    private T? SpawnInto<T>(List<T> trade, string characterID, Vector3 customPos, Vector3 customRot) where T : StaffAgent
+    {
+        if (FindLive(characterID) is not null || staffContainer.GetStaff(characterID) is not { } entry)
+        {
+            return null;
+        }
+
+        var position = customPos == Vector3.Zero ? spawnPoint.Position : customPos;
+        trade.Add(entry.aiPrefab.Spawn(position, Rotations.Euler(customRot), Object).Require<T>());
+        spawned = true;
+        return trade[^1];
+    }
+
+    private void BringIn(string characterID) => SpawnStaffAIDirect(GetStaffMissionType(characterID), characterID);
+
     private void Store(string characterID, bool worksToday)
     {
         CustomSaveSystem.Save(ActiveKey(characterID), worksToday ? 1 : 0);
@@ -218,7 +243,7 @@ public sealed class StaffManager : Component
         }
         else if (Live.Count < hiredStaffs.Count)
         {
-            hiredStaffs.FindAll(static id => CustomSaveSystem.Load(ActiveKey(id), 0) != 0).ForEach(SpawnStaffAIDirect);
+            hiredStaffs.FindAll(static id => CustomSaveSystem.Load(ActiveKey(id), 0) != 0).ForEach(BringIn);
         }
     }
 }

@@ -25,6 +25,13 @@ public sealed class StaffProfileBox : Component
 
     private static StaffManager Manager => SystemHolder.StaffManager;
 
+    private bool IsWalkingIn => entry.staffMissionType switch
+    {
+        StaffMissionType.Bar => Manager.GetBarStaffJobType(characterID) == BarStaffAI.BarStaffJobType.GoingToGym,
+        StaffMissionType.Security => Manager.GetSecurityStaffJobType(characterID) == SecurityGuardAI.SecurityStaffJobType.GoingToGym,
+        _ => Manager.GetStaffJobType(characterID) == StaffAI.StaffJobType.GoingToGym,
+    };
+
     public void Fill(Staff staff)
     {
         entry = staff;
@@ -36,7 +43,7 @@ public sealed class StaffProfileBox : Component
         {
             ShowOnTheWay(canBeFired: true);
         }
-        else if (Manager.FindLive(characterID) is { IsWalkingIn: true })
+        else if (IsWalkingIn)
         {
             ShowOnTheWay(canBeFired: false);
         }
@@ -90,9 +97,22 @@ public sealed class StaffProfileBox : Component
                 && !CustomSaveSystem.Load(VitaminBarManager.BoughtKey, false) ? Texts.Get("txt_requireBar")
             : null;
         requiredWarning.Text = lacking ?? "";
-        requiredWarning.Object.SetActive(lacking is not null);
-        hireButton.Object.SetActive(lacking is null && !Manager.IsHired(characterID));
-        fireButton.Object.SetActive(lacking is null && Manager.IsHired(characterID));
+        if (lacking is not null)
+        {
+            SetHireFireButtonsDisabled();
+            return;
+        }
+
+        requiredWarning.Object.SetActive(false);
+        hireButton.Object.SetActive(!Manager.IsHired(characterID));
+        fireButton.Object.SetActive(Manager.IsHired(characterID));
+    }
+
+    private void SetHireFireButtonsDisabled()
+    {
+        requiredWarning.Object.SetActive(true);
+        hireButton.Object.SetActive(false);
+        fireButton.Object.SetActive(false);
     }
 
     private void ShowOnTheWay(bool canBeFired)

@@ -25,18 +25,18 @@ public sealed class StaffSaver : SaveManager
     public override void Load()
     {
         staffManager.hiredStaffs = CustomSaveSystem.Load<List<string>?>(HiredKey, null) ?? [];
-        LoadTrade(StaffKey, goingHome: (int)StaffAI.StaffJobType.Destroy);
-        LoadTrade(BarKey, goingHome: (int)BarStaffAI.BarStaffJobType.Destroy);
-        LoadTrade(SecurityKey, goingHome: (int)SecurityGuardAI.SecurityStaffJobType.Destroy);
+        LoadTrade(StaffKey, (int)StaffAI.StaffJobType.Destroy, staffManager.Spawn, StaffManager.SetStaffProperties);
+        LoadTrade(BarKey, (int)BarStaffAI.BarStaffJobType.Destroy, staffManager.SpawnForBar, StaffManager.SetBarStaffProperties);
+        LoadTrade(
+            SecurityKey,
+            (int)SecurityGuardAI.SecurityStaffJobType.Destroy,
+            staffManager.SpawnForSecurity,
+            StaffManager.SetSecurityStaffProperties);
     }
 
-    private static void SaveTrade(string key, IReadOnlyList<StaffAgent> workers)
-    {
-        if (workers.Count > 0)
-        {
-            CustomSaveSystem.Save(key, workers.Select(RecordOf).ToList());
-        }
-    }
+    // Also when empty, or a game saved at night would bring back the workers of an earlier save.
+    private static void SaveTrade(string key, IReadOnlyList<StaffAgent> workers) =>
+        CustomSaveSystem.Save(key, workers.Select(RecordOf).ToList());
 
     private static StaffSaveStruct RecordOf(StaffAgent worker)
     {
@@ -44,14 +44,15 @@ public sealed class StaffSaver : SaveManager
         return new(worker.characterID, worker.JobNumber, at.X, at.Y, at.Z, turn.X, turn.Y, turn.Z);
     }
 
-    private void LoadTrade(string key, int goingHome)
+    private void LoadTrade<T>(string key, int goingHome, Func<string, Vector3, Vector3, T?> spawn, Action<T, StaffSaveStruct> resume)
+        where T : StaffAgent
     {
         foreach (var saved in CustomSaveSystem.Load<List<StaffSaveStruct>?>(key, null) ?? [])
         {
-            if (staffManager.IsHired(saved.characterID) && saved.jobState != goingHome)
+            if (staffManager.IsHired(saved.characterID) && saved.jobState != goingHome
+                && spawn(saved.characterID, new(saved.PosX, saved.PosY, saved.PosZ), new(saved.RotX, saved.RotY, saved.RotZ)) is { } worker)
             {
-                staffManager.Spawn(saved.characterID, new(saved.PosX, saved.PosY, saved.PosZ), new(saved.RotX, saved.RotY, saved.RotZ))
-                    ?.SetStartState(saved.jobState);
+                resume(worker, saved);
             }
         }
     }

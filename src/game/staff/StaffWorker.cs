@@ -18,16 +18,12 @@ public abstract class StaffWorker<TJob>(TJob goingToGym, TJob rest, TJob searchi
 
     public bool waitingForReSearchLoop => _searchingCor is { IsRunning: true };
 
-    public override bool IsWalkingIn => IsAt(goingToGym);
-
     public override bool IsGoingHome => IsAt(destroy);
 
     public override int JobNumber => Convert.ToInt32(currentJobType);
 
     /// <summary>What the worker faces at the post.</summary>
     protected virtual Vector3 RestingView => Manager.lookPoint.Position;
-
-    public override void SetStartState(int jobNumber) => SetStartState((TJob)Enum.ToObject(typeof(TJob), jobNumber));
 
     /// <summary>Work that was under way is not resumed: it is looked for again.</summary>
     public virtual void SetStartState(TJob job)

@@ -66,7 +66,8 @@ public sealed class StudioTests : GymTest
     public void Students_come_only_at_a_chosen_hour_while_the_day_has_a_session_left(int hour, int held, int students)
     {
         Restore(remainingTime: 0);
-        (Room.startedSessionCounts, SystemHolder.DayTimeManager.currentClock) = (held, hour);
+        Room.SetHappenedSessionTime(held);
+        SystemHolder.DayTimeManager.currentClock = hour;
         YogaClass.CheckTimeEvent.Raise();
         Pass(3);
         YogaClass.CheckTimeEvent.Raise();

@@ -40,7 +40,7 @@ public sealed class StaffTests : GymTest
         Manager.HireStaff(id, instantStart: true);
         var worker = (T)Manager.FindLive(id)!;
         worker.agent.Warp(new Vector3(-7, 0, 14));
-        Until(() => !worker.IsWalkingIn);
+        Until(() => worker.JobNumber != (int)StaffAI.StaffJobType.GoingToGym);
         return worker;
     }
 
@@ -59,6 +59,18 @@ public sealed class StaffTests : GymTest
 
         Strike(9);
         Assert.Equal("cleaner1 mechanic1", Present);
+    }
+
+    [Fact]
+    public void A_game_saved_after_the_workers_have_left_does_not_bring_them_back()
+    {
+        AtWork<StaffAI>(Cleaner);
+        SystemHolder.SaveSystem.SaveAll();
+        Strike(Manager.staffWorkEndHour);
+        Until(() => Present == "");
+        Restart();
+
+        Assert.Equal(("", true), (Present, Manager.IsHired(Cleaner)));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class BarWorkerTests : BarTest
 
     public BarWorkerTests()
     {
-        worker = (BarStaffAI)SystemHolder.StaffManager.Spawn("bar1", Bar.GetStaffWorkPos(BarStaffAI.BarStaffJobType.IdlePoint), default)!;
+        worker = SystemHolder.StaffManager.SpawnForBar("bar1", Bar.GetStaffWorkPos(BarStaffAI.BarStaffJobType.IdlePoint), default)!;
         worker.GoToGym();
     }
 

@@ -4,8 +4,8 @@ namespace BarbellStreet.Game.Activities.Boxing;
 public sealed class BetDetailBox : Component
 {
     private const int HousePercent = 80, BettorsPercent = 30;
-    private const string TotalBetKey = "bet_total", BettorCountKey = "bet_count", WinAmountKey = "bet_win",
-        BettorsGetKey = "bet_bettorsGet";
+    private const string totalBetStr = "bet_total", bettorCountStr = "bet_count", winAmountStr = "bet_win",
+        bettorsGetStr = "bet_bettorsGet";
 
     public required Label totalBetText, bettorCountText, winAmountText, bettorsGetText;
 
@@ -44,9 +44,9 @@ public sealed class BetDetailBox : Component
 
     private void WriteLines()
     {
-        totalBetText.Text = Texts.Get(TotalBetKey, " $" + totalBet);
-        bettorCountText.Text = Texts.Get(BettorCountKey, " " + bettorCount);
-        winAmountText.Text = Texts.Get(WinAmountKey, " $" + winAmount);
-        bettorsGetText.Text = Texts.Get(BettorsGetKey, " $" + bettorsGet);
+        totalBetText.Text = Texts.Get(totalBetStr, " $" + totalBet);
+        bettorCountText.Text = Texts.Get(bettorCountStr, " " + bettorCount);
+        winAmountText.Text = Texts.Get(winAmountStr, " $" + winAmount);
+        bettorsGetText.Text = Texts.Get(bettorsGetStr, " $" + bettorsGet);
     }
 }

@@ -168,6 +168,11 @@ public sealed class BetManager : Component
         }
 
         yield return Wait.Seconds(MoveUpSeconds);
+        BetProcessed();
+    }
+
+    private void BetProcessed()
+    {
         _sliding = true;
         fans.ForEach(static waiting => waiting.ComeCloserToBetTable());
     }

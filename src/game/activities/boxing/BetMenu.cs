@@ -86,6 +86,11 @@ public sealed class BetMenu : Component
         StopAllRoutines();
         Offer = null;
         SetState(false);
+        ClearMessages();
+    }
+
+    public void ClearMessages()
+    {
         foreach (var part in (SceneObject[])[.. fanMessageBoxes, acceptButtons, replyMessageBox, byeMessageBox])
         {
             part.SetActive(false);

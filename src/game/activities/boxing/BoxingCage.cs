@@ -59,10 +59,9 @@ public sealed class BoxingCage : CustomEquipment, IPlacementState
     public override void StartUsing(Customer customer)
     {
         // The day may have ended while the customer took the last steps.
-        SetTrainerShown(true);
+        ShowTrainer();
         customer.Object.SetPose(workPos.Position, workPos.Rotation);
-        _fightingCor?.Stop();
-        _fightingCor = Run(Fighting(customer));
+        StartFighting(customer);
     }
 
     public override void FinishUsing(Customer customer)
@@ -74,7 +73,7 @@ public sealed class BoxingCage : CustomEquipment, IPlacementState
         }
 
         trainer.StopFight();
-        SetTrainerShown(SystemHolder.StaffManager.IsInWorkingRange());
+        FollowTheClock();
     }
 
     protected override void OnEnable()
@@ -104,8 +103,20 @@ public sealed class BoxingCage : CustomEquipment, IPlacementState
     {
         if (equipment is { isPlaced: true, _currentCustomer: null })
         {
-            SetTrainerShown(SystemHolder.StaffManager.IsInWorkingRange());
+            FollowTheClock();
         }
+    }
+
+    private void FollowTheClock() => (SystemHolder.StaffManager.IsInWorkingRange() ? ShowTrainer : (Action)HideTrainer)();
+
+    private void ShowTrainer() => SetTrainerShown(true);
+
+    private void HideTrainer() => SetTrainerShown(false);
+
+    private void StartFighting(Customer customer)
+    {
+        _fightingCor?.Stop();
+        _fightingCor = Run(Fighting(customer));
     }
 
     private void SetTrainerShown(bool shown)

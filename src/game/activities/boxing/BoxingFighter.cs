@@ -77,7 +77,9 @@ public sealed class BoxingFighter : StraightWalker
     {
         Anim.SetBool(MoveAnimIndex, false);
         Anim.SetBool(FightingFlag, true);
-        Object.SetPose(_fightPoint.Position, _fightPoint.Rotation);
+        SetReadyPosAndRotDirectly();
         isReadyForFight = true;
     }
+
+    private void SetReadyPosAndRotDirectly() => Object.SetPose(_fightPoint.Position, _fightPoint.Rotation);
 }

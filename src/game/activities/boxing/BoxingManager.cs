@@ -206,13 +206,18 @@ public sealed class BoxingManager : Component
 
     private void SendEveryoneHome(bool forceForDestroy)
     {
-        Run(Destroying_Ops([.. _fighters], betManager.fans.Count, forceForDestroy));
-        _fighters.Clear();
+        DestroyFighters(forceForDestroy);
         betManager.ClearBets();
         betManager.DestroyFans();
         betManager.SetStateOfDetails(false);
         fightState = BoxingFightState.NotStarted;
         SetTimeInfoState(true);
+    }
+
+    private void DestroyFighters(bool forceForDestroy)
+    {
+        Run(Destroying_Ops([.. _fighters], betManager.fans.Count, forceForDestroy));
+        _fighters.Clear();
     }
 
     private IEnumerable<Wait> SpawnFighters_Ops()

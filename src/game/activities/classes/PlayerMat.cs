@@ -57,5 +57,7 @@ public sealed class PlayerMat : Component, IUsableInteractable
 
     private void CloseCanvas() => _canvas.SetActive(false);
 
-    private void OpenCanvasInvoker() => CallAfter(SignDelay, () => _canvas.SetActive(!_yogaClass.hasTeacher));
+    private void OpenCanvasInvoker() => CallAfter(SignDelay, OpenCanvas);
+
+    private void OpenCanvas() => _canvas.SetActive(!_yogaClass.hasTeacher);
 }

@@ -35,7 +35,7 @@ public sealed class YogaClass : Component
     public required int classIndex, _requiredLevel, _buyPrice;
     public required float moneyMultiplier;
     public YogaTeacher _teacher = null!;
-    public int startedSessionCounts;
+    public int startedSessionCounts { get; private set; }
 
     public new Signal OnStart = new();
     public Signal OnEnd = new(), OnMatsFull = new();
@@ -67,17 +67,21 @@ public sealed class YogaClass : Component
         _transparentMesh.SetActive(!state);
     }
 
-    public void ActivateTeacher()
+    public void ActivateTeacher() => SetTrainerState(true);
+
+    public void SetTrainerState(bool isHired)
     {
-        hasTeacher = true;
-        _teacher.ActivateTeacher();
+        hasTeacher = isHired;
+        if (isHired)
+        {
+            _teacher.ActivateTeacher();
+        }
     }
 
     /// <summary>Takes the first free mat for an arriving student, if there is one.</summary>
     public SceneObject? GetAvaiableMatPos()
     {
-        var selectedMat = mats.Find(static mat => !mat.hasCustomer);
-        selectedMat?.hasCustomer = true;
+        var selectedMat = FindAvailableMats();
         if (selectedMat is not null && isEveryMatFilled)
         {
             OnMatsFull.Raise();
@@ -85,6 +89,28 @@ public sealed class YogaClass : Component
 
         return selectedMat?.Object;
     }
+
+    /// <summary>Takes the first free mat, if there is one.</summary>
+    public YogaMats? FindAvailableMats()
+    {
+        var free = mats.Find(static mat => !mat.hasCustomer);
+        free?.hasCustomer = true;
+        return free;
+    }
+
+    public void AddNewNpc(YogaNPC student)
+    {
+        if (!_npcs.Contains(student))
+        {
+            _npcs.Add(student);
+        }
+    }
+
+    public void RemoveNpc(YogaNPC student) => _npcs.Remove(student);
+
+    public void SetClocks(List<int> hours) => _clockChanger.SetSessionTime(hours);
+
+    public void SetHappenedSessionTime(int count) => startedSessionCounts = count;
 
     public void ResetMats() => mats.ForEach(static mat => mat.hasCustomer = false);
 
@@ -96,7 +122,7 @@ public sealed class YogaClass : Component
         if (isPlayerControlling)
         {
             _npcs.ForEach(static student => student.MakeSubscribeAnimController());
-            YogaChallengeSystem.Instance.yogaClass = this;
+            YogaChallengeSystem.Instance.AssignYogaClass(this);
             YogaChallengeSystem.Instance.StartGame();
             ToggleOthers(true);
         }
@@ -121,13 +147,22 @@ public sealed class YogaClass : Component
     public void OnFail()
     {
         OnSessionEnd(isPlayerControlling: false);
-        CallAfter(FailSeconds, () => ToggleOthers(false));
+        CallAfter(FailSeconds, DelayedFailStuff);
     }
 
     public void GiveMoney(float totalPoint) => MoneySystem.AddMoney((int)(moneyMultiplier * totalPoint));
 
     /// <summary>The seconds that the students will still wait, or <see cref="RunningSession"/>.</summary>
-    public float GetNpcRemainingTime() => isStarted ? RunningSession : _npcs.Count == 0 ? 0 : _npcs[0].remainingTimeToReturn;
+    public float GetNpcRemainingTime()
+    {
+        if (isStarted || _npcs is not [var first, ..])
+        {
+            return isStarted ? RunningSession : 0;
+        }
+
+        Log.Info($"{first.remainingTimeToReturn}");
+        return first.remainingTimeToReturn;
+    }
 
     public void SetRemainingTime(float remainingTime)
     {
@@ -195,7 +230,9 @@ public sealed class YogaClass : Component
         }
     }
 
-    private void ResetHappenedSession() => startedSessionCounts = 0;
+    private void DelayedFailStuff() => ToggleOthers(false);
+
+    private void ResetHappenedSession() => SetHappenedSessionTime(0);
 
     private void ToggleOthers(bool state)
     {

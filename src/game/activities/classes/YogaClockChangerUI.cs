@@ -25,7 +25,8 @@ public sealed class YogaClockChangerUI : Component
     {
         var board = _yogaClockChanger!;
         board.SetSessionTime(YogaClockChanger.Toggled(board.GetYogaSessionHours, time, board.GetSelectableSessionCount));
-        Show(board);
+        SetButtons(board);
+        SetTexts(board);
     }
 
     protected override void OnEnable() => YogaClockChanger.SetYogaChangerToUI += SetYogaClockChanger;
@@ -42,7 +43,8 @@ public sealed class YogaClockChangerUI : Component
     private void OpenMenu()
     {
         SetMenuState(true);
-        Show(_yogaClockChanger!);
+        SetButtons(_yogaClockChanger!);
+        SetTexts(_yogaClockChanger!);
     }
 
     private void SetMenuState(bool state)
@@ -51,16 +53,22 @@ public sealed class YogaClockChangerUI : Component
         PlayerControls.SetTaken(state);
     }
 
-    private void Show(YogaClockChanger board)
+    private void SetButtons(YogaClockChanger board)
     {
         foreach (var (index, button) in _buttons.Index())
         {
             button.Color = board.GetYogaSessionHours.Contains(HourOf(index)) ? _selectedButtonColor : _unselectedButtonColor;
         }
+    }
 
-        var nextLevel = board._data.levelsOfIncreasedSessionCounts.Find(level => !XPLevelSystem.CheckLevel(level));
+    private void SetTexts(YogaClockChanger board)
+    {
         _selectableSessionCountText.Text = $"{Texts.Get("selectable_cnt")} {board.GetSelectableSessionCount}";
         _currentSessionTime.Text = Texts.Get("lesson_hrs") + board.WrittenHours;
-        _nextLevelText.Text = nextLevel > 0 ? Texts.Get("for_more_lesson", nextLevel) : "";
+        _nextLevelText.Text = FindNextLevel(board) is > 0 and var level ? Texts.Get("for_more_lesson", level) : "";
     }
+
+    /// <summary>The next level that allows one more session, or 0 after the last.</summary>
+    private static int FindNextLevel(YogaClockChanger board) =>
+        board._data.levelsOfIncreasedSessionCounts.Find(level => !XPLevelSystem.CheckLevel(level));
 }

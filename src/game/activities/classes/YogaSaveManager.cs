@@ -60,13 +60,9 @@ public sealed class YogaSaveManager : SaveManager
 
             room.SetRemainingTime(remainingTime);
             room.SetBought(record.bought);
-            if (record.trainerBought)
-            {
-                room.ActivateTeacher();
-            }
-
-            room._clockChanger.SetSessionTime(record.clocks ?? []);
-            room.startedSessionCounts = record.startedSessionCount;
+            room.SetTrainerState(record.trainerBought);
+            room.SetClocks(record.clocks ?? []);
+            room.SetHappenedSessionTime(record.startedSessionCount);
         }
     }
 }

@@ -39,8 +39,7 @@ public sealed class ChallengeBet : Component
     {
         (currentChallengingAI, currentBetAmount) = (visitor, bet);
         hardOpponent = Chance.Range(0, OpponentKinds) is 1 or 3;
-        (playerPushCount, aiPushCount, competitionFinished) = (0, 0, false);
-        ShowCounts();
+        SetStartValues();
         PlayerControls.Take();
         FadingSystem.SetFadeStateEvent.Raise(true, () =>
         {
@@ -99,6 +98,12 @@ public sealed class ChallengeBet : Component
         {
             InputManager.TakeCancel();
         }
+    }
+
+    private void SetStartValues()
+    {
+        (playerPushCount, aiPushCount, competitionFinished) = (0, 0, false);
+        ShowCounts();
     }
 
     private void CountPlayerPush() => Count(ref playerPushCount, isPlayer: true);

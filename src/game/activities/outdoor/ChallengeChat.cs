@@ -33,7 +33,7 @@ public sealed class ChallengeChat : Component
 
         GameManager.playerController.DisableCurrentPlayerComponent();
         SetState(true);
-        Run(MessageShowDelay());
+        ShowMessages();
     }
 
     public void GiveBet(int money)
@@ -69,6 +69,8 @@ public sealed class ChallengeChat : Component
         UIManager.Instance.SetCrosshairState(!state);
         visitor.SetFocusingState(state);
     }
+
+    private void ShowMessages() => Run(MessageShowDelay());
 
     private void MakeFreeAI()
     {

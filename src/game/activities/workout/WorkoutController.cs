@@ -142,7 +142,11 @@ public sealed class WorkoutController : Component
         if (isCounting && animationManager.lastActionIsFail)
         {
             currentFailCount++;
-            Count(endsIt: currentFailCount >= tuning.maxFailCount, completed: false);
+            ShowCounts();
+            if (currentFailCount >= tuning.maxFailCount)
+            {
+                FailWorkout();
+            }
         }
     }
 
@@ -151,18 +155,22 @@ public sealed class WorkoutController : Component
         if (isCounting)
         {
             currentPushCount++;
-            Count(endsIt: currentPushCount >= tuning.requiredPushCount, completed: true);
+            ShowCounts();
+            if (currentPushCount >= tuning.requiredPushCount)
+            {
+                CompleteWorkout();
+            }
         }
     }
 
-    private void Count(bool endsIt, bool completed)
+    private void FailWorkout() => Decide(completed: false);
+
+    private void CompleteWorkout() => Decide(completed: true);
+
+    private void Decide(bool completed)
     {
-        ShowCounts();
-        if (endsIt)
-        {
-            StopSelection();
-            Decided.Raise(completed);
-        }
+        StopSelection();
+        Decided.Raise(completed);
     }
 
     private void ShowCounts()

@@ -79,7 +79,7 @@ public sealed class AdManager : Component
         placeAdButton.Clicked += BuyButton_Click;
         placeBigAdButton.Clicked += BuyButton_Click;
         bigAdMenuOpenWindow.Clicked += () => SetUIState(true, BillboardType.Big);
-        bigAdMenuCloseButton.Clicked += SetUIStateW;
+        bigAdMenuCloseButton.Clicked += BackButtonPressed;
     }
 
     /// <summary>Opens the small menu for a billboard.</summary>
@@ -98,7 +98,7 @@ public sealed class AdManager : Component
             _currentBillboardType = billboardType;
             PlayerControls.Take();
             CreateUIItems();
-            SetBuyButton(false, Texts.Get("btn_placeAd"));
+            SetBuyButtonState(false, Texts.Get("btn_placeAd"));
         }
         else
         {
@@ -122,13 +122,15 @@ public sealed class AdManager : Component
 
     public void ExitSmallAdPanel() => SetUIStateW();
 
+    public void BackButtonPressed() => SetUIStateW();
+
     public void SetSelectedTexture(Texture texture, AdUIItem entry, AdBillBoard billboard)
     {
         _selectedAdUIItem?.SetChosen(false);
         entry.SetChosen(true);
         (_selectedTexture, _selectedAdUIItem, _currentBillboard) = (texture, entry, billboard);
         _currentPrice = prices.Find(price => price.billboardType == _currentBillboardType).price;
-        SetBuyButton(MoneySystem.CheckMoney(_currentPrice), $"{Texts.Get("btn_placeAd")} - {MoneySystem.ConvertMoneyFormat(_currentPrice)}GM");
+        SetBuyButtonState(MoneySystem.CheckMoney(_currentPrice), $"{Texts.Get("btn_placeAd")} - {MoneySystem.ConvertMoneyFormat(_currentPrice)}GM");
     }
 
     private void BuyButton_Click()
@@ -182,7 +184,7 @@ public sealed class AdManager : Component
         _selectedAdUIItem = null;
     }
 
-    private void SetBuyButton(bool state, string label)
+    private void SetBuyButtonState(bool state, string label)
     {
         RentButton.Interactable = state;
         RentButton.Object.GetInChildren<Label>()!.Text = label;

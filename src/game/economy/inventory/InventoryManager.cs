@@ -28,7 +28,7 @@ public sealed class InventoryManager : Component
     public int lastSelectedCustomVal;
     public string lastSelectedCustomID = "";
 
-    private readonly Dictionary<ItemType, List<ItemUIObject>> _uiItems = [];
+    private readonly List<ItemUIStruct> _uiItems = [];
 
     /// <summary>The count of the item's oldest line.</summary>
     public int GetCount(ItemData itemData) => inventory.Find(itemData, null)?.count ?? 0;
@@ -54,13 +54,13 @@ public sealed class InventoryManager : Component
         foreach (var tab in tabSystem.tabs)
         {
             var lines = inventory.LinesOf(tab.itemType);
-            var uiObjects = _uiItems.TryGetValue(tab.itemType, out var known) ? known : _uiItems[tab.itemType] = [];
-            while (uiObjects.Count < lines.Count)
+            var elements = ElementsOf(tab.itemType);
+            while (elements.uiObjects.Count < lines.Count)
             {
-                uiObjects.Add(uiItemPrefab.Spawn(tab.container));
+                elements.Add(uiItemPrefab.Spawn(tab.container));
             }
 
-            foreach (var (i, uiObject) in uiObjects.Index())
+            foreach (var (i, uiObject) in elements.uiObjects.Index())
             {
                 uiObject.Object.SetActive(i < lines.Count);
                 if (i < lines.Count)
@@ -94,6 +94,16 @@ public sealed class InventoryManager : Component
         UseInventoryWithCustomCountEvent -= UseInventoryWithCustomCount;
         RemoveFromInventoryEvent -= RemoveFromInventory;
         SetLastSelectedEvent -= SetLastSelected;
+    }
+
+    private ItemUIStruct ElementsOf(ItemType type)
+    {
+        if (!_uiItems.Exists(elements => elements.itemType == type))
+        {
+            _uiItems.Add(new ItemUIStruct(type));
+        }
+
+        return _uiItems.First(elements => elements.itemType == type);
     }
 
     private void AddInventoryWithNotification(ItemData itemData) => AddToInventory(itemData, 1, null);

@@ -169,10 +169,12 @@ public sealed class ItemUIObject : Component
     private void CheckLevelMatch(int currentPlayerLevel)
     {
         ShowBox(requiredLevelText, IsLevelLocked);
-        CheckPurchasable();
+        UpdateButtonsInteractability();
     }
 
-    private void CheckPurchasable()
+    private void CheckPurchasable() => UpdateButtonsInteractability();
+
+    private void UpdateButtonsInteractability()
     {
         if (IsForSale)
         {

@@ -28,7 +28,7 @@ public sealed class FillingPanel : Component
         while (foodItems.Count < goods.Count)
         {
             var element = uiItemPrefab.Spawn(uiItemContainer);
-            element.OnPointerEnterEvent += ShowItem;
+            element.OnPointerEnterEvent += UpdateCountTexts;
             element.ButtonClickEvent += OnFoodItemButtonClicked;
             foodItems.Add(element);
         }
@@ -59,7 +59,7 @@ public sealed class FillingPanel : Component
             selfServiceMachine.Stock(element.itemData.foodType);
         }
         UpdateButtons();
-        ShowItem(element);
+        UpdateCountTexts(element);
     }
 
     private void UpdateButtons()
@@ -68,7 +68,7 @@ public sealed class FillingPanel : Component
         fullnessText.Text = selfServiceMachine.GetFeature();
     }
 
-    private void ShowItem(FoodItemUI element)
+    private void UpdateCountTexts(FoodItemUI element)
     {
         var group = selfServiceMachine.GroupsOf(element.itemData.foodType).LastOrDefault();
         itemIcon.Sprite = element.itemData.icon;

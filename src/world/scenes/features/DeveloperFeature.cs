@@ -41,7 +41,7 @@ public static class DeveloperFeature
             Buttons.Tab(new Button(), "dev_world", "earth", world).OnClick(() => panel.OpenSectionPanel(1)).Grow());
 
         var customers = game.Need<AISpawner>().Object;
-        game.AddManager(new ChildCountDisplay { targetTransform = customers, outputText = count });
+        game.AddManager(new test1 { targetTransform = customers, outputText = count });
         panel = game.AddManager(new DevPanel
         {
             window = game.Need<GameScreens>().AddWindow(Windows.Framed("dev_title", "code-braces", 900, null, tabs, grants, world)),

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Interface.Effects;
 using BarbellStreet.Game.Interface.Menu;
 using BarbellStreet.Game.Services;
 using BarbellStreet.Game.Services.Connection;
@@ -31,7 +32,7 @@ public static class FrontScreen
 
         SceneObject[] afterTutorial =
         [
-            Lockable(Entry("mm_cases", "treasure-chest", () => cases.SetActive(true))),
+            Lockable(Entry("mm_cases", "treasure-chest").With(FadeIn(cases))),
             Lockable(Entry("mm_gifts", "gift", () => menu.OpenFreeGiftPanel())),
             Lockable(Entry("mm_market", "cart", () => menu.OpenMarketPanel())),
         ];
@@ -45,7 +46,7 @@ public static class FrontScreen
             Chip(Amount(Icons.Premium).As(out var premium)),
             Lockable(AdScreens.Opener(offers)).As(out var offersEntry));
         var linkRow = Row(
-            Link("btn_feedback", "message-text", () => feedback.SetActive(true)),
+            Link("btn_feedback", "message-text").With(FadeIn(feedback)),
             Link("mm_community", "forum", () => menu.OpenCommunity()),
             Link("mm_privacy", "shield-lock", links.OpenPrivacyPolicy),
             Link("mm_terms", "file-document", links.OpenTermsOfUse));
@@ -79,13 +80,15 @@ public static class FrontScreen
         });
     }
 
-    private static Button Entry(string key, string icon, Action click) => Buttons
+    private static Button Entry(string key, string icon, Action? click = null) => Buttons
         .Of(Theme.Surface.WithAlpha(0.85f), Icon(icon), Text(key).Heading().OneLine().Grow())
         .Backed(Theme.Surface.WithAlpha(0.85f)).Bordered(Theme.Line).Spaced(20).High(68).OnClick(click);
 
+    private static UIPanelOpenCloseAnimation FadeIn(SceneObject window) => new() { panelCanvasGroup = window.Add(new OpacityGroup()) };
+
     private static SceneObject Lockable(Button entry) => entry.With(new OpacityGroup()).Object;
 
-    private static Button Link(string key, string icon, Action click) =>
+    private static Button Link(string key, string icon, Action? click = null) =>
         Buttons.Of(Theme.Glass, Icon(icon, 28), Buttons.Words(key)).OnClick(click);
 
     private static void AddMoreGames(SceneObject row, string address)

@@ -25,6 +25,8 @@ public sealed class YogaChallengeSystem : SingletonBehaviour<YogaChallengeSystem
     public bool isStarted { get; private set; }
     public bool isFailed { get; private set; }
 
+    public void AssignYogaClass(YogaClass room) => yogaClass = room;
+
     public void StartGame()
     {
         (isStarted, isFailed, _successRate) = (true, false, StartingRate);
@@ -62,12 +64,14 @@ public sealed class YogaChallengeSystem : SingletonBehaviour<YogaChallengeSystem
 
         foreach (var code in _keycodes)
         {
-            if (Input.Down(code) && CurrentYogaKey is { } key)
+            if (Input.Down(code))
             {
-                SetPoint(key.GetPoint(code));
+                OnKeyDown(code);
             }
         }
     }
+
+    private void OnKeyDown(Key code) => SetPoint(CurrentYogaKey?.GetPoint(code) ?? 0);
 
     private void Fail()
     {

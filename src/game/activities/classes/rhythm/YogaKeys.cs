@@ -25,6 +25,10 @@ public sealed class YogaKeys : Component
 
     public void Stop() => Object.SetActive(false);
 
+    private void AssignItAsCurrentKey() => Challenge.CurrentYogaKey = this;
+
+    private void CheckIfPressed() => Challenge.SetPoint(Judge(KeyPressAreaDegrees.None));
+
     private float Judge(KeyPressAreaDegrees degree)
     {
         if (isGetPressed || !Object.IsShown)
@@ -42,9 +46,9 @@ public sealed class YogaKeys : Component
         Wait Until(float age) => Wait.Seconds((float)(start + age - Time.Now));
 
         yield return Until(Challenge.calculator.Opens);
-        Challenge.CurrentYogaKey = this;
+        AssignItAsCurrentKey();
         yield return Until(Challenge.calculator.Closes);
-        Challenge.SetPoint(Judge(KeyPressAreaDegrees.None));
+        CheckIfPressed();
         yield return Until(stopTime);
         Stop();
     }

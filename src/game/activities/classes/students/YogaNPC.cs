@@ -25,13 +25,13 @@ public sealed class YogaNPC : AI
     public void OnSpawn(YogaClass yogaClass)
     {
         Join(yogaClass);
-        GoDestination(yogaClass.Entrance.Position, () => TakeMat(waitTimeToReturn, onFoot: true));
+        GoDestination(yogaClass.Entrance.Position, OnReachedToYogaClass);
     }
 
     public void TeleportToYogaClass(YogaClass yogaClass, float time)
     {
         Join(yogaClass);
-        TakeMat(time, onFoot: false);
+        OnReachedGeneral(time, onFoot: false);
     }
 
     public void OnStartedSaveWorks(SceneObject mat, int index)
@@ -58,16 +58,20 @@ public sealed class YogaNPC : AI
     {
         _yogaClass = yogaClass;
         listIndex = yogaClass._npcs.Count;
-        yogaClass._npcs.Add(this);
+        yogaClass.AddNewNpc(this);
     }
+
+    private void OnReachedToYogaClass() => OnReachedGeneral(waitTimeToReturn, onFoot: true);
+
+    private void OnReachedEnd() => Object.Destroy();
 
     private void LeaveRoom()
     {
-        _yogaClass?._npcs.Remove(this);
+        _yogaClass?.RemoveNpc(this);
         _yogaClass?.ResetMats();
     }
 
-    private void TakeMat(float seconds, bool onFoot)
+    private void OnReachedGeneral(float seconds, bool onFoot)
     {
         _yogaClass!.OnStart += OnSessionStart;
         _yogaClass.OnEnd += OnEndInvoker;
@@ -123,7 +127,7 @@ public sealed class YogaNPC : AI
     {
         _animController.OnGameEnd();
         _popUpController.OnGameEnd();
-        CallAfter(_getUpDelay, () => GoDestination(YogaSystemSpawnManager.Instance.GetEndPoint, Object.Destroy));
+        CallAfter(_getUpDelay, () => GoDestination(YogaSystemSpawnManager.Instance.GetEndPoint, OnReachedEnd));
     }
 
     private void StopListening()

@@ -6,13 +6,13 @@ namespace BarbellStreet.Game.Interface.Tutorial.Scripts;
 /// <summary>The base of what opens an explanation. The waypoint is hidden meanwhile, and returns however the window is closed.</summary>
 public abstract class ExplanationOpener : Component
 {
-    private bool hasHiddenWaypoint;
+    private bool _beforeObjectiveIndicatorState;
 
     private static SceneObject Waypoint => SystemHolder.ObjectiveManager.indicator.Object;
 
     protected void Explain(ObjectiveType objective)
     {
-        hasHiddenWaypoint = Waypoint.Active;
+        _beforeObjectiveIndicatorState = Waypoint.Active;
         Waypoint.SetActive(false);
         TutorialManager.SetExplanationEvent.Raise(true, objective);
     }
@@ -23,9 +23,9 @@ public abstract class ExplanationOpener : Component
 
     private void OnExplanation(bool isOpen, ObjectiveType objective)
     {
-        if (!isOpen && hasHiddenWaypoint)
+        if (!isOpen && _beforeObjectiveIndicatorState)
         {
-            hasHiddenWaypoint = false;
+            _beforeObjectiveIndicatorState = false;
             Waypoint.SetActive(true);
         }
     }

@@ -1,7 +1,7 @@
 namespace BarbellStreet.Game.Interface.Developer;
 
 /// <summary>Shows every few seconds how many children an object has.</summary>
-public sealed class ChildCountDisplay : Component
+public sealed class test1 : Component
 {
     public SceneObject? targetTransform;
     public Label? outputText;
