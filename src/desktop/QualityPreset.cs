@@ -28,7 +28,8 @@ internal sealed record QualityPreset
         SmallestPixels = 1,
     };
 
-    private static readonly QualityPreset[] ForSoftware = [Low, Medium, High];
+    private static readonly QualityPreset[] ForSoftware =
+        [.. new[] { Low, Medium, High }.Select(preset => preset with { TrianglesPerBatch = 6000 })];
 
     private static readonly QualityPreset[] ForCards =
     [
@@ -62,6 +63,12 @@ internal sealed record QualityPreset
 
     /// <summary>In a taller window the world is drawn this tall and enlarged. The interface is always sharp.</summary>
     public int LargestHeight { get; private init; } = int.MaxValue;
+
+    /// <summary>
+    /// A software rasteriser handles triangles on the calling thread, and sets its other threads to the pixels only when it is told to.
+    /// Telling it after this many lets both work at once; 0 leaves it to the driver.
+    /// </summary>
+    public int TrianglesPerBatch { get; private init; }
 
     public static QualityPreset Of(Quality quality, bool isSoftware) =>
         (isSoftware ? ForSoftware : ForCards)[Math.Clamp((int)quality, (int)Quality.Low, (int)Quality.High)];

@@ -28,6 +28,25 @@ public sealed class PreparedMeshTests
         Assert.Equal(2, far.Sum(UpwardArea), 3);
     }
 
+    [Fact]
+    public void The_features_of_a_face_outlast_the_detail_around_them()
+    {
+        var fine = Floor(columns: 200, width: 2, depth: 0.01f);
+        var prepared = new PreparedMesh(new Mesh
+        {
+            Positions = fine.Positions,
+            Normals = fine.Normals,
+            Colors = fine.Colors,
+            Indices = fine.Indices,
+            Joints = new JointBlend[fine.Positions.Length],
+            FeatureIndices = 30,
+        });
+        var far = Triangles(prepared, prepared.Sections[0].Within(0.06f));
+
+        Assert.InRange(far.Count, 10, 100);
+        Assert.Equal(fine.Indices[..30].Select(index => fine.Positions[index]), far.Take(10).SelectMany(corners => corners));
+    }
+
     private static float UpwardArea(Vector3[] corners) => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y / 2;
 
     private static List<Vector3[]> Triangles(PreparedMesh mesh, IndexRun run) =>

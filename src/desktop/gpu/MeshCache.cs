@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Silk.NET.OpenGL;
 
 namespace BarbellStreet.Desktop.Gpu;
@@ -15,12 +16,14 @@ internal sealed class MeshCache(GL gl)
     /// <summary>Prepares the new ones among many meshes on all cores.</summary>
     public void Preload(IEnumerable<Mesh> meshes)
     {
-        var fresh = meshes.Where(mesh => !uploaded.ContainsKey(mesh)).Distinct().ToArray();
-        var prepared = new PreparedMesh[fresh.Length];
-        Parallel.For(0, fresh.Length, i => prepared[i] = new(fresh[i]));
-        for (var i = 0; i < fresh.Length; i++)
+        var fresh = meshes.Where(mesh => !uploaded.ContainsKey(mesh)).Distinct().OrderByDescending(mesh => mesh.Indices.Length).ToArray();
+
+        // Each is uploaded as soon as it is ready, so that the whole town is never in memory twice.
+        var prepared = Partitioner.Create(fresh, loadBalance: true).AsParallel().WithMergeOptions(ParallelMergeOptions.NotBuffered)
+            .Select(mesh => (mesh, new PreparedMesh(mesh)));
+        foreach (var (mesh, ready) in prepared)
         {
-            Upload(fresh[i], prepared[i]);
+            Upload(mesh, ready);
         }
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace BarbellStreet.Desktop.Gpu;
 
 /// <summary>A mesh made ready for drawing: divided into sections, each with simpler forms. Needs no graphics context.</summary>
@@ -16,21 +18,27 @@ internal sealed class PreparedMesh
     public PreparedMesh(Mesh mesh)
     {
         keepsDetail = mesh.KeepsDetail;
-        Vertices.AddRange(Enumerable.Range(0, mesh.Positions.Length).Select(index => Pack(mesh, index)));
-        var isRigid = mesh.Joints is null && mesh.Shapes.Count == 0;
-        if (isRigid)
+
+        // The simpler forms add about as many vertices and indices again.
+        (Vertices, Indices) = (new(mesh.Positions.Length * 2), new(mesh.Indices.Length * 3));
+        for (var i = 0; i < mesh.Positions.Length; i++)
         {
-            Occluders = [.. mesh.Indices.Chunk(3).Where(IsLarge).SelectMany(corners => corners).Select(index => mesh.Positions[index])];
-            Divide([.. new Subdivision(Vertices).Cut(mesh.Indices).Chunk(3)]);
+            Vertices.Add(Pack(mesh, i));
+        }
+
+        if (mesh.Joints is null && mesh.Shapes.Count == 0)
+        {
+            Occluders = LargeTriangles(mesh);
+            Divide(MemoryMarshal.Cast<int, Triangle>(CollectionsMarshal.AsSpan(new Subdivision(Vertices).Cut(mesh.Indices))));
         }
         else
         {
-            AddSection([.. mesh.Indices], mesh.Bounds);
+            AddSection(mesh.Indices, mesh.Bounds, mesh.FeatureIndices);
         }
     }
 
-    public List<GpuVertex> Vertices { get; } = [];
-    public List<int> Indices { get; } = [];
+    public List<GpuVertex> Vertices { get; }
+    public List<int> Indices { get; }
     public List<MeshSection> Sections { get; } = [];
 
     /// <summary>The corners of the triangles that are large enough to hide something.</summary>
@@ -52,50 +60,105 @@ internal sealed class PreparedMesh
         return new(mesh.Positions[index], mesh.Normals[index], mesh.Uvs?[index] ?? default, mesh.Colors[index].Packed(), skin, index);
     }
 
-    private bool IsLarge(int[] corners)
+    private static Vector3[] LargeTriangles(Mesh mesh)
     {
-        var (a, b, c) = (Vertices[corners[0]].Position, Vertices[corners[1]].Position, Vertices[corners[2]].Position);
-        return Vector3.Cross(b - a, c - a).Length() / 2 >= SmallestOccluderArea;
-    }
-
-    private Vector3 Middle(int[] corners) =>
-        (Vertices[corners[0]].Position + Vertices[corners[1]].Position + Vertices[corners[2]].Position) / 3;
-
-    private void Divide(List<int[]> triangles)
-    {
-        var middles = Bounds.Of([.. triangles.Select(Middle)]);
-        var size = middles.Size;
-        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-        if (size[axis] > LargestSection && triangles.Count >= FewestTrianglesToDivide)
+        var corners = new List<Vector3>();
+        foreach (var triangle in MemoryMarshal.Cast<int, Triangle>(mesh.Indices.AsSpan()))
         {
-            foreach (var half in triangles.GroupBy(corners => Middle(corners)[axis] < middles.Center[axis]))
+            var (a, b, c) = (mesh.Positions[triangle.A], mesh.Positions[triangle.B], mesh.Positions[triangle.C]);
+            if (Vector3.Cross(b - a, c - a).Length() / 2 >= SmallestOccluderArea)
             {
-                Divide([.. half]);
+                corners.AddRange(a, b, c);
             }
         }
-        else if (triangles.Count > 0)
+
+        return [.. corners];
+    }
+
+    private Vector3 Middle(Triangle triangle) =>
+        (Vertices[triangle.A].Position + Vertices[triangle.B].Position + Vertices[triangle.C].Position) / 3;
+
+    private void Divide(Span<Triangle> triangles)
+    {
+        if (triangles.IsEmpty)
         {
-            List<int> indices = [.. triangles.SelectMany(corners => corners)];
-            AddSection(indices, Bounds.Of([.. indices.Select(index => Vertices[index].Position)]));
+            return;
+        }
+
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var triangle in triangles)
+        {
+            var middle = Middle(triangle);
+            (low, high) = (Vector3.Min(low, middle), Vector3.Max(high, middle));
+        }
+
+        var size = high - low;
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        if (size[axis] > LargestSection && triangles.Length >= FewestTrianglesToDivide)
+        {
+            var below = Partition(triangles, axis, (low[axis] + high[axis]) / 2);
+            Divide(triangles[..below]);
+            Divide(triangles[below..]);
+        }
+        else
+        {
+            var indices = MemoryMarshal.Cast<Triangle, int>(triangles);
+            AddSection(indices, BoundsOf(indices), features: 0);
         }
     }
 
-    private void AddSection(List<int> triangles, Bounds bounds)
+    /// <summary>Brings the triangles below a plane to the front and counts them. Both halves keep their order, which glass needs.</summary>
+    private int Partition(Span<Triangle> triangles, int axis, float plane)
     {
-        List<IndexRun> details = [Append(triangles)];
-        var simplification = new Simplification(Vertices, triangles);
-        foreach (var tolerance in Tolerances)
+        var (below, above) = (0, new List<Triangle>(triangles.Length / 2));
+        foreach (var triangle in triangles)
         {
-            var isWorthwhile = !keepsDetail && simplification.Coarsen(tolerance) * 3 < details[^1].Count * WorthwhileReduction;
-            details.Add(isWorthwhile ? Append(simplification.Build()) : details[^1]);
+            if (Middle(triangle)[axis] < plane)
+            {
+                triangles[below++] = triangle;
+            }
+            else
+            {
+                above.Add(triangle);
+            }
         }
 
-        Sections.Add(new(bounds, [.. details]));
+        above.CopyTo(triangles[below..]);
+        return below;
     }
 
-    private IndexRun Append(List<int> triangles)
+    private Bounds BoundsOf(ReadOnlySpan<int> indices)
     {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var index in indices)
+        {
+            (low, high) = (Vector3.Min(low, Vertices[index].Position), Vector3.Max(high, Vertices[index].Position));
+        }
+
+        return new(low, high);
+    }
+
+    /// <param name="features">How many of the first indices stay as they are in every form but the simplest.</param>
+    private void AddSection(ReadOnlySpan<int> triangles, Bounds bounds, int features)
+    {
+        var details = new IndexRun[Tolerances.Length + 1];
+        Array.Fill(details, new(Indices.Count, triangles.Length));
         Indices.AddRange(triangles);
-        return new(Indices.Count - triangles.Count, triangles.Count);
+        Sections.Add(new(bounds, details));
+        var simplification = keepsDetail ? null : new Simplification(Vertices, triangles[features..].ToArray());
+        for (var level = 1; simplification is not null && level < details.Length; level++)
+        {
+            var kept = triangles[..(level < Tolerances.Length ? features : 0)];
+            details[level] = details[level - 1];
+            if (kept.Length + simplification.Coarsen(Tolerances[level - 1]) * 3 < details[level].Count * WorthwhileReduction)
+            {
+                var first = Indices.Count;
+                Indices.AddRange(kept);
+                simplification.AppendTo(Indices);
+                details[level] = new(first, Indices.Count - first);
+            }
+        }
     }
+
+    private readonly record struct Triangle(int A, int B, int C);
 }

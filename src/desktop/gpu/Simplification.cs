@@ -9,18 +9,22 @@ internal sealed class Simplification
     private const float SameNormal = 0.6f;
     private const float SameUv = 0.1f;
     private const uint CoarsePaint = 0xF0F0F0F0;
+    private const int None = -1;
 
     private readonly List<GpuVertex> vertices;
-    private readonly List<int> triangles;
+    private readonly int[] triangles;
     private readonly Point[] corners;
     private readonly float[] edgeLengths;
     private readonly int[] shortestFirst;
 
-    public Simplification(List<GpuVertex> vertices, List<int> triangles)
+    // The vertices in use at each point, as chains: each link names the one before it.
+    private readonly List<(int Vertex, int Before)> placed = [];
+
+    public Simplification(List<GpuVertex> vertices, int[] triangles)
     {
         (this.vertices, this.triangles) = (vertices, triangles);
-        var points = new Dictionary<Vector3, Point>();
-        corners = new Point[triangles.Count];
+        var points = new Dictionary<Vector3, Point>(triangles.Length / 4);
+        corners = new Point[triangles.Length];
         for (var i = 0; i < corners.Length; i++)
         {
             var position = vertices[triangles[i]].Position;
@@ -56,19 +60,16 @@ internal sealed class Simplification
         return left;
     }
 
-    /// <summary>The triangles that are left. Their vertices are appended to the mesh's.</summary>
-    public List<int> Build()
+    /// <summary>Adds the triangles that are left. The vertices that have moved are appended to the mesh's.</summary>
+    public void AppendTo(List<int> indices)
     {
-        var kept = new List<int>();
         for (var first = 0; first < corners.Length; first += 3)
         {
             for (var i = first; i < first + 3 && Survives(first); i++)
             {
-                kept.Add(Place(corners[i].Root, vertices[triangles[i]]));
+                indices.Add(Place(corners[i].Root, triangles[i]));
             }
         }
-
-        return kept;
     }
 
     private static int Next(int corner) => corner % 3 == 2 ? corner - 2 : corner + 1;
@@ -91,21 +92,28 @@ internal sealed class Simplification
     }
 
     // Faces that agree on a vertex's looks share it.
-    private int Place(Point point, GpuVertex wanted)
+    private int Place(Point point, int vertex)
     {
-        foreach (var index in point.Placed ??= [])
+        var wanted = vertices[vertex];
+        for (var link = point.LastPlaced; link != None; link = placed[link].Before)
         {
-            var have = vertices[index];
+            var have = vertices[placed[link].Vertex];
             if (((have.Paint ^ wanted.Paint) & CoarsePaint) == 0 && Vector3.Dot(have.Normal, wanted.Normal) > SameNormal
                 && Vector2.Distance(have.Uv, wanted.Uv) < SameUv)
             {
-                return index;
+                return placed[link].Vertex;
             }
         }
 
-        point.Placed.Add(vertices.Count);
-        vertices.Add(wanted with { Position = point.Position });
-        return vertices.Count - 1;
+        if (wanted.Position != point.Position)
+        {
+            vertex = vertices.Count;
+            vertices.Add(wanted with { Position = point.Position });
+        }
+
+        placed.Add((vertex, point.LastPlaced));
+        point.LastPlaced = placed.Count - 1;
+        return vertex;
     }
 
     private sealed class Point(Vector3 position)
@@ -115,7 +123,7 @@ internal sealed class Simplification
 
         public Vector3 Position { get; private set; } = position;
         public float LargestFace { get; set; }
-        public List<int>? Placed { get; set; }
+        public int LastPlaced { get; set; } = None;
         public Point Root => joinedTo is null ? this : joinedTo = joinedTo.Root;
 
         public void TryJoin(Point other, float tolerance)
@@ -126,7 +134,7 @@ internal sealed class Simplification
             var joinedRadius = Math.Max(radius + distance * share, other.radius + distance * (1 - share));
             if (other != this && joinedRadius <= tolerance && !(stays && otherStays))
             {
-                (Position, radius, Placed) = (Vector3.Lerp(Position, other.Position, share), joinedRadius, null);
+                (Position, radius, LastPlaced) = (Vector3.Lerp(Position, other.Position, share), joinedRadius, None);
                 LargestFace = MathF.Max(LargestFace, other.LargestFace);
                 other.joinedTo = this;
             }

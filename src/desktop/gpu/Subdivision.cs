@@ -14,6 +14,7 @@ internal sealed class Subdivision(List<GpuVertex> vertices)
 
     public List<int> Cut(ReadOnlySpan<int> triangles)
     {
+        result.EnsureCapacity(triangles.Length);
         for (var i = 0; i < triangles.Length; i += 3)
         {
             Cut(triangles[i], triangles[i + 1], triangles[i + 2]);

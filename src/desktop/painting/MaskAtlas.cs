@@ -29,9 +29,10 @@ internal sealed class MaskAtlas
     public MaskAtlas(bool holdsDistances)
     {
         this.holdsDistances = holdsDistances;
-        var blank = Raylib.GenImageColor(Side, Side, Raylib_cs.Color.White);
-        Texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
+        var unfilled = new Raylib_cs.Image { Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        Texture = Raylib.LoadTextureFromImage(unfilled);
+        var solid = Enumerable.Repeat(ushort.MaxValue, SolidSide * SolidSide).ToArray();
+        Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, SolidSide, SolidSide), solid);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
 
@@ -91,7 +92,7 @@ internal sealed class MaskAtlas
         }
 
         var place = Reserve(width, height);
-        var texels = Array.ConvertAll(coverage, alpha => (uint)alpha << 24 | 0xFFFFFF);
+        var texels = Array.ConvertAll(coverage, alpha => (ushort)(alpha << 8 | 0xFF));
         Raylib.UpdateTextureRec(Texture, new Rectangle(place.X, place.Y, width, height), texels);
 
         // Half a texel is given up at each side, so that filtering never reaches a neighbour.

@@ -38,6 +38,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
     public void Draw(List<DrawItem> items, LocalLights lights, float night)
     {
         Span<Vector4> values = stackalloc Vector4[FirstLightValue + LocalLights.ValueCount];
+        var waiting = 0;
         foreach (var (drawable, bounds, run, _) in items)
         {
             var material = drawable.Renderer.Material;
@@ -57,6 +58,11 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
             lights.Describe(bounds, values[FirstLightValue..]);
             shader.SetValues(values);
             drawable.Mesh.Draw(run);
+            if (preset.TrianglesPerBatch > 0 && (waiting += run.Count / 3) >= preset.TrianglesPerBatch)
+            {
+                gl.Flush();
+                waiting = 0;
+            }
         }
     }
 

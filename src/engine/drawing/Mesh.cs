@@ -30,6 +30,9 @@ public sealed class Mesh
     /// <summary>Never drawn in a simpler form, however far away: for lettering that has to stay clean.</summary>
     public bool KeepsDetail { get; set; }
 
+    /// <summary>For a skinned mesh: how many of its first indices draw a face's features, which are kept until it is far away.</summary>
+    public int FeatureIndices { get; init; }
+
     public Bounds Bounds => bounds ??= Bounds.Of(Positions);
 }
 

@@ -1,10 +1,11 @@
+using System.Diagnostics;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Bench;
 
-/// <summary>Both halls with sixty machines, and a crowd of real customers that is topped up between the measured frames.</summary>
+/// <summary>Both halls with sixty machines, and a crowd of real customers that is kept at its size.</summary>
 public abstract class CrowdMeasurement(int people) : Measurement
 {
     private const int MeasuredFrames = 3000;
@@ -19,7 +20,7 @@ public abstract class CrowdMeasurement(int people) : Measurement
         player.WalkTo(new Vector3(-3, 0, 1.5f)).Face(-25, pitch: 5);
         for (var waited = 0f; waited < SettlingSeconds; waited += 0.1f)
         {
-            TopUp(most: 1);
+            Admit(NextToArrive());
             player.Wait(0.1f);
         }
         Measure(player);
@@ -27,32 +28,34 @@ public abstract class CrowdMeasurement(int people) : Measurement
 
     protected virtual void Measure(ScriptedPlayer player) => Report($"step_ms_{people}", Percentile(StepTimes(out _), 50));
 
+    /// <summary>Whoever has left is replaced within a measured frame, as the game's own arrivals are.</summary>
     protected double[] StepTimes(out long bytesPerFrame)
     {
-        var (times, bytes) = (new List<double>(MeasuredFrames), 0L);
-        while (times.Count < MeasuredFrames)
+        var (times, bytes) = (new double[MeasuredFrames], 0L);
+        for (var frame = 0; frame < times.Length; frame++)
         {
-            TopUp(people);
-            times.AddRange(Timings(20, () =>
-            {
-                var before = GC.GetAllocatedBytesForCurrentThread();
-                GameLoop.Step(ScriptedPlayer.FrameSeconds);
-                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            }));
+            var arriving = NextToArrive();
+            var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            Admit(arriving);
+            GameLoop.Step(ScriptedPlayer.FrameSeconds);
+            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         }
-        bytesPerFrame = bytes / times.Count;
+        bytesPerFrame = bytes / times.Length;
         return [.. times.Order()];
     }
 
-    private void TopUp(int most)
+    private static void Admit(CustomerData? member)
     {
-        var spawner = AISpawner.Instance;
-        var away = CustomerContainer.Instance.customerDatas.Where(record => spawner.GetCustomerByID(record.id) is null);
-        foreach (var record in away.Take(Math.Min(most, people - spawner.currentAIs.Count)).ToList())
+        if (member is not null)
         {
-            spawner.SpawnMember(record);
+            AISpawner.Instance.SpawnMember(member);
         }
     }
+
+    private CustomerData? NextToArrive() => AISpawner.Instance is var spawner && spawner.currentAIs.Count < people
+        ? CustomerContainer.Instance.customerDatas.FirstOrDefault(record => spawner.GetCustomerByID(record.id) is null)
+        : null;
 }
 
 public sealed class Crowd25Measurement() : CrowdMeasurement(25);

@@ -16,6 +16,12 @@ internal sealed class Geometry
         return Corners.Count - 1;
     }
 
+    public void Clear()
+    {
+        Corners.Clear();
+        Indices.Clear();
+    }
+
     public void Triangle(int a, int b, int c) => Indices.AddRange(a, b, c);
 
     public void Quad(int a, int b, int c, int d) => Indices.AddRange(a, b, c, a, c, d);
@@ -27,6 +33,14 @@ internal sealed class Geometry
         {
             var next = (i + 1) % count;
             Quad(first + i, first + next, second + next, second + i);
+        }
+    }
+
+    public void Move(int start, Vector3 offset)
+    {
+        foreach (ref var corner in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Corners)[start..])
+        {
+            corner.Position += offset;
         }
     }
 

@@ -19,8 +19,17 @@ public sealed class Model
 
     private static readonly ConcurrentDictionary<(object Code, string Name, object? Variant), MergedModel> Cache = new();
 
-    private readonly Geometry geometry = new();
+    /// <summary>Emptied geometries. Growing a new one for every model would be most of the garbage that building a scene makes.</summary>
+    private static readonly ConcurrentStack<Geometry> Spares = new();
+
+    private readonly Geometry geometry;
     private bool hasLetters;
+
+    public Model() : this(new Geometry())
+    {
+    }
+
+    private Model(Geometry geometry) => this.geometry = geometry;
 
     /// <summary>Whether the model darkens towards the ground, if it stands on it.</summary>
     public bool HasContactShade { get; set; } = true;
@@ -32,7 +41,7 @@ public sealed class Model
     public static SceneObject Make(string name, Action<Model> draw, object? variant = null)
     {
         MergedModel Current() => Cache.AddOrUpdate(
-            (draw.Method, name, variant), _ => Draw(draw).Merge(), (_, known) => known.IsInOtherLanguage ? Draw(draw).Merge() : known);
+            (draw.Method, name, variant), _ => Merged(draw), (_, known) => known.IsInOtherLanguage ? Merged(draw) : known);
 
         var model = Current();
         var made = model.ToObject(name);
@@ -152,6 +161,16 @@ public sealed class Model
     {
         hasLetters |= model.hasLetters;
         return Put(at, () => geometry.Append(model.geometry, default, model.geometry.End, Xyz.Rotation(0, yaw, 0)));
+    }
+
+    private static MergedModel Merged(Action<Model> draw)
+    {
+        var model = new Model(Spares.TryPop(out var spare) ? spare : new());
+        draw(model);
+        var merged = model.Merge();
+        model.geometry.Clear();
+        Spares.Push(model.geometry);
+        return merged;
     }
 
     private MergedModel Merge() => new(geometry, HasContactShade) { Language = hasLetters ? Texts.Language : null };

@@ -23,7 +23,7 @@ public sealed class Part
 
     public Part Move(Xyz offset)
     {
-        geometry.Transform(start.Corner, geometry.End.Corner, Matrix4x4.CreateTranslation(offset));
+        geometry.Move(start.Corner, offset);
         return new Part(geometry, start, pivot + offset.Vector);
     }
 

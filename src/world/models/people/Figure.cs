@@ -101,6 +101,7 @@ public sealed class Figure
     public SkinnedRenderer AddHair(Hair hair) => AddPiece("Hair", MeshOf(hair, (mesh, body) =>
     {
         Face.Draw(mesh, body, hair);
+        mesh.KeepAsFeatures();
         Hairdo.Draw(mesh, body.Head, hair);
     }));
 

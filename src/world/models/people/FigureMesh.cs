@@ -9,6 +9,7 @@ internal sealed class FigureMesh
 
     private readonly List<(Vector3 Position, Vector3 Normal, Color Color, JointBlend Blend)> corners = [];
     private readonly List<int> indices = [];
+    private int featureIndices;
 
     public void Add(Shell shell)
     {
@@ -107,6 +108,9 @@ internal sealed class FigureMesh
         }
     }
 
+    /// <summary>What has been drawn so far is small but telling, and must not be simplified away with the rest.</summary>
+    public void KeepAsFeatures() => featureIndices = indices.Count;
+
     public Mesh ToMesh(params MeshShape[] shapes) => new()
     {
         Positions = [.. corners.Select(corner => corner.Position)],
@@ -115,6 +119,7 @@ internal sealed class FigureMesh
         Joints = [.. corners.Select(corner => corner.Blend)],
         Indices = [.. indices],
         Shapes = shapes,
+        FeatureIndices = featureIndices,
     };
 
     /// <summary>The shape that turns this mesh into the same piece made for another body.</summary>

@@ -60,8 +60,8 @@ internal static class Ground
         Shaded(m, Road, RoadLevel, Color.Hex(0x5A5E68).On(Finishes.Asphalt), SouthKerb, NorthKerb);
         Shaded(m, NorthPavement with { Bottom = NorthKerb + KerbWidth }, 0, paving, SouthFront, NorthFront);
         Shaded(m, SouthPavement with { Top = SouthKerb - KerbWidth }, 0, paving, SouthFront, NorthFront);
-        m.Block((West, RoadLevel, NorthKerb), (East, .004, NorthKerb + KerbWidth), Palette.OffWhite.On(Finishes.Concrete).Shade(.85f));
-        m.Block((West, RoadLevel, SouthKerb), (East, .004, SouthKerb - KerbWidth), Palette.OffWhite.On(Finishes.Concrete).Shade(.85f));
+        Kerb(m, NorthKerb, yaw: 180);
+        Kerb(m, SouthKerb, yaw: 0);
         Markings(m);
 
         foreach (var patch in Plots.SelectMany(plot => plot.Without([.. Alleys, OutdoorGym.Ground, Stairwell.Ground])))
@@ -83,6 +83,15 @@ internal static class Ground
             Cover(m, track, 0, Color.Hex(0xE0805A).On(Finishes.Rubber));
         }
     }
+
+    /// <summary>It has no side towards the pavement: a face so low would be caught by a pixel here and there, as a row of dots.</summary>
+    private static void Kerb(Model m, float z, float yaw) => m.Group(((West + East) / 2, 0, z), m =>
+    {
+        const float Rise = 0.004f, Overlap = 0.03f, Length = East - West;
+        var stone = Palette.OffWhite.On(Finishes.Concrete).Shade(.85f);
+        Cover(m, new Patch(-Length / 2, -KerbWidth - Overlap, Length / 2, 0), Rise, stone);
+        m.Sheet((0, (RoadLevel + Rise) / 2, 0), (Length, Rise - RoadLevel), stone);
+    }).Turn(yaw: yaw);
 
     /// <summary>A strip along the street, darker near the two given lines and ever darker into the tunnels.</summary>
     private static void Shaded(Model m, Patch strip, float level, Paint paint, float south, float north)
