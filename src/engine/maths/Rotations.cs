@@ -14,6 +14,10 @@ public static class Rotations
 
     public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Normalized(), degrees * Radians);
 
+    /// <summary>A rotation from four stored numbers. Unless they are of length 1 they would also scale, without limit.</summary>
+    public static Quaternion FromStored(float x, float y, float z, float w) =>
+        new Quaternion(x, y, z, w) is var stored && MathF.Abs(stored.Length() - 1) < 1e-3f ? stored : Quaternion.Identity;
+
     /// <summary>Faces a direction without roll.</summary>
     public static Quaternion Look(Vector3 forward) => Euler(forward.Pitch(), forward.Yaw(), 0);
 

@@ -27,7 +27,7 @@ public sealed class CustomerStateStruct
     /// <summary>Someone saved up on a machine comes back at a height from which the agent finds the floor it belongs to.</summary>
     public Vector3 RestoredPosition => new(PosX, PosY > 5.4f ? 4.61f : PosY > 1 ? 0.1f : PosY, PosZ);
 
-    public Quaternion Rotation => new(RotX, RotY, RotZ, RotW);
+    public Quaternion Rotation => Rotations.FromStored(RotX, RotY, RotZ, RotW);
 
     public static CustomerStateStruct Of(Customer customer, CustomerData record)
     {

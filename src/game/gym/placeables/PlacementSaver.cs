@@ -22,7 +22,8 @@ public sealed class PlacementSaver : SaveManager
         placed.isPlaced = true;
         placed.id = record.CustomID;
         placed.Object.Layer = record.Layer is >= 0 and < LayerCount ? record.Layer : 0;
-        placed.Object.SetPose(new(record.PosX, record.PosY, record.PosZ), new(record.RotX, record.RotY, record.RotZ, record.RotW));
+        placed.Object.SetPose(
+            new(record.PosX, record.PosY, record.PosZ), Rotations.FromStored(record.RotX, record.RotY, record.RotZ, record.RotW));
         foreach (var state in placed.Object.Components.OfType<IPlacementState>())
         {
             state.ReadFrom(record);
