@@ -45,7 +45,7 @@ internal sealed class LocalLights
             if (Light.All[i] is { Intensity: > 0, Range: > 0 } light)
             {
                 var position = light.Object.Position;
-                lamps.Add(new(position, light.Range * light.Range, light.Color.AsLight() * light.Intensity, IsIndoors(position)));
+                lamps.Add(new(position, light.Range * light.Range, light.Color.AsLight() * light.Intensity, RoomOf(position)));
             }
         }
     }
@@ -69,17 +69,18 @@ internal sealed class LocalLights
         return weakest;
     }
 
-    private bool IsIndoors(Vector3 point)
+    // The largest, so that a lamp in a cabin also lights the room around it.
+    private Bounds? RoomOf(Vector3 point)
     {
-        foreach (var room in rooms)
+        for (var i = rooms.Count - 1; i >= 0; i--)
         {
-            if (room.Bounds.Contains(point))
+            if (rooms[i].Bounds.Contains(point))
             {
-                return true;
+                return rooms[i].Bounds;
             }
         }
 
-        return false;
+        return null;
     }
 
     // The shader lets later rooms win, so the smallest is written last.
@@ -113,7 +114,7 @@ internal sealed class LocalLights
         foreach (ref var lamp in CollectionsMarshal.AsSpan(lamps))
         {
             var fall = 1 - Vector3.DistanceSquared(Vector3.ClampNative(lamp.Position, box.Min, box.Max), lamp.Position) / lamp.RangeSquared;
-            if (fall <= 0 || !(lamp.IsIndoors ? takesIndoor : takesOutdoor))
+            if (fall <= 0 || !(lamp.Room is { } room ? takesIndoor && room.Overlaps(box) : takesOutdoor))
             {
                 continue;
             }
@@ -123,12 +124,12 @@ internal sealed class LocalLights
             {
                 scores[slot] = score;
                 values[2 * slot] = new(lamp.Position, 1 / lamp.RangeSquared);
-                values[2 * slot + 1] = new(lamp.Light, lamp.IsIndoors ? 1 : 0);
+                values[2 * slot + 1] = new(lamp.Light, lamp.Room is null ? 0 : 1);
             }
         }
     }
 
     private readonly record struct Room(Bounds Bounds, Vector4 Light);
 
-    private readonly record struct Lamp(Vector3 Position, float RangeSquared, Vector3 Light, bool IsIndoors);
+    private readonly record struct Lamp(Vector3 Position, float RangeSquared, Vector3 Light, Bounds? Room);
 }

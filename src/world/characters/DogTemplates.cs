@@ -63,7 +63,7 @@ public static class DogTemplates
 
     private static SceneObject CloseUp(SceneObject body, Vector3 skull, Breed breed)
     {
-        var camera = body.Point("Close-up", skull + new Vector3(0, 0.2f, 0.46f + breed.Head)).Hidden();
+        var camera = body.Point("Close-up", skull + new Vector3(0, 0.24f, 0.56f + breed.Head)).Hidden();
         camera.LookAt(skull - Vector3.UnitY * 0.04f);
         camera.Add(new VirtualCamera { Priority = VirtualCameraSwitcher.LivePriority + 1 });
         return camera;
@@ -71,7 +71,7 @@ public static class DogTemplates
 
     private static void AddHands(Dog dog, Breed breed)
     {
-        var hands = dog.dogVirtualCam.Put(dog.hands, new Vector3(0.15f, 0.22f, 0.04f) - PlayerClips.Eyes);
+        var hands = dog.dogVirtualCam.Put(dog.hands, new Vector3(0.1f, 0.02f, 0.14f) - PlayerClips.Eyes);
         var look = PlayerBody.Look;
         var arms = new Figure(hands, hands.Add(new Animator(HandsGraph)), look.Physique, look.Skin, Regions.Arms).Dress(look);
         var head = dog.Object.Find(DogModel.Head)!;

@@ -100,7 +100,7 @@ internal static class RoomStyles
         Ceiling = Palette.Charcoal,
         Trim = Palette.Black,
         LampColor = Palette.Violet,
-        Ambient = Color.Hex(0x665C8C),
+        Ambient = Color.Hex(0x8478AC),
     };
 
     public static RoomStyle ChangingRoom(Color accent, int floorLayer) =>

@@ -17,7 +17,7 @@ public static class Decor
     {
         m.Rod((0, 0, 0), (0, 0, .025), size / 2, ground, sides: 20);
         m.Icon((0, 0, .03), icon, size * .72, Palette.OffWhite);
-    }, (icon, ground, size));
+    }, (icon, ground, size)).Legible();
 
     public static SceneObject Rug(double width, double depth, Color color) => Model.Make("Rug", m =>
     {

@@ -70,7 +70,7 @@ public static class SceneryFeature
             m.Box((0, 0, .07), (1.7, 1, .06), Palette.Black.Metal());
             m.Box((0, 0, .02), (.4, .3, .04), Palette.Slate);
             m.Sheet((0, 0, .102), (1.62, .92), Palette.Navy.Glow());
-            m.Icon((0, .08, .105), "television-play", .4, Palette.Steel.Glow());
+            m.Icon((0, .08, .105), "heart-pulse", .56, Palette.Teal.Glow());
         });
         var programme = new Artwork("run-fast", "poster_run", "poster_runLine", Palette.Teal, Palette.OffWhite);
         var view =

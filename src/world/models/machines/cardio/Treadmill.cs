@@ -34,7 +34,6 @@ public sealed class Treadmill() : Exercise("Treadmill", Gait.Run.Seconds, (.9, 1
         {
             m.Profile((.38, 0, 0), .07, livery.Frame, [(.2, .2), (.5, .5), (.6, 1.16), (.7, 1.16), (.9, .2)]).MirrorX();
             m.Trim((.42, .3, .74), (.42, 1.1, .65), livery).MirrorX();
-            m.Beam((0, .3, .84), (0, 1.16, .68), .7, .02, livery.Tier == 5 ? livery.Pad : Charcoal, bevel: 0);
         }
     }
 
