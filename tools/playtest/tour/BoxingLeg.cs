@@ -21,6 +21,13 @@ public sealed class BoxingLeg : TourLeg
         player.StandAtTheTable().NextOffer();
         player.Answer(accepts: true).Wait(0.5f).Shot("club-reply").Sees(FreeWalking).WalkTo(BookmakersPlace).NextOffer();
         player.Wait(0.3f).Shot("club-offer").TakeEveryBet().Wait(2).Shot("club-countdown").Face(90, 25).Shot("club-stakes");
+        PictureThePunches(player, "club-punch");
+        player.Wait(0.3f).Shot("club-falling").Sees(Text("txt_secondFight")).Wait(0.5f).Shot("club-knock-out");
+        player.Click("btn_callItANight").Sees(FreeWalking);
+    }
+
+    internal static void PictureThePunches(ScriptedPlayer player, string label)
+    {
         player.WalkTo(RingCentre.WithY(0) - (Vector3.UnitX * 3.7f)).LookAt(RingCentre);
         player.WaitUntil("the bell", () => Boxing.fightState == BoxingFightState.Start, within: 20);
         foreach (var (number, (move, _)) in Boxing.fightManager.fightSequence.Index())
@@ -28,10 +35,7 @@ public sealed class BoxingLeg : TourLeg
             var contra = FightClips.Exchanges[move.animID].Contra.Name;
             bool IsTaken() => Boxing.Fighters.Any(boxer => boxer.Anim.StateName() == contra);
             player.WaitUntil("the last punch to wear off", () => !IsTaken()).WaitUntil("a punch to land", IsTaken);
-            player.Wait(0.1f).Shot($"club-punch-{number}");
+            player.Wait(0.1f).Shot($"{label}-{number}");
         }
-
-        player.Wait(0.3f).Shot("club-falling").Sees(Text("txt_secondFight")).Wait(0.5f).Shot("club-knock-out");
-        player.Click("btn_callItANight").Sees(FreeWalking);
     }
 }
