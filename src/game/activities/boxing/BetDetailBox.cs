@@ -27,13 +27,15 @@ public sealed class BetDetailBox : Component
     {
         totalBet += betAmount;
         bettorCount++;
-        otherDetailBox.CalculateEarnAmounts();
+        otherDetailBox.BetAddedToOtherFighter();
         CalculateEarnAmounts();
     }
 
     protected override void OnEnable() => Texts.LanguageChanged += WriteLines;
 
     protected override void OnDisable() => Texts.LanguageChanged -= WriteLines;
+
+    private void BetAddedToOtherFighter() => CalculateEarnAmounts();
 
     private void CalculateEarnAmounts()
     {

@@ -5,13 +5,14 @@ namespace BarbellStreet.Game.Activities.Classes;
 /// <summary>The space of a studio, which must be clear of machines before the studio can be fitted out.</summary>
 public sealed class YogaBuyTrigger(Bounds area)
 {
-    private readonly List<Collider> found = [];
+    private readonly List<Collider> _triggeredGameObjects = [];
 
     public void StartChecking()
     {
-        found.Clear();
-        Physics.OverlapBox(area.Center, area.Extents, found);
+        _triggeredGameObjects.Clear();
+        Physics.OverlapBox(area.Center, area.Extents, _triggeredGameObjects);
     }
 
-    public bool CheckIsAvailable() => !found.Exists(static collider => collider.Exists() && collider.Object.Get<Equipment>() is not null);
+    public bool CheckIsAvailable() =>
+        !_triggeredGameObjects.Exists(static collider => collider.Exists() && collider.Object.Get<Equipment>() is not null);
 }

@@ -19,7 +19,9 @@ public sealed class YogaClockChanger : Component, IUsableInteractable
     public required Label hoursText;
     public Signal onUse = new();
 
-    public List<int> GetYogaSessionHours { get; private set; } = [];
+    private List<int> _yogaSessionHours = [];
+
+    public List<int> GetYogaSessionHours => _yogaSessionHours;
 
     public int GetSelectableSessionCount => _data.levelsOfIncreasedSessionCounts.Count(XPLevelSystem.CheckLevel);
 
@@ -44,7 +46,7 @@ public sealed class YogaClockChanger : Component, IUsableInteractable
 
     public void SetSessionTime(List<int> hours)
     {
-        GetYogaSessionHours = hours;
+        _yogaSessionHours = hours;
         hoursText.Text = hours.Count > 0 ? WrittenHours : "--:--";
     }
 

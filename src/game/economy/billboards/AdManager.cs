@@ -130,7 +130,8 @@ public sealed class AdManager : Component
         entry.SetChosen(true);
         (_selectedTexture, _selectedAdUIItem, _currentBillboard) = (texture, entry, billboard);
         _currentPrice = prices.Find(price => price.billboardType == _currentBillboardType).price;
-        SetBuyButtonState(MoneySystem.CheckMoney(_currentPrice), $"{Texts.Get("btn_placeAd")} - {MoneySystem.ConvertMoneyFormat(_currentPrice)}GM");
+        var label = $"{Texts.Get("btn_placeAd")} - {MoneySystem.ConvertMoneyFormat(_currentPrice)}GM";
+        SetBuyButtonState(MoneySystem.CheckMoney(_currentPrice), label);
     }
 
     private void BuyButton_Click()

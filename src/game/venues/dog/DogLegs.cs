@@ -20,11 +20,12 @@ public sealed class DogLegs : Component
     public float teleportRadius = 3, minTeleportDistance = 1;
 
     private Routine? _followPlayerRoutine, _stuckMonitorRoutine;
+    private FollowState _followState;
     private double idleSince;
 
     public enum FollowState { Idle, Walk, Run }
 
-    public FollowState Gait { get; private set; }
+    public FollowState Gait => _followState;
 
     private bool HasArrived => agent.IsOnMesh && agent.RemainingDistance <= agent.StoppingDistance;
 
@@ -111,7 +112,7 @@ public sealed class DogLegs : Component
 
     private void SetFollowState(FollowState state)
     {
-        Gait = state;
+        _followState = state;
         agent.Speed = state == FollowState.Run ? runSpeed : walkSpeed;
         animation.SetAnimator(state switch
         {

@@ -41,14 +41,12 @@ public sealed class YogaChallengeSystem : SingletonBehaviour<YogaChallengeSystem
         }
 
         _successRate = Math.Clamp(_successRate + point, 0, YogaClass.FullRate);
-        if (_successRate == 0)
+        CheckFail();
+        if (!isFailed)
         {
-            Fail();
-            return;
+            OnSuccessRateChanged.Raise(_successRate);
+            OnSuccessRateChangedForAnims.Raise(calculator.GetPressDegree(point));
         }
-
-        OnSuccessRateChanged.Raise(_successRate);
-        OnSuccessRateChangedForAnims.Raise(calculator.GetPressDegree(point));
     }
 
     protected override void OnEnable() => YogaKeySpawner.OnGameEnd += OnGameEnd;
@@ -72,6 +70,14 @@ public sealed class YogaChallengeSystem : SingletonBehaviour<YogaChallengeSystem
     }
 
     private void OnKeyDown(Key code) => SetPoint(CurrentYogaKey?.GetPoint(code) ?? 0);
+
+    private void CheckFail()
+    {
+        if (_successRate == 0)
+        {
+            Fail();
+        }
+    }
 
     private void Fail()
     {

@@ -54,7 +54,10 @@ public sealed class YogaSystemSpawnManager : SingletonBehaviour<YogaSystemSpawnM
             looks.AddRange(looks.Count > 0 ? [] : type == GroupSessionTypes.Dance ? _dancePrefabs : _crunchPrefabs);
             var look = Chance.Pick(looks);
             looks.Remove(look);
-            yield return look.Spawn(_spawnPoint.Position, _spawnPoint.Rotation, SystemHolder.PedestrianManager.aiParentTransform);
+            yield return CreateNewNPC(look);
         }
     }
+
+    private YogaNPC CreateNewNPC(Template<YogaNPC> look) =>
+        look.Spawn(_spawnPoint.Position, _spawnPoint.Rotation, SystemHolder.PedestrianManager.aiParentTransform);
 }
