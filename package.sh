@@ -21,7 +21,7 @@ for platform in "$@"; do
     name="barbell-street-$version-$platform"
     echo "Building $name..."
     dotnet publish src/app -c Release -r "$platform" --self-contained -v q --artifacts-path "$work/build" -o "$work/$name" \
-        -p:RunAnalyzers=false -p:DebugType=none
+        -p:RunAnalyzers=false -p:DebugType=none -p:PublishReadyToRun=true
     find "$work/$name" -name '*.pdb' -delete
     mkdir -p "$work/$name/licences"
     cp docs/third-party.md "$work/$name/licences/"

@@ -3,12 +3,16 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 
-if [[ -z ${BARBELL_NO_BUILD:-} ]] && ! output=$(dotnet build "$root/tools/playtest" -c Release --nologo -v quiet 2>&1); then
+folder=$root/artifacts/bin/BarbellStreet.Playtest/release
+if [[ ${1:-} == all || ${1:-} == bench* ]]; then
+  # Built as the game is for a player. That takes a few seconds more, which many processes soon win back.
+  folder=$("$root/tools/precompile.sh" tools/playtest)
+elif [[ -z ${BARBELL_NO_BUILD:-} ]] && ! output=$(dotnet build "$root/tools/playtest" -c Release --nologo -v quiet 2>&1); then
   echo "$output" >&2
   exit 1
 fi
 
-program=$root/artifacts/bin/BarbellStreet.Playtest/release/playtest
+program=$folder/playtest
 if [[ " $* " == *" --window "* && $(uname) == Linux && -z ${DISPLAY:-} ]]; then
   if ! command -v xvfb-run >/dev/null; then
     echo "There is no display and no virtual screen. Install one with: sudo apt-get install xvfb xauth libgl1 libgl1-mesa-dri" >&2

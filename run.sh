@@ -11,9 +11,5 @@ fi
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 echo "Building Barbell Street (the first time takes about a minute)..." >&2
-if ! log=$(dotnet build "$root/src/app" -c Release -v q -p:RunAnalyzers=false 2>&1); then
-    echo "$log" >&2
-    exit 1
-fi
-
-exec dotnet run --project "$root/src/app" -c Release --no-build -- "$@"
+folder=$("$root/tools/precompile.sh" src/app)
+exec dotnet "$folder/barbell-street.dll" "$@"

@@ -73,6 +73,7 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         Compose();
+        input.Listen();
         Raylib.EndDrawing();
     }
 

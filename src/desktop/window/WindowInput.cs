@@ -13,6 +13,7 @@ internal sealed class WindowInput
     private static readonly Dictionary<KeyboardKey, Key> Keys = KeyTable();
 
     private readonly HashSet<Key> held = [];
+    private readonly Lazy<ClickListener?> clicks = new(ClickListener.Open);
     private bool isCaptured;
     private int settling;
 
@@ -24,6 +25,15 @@ internal sealed class WindowInput
         for (int typed; (typed = Raylib.GetCharPressed()) != 0;)
         {
             InputFeed.Type(char.ConvertFromUtf32(typed));
+        }
+    }
+
+    /// <summary>Called before a frame is shown, which is when raylib looks for input.</summary>
+    public void Listen()
+    {
+        if (clicks.IsValueCreated)
+        {
+            clicks.Value?.Listen();
         }
     }
 
@@ -80,8 +90,14 @@ internal sealed class WindowInput
         var toPixels = Display.Size / Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);
         InputFeed.PointAt(isCaptured ? Display.Size / 2 : Raylib.GetMousePosition() * toPixels);
         InputFeed.Scroll(Raylib.GetMouseWheelMove());
+        var isOurs = Raylib.IsWindowFocused() && (isCaptured || Raylib.IsCursorOnScreen());
         for (var button = 0; button < MouseButtons; button++)
         {
+            if (clicks.Value?.TakePress((MouseButton)button) == true && isOurs)
+            {
+                Report(Key.Mouse0 + button, isDown: true);
+            }
+
             Report(Key.Mouse0 + button, Raylib.IsMouseButtonDown((MouseButton)button));
         }
     }

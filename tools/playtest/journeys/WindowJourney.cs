@@ -32,6 +32,7 @@ public sealed class WindowJourney : Journey
         Send("mouseup 1", "the click to give the field the keyboard", () => name.HasFocus && !Input.Held(Key.Mouse0));
         Send("type Iron-Gym42", "the typed text", () => name.Text == "Iron-Gym42");
         Send("key BackSpace", "a character to be taken back", () => name.Text == "Iron-Gym4");
+        Send("click 3", "a click shorter than a frame", () => Input.Down(Key.Mouse1));
 
         var (frames, turned) = (0, Vector2.Zero);
         Input.CapturePointer(Camera.Main);

@@ -63,9 +63,15 @@ internal sealed record Limb(int Sides, Joint TopJoint, Bend[] Bends, params Sect
 
     private Section At(float y)
     {
-        var upper = Math.Max(Array.FindIndex(Sections, section => section.Y >= MathF.Min(y, Top)), 1);
+        var upper = 1;
+        while (upper < Sections.Length - 1 && Sections[upper].Y < y)
+        {
+            upper++;
+        }
+
         var (a, b) = (Sections[upper - 1], Sections[upper]);
-        float Mix(float low, float high) => Scalar.Lerp(low, high, Scalar.InverseLerp(a.Y, b.Y, y));
+        var share = Scalar.InverseLerp(a.Y, b.Y, y);
+        float Mix(float low, float high) => Scalar.Lerp(low, high, share);
         return new Section(y, Mix(a.HalfWidth, b.HalfWidth), Mix(a.HalfDepth, b.HalfDepth), Mix(a.Z, b.Z), Mix(a.X, b.X));
     }
 

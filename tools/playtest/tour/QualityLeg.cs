@@ -1,0 +1,25 @@
+using BarbellStreet.Playtest.Journeys;
+using BarbellStreet.World.Places;
+
+namespace BarbellStreet.Playtest.Tour;
+
+/// <summary>One view of the street at each quality, without shadows, and at a low resolution in full screen.</summary>
+public sealed class QualityLeg : TourLeg
+{
+    public override string Name => "quality";
+
+    public override void Play(ScriptedPlayer player)
+    {
+        player.Begin(StreetJourney.Trader.At(11)).Wait(30).WalkTo(new Vector3(-13, 0, StreetPlan.NorthKerb + 0.6f)).Face(105, -3);
+        foreach (var quality in Enum.GetValues<Quality>())
+        {
+            Display.Quality = quality;
+            player.Shot($"quality-{quality}".ToLowerInvariant());
+        }
+
+        Display.ShadowDistance = 0;
+        player.Shot("quality-no-shadows");
+        (Display.Quality, Display.FullScreen, Display.Resolution) = (Quality.Medium, true, new Resolution(640, 360));
+        player.Shot("quality-low-resolution");
+    }
+}
