@@ -176,7 +176,19 @@ public sealed class GymNameEditing : Component
         prevButton.Clicked += () => ChangeLogo(-1);
         nextButton.Clicked += () => ChangeLogo(1);
         colorPicker.Changed += NameColorChanged;
+        Texts.LanguageChanged += WriteStandInName;
+        WriteStandInName();
         Load();
+    }
+
+    protected override void OnDestroy() => Texts.LanguageChanged -= WriteStandInName;
+
+    private void WriteStandInName()
+    {
+        if (currentName.Length == 0)
+        {
+            gymName3DText.Text = Texts.Get("txt_unnamedGym");
+        }
     }
 
     private void ShowLogo(int index)

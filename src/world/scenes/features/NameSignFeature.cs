@@ -85,7 +85,6 @@ public static class NameSignFeature
             renderer = letters.Add(new MeshRenderer { Mesh = Typeset("I", 0), Material = material, CastsShadow = false }),
             typeset = Typeset,
             maxWidth = (BoardWidth - 0.6f) / LetterUnits.X,
-            Text = Texts.Get("txt_unnamedGym"),
             FontSize = new Vector3(screen.Size.Value, screen.Size.Value, GymNameEditing.LetterDepth),
             Spacing = screen.Spacing.Value,
         });
