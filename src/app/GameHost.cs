@@ -13,6 +13,9 @@ internal static class GameHost
     private const int Width = 1280;
     private const int Height = 720;
 
+    /// <summary>A scene is built a piece each step, and drawing the progress bar after every piece would double the wait.</summary>
+    private static readonly TimeSpan LoadingFrame = TimeSpan.FromMilliseconds(100);
+
     /// <summary>Returns the process's exit code.</summary>
     public static int Run(string dataFolder)
     {
@@ -60,9 +63,15 @@ internal static class GameHost
         while (!window.CloseRequested && !GameLoop.QuitRequested)
         {
             window.Attend();
-            var now = Stopwatch.GetTimestamp();
-            GameLoop.Step((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
-            lastStep = now;
+            var frameStart = Stopwatch.GetTimestamp();
+            do
+            {
+                var now = Stopwatch.GetTimestamp();
+                GameLoop.Step((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
+                lastStep = now;
+            }
+            while (Stage.Loading is { IsBuilt: false } && Stopwatch.GetElapsedTime(frameStart) < LoadingFrame);
+
             speakers.Follow();
             window.Draw();
         }

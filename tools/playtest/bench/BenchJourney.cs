@@ -10,7 +10,8 @@ public abstract class Measurement
 
     public abstract void Take(ScriptedPlayer player);
 
-    protected static void Report(string figure, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure}: {value:0.###}"));
+    protected static void Report(string figure, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure}: {value:0.###}"));
 
     /// <summary>The milliseconds that each of a number of calls took, shortest first.</summary>
     protected static double[] Timings(int count, Action call)
@@ -29,7 +30,7 @@ public abstract class Measurement
 
     protected static double Percentile(double[] sorted, int percent) => sorted[Math.Min(sorted.Length * percent / 100, sorted.Length - 1)];
 
-    /// <summary>With a window, reports the median time of a frame that is stepped and drawn.</summary>
+    /// <summary>With a window, reports the median time of a frame that is stepped and drawn, and its triangles.</summary>
     protected static void ReportDrawnFrames(string figure, ScriptedPlayer player)
     {
         if (player.Window is not null)
@@ -37,6 +38,7 @@ public abstract class Measurement
             Display.FrameLimit = 0;
             Timings(30, StepAndDraw);
             Report(figure, Percentile(Timings(120, StepAndDraw), 50));
+            Report(figure.Replace("frame_ms", "triangles", StringComparison.Ordinal), player.Window.Load.Triangles);
         }
 
         void StepAndDraw()

@@ -3,7 +3,7 @@ using BarbellStreet.Game.Core.Flow;
 
 namespace BarbellStreet.Playtest.Bench;
 
-/// <summary>From the start of the process to the menu's first frame, plus the game scene's load.</summary>
+/// <summary>From the start of the process to the menu's first frame, plus the game scene's load; then the first seconds of play.</summary>
 public sealed class StartMeasurement : Measurement
 {
     public override string Name => "start";
@@ -18,5 +18,9 @@ public sealed class StartMeasurement : Measurement
         var watch = Stopwatch.StartNew();
         player.UntilScene(SceneIndex.Game).Draw();
         Report("start_s", seconds + watch.Elapsed.TotalSeconds);
+
+        player.Click("btn_newGame").UntilPlaying().KeyDown(Key.W);
+        Report("first_steps_worst_ms", Timings(600, () => GameLoop.Step(ScriptedPlayer.FrameSeconds))[^1]);
+        player.KeyUp(Key.W);
     }
 }

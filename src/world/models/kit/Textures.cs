@@ -49,18 +49,21 @@ public static class Textures
     public static Texture Pattern(string name, int size, Func<float, float, float> brightness) =>
         Picture(name, size, size, (u, v) => Color.White * brightness(u, v));
 
-    /// <summary>A texture from its colour at each point; (0, 0) is its upper left.</summary>
+    /// <summary>A texture from its colour at each point, which is asked for on several threads; (0, 0) is its upper left.</summary>
     public static Texture Picture(string name, int width, int height, Func<float, float, Color> colorAt) => new(name, width, height, () =>
     {
         var pixels = new byte[width * height * 4];
-        for (var i = 0; i < width * height; i++)
+        Parallel.For(0, height, row =>
         {
-            var color = colorAt(((i % width) + 0.5f) / width, ((i / width) + 0.5f) / height);
-            pixels[i * 4] = Color.ToByte(color.R);
-            pixels[(i * 4) + 1] = Color.ToByte(color.G);
-            pixels[(i * 4) + 2] = Color.ToByte(color.B);
-            pixels[(i * 4) + 3] = Color.ToByte(color.A);
-        }
+            for (var i = row * width; i < (row + 1) * width; i++)
+            {
+                var color = colorAt(((i % width) + 0.5f) / width, (row + 0.5f) / height);
+                pixels[i * 4] = Color.ToByte(color.R);
+                pixels[(i * 4) + 1] = Color.ToByte(color.G);
+                pixels[(i * 4) + 2] = Color.ToByte(color.B);
+                pixels[(i * 4) + 3] = Color.ToByte(color.A);
+            }
+        });
 
         return pixels;
     });
