@@ -72,7 +72,8 @@ public static class Ambitions
     private static bool IsPoolFilling() => PoolFiller.IsFull || SystemHolder.PoolManager!.poolFiller.currentElapsedTime > 0;
 
     private static Wish Estate(EstateSettings estate) => new(Texts.Get(estate.Name), estate.RequiredLevel, estate.Price,
-        () => EstateManager.CheckOwnership(estate.ID), player => player.Use(Stage.FindAll<EstateManager>()[0][estate.ID].signBoard).Wait(3));
+        () => EstateManager.CheckOwnership(estate.ID),
+        player => player.Use(Stage.FindAll<EstateManager>()[0][estate.ID].signBoard).Wait(3));
 
     private static Wish Studio(YogaClass studio) => new(studio.ID, studio._requiredLevel, studio._buyPrice, () => studio.bought,
         player => player.OpenPage("pc_groupLessons").Click(studio.ID).Click("Buy studio"))

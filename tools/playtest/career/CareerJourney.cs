@@ -43,11 +43,13 @@ public sealed class CareerJourney : Journey
             owner.DoTheNextThing();
         }
 
+        owner.LookRound();
         player.Save();
         if (IsAtTheEnd())
         {
             diary.Close();
-            player.Check(diary.Hours is >= FewestHours and <= MostHours, $"{FewestHours} to {MostHours} hours of play, not {diary.Hours:0.0}");
+            player.Check(
+                diary.Hours is >= FewestHours and <= MostHours, $"{FewestHours} to {MostHours} hours of play, not {diary.Hours:0.0}");
         }
         else if (lastDay == player.Options.Days && lastDay >= DaysForEverything)
         {

@@ -66,7 +66,8 @@ public static class Chores
         ];
         IEnumerable<Chore> others =
         [
-            .. machines.Where(machine => machine.durabilityRatio <= Worn).Select(machine => new Chore(machine, () => player.Repair(machine))),
+            .. machines.Where(machine => machine.durabilityRatio <= Worn)
+                .Select(machine => new Chore(machine, () => player.Repair(machine))),
             .. dirt.cleanableObjects.Where(stain => !stain.isStaffTarget).Select(stain => new Chore(stain, () => player.Wipe(stain))),
             .. dirt.miniTrashes.Concat(dirt.bigTrashes).Where(trash => !trash.isStaffTarget)
                 .Select(trash => new Chore(trash, () => player.Clear(trash))),
@@ -94,11 +95,9 @@ public static class Chores
     private static void PutInOrder(this ScriptedPlayer player, Equipment machine) =>
         player.WalkUpTo(machine).HoldUntil(Key.E, "the machine to be in order", () => machine.TransformFixed, within: 4);
 
-    private static void Repair(this ScriptedPlayer player, Equipment machine)
-    {
-        player.TakeTool("item_wrench").WalkUpTo(machine).Press(Key.Mouse0)
-            .WaitUntil("the repair", () => machine.durabilityRatio > Worn || machine.IsBusy, within: 3);
-    }
+    private static void Repair(this ScriptedPlayer player, Equipment machine) => player
+        .TakeTool("item_wrench").WalkUpTo(machine).Press(Key.Mouse0)
+        .WaitUntil("the repair", () => machine.durabilityRatio > Worn || machine.IsBusy, within: 3);
 
     private static void Wipe(this ScriptedPlayer player, CleanableObject stain) =>
         UnlessGone(stain, () => player.TakeTool("item_mop").Mop(stain));

@@ -67,6 +67,13 @@ public sealed class GymOwner
         player.Frames((int)(PauseSeconds / IdleFrame), IdleFrame).PutEverythingAway();
     }
 
+    /// <summary>Pictures the gym from just inside its door.</summary>
+    public void LookRound()
+    {
+        Attempt("the view", () => player.WalkTo(new Vector3(-3, 0, 1.5f)).Face(-22, 4));
+        player.PutEverythingAway().Shot($"day-{diary.Day:00}");
+    }
+
     private void NoteWhatIsInReach()
     {
         var forSale = SystemHolder.ItemDataContainer.itemDatas.Where(item => XPLevelSystem.CheckLevel(item.requiredLevel))
@@ -100,7 +107,7 @@ public sealed class GymOwner
             return;
         }
 
-        player.Shot($"day-{diary.Day:00}").EnterHouse();
+        player.EnterHouse();
         diary.NextDay();
         player.SleepAtHome().LeaveHome();
     }
@@ -115,10 +122,13 @@ public sealed class GymOwner
         catch (JourneyFailure mishap) when (mishaps.GetValueOrDefault(errand) < MostMishaps)
         {
             mishaps[errand] = mishaps.GetValueOrDefault(errand) + 1;
-            diary.Write("mishap", $"{errand}: {mishap.Message}, at {player.Position:0.0}");
+            if (mishaps[errand] > 1)
+            {
+                diary.Write("foiled", $"{errand}: {mishap.Message}, at {player.Position:0.0}");
+            }
 
             // A logged error is no mishap: it fails the journey again in the next frame.
-            player.KeyUp(Key.W).KeyUp(Key.LeftShift).KeyUp(Key.E).KeyUp(Key.Mouse0);
+            player.KeyUp(Key.W).KeyUp(Key.LeftShift).KeyUp(Key.E).KeyUp(Key.Mouse0).PutEverythingAway().Hold(Key.S, 0.5f);
         }
     }
 }

@@ -1,5 +1,4 @@
 using BarbellStreet.Game.Core;
-using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Staff;
 using BarbellStreet.World.Places;
@@ -7,7 +6,7 @@ using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Career;
 
-/// <summary>What the player puts where, level by level, and whom they hire. The tutorial's two machines and cubicles stand already.</summary>
+/// <summary>What the player puts where, level by level, beside the tutorial's two machines and cubicles, and whom they hire.</summary>
 public static class Outfitting
 {
     private const string Cubicle = "item_qubicle", Shower = "item_shower", Can = "int_trashCan";
@@ -74,7 +73,8 @@ public static class Outfitting
     private static Wish Placed(string nameKey, Vector3 place, int level = 1)
     {
         var item = Item(nameKey);
-        var isThere = Stage.FindAll<PlaceableObject>().Exists(thing => thing.itemData == item && thing.Object.Position.DistanceTo(place) < 1);
+        var isThere = Stage.FindAll<PlaceableObject>()
+            .Exists(thing => thing.itemData == item && thing.Object.Position.DistanceTo(place) < 1);
         return new(item.ItemName, Math.Max(level, item.requiredLevel), item.purchaseFee, () => isThere, player =>
         {
             if (InStock(nameKey) == 0)
