@@ -68,7 +68,7 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>How far the view turned for a pixel of mouse movement when it last did, as a hand gets used to a mouse.</summary>
     internal float DegreesPerPixel { get; set; } = 0.1f;
 
-    /// <summary>How long a frame lasts unless a step says otherwise. A long journey gets on faster at a slow machine's frame rate.</summary>
+    /// <summary>How long a frame lasts unless a step says otherwise. A long journey gets on faster in long frames.</summary>
     public float FrameLength { get; set; } = FrameSeconds;
 
     /// <summary>The real seconds of this sitting so far, menus and pauses included.</summary>

@@ -122,7 +122,8 @@ public static class Walking
             .OfType<Vector3>()
             .Where(stand => AimAt(target, stand + Vector3.UnitY * eyeHeight, reach) is not null)
             .OrderBy(stand => Physics.CheckSphere(stand + Vector3.UnitY, ElbowRoom, LayerMask.Of(Layers.Customer)))
-            .ThenBy(stand => WalkLength(player.Position, stand) + (AimAt(target, stand + Vector3.UnitY * eyeHeight, reach - 0.25f) is null ? 5 : 0));
+            .ThenBy(stand => WalkLength(player.Position, stand)
+                + (AimAt(target, stand + Vector3.UnitY * eyeHeight, reach - 0.25f) is null ? 5 : 0));
     }
 
     private static float WalkLength(Vector3 from, Vector3 to)
