@@ -66,6 +66,20 @@ public sealed class MachineTests : GymTest
     }
 
     [Fact]
+    public void A_machine_is_not_left_lit_by_taking_a_tool_in_front_of_it()
+    {
+        var machine = Place<Equipment>(Treadmill, -6, 8);
+        Frames(2);
+        Aim(machine.GetCollider().Bounds.Center.WithZ(machine.GetCollider().Bounds.Min.Z + 0.02f), from: 1);
+        Assert.True(machine.Object.Require<Outline>().Enabled);
+
+        TakeTool("item_mop");
+        Look(new(-6, 1, 0));
+
+        Assert.False(machine.Object.Require<Outline>().Enabled);
+    }
+
+    [Fact]
     public void A_machine_whose_customer_vanished_is_freed_without_wear()
     {
         var (machine, customer) = (Place<Equipment>(Treadmill, -6, 8), Visitor());

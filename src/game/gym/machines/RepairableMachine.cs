@@ -75,6 +75,8 @@ public abstract class RepairableMachine : PlaceableObject, IInteractable, IRepai
         OfferAdRepair(state && IsBroken() && TransformFixed && player.HasEmptyHands);
         if (_outlineEffect is null || isOutdoor || isToolInHand)
         {
+            // The tool may have been taken while the machine was lit.
+            _outlineEffect?.Enabled = false;
             return;
         }
 
