@@ -27,8 +27,8 @@ public sealed class BuildingTests() : GameTest(inPlay: false)
     }
 
     [Theory]
-    [InlineData(21_999, false, 21_999)]
-    [InlineData(22_000, true, 0)]
+    [InlineData(19_999, false, 19_999)]
+    [InlineData(20_000, true, 0)]
     public void The_upper_floor_takes_its_whole_price_or_nothing(int money, bool isBuilt, int left)
     {
         PlayWith(("money", money));

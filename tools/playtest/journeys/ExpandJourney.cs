@@ -78,7 +78,7 @@ public sealed class ExpandJourney : Journey
     {
         var money = MoneySystem.MoneyCount;
         player.Use(SystemHolder.Computer).Click("pc_upperFloor").Wait(0.3f).Shot("offer").Click("btn_buy");
-        player.Sees(Money(money - 22_000)).SeesNo(Text("txt_upperFloorTitle")).Sees(Text("txt_upperFloorBuilt")).Press(Key.Escape);
+        player.Sees(Money(money - 20_000)).SeesNo(Text("txt_upperFloorTitle")).Sees(Text("txt_upperFloorBuilt")).Press(Key.Escape);
         ExpectLowerFront(player);
     }
 
