@@ -153,10 +153,7 @@ public sealed class BarJourney : Journey
 
     private static void Hire(ScriptedPlayer player)
     {
-        // Yesterday's queue stands across the straight way from the door to the computer.
-        var morning = new StartingPoint("morning").At(9.5f).Staged(EveryoneIsHungry)
-            .Staged(() => GameManager.playerController.Object.Position = SystemHolder.Computer.Object.ToWorld(Vector3.UnitZ).WithY(0));
-        player.ExpectsError(TutorialsOver).Begin(morning).OpenPage("pc_staff");
+        player.ExpectsError(TutorialsOver).Begin(new StartingPoint("morning").At(9.5f).Staged(EveryoneIsHungry)).OpenPage("pc_staff");
         player.Click(StaffMenuManager.Instance.profileBoxes.First(box => box.characterID == BarAndPool.Worker).hireButton);
         player.Click("staff_hireNow").WatchAd().Press(Key.Escape).WalkTo(new Vector3(-15.6f, 0, 6.6f)).Face(-102, -2);
 

@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Customers.Desk;
 
 namespace BarbellStreet.Playtest.Playing;
 
@@ -30,6 +31,10 @@ public static class Walking
             }
 
             player.Halt().Hold(Key.S, 0.15f).Hold(attempt % 2 == 0 ? Key.A : Key.D, 0.15f + attempt * 0.03f);
+            if (attempt % 3 == 2)
+            {
+                player.GoRoundTheQueue(until);
+            }
         }
 
         throw new JourneyFailure($"expected to walk to {place:0.0}, but found no way past {Obstacle(player)}");
@@ -66,6 +71,22 @@ public static class Walking
     /// <summary>Walks up to a thing and presses the main action.</summary>
     public static ScriptedPlayer Use(this ScriptedPlayer player, ISceneMember thing, float reach = UsualReach) =>
         player.WalkUpTo(thing, reach).Press(Key.E);
+
+    /// <summary>The desk's queue is a wall that no path knows of: from beside it, this walks round its tail to the other side.</summary>
+    private static void GoRoundTheQueue(this ScriptedPlayer player, Func<bool>? until)
+    {
+        const float Berth = 1.1f, Beside = 2.5f;
+        var queue = MemberManager.Instance.sequenceCustomers.ConvertAll(waiting => waiting.Object.Position);
+        if (queue is not [var head, .., var tail] || !queue.Exists(spot => spot.DistanceTo(player.Position) < Beside))
+        {
+            return;
+        }
+
+        var back = (tail - head).Flat().Normalized() * Berth;
+        var aside = Vector3.Cross(back, Vector3.UnitY);
+        aside *= Vector3.Dot(aside, player.Position - tail) < 0 ? -1 : 1;
+        player.Follow([tail + back + aside, tail + back - aside], until);
+    }
 
     private static bool Follow(this ScriptedPlayer player, List<Vector3> corners, Func<bool>? until)
     {
