@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace BarbellStreet.Engine.Scenes;
 
 /// <summary>
@@ -40,6 +42,11 @@ public sealed class SceneObject : Transform, ISceneMember
     public bool IsLasting => Parent == Stage.LastingRoot || Parent?.IsLasting == true;
 
     public IReadOnlyList<Component> Components => components;
+
+    /// <summary>For searches of the whole scene, which change nothing on their way.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+
+    internal ReadOnlySpan<SceneObject> ChildSpan => CollectionsMarshal.AsSpan(children);
 
     SceneObject ISceneMember.Object => this;
 

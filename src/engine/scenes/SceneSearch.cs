@@ -22,13 +22,7 @@ public static class SceneSearch
     public static List<T> GetAllInChildren<T>(this SceneObject start, bool shownOnly = false) where T : class
     {
         var found = new List<T>();
-        Lifecycle.ForEachComponent(start, component =>
-        {
-            if (component is T wanted && !component.IsDestroyed && (!shownOnly || component.Object.IsShown))
-            {
-                found.Add(wanted);
-            }
-        });
+        Gather(start, shownOnly, found);
         return found;
     }
 
@@ -64,6 +58,27 @@ public static class SceneSearch
         for (var i = parent.Children.Count - 1; i >= 0; i--)
         {
             parent.Children[i].Destroy();
+        }
+    }
+
+    private static void Gather<T>(SceneObject top, bool shownOnly, List<T> found) where T : class
+    {
+        if (shownOnly && !top.IsShown)
+        {
+            return;
+        }
+
+        foreach (var component in top.ComponentSpan)
+        {
+            if (component is T wanted && !component.IsDestroyed)
+            {
+                found.Add(wanted);
+            }
+        }
+
+        foreach (var child in top.ChildSpan)
+        {
+            Gather(child, shownOnly, found);
         }
     }
 }

@@ -1,23 +1,22 @@
 using BarbellStreet.Game.Core;
-using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym;
 using BarbellStreet.Playtest.Arranging;
 using BarbellStreet.Playtest.Playing;
 
 namespace BarbellStreet.Playtest.Bench;
 
-/// <summary>A full save of a gym with 200 placed objects, and the frames in which an object is placed and a whole hall is tiled.</summary>
+/// <summary>A full save of the whole building with 200 objects and 200 members; the frames that place an object and tile a hall.</summary>
 public sealed class BuildingMeasurement : Measurement
 {
-    private const int Objects = 200, Columns = 13, Placements = 9;
+    private const int Objects = 200, Members = 200, Columns = 13, Placements = 9;
     private const string Machine = "item_bike1", Tiles = "tile_rubber";
 
     public override string Name => "building";
 
     public override void Take(ScriptedPlayer player)
     {
-        player.Begin(
-            StartingPoints.EmptyGym.Owning(EstateIds.SecondGym).Saved(FillTheSecondGym).Stocked(Machine, Placements).Stocked(Tiles, 200));
+        player.Begin(StartingPoints.EmptyGym.FullyBuilt().WithMembers(Members).Saved(FillTheSecondGym)
+            .Stocked(Machine, Placements).Stocked(Tiles, 200));
 
         player.WalkTo(new Vector3(-7, 0, 4)).TakeFromStock(Machine);
         var placings = Enumerable.Range(0, Placements)
