@@ -12,10 +12,11 @@ public sealed class InterruptedJourney : Journey
 
     public override string Name => "interrupted";
 
-    /// <summary>Left out: those about the menus and the services, and the long ones that restart all the time by themselves.</summary>
+    /// <summary>Left out: those about the menus and the services, and the long ones, which restart or repeat by themselves.</summary>
     private static IEnumerable<Journey> Features => All.Where(journey =>
         journey.GetType().Namespace!.StartsWith(typeof(StartJourney).Namespace!, StringComparison.Ordinal)
-        && journey is { NeedsWindow: false, Name: not ("start" or "settings" or "online" or "store" or "tutorial" or "career") });
+        && journey is { NeedsWindow: false }
+        && journey.Name is not ("start" or "settings" or "online" or "store" or "tutorial" or "career" or "cards-marathon"));
 
     public override IEnumerable<Sitting> Sittings(RunOptions options) => Features.SelectMany(feature => feature.Sittings(options)
         .Select((sitting, index) => sitting with
