@@ -76,8 +76,6 @@ public sealed class Animator : ClipSource
 
     public void ResetTrigger(string name) => Parameters.SetTrigger(name, false);
 
-    public float GetLayerWeight(int layer) => layers[layer].Weight;
-
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Scalar.Clamp01(weight);
 
     /// <summary>The name of the layer's state; during a fade, the new one's.</summary>

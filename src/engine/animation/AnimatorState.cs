@@ -24,12 +24,6 @@ public sealed class AnimatorState
         return Transitions[^1];
     }
 
-    public AnimatorState AtSpeed(float speed)
-    {
-        Speed = speed;
-        return this;
-    }
-
     /// <summary>The speed follows a parameter, also to zero and backwards.</summary>
     public AnimatorState SpeedFrom(string parameter, float factor = 1, float slowest = float.NegativeInfinity)
     {

@@ -32,13 +32,6 @@ public sealed class Clip(string name, float length, bool loops = false)
         return this;
     }
 
-    /// <summary>The tracks added after this ease again.</summary>
-    public Clip Smooth()
-    {
-        smooth = true;
-        return this;
-    }
-
     /// <summary>Local positions.</summary>
     public Clip Move(string target, params Keyframe[] keys) => Add(target, TrackKind.Position, keys);
 

@@ -75,8 +75,6 @@ public sealed class SoundSource : Component
         }
     }
 
-    public void Pause() => EndVoice(Position);
-
     public void Stop()
     {
         EndVoice(nextStart: 0);

@@ -16,8 +16,6 @@ public sealed class BehaviourTree(TreeTask root) : Component
         return this;
     }
 
-    public bool Declares(string name) => variables.ContainsKey(name);
-
     public T Get<T>(string name) where T : struct =>
         variables.GetValueOrDefault(name) is T value ? value
             : throw new KeyNotFoundException($"{this} has no {typeof(T).Name} \"{name}\".");

@@ -35,8 +35,6 @@ public static class Input
     /// <summary>Whether the mouse turns the view: something asks for that, nothing shown needs the pointer, and the window has the focus.</summary>
     public static bool IsPointerCaptured => HasFocus && AnyPresent(Capturers) && !AnyPresent(Freers);
 
-    public static bool AnyHeld => HeldKeys.Count > 0;
-
     /// <summary>The lowest-numbered key that went down in this frame, or <see cref="Key.None"/>.</summary>
     public static Key FirstDown => DownKeys.Count == 0 ? Key.None : DownKeys.Min();
 

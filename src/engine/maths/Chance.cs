@@ -19,6 +19,4 @@ public static class Chance
     public static T Pick<T>(IReadOnlyList<T> choices) => Dice.Pick(choices);
 
     public static Vector3 InsideUnitSphere() => Dice.InsideUnitSphere();
-
-    public static Vector2 InsideUnitCircle() => Dice.InsideUnitCircle();
 }

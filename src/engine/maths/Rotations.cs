@@ -46,10 +46,4 @@ public static class Rotations
     public static float Angle(Quaternion a, Quaternion b) => 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(a, b)), 1)) / Radians;
 
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) => Quaternion.Normalize(Quaternion.Slerp(from, to, Scalar.Clamp01(t)));
-
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees)
-    {
-        var angle = Angle(from, to);
-        return angle <= degrees ? to : Slerp(from, to, degrees / angle);
-    }
 }

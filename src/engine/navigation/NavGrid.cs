@@ -38,19 +38,6 @@ public static class NavGrid
             && PathSearch.Find(start, to, corners, long.MaxValue) == SearchResult.Arrives;
     }
 
-    /// <summary>Bakes an area now, behind a loading screen, that would otherwise be baked bit by bit as walkers come to it.</summary>
-    public static void Bake(Bounds area)
-    {
-        ColliderIndex.Refresh();
-        for (var z = NavTiles.IndexOf(area.Min.Z); z <= NavTiles.IndexOf(area.Max.Z); z++)
-        {
-            for (var x = NavTiles.IndexOf(area.Min.X); x <= NavTiles.IndexOf(area.Max.X); x++)
-            {
-                NavTiles.At(x, z);
-            }
-        }
-    }
-
     internal static void Reset()
     {
         IgnoredLayers = LayerMask.None;

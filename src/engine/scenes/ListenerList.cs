@@ -10,7 +10,7 @@ internal sealed class Lifetime
 
 /// <summary>
 /// The listeners of a signal. They run in the order they subscribed, and one added during a raise is not called that time.
-/// A listener ends with its component and with the scene that subscribed it, unless it is a lasting component's or was added as lasting.
+/// A listener ends with its component and with the scene that subscribed it, unless it is a lasting component's.
 /// </summary>
 public abstract class ListenerList<TListener> where TListener : Delegate
 {
@@ -21,9 +21,6 @@ public abstract class ListenerList<TListener> where TListener : Delegate
 
     public void Add(TListener listener) => Add(listener, Stage.Subscribing);
 
-    /// <summary>Adds a listener that survives scene loads, for static classes.</summary>
-    public void AddLasting(TListener listener) => Add(listener, Stage.EngineLifetime);
-
     /// <summary>Removes the latest subscription of that listener, if there is one.</summary>
     public void Remove(TListener listener)
     {
@@ -33,16 +30,6 @@ public abstract class ListenerList<TListener> where TListener : Delegate
             entries[index].IsRemoved = true;
             entries = [.. entries.AsSpan(0, index), .. entries.AsSpan(index + 1)];
         }
-    }
-
-    public void Clear()
-    {
-        foreach (var entry in entries)
-        {
-            entry.IsRemoved = true;
-        }
-
-        entries = [];
     }
 
     private protected void CallEach<TArguments>(TArguments arguments, Action<TListener, TArguments> call)

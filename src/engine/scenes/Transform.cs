@@ -72,7 +72,6 @@ public abstract class Transform
 
     public Vector3 Forward => Rotation.Turn(Vector3.UnitZ);
     public Vector3 Right => Rotation.Turn(Vector3.UnitX);
-    public Vector3 Up => Rotation.Turn(Vector3.UnitY);
 
     public ref readonly Matrix4x4 WorldMatrix
     {

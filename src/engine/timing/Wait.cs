@@ -38,9 +38,6 @@ public readonly struct Wait
     /// <summary>Waits until another routine has ended or been stopped.</summary>
     public static Wait For(Routine routine) => ForSubject(routine);
 
-    /// <summary>Waits until a tween has completed or been killed.</summary>
-    public static Wait For(Tween tween) => ForSubject(tween);
-
     /// <summary>Runs other steps as part of this routine, starting at once.</summary>
     public static Wait For(IEnumerable<Wait> steps) => ForSubject(steps);
 

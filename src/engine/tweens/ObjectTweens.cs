@@ -33,9 +33,6 @@ public static class ObjectTweens
     public static Tween TweenShakeRotation(this SceneObject target, Vector3 degrees, float seconds, int swings = 10) =>
         Shake(target, () => target.LocalEuler, value => target.LocalEuler = value, degrees, seconds, swings);
 
-    public static Tween TweenShakeScale(this SceneObject target, Vector3 strength, float seconds, int swings = 10) =>
-        Shake(target, () => target.LocalScale, value => target.LocalScale = value, strength, seconds, swings);
-
     private static Func<Vector3, Vector3, float, Vector3> Arc(float height, int jumps) => (from, to, t) =>
     {
         var hop = t * jumps % 1;

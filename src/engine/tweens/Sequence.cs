@@ -12,8 +12,6 @@ public sealed class Sequence : Tween
     /// <summary>Plays a step after everything so far.</summary>
     public Sequence Then(Tween step) => Insert(lastStart = Duration, step);
 
-    public Sequence Then(Action call) => Then(Delay(0, call, Target));
-
     /// <summary>Plays a step together with the one before.</summary>
     public Sequence Join(Tween step) => Insert(lastStart, step);
 

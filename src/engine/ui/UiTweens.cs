@@ -6,18 +6,11 @@ public static class UiTweens
     public static Tween FadeTo(this OpacityGroup group, float alpha, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds, group);
 
-    /// <summary>Fades the alpha of the graphic's colour.</summary>
-    public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
-        Tween.To(() => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, seconds, graphic);
-
     public static Tween TintTo(this Graphic graphic, Color color, float seconds) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, color, seconds, graphic, Color.Lerp);
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tween.To(() => image.FillAmount, value => image.FillAmount = value, amount, seconds, image);
-
-    public static Tween SlideTo(this Slider slider, float to, float seconds) =>
-        Tween.To(() => slider.Value, value => slider.Value = value, to, seconds, slider);
 
     public static Tween MoveTo(this RectTransform rect, Vector2 anchoredPosition, float seconds) =>
         Tween.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, anchoredPosition, seconds, rect, Vector2.Lerp);

@@ -31,7 +31,4 @@ public sealed class FrontDesk
 
     /// <summary>Where the first customer stands, facing the desk. There is room for eight behind one another.</summary>
     public Spot QueueHead => Spot.Ahead(1).Right(0.4).Turned(180);
-
-    /// <summary>Where the player stands to use the computer.</summary>
-    public Spot Attendant => Spot.Ahead(-1.1).Right(-0.6);
 }

@@ -35,9 +35,6 @@ public sealed class GameScreens
     /// <inheritdoc cref="DisplayScreen.Left"/>
     public SceneObject LeftColumn => display.Left;
 
-    /// <inheritdoc cref="DisplayScreen.Left"/>
-    public SceneObject RightColumn => display.Right;
-
     /// <summary>Adds a window that counts as an open menu. It shows whether or not the display does.</summary>
     public SceneObject AddWindow(SceneObject window)
     {

@@ -23,10 +23,6 @@ public static class Pointing
         return player.Frames();
     }
 
-    /// <summary>Clicks a thing in the world with the free pointer.</summary>
-    public static ScriptedPlayer ClickOn(this ScriptedPlayer player, Vector3 worldPoint) =>
-        player.ClickAt(Camera.Main.WorldToScreen(worldPoint).AsVector2());
-
     public static ScriptedPlayer Slide(this ScriptedPlayer player, Slider slider, float value) =>
         player.ClickAt(player.BringUnderPointer($"{slider}", () => [slider]) with { X = slider.ScreenPointOf(value).X });
 

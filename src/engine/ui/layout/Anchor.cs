@@ -15,9 +15,7 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 
     public static readonly Anchor Fill = new(Vector2.Zero, Vector2.One);
     public static readonly Anchor TopEdge = new(Vector2.Zero, Vector2.UnitX);
-    public static readonly Anchor BottomEdge = new(Vector2.UnitY, Vector2.One);
     public static readonly Anchor LeftEdge = new(Vector2.Zero, Vector2.UnitY);
-    public static readonly Anchor RightEdge = new(Vector2.UnitX, Vector2.One);
 
     /// <summary>From the left edge to the right, at half height.</summary>
     public static readonly Anchor Across = new(new Vector2(0, 0.5f), new Vector2(1, 0.5f));

@@ -5,9 +5,6 @@ namespace BarbellStreet.World.Models.Furniture;
 /// <summary>Things to sit on. A sitter faces +z. None has a collider: add one with <c>Solid()</c>.</summary>
 public static class Seats
 {
-    public const float SeatHeight = 0.45f;
-    public const float StoolHeight = 0.75f;
-
     public static SceneObject Chair(Color cushion) => Model.Make("Chair", m =>
     {
         var wood = Palette.Wood.On(Finishes.Wood);

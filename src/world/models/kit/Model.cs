@@ -157,12 +157,6 @@ public sealed class Model
     /// <summary>Draws several parts about their own origin, to be turned, mirrored or repeated as one.</summary>
     public Part Group(Xyz at, Action<Model> draw) => Put(at, () => draw(this));
 
-    public Part Add(Model model, Xyz at, double yaw = 0)
-    {
-        hasLetters |= model.hasLetters;
-        return Put(at, () => geometry.Append(model.geometry, default, model.geometry.End, Xyz.Rotation(0, yaw, 0)));
-    }
-
     private static MergedModel Merged(Action<Model> draw)
     {
         var model = new Model(Spares.TryPop(out var spare) ? spare : new());

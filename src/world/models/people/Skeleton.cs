@@ -36,7 +36,6 @@ public enum Side
 public static class Skeleton
 {
     public const int JointCount = (int)Joint.RightFoot + 1;
-    public const float Height = 1.77f;
     public const float HipHeight = 0.95f;
     public const float ShoulderWidth = 0.185f;
     public const float ShoulderHeight = 1.41f;

@@ -3,8 +3,6 @@ namespace BarbellStreet.World.Places;
 /// <summary>A place in the world and a way to face there: yaw 0 is north, 90 east.</summary>
 public readonly record struct Spot(Vector3 Position, float Yaw = 0)
 {
-    public Vector3 Forward => Rotations.Yaw(Yaw).Turn(Vector3.UnitZ);
-
     public static Spot Of(SceneObject thing) => new(thing.Position, thing.Forward.Yaw());
 
     public Spot Ahead(double metres) => Moved(0, 0, metres);
