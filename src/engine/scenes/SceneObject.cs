@@ -86,6 +86,13 @@ public sealed class SceneObject : Transform, ISceneMember
     public SceneObject AddChild(string name, Vector3 localPosition = default, float yaw = 0) =>
         AddChild(new SceneObject(name, localPosition, yaw));
 
+    /// <summary>Hangs an object under this one, exactly on it and turned as it is, like a thing in a hand.</summary>
+    public void Mount(SceneObject child)
+    {
+        AddChild(child);
+        (child.LocalPosition, child.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+    }
+
     /// <summary>Moves the object under another, or with null to the top of the scene.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true)
     {

@@ -46,7 +46,6 @@ public readonly struct Wait
         _ when (Phase == RoutinePhase.PhysicsStep ? Time.PhysicsStep : Time.Frame) < Tick => false,
         null => (IsReal ? Time.RealNow : Time.Now) >= Deadline,
         Routine routine => !routine.IsRunning,
-        Tween tween => !tween.IsAlive,
         _ => ((Func<bool>)Subject)(),
     };
 

@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Interface.Language;
+using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Screens;
 
@@ -107,6 +108,10 @@ public static class Widgets
         tail.Object.LocalEuler = new Vector3(0, 0, 45);
         return Row(children.Prepend(tail)).Spaced(Theme.SmallGap).Justified(Align.Center).Padded(20, 14).Backed(Theme.Ink, 20);
     }
+
+    /// <summary>What the other side says in a chat: dark words on a light plate at the left.</summary>
+    public static SceneObject ChatLine(Label words) =>
+        Column(words.Tinted(Palette.Charcoal)).Padded(20, 14).Backed(Theme.Ink, 20).At(Anchor.Left);
 
     /// <summary>A canvas over the whole screen, whose children are placed by their anchors.</summary>
     public static SceneObject Overlay(int sortOrder, params IEnumerable<ISceneMember> children) =>

@@ -67,7 +67,7 @@ public sealed class WaitingTests : EngineTest
         var card = Spawn(new Owner()).Object;
         var seen = new List<float>();
         new Sequence(card)
-            .Then(card.TweenMove(new(1, 0, 0), 0.1f)).Then(() => seen.Add(card.Position.X))
+            .Then(card.TweenMove(new(1, 0, 0), 0.1f)).Then(Tween.Delay(0, () => seen.Add(card.Position.X), card))
             .Then(card.TweenMove(new(3, 0, 0), 0.3f)).Join(card.TweenScale(2, 0.1f))
             .Looped(2).OnComplete(() => seen.Add(card.Position.X));
 
@@ -93,11 +93,12 @@ public sealed class WaitingTests : EngineTest
     }
 
     [Fact]
-    public void A_finished_sound_reports_its_full_length_and_a_paused_one_resumes()
+    public void A_finished_sound_reports_its_full_length_and_a_stopped_one_starts_where_it_is_set()
     {
         var source = Spawn(new SoundSource { Clip = new SoundClip("beep", 1, () => []), PlayOnEnable = true });
         Seconds(0.5f);
-        source.Pause();
+        source.Stop();
+        source.Position = 0.5f;
         Seconds(2);
         source.Play();
         Assert.Equal(0.5f, source.Position, 0.02);

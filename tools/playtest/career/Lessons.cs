@@ -30,7 +30,7 @@ public static class Lessons
     {
         var bar = SystemHolder.VitaminBarManager!;
         var fridge = bar.refridgeFiller;
-        player.Use(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == FoodType.Toast && !item.wholeBuy));
+        player.Use(Shopping.OnTheShelf(FoodType.Toast));
         player.Use(fridge.refridgeController).Wait(0.6f).Use(fridge.placementPoints[1]);
         player.Check(fridge.toasts.Count > 0, "a toast in the fridge").Use(fridge.toasts[0]).Wait(0.3f)
             .Use(bar.toastMachineManager.toastMachines[0]);

@@ -98,10 +98,10 @@ public sealed class BarJourney : Journey
         ];
         foreach (var food in basket)
         {
-            player.Use(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == food && !item.wholeBuy));
+            player.Use(Shopping.OnTheShelf(food));
         }
 
-        player.Use(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == FoodType.BottledWater && item.wholeBuy));
+        player.Use(Shopping.OnTheShelf(FoodType.BottledWater, isPack: true));
     }
 
     private static void ServeAToast(ScriptedPlayer player)
@@ -163,7 +163,7 @@ public sealed class BarJourney : Journey
         player.WaitUntil("the worker to serve", () => takings.Payments.Contains(35), within: 30);
         player.WaitUntil("the toast warning", () => worker.toastWarning.IsShown, NextOrderSeconds).Shot("warning");
 
-        player.Use(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == FoodType.Toast && item.wholeBuy));
+        player.Use(Shopping.OnTheShelf(FoodType.Toast, isPack: true));
         player.Use(Fridge.refridgeController).Wait(0.6f).Use(Fridge.placementPoints[4])
             .Check(!worker.toastWarning.IsShown, "the warning to go");
         player.Press(Key.Escape).Click("btn_save").Notes.Write(StockNote, Stock);

@@ -48,7 +48,8 @@ public sealed class BoxingJourney : Journey
         }
 
         var loser = Boxing.Fighters[1 - Boxing.winnerFighterID];
-        player.WaitForTheKnockOut().Sees(Lettering(Texts.Get("box_ko")))
+        bool ShowsTheWord() => loser.Object.GetAllInChildren<ComicWord>(shownOnly: true).Any(word => word.Object.Name == "box_ko");
+        player.WaitForTheKnockOut().WaitUntil("the knock-out's word", ShowsTheWord, within: 5)
             .Check(loser.Anim.StateName() is "Somersault" or "Timber", "a knock-out");
         player.Sees(Money(10_000 + (totals[1 - Boxing.winnerFighterID] * 4 / 5)));
 

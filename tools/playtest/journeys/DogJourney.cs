@@ -56,7 +56,7 @@ public sealed class DogJourney : Journey
         player.Sees(HintAt(StreetPlan.MarketDoor.Centre));
         foreach (var food in new[] { FoodType.DogFood, FoodType.BottledWater })
         {
-            player.Use(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == food && !item.wholeBuy));
+            player.Use(Shopping.OnTheShelf(food));
         }
 
         player.WaitUntil("the dog to follow into the market", () => Moko.GetDistanceToPlayer() <= 2.5f, within: 20);

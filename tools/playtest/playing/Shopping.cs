@@ -1,9 +1,11 @@
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Economy.Shop;
+using BarbellStreet.Game.Economy.Vending;
 
 namespace BarbellStreet.Playtest.Playing;
 
-/// <summary>Buying in the computer's shop.</summary>
+/// <summary>Buying in the computer's shop and at the market.</summary>
 public static class Shopping
 {
     private static ShopManager Shop => Stage.FindAll<ShopManager>()[0];
@@ -11,6 +13,10 @@ public static class Shopping
     public static ItemUIObject CardOf(string nameKey) =>
         Shop.ElementOf(SystemHolder.ItemDataContainer.FindByName(nameKey)!)
         ?? throw new JourneyFailure($"expected the shop to list {nameKey}");
+
+    /// <summary>The market's single piece of a food, or its pack.</summary>
+    public static MarketItem OnTheShelf(FoodType food, bool isPack = false) =>
+        Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == food && item.wholeBuy == isPack);
 
     /// <summary>Walks to the computer and opens its shop.</summary>
     public static ScriptedPlayer OpenShop(this ScriptedPlayer player) => player.Use(SystemHolder.Computer).Click("pc_shop").DeclineOffer();

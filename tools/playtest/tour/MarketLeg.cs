@@ -15,7 +15,7 @@ public sealed class MarketLeg : TourLeg
         player.WalkTo(new Vector3(-13, 0, -16.2f)).Face(215, pitch: 5).Shot("market");
         foreach (var food in (FoodType[])[FoodType.Brotein, FoodType.Peanuts, FoodType.PumpAddict, FoodType.TropicsOrange, FoodType.Coffee])
         {
-            player.WalkUpTo(Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == food && item.wholeBuy));
+            player.WalkUpTo(Shopping.OnTheShelf(food, isPack: true));
             (food == FoodType.Coffee ? player.Shot("shelf") : player).Press(Key.E);
         }
         Sky.TimeOfDay = 23;

@@ -202,9 +202,8 @@ public sealed class YogaClass : Component
     /// <summary>What was bought, the money that it took and the machines moved out of its way reach the file in one write.</summary>
     private static void Pay(int price, string purpose, Action deliver)
     {
-        if (!MoneySystem.CheckMoney(price))
+        if (!MoneySystem.CheckMoneyOrNotify(price))
         {
-            GameEvents.SendNotification(Texts.Get("not_notEnoughMoney"));
             return;
         }
 

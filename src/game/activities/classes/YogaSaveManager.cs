@@ -19,10 +19,6 @@ public sealed class YogaSaveManager : SaveManager
 
     private const float RestoreDelay = 0.5f;
 
-    private Routine? restoring;
-
-    public override bool IsRestorePending => restoring?.IsRunning == true;
-
     public static void StoreRooms() => CustomSaveSystem.Save(YogaRoomsSaveKey, YogaClassManager.Instance.yogaClasses
         .Where(room => room.bought)
         .Select(room => new YogaRoomSaveStruct
@@ -38,7 +34,7 @@ public sealed class YogaSaveManager : SaveManager
 
     public override void Save() => StoreRooms();
 
-    public override void Load() => restoring = CallAfter(RestoreDelay, Restore);
+    public override void Load() => RestoreAfter(RestoreDelay, Restore);
 
     private static void Restore()
     {

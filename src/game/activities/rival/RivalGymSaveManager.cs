@@ -28,10 +28,6 @@ public sealed class RivalGymSaveManager : SaveManager
     public required RivalGym gym;
     public required RivalGymTutorialManager guidance;
 
-    private Routine? restoring;
-
-    public override bool IsRestorePending => restoring?.IsRunning == true;
-
     public override void Save() => CustomSaveSystem.Save(SaveKey, new RivalGymSaveStruct
     {
         id = gym.ID,
@@ -48,7 +44,7 @@ public sealed class RivalGymSaveManager : SaveManager
         isFirstCustomerSlapped = guidance.isFirstCustomerSlapped,
     });
 
-    public override void Load() => restoring = CallAfter(RestoreDelay, Invoker);
+    public override void Load() => RestoreAfter(RestoreDelay, Invoker);
 
     public void Invoker()
     {

@@ -66,6 +66,18 @@ public static class MoneySystem
         return false;
     }
 
+    /// <summary>Like <see cref="CheckMoney"/>, and also tells the player when they cannot pay.</summary>
+    public static bool CheckMoneyOrNotify(int amount)
+    {
+        var canPay = CheckMoney(amount);
+        if (!canPay)
+        {
+            GameEvents.SendNotification(Texts.Get("not_notEnoughMoney"));
+        }
+
+        return canPay;
+    }
+
     public static bool CheckQC(int amount) => QcCount >= amount;
 
     public static void AddBronzeCase(int amount) =>

@@ -5,9 +5,5 @@ public sealed class TargetTracker : Component
 {
     public required SceneObject target;
 
-    protected override void OnStart()
-    {
-        target.AddChild(Object);
-        (Object.LocalPosition, Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-    }
+    protected override void OnStart() => target.Mount(Object);
 }

@@ -12,10 +12,6 @@ public sealed class AdBillboardsSaver : SaveManager
     /// <summary>Every picture that can be rented, each under a name of its own.</summary>
     public required List<Texture> allAdvertTextures;
 
-    private Routine? restore;
-
-    public override bool IsRestorePending => restore?.IsRunning == true;
-
     public override void Save()
     {
         if (IsRestorePending)
@@ -31,7 +27,7 @@ public sealed class AdBillboardsSaver : SaveManager
         });
     }
 
-    public override void Load() => restore = CallAfter(RestoreDelay, LoadOps);
+    public override void Load() => RestoreAfter(RestoreDelay, LoadOps);
 
     private static IEnumerable<AdBillBoard> Rented(IEnumerable<AdBillBoard> boards) =>
         boards.Where(board => board is { isUsing: true, remainingHour: > 0 });

@@ -28,9 +28,8 @@ public sealed class MarketItem : Component, IUsableInteractable
     public void Use()
     {
         var price = foodData.purchaseFee * (wholeBuy ? PackSize : 1);
-        if (!MoneySystem.CheckMoney(price))
+        if (!MoneySystem.CheckMoneyOrNotify(price))
         {
-            GameEvents.SendNotification(Texts.Get("not_notEnoughMoney"));
             return;
         }
 

@@ -54,8 +54,7 @@ public class TrashableObject : Component, IUsableInteractable
     {
         Object.Layer = Layers.IgnoreRaycast;
         scaleOnFloor = Object.Scale;
-        parent.AddChild(Object);
-        (Object.LocalPosition, Object.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        parent.Mount(Object);
         isInteractable = false;
         IsOnPlayerHands = true;
     }

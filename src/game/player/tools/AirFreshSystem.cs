@@ -28,8 +28,7 @@ public sealed class AirFreshSystem : AimedTool<Customer>
     {
         var can = airFreshener.Object;
         (defaultParent, defaultPosition, defaultRotation) = (can.Parent, can.Position, can.Rotation);
-        airFreshenerMount.AddChild(can);
-        (can.LocalPosition, can.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        airFreshenerMount.Mount(can);
         playerController.playerAnimations.Disable(false);
         base.Enable();
     }

@@ -44,8 +44,8 @@ public sealed class DrinkingArmManager : Component
 
     public void SetBottleParent(SceneObject newParent)
     {
-        newParent.AddChild(bottle);
-        (bottle.LocalPosition, bottle.LocalRotation, bottle.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        newParent.Mount(bottle);
+        bottle.LocalScale = Vector3.One;
     }
 
     public void SetDanceState(bool state)

@@ -36,8 +36,7 @@ public sealed class HandHoldingSystem : Component
         }
 
         (holdingObject, holdableType, oldParent) = (obj, objType, obj.Parent);
-        handPoint.AddChild(obj);
-        (obj.LocalPosition, obj.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        handPoint.Mount(obj);
         GameManager.playerController.interactionSystem.Disable(false);
         GameManager.playerController.playerAnimations.SetLayerWeight(animLayerIndex, 1);
         UIManager.Instance.EnableInfo(Texts.Get("txt_cancel"), TextAnchor.LowerRight);

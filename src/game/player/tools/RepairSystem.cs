@@ -34,9 +34,8 @@ public sealed class RepairSystem : AimedTool<IRepairable>
             return;
         }
 
-        if (!MoneySystem.CheckMoney(Target.GetManualRepairCost()))
+        if (!MoneySystem.CheckMoneyOrNotify(Target.GetManualRepairCost()))
         {
-            GameEvents.SendNotification(Texts.Get("not_notEnoughMoney"));
             return;
         }
 

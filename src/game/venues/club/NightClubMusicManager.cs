@@ -2,7 +2,7 @@ using BarbellStreet.Game.Interface.Settings;
 
 namespace BarbellStreet.Game.Venues.Club;
 
-/// <summary>Plays the night club's tracks in turn, from the first one each night, at the volume of the music setting.</summary>
+/// <summary>Plays a venue's tracks in turn, from the first one each time it opens, at the volume of the music setting.</summary>
 public sealed class NightClubMusicManager : Component
 {
     private const float GapSeconds = 0.1f;

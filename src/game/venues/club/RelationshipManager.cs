@@ -46,8 +46,8 @@ public sealed class RelationshipManager : Component
 
     public static void Mount(SceneObject bottle, SceneObject parent)
     {
-        parent.AddChild(bottle);
-        (bottle.LocalPosition, bottle.LocalRotation, bottle.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        parent.Mount(bottle);
+        bottle.LocalScale = Vector3.One;
     }
 
     public void SetCancelCanvasState(bool state) => cancelCanvas.SetActive(state);

@@ -11,7 +11,7 @@ namespace BarbellStreet.World.Models.Boxing;
 /// <summary>What a punch does to a boxer beyond his pose: a word in a starburst, flying sweat, the crowd's roar, and stars.</summary>
 public static class HitEffects
 {
-    private const float PopSeconds = 0.14f, WordSeconds = 0.9f, KnockOutWordSeconds = 3.5f, KnockOutWordScale = 1.5f;
+    private const float WordSize = 1.1f, WordSeconds = 0.9f, KnockOutWordSize = 1.6f, KnockOutWordSeconds = 3.5f;
 
     public static void Add(Figure boxer)
     {
@@ -20,13 +20,12 @@ public static class HitEffects
         var sweat = body.AddChild("Sweat", new(0, 1.55f, 0.05f)).Add(Sweat());
         var dust = body.AddChild("Dust", new(0, 0.1f, -0.7f)).Add(ToolEffects.Dust());
         var stars = body.Put(Stars(), (0, .55, -1.35)).Hidden();
-        var burst = body.Point("Starburst", (0, 2.25, .1)).Hidden();
-        burst.AddChild(Starburst(out var word));
+        var words = FightClips.Exchanges.Select(exchange => body.Put(Word(exchange), (0, 2.25, .1))).ToList();
         boxer.Animator.On(FightClips.HitEvent, id =>
         {
             var exchange = FightClips.Exchanges[id];
-            word.Text = Texts.Get(exchange.WordKey);
-            Flash(burst, exchange.IsKnockOut);
+            words.ForEach(static word => word.SetActive(false));
+            words[id].SetActive(true);
             sweat.Play();
             sound.PlayOneShot(Effects.Punch);
             sound.PlayOneShot(Voices.MaleShouts[id % Voices.MaleShouts.Length]);
@@ -40,23 +39,10 @@ public static class HitEffects
         });
     }
 
-    private static void Flash(SceneObject burst, bool isKnockOut)
+    private static SceneObject Word(Exchange exchange)
     {
-        burst.LocalScale = new(0.3f);
-        burst.SetActive(true);
-        burst.TweenScale(isKnockOut ? KnockOutWordScale : 1, PopSeconds).Eased(Ease.OutBack);
-        Tween.Delay(isKnockOut ? KnockOutWordSeconds : WordSeconds, () => burst.SetActive(false), burst).OnGameTime();
-    }
-
-    private static SceneObject Starburst(out Label word)
-    {
-        word = Value().Sized(64).Tinted(Palette.Wine).Centered().OneLine().Wide(200).At(Anchor.Center);
-        word.Weight = FontWeight.Black;
-        word.Object.LocalEuler = new(0, 0, 10);
-        var rim = Icon("octagram", 330).Tinted(Palette.Orange).At(Anchor.Center);
-        rim.Object.LocalEuler = new(0, 0, 22);
-        var star = Stack(rim, Icon("octagram", 310).Tinted(Palette.Yellow).At(Anchor.Center), word);
-        return InWorld(star, facesCamera: true, unitsPerMetre: 330);
+        var (size, seconds) = exchange.IsKnockOut ? (KnockOutWordSize, KnockOutWordSeconds) : (WordSize, WordSeconds);
+        return ComicWord.Build(exchange.WordKey, Palette.Yellow, Palette.Wine, size, seconds).Hidden();
     }
 
     private static SceneObject Stars()

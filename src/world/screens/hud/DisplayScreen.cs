@@ -22,7 +22,7 @@ public sealed class DisplayScreen
         var (dirt, smell) = (GymMeter("broom", Theme.Gold), GymMeter("scent", Theme.Money));
         Clock = Amount(Icons.Clock, "08:00");
         Left = Column(Row(level, Chip(Clock)).Spaced(Theme.SmallGap).At(Anchor.Left));
-        Right = Column(balances.Spaced(Theme.SmallGap).At(Anchor.Right), quality.At(Anchor.Right), dirt, smell).Spaced(Theme.SmallGap);
+        var right = Column(balances.Spaced(Theme.SmallGap).At(Anchor.Right), quality.At(Anchor.Right), dirt, smell).Spaced(Theme.SmallGap);
 
         var longPrompt = Chip(Value().Centered().As(out var longPromptText)).AtMost(900).At(Anchor.Center).Hide();
         InteractInfo[] prompts = [Prompt(), Prompt(), Prompt(), Prompt(), Prompt()];
@@ -39,7 +39,7 @@ public sealed class DisplayScreen
         Manager = Overlay(
             Theme.DisplayOrder,
             Left.At(Anchor.TopLeft, Theme.ScreenMargin),
-            Right.At(Anchor.TopRight, Theme.ScreenMargin),
+            right.At(Anchor.TopRight, Theme.ScreenMargin),
             dot,
             ring,
             centre,
@@ -70,9 +70,6 @@ public sealed class DisplayScreen
 
     /// <summary>The columns under the two upper corners, to which features add their own chips and panels.</summary>
     public SceneObject Left { get; }
-
-    /// <inheritdoc cref="Left"/>
-    public SceneObject Right { get; }
 
     /// <summary>Hangs outside the display, which is often hidden.</summary>
     public SceneObject Toasts { get; }

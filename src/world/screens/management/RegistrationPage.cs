@@ -98,8 +98,7 @@ public static class RegistrationPage
         };
     }
 
-    private static SceneObject Saying(Label words) =>
-        Column(words.Tinted(Palette.Charcoal)).Padded(20, 16).Backed(Theme.Ink, 20).At(Anchor.Left).Hidden();
+    private static SceneObject Saying(Label words) => ChatLine(words).Hidden();
 
     private static SceneObject IdCard(out IDCard idCard)
     {

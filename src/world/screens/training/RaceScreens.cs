@@ -54,6 +54,6 @@ public static class RaceScreens
         Column(Text(nameKey).Bold().Centered().OneLine().Tinted(color), Value().Bold().Sized(56).Centered().OneLine().As(out count))
             .Spaced(0).Wide(180);
 
-    private static SceneObject Said(string key) => Row(Text(key).Tinted(Theme.Sunken)).Padded(20, 14).Backed(Theme.Ink, 20)
-        .AtMost(ChatWidth - 140).At(Anchor.Left).With(new EnableAnimation { from = 0.8f, duration = 0.12f });
+    private static SceneObject Said(string key) =>
+        ChatLine(Text(key)).AtMost(ChatWidth - 140).With(new EnableAnimation { from = 0.8f, duration = 0.12f });
 }

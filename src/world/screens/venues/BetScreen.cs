@@ -72,8 +72,7 @@ public static class BetScreen
         return Overlay(Theme.WindowOrder, sheet).With(new ModalWindow()).Named(titleKey).Hidden();
     }
 
-    private static SceneObject Saying(out Label words) =>
-        Popping(Column(Value().Tinted(Palette.Charcoal).As(out words)).Padded(20, 12).Backed(Theme.Ink, 20).At(Anchor.Left));
+    private static SceneObject Saying(out Label words) => Popping(ChatLine(Value().As(out words)));
 
     private static SceneObject Popping(SceneObject bubble) => bubble.With(new EnableAnimation { from = 0.7f, duration = 0.12f }).Hidden();
 

@@ -1,6 +1,4 @@
-using BarbellStreet.World.Models.Kit;
-
-namespace BarbellStreet.World.Models.Rival;
+namespace BarbellStreet.World.Models.Kit;
 
 /// <summary>A word on a jagged flash, as in a comic. Whenever it is shown it pops up, faces the player, and shrinks away.</summary>
 public sealed class ComicWord(SceneObject flash, float size, float seconds) : Component
@@ -18,7 +16,7 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
     public static SceneObject Build(string key, Color ground, Color ink, float size, float seconds)
     {
         Xy[] star = [.. Enumerable.Range(0, Spikes * 2).Select(Corner)];
-        var holder = new SceneObject("Comic word");
+        var holder = new SceneObject(key);
         var flash = holder.AddChild(Model.Make("Flash", m =>
         {
             m.HasContactShade = false;
