@@ -27,7 +27,8 @@ public sealed class TrainingLeg : TourLeg
         player.Use(SystemHolder.Computer).Click("pc_groupLessons").Shot("studios").Click("Exit computer");
         player.WalkTo(StreetPlan.OutdoorGymGate.Sill + Vector3.UnitZ).Face(0, pitch: 4).Shot("outdoor-gym");
         WorkoutJourney.Challenge(player);
-        player.Wait(0.5f).Shot("challenge").ClickWords("75").Sees(Text("wrk_pushHint")).Wait(2).Shot("race").Press(Key.Escape);
+        player.Wait(0.5f).Shot("challenge").ClickWords("75").Sees(Text("wrk_pushHint")).Wait(2).Shot("race");
+        player.SeesNo(Text("est_boxing")).Press(Key.Escape);
         player.Sees(FreeWalking).WalkTo(StreetPlan.OutdoorGymGate.Sill + Vector3.UnitZ).Face(0, pitch: 4).WaitForHour(21).DeclineOffer();
         player.Shot("outdoor-gym-night");
     }

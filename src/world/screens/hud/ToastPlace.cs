@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Player.Keys;
 
 namespace BarbellStreet.World.Screens.Hud;
@@ -10,22 +11,37 @@ internal sealed class ToastPlace : Component
 {
     private const float FirstLine = 112, TitleBarBottom = 128;
 
-    private bool isOverWindow;
+    /// <summary>At the desk the window stands to the right, and the toasts go above the customer.</summary>
+    private const float DeskShift = -580;
+
+    private bool isOverWindow, isAtTheDesk;
 
     protected override void OnCreate() => Place();
+
+    protected override void OnEnable() => TutorialManager.SetTutorialSideEvent += NoteFreeSide;
+
+    protected override void OnDisable() => TutorialManager.SetTutorialSideEvent -= NoteFreeSide;
 
     protected override void OnLateFrame()
     {
         if (isOverWindow != (ModalWindow.HasTheKeys && GameManager.Instance.IsPlaying))
         {
             isOverWindow = !isOverWindow;
+            isAtTheDesk &= isOverWindow;
             Place();
         }
+    }
+
+    private void NoteFreeSide(TutorialSide side)
+    {
+        isAtTheDesk = side == TutorialSide.Left && GameManager.playerController.computerSystem.Enabled;
+        Place();
     }
 
     private void Place()
     {
         Object.At(Anchor.Top, isOverWindow ? TitleBarBottom : FirstLine);
         Object.Rect.Pivot = new Vector2(0.5f, isOverWindow ? 1 : 0);
+        Object.LocalPosition = Vector3.UnitX * (isOverWindow && isAtTheDesk ? DeskShift : 0);
     }
 }
