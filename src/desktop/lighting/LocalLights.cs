@@ -10,6 +10,9 @@ internal sealed class LocalLights
     public const int LampsPerDraw = 14;
     public const int ValueCount = 3 * RoomsPerDraw + 2 * LampsPerDraw;
 
+    /// <summary>Keeps a room's lamps off what only touches its walls from the other side.</summary>
+    private static readonly Vector3 WallInset = new(0.04f, 0, 0.04f);
+
     private readonly List<Room> rooms = [];
     private readonly List<Lamp> lamps = [];
 
@@ -76,7 +79,7 @@ internal sealed class LocalLights
         {
             if (rooms[i].Bounds.Contains(point))
             {
-                return rooms[i].Bounds;
+                return new(rooms[i].Bounds.Min + WallInset, rooms[i].Bounds.Max - WallInset);
             }
         }
 
