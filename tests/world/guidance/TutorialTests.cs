@@ -67,6 +67,22 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void The_far_dog_park_stops_calling_after_a_while_but_an_errand_does_not()
+    {
+        var hints = SystemHolder.ObjectiveManager;
+        float OpacityAfter(float seconds)
+        {
+            Seconds(seconds);
+            return hints.otherIndicator.opacity.Alpha;
+        }
+
+        hints.SetDogAdoptIndicator(true);
+        Assert.Equal((1f, 0f), (OpacityAfter(5), OpacityAfter(12)));
+        hints.SetDogMarketIndicator(true);
+        Assert.Equal(1, OpacityAfter(20));
+    }
+
+    [Fact]
     public void What_the_world_shows_as_done_is_counted_even_if_no_report_was_heard()
     {
         BeginTheChain(() => CustomSaveSystem.Save(TrashSaver.SaveKey, FirstGymMess.PaperIds.Append("TRSH_2").ToList()));
