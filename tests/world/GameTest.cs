@@ -6,6 +6,7 @@ using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Player;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Scenes;
 
 namespace BarbellStreet.Tests.World;

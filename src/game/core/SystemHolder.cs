@@ -12,6 +12,7 @@ using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Services.Advertising;
 using BarbellStreet.Game.Staff;
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Fridge;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.Game.Venues.Dogs;
 using BarbellStreet.Game.Venues.Pool;

@@ -1,6 +1,9 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Fridge;
+using BarbellStreet.Game.Venues.Bar.Shakes;
+using BarbellStreet.Game.Venues.Bar.Toast;
 
 namespace BarbellStreet.Game.Staff;
 

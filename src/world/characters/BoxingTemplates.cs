@@ -1,5 +1,5 @@
 using BarbellStreet.Game.Activities.Boxing;
-using BarbellStreet.World.Clips;
+using BarbellStreet.World.Clips.Boxing;
 using BarbellStreet.World.Models.Boxing;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;

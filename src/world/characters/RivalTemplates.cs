@@ -5,7 +5,8 @@ using BarbellStreet.World.Clips;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Models.Rival;
-using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
+using BarbellStreet.World.Places.Rival;
 using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Characters;

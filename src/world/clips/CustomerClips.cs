@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Customers;
+using BarbellStreet.World.Clips.Boxing;
 using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.World.Clips;

@@ -1,4 +1,4 @@
-using BarbellStreet.Game.Activities.Rival;
+using BarbellStreet.Game.Activities.Rival.Sabotage;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Player.Tools;

@@ -1,5 +1,9 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Building;
+using BarbellStreet.World.Places.Gym;
+using BarbellStreet.World.Places.Outdoors;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Places;
 

@@ -1,4 +1,5 @@
-using static BarbellStreet.World.Places.Opening;
+using BarbellStreet.World.Places.Plan;
+using static BarbellStreet.World.Places.Plan.Opening;
 
 namespace BarbellStreet.World.Places;
 

@@ -1,4 +1,10 @@
-using BarbellStreet.World.Scenes.Features;
+using BarbellStreet.World.Scenes.Features.Activities;
+using BarbellStreet.World.Scenes.Features.Economy;
+using BarbellStreet.World.Scenes.Features.Flow;
+using BarbellStreet.World.Scenes.Features.Guidance;
+using BarbellStreet.World.Scenes.Features.Gym;
+using BarbellStreet.World.Scenes.Features.Outdoors;
+using BarbellStreet.World.Scenes.Features.Venues;
 
 namespace BarbellStreet.World.Scenes;
 

@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens.Front;
 using BarbellStreet.World.Sounds;
 

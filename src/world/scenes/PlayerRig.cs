@@ -6,6 +6,7 @@ using BarbellStreet.Game.Player.Movement;
 using BarbellStreet.World.Clips;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Scenes;
 

@@ -1,5 +1,3 @@
-using BarbellStreet.World.Models.Kit;
-using BarbellStreet.World.Places;
 using static BarbellStreet.World.Sounds.Tape;
 
 namespace BarbellStreet.World.Sounds;

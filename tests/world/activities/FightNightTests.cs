@@ -6,6 +6,7 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Tests.World.Activities;
 

@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Activities.Rival;
+using BarbellStreet.Game.Activities.Rival.Sabotage;
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;

@@ -8,6 +8,7 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens.Training;
 
 namespace BarbellStreet.Tests.World.Activities;

@@ -7,6 +7,7 @@ using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Models.Machines.Cardio;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Tests.World.Activities;
 

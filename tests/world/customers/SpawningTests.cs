@@ -7,6 +7,7 @@ using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Tests.World.Customers;
 

@@ -8,6 +8,7 @@ using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.World.Models.Machines.Cardio;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Tests.World.Gym;
 

@@ -5,6 +5,7 @@ using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.World.Clips;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Tests.World.Gym;
 

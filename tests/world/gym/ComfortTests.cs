@@ -6,6 +6,7 @@ using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Interface.Settings;
 using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.Tests.World.Gym;

@@ -10,6 +10,7 @@ using BarbellStreet.Game.Player;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Gym;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Tests.World.Gym;
 

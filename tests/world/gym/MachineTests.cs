@@ -5,6 +5,7 @@ using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Player.Interaction;
 using BarbellStreet.World.Models.Machines.Cardio;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Tests.World.Gym;
 

@@ -9,6 +9,7 @@ using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Machines.Cardio;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Tests.World.Gym;
 

@@ -10,6 +10,7 @@ using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Models.Dirt;
 using BarbellStreet.World.Models.Machines.Cardio;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.Game.Staff.StaffAI;
 
 namespace BarbellStreet.Tests.World.Staff;

@@ -1,6 +1,9 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Fridge;
+using BarbellStreet.Game.Venues.Bar.Shakes;
+using BarbellStreet.Game.Venues.Bar.Toast;
 using BarbellStreet.Tests.World.Gym;
 
 namespace BarbellStreet.Tests.World.Venues;

@@ -2,9 +2,11 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Shakes;
 using BarbellStreet.Game.Venues.Pool;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Gym;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Places.VitaminBar;
 
 namespace BarbellStreet.Playtest.Arranging;

@@ -3,6 +3,7 @@ using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Staff;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Playtest.Arranging;
 

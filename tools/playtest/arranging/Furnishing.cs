@@ -4,9 +4,9 @@ using BarbellStreet.Game.Economy.Inventory;
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Gym.Placeables;
-using BarbellStreet.Playtest.Playing;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Playtest.Arranging;
 

@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Staff;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Career;

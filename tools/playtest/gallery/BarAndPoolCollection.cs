@@ -1,4 +1,5 @@
-using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Shakes;
+using BarbellStreet.Game.Venues.Bar.Toast;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Swimming;
 using BarbellStreet.World.Models.VitaminBar;

@@ -1,6 +1,6 @@
 using BarbellStreet.Game.Economy.Cases;
 using BarbellStreet.World.Models.Rewards;
-using BarbellStreet.World.Scenes.Features;
+using BarbellStreet.World.Scenes.Features.Economy;
 
 namespace BarbellStreet.Playtest.Gallery;
 

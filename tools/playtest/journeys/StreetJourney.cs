@@ -3,8 +3,6 @@ using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.Game.Economy.Billboards;
 using BarbellStreet.Game.Economy.Pawn;
 using BarbellStreet.Game.Gym.Sign;
-using BarbellStreet.Playtest.Arranging;
-using BarbellStreet.Playtest.Playing;
 using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Journeys;

@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Activities.Rival;
+using BarbellStreet.Game.Activities.Rival.Sabotage;
 using BarbellStreet.World.Places;
 using static BarbellStreet.Playtest.Playing.Handiwork;
 

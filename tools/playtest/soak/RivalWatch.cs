@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Activities.Rival;
+using BarbellStreet.Game.Activities.Rival.Sabotage;
 using static BarbellStreet.Playtest.Playing.Sabotage;
 
 namespace BarbellStreet.Playtest.Soak;

@@ -1,6 +1,6 @@
 using BarbellStreet.Game.Activities.Boxing;
 using BarbellStreet.Game.Economy.Estates;
-using BarbellStreet.World.Clips;
+using BarbellStreet.World.Clips.Boxing;
 using static BarbellStreet.Playtest.Playing.Bookmaking;
 
 namespace BarbellStreet.Playtest.Tour;

@@ -1,5 +1,5 @@
 using BarbellStreet.Game.Core;
-using BarbellStreet.Playtest.Journeys;
+using BarbellStreet.Playtest.Journeys.Venues;
 
 namespace BarbellStreet.Playtest.Tour;
 

@@ -1,4 +1,4 @@
-using BarbellStreet.Playtest.Journeys;
+using BarbellStreet.Playtest.Journeys.Venues;
 
 namespace BarbellStreet.Playtest.Tour;
 

@@ -1,7 +1,7 @@
 using BarbellStreet.Game.Activities.Classes;
 using BarbellStreet.Game.Activities.Classes.Rhythm;
 using BarbellStreet.Game.Core;
-using BarbellStreet.Playtest.Journeys;
+using BarbellStreet.Playtest.Journeys.Activities;
 using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Tour;

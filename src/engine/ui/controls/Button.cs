@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Controls;
 
 /// <summary>Clicks when the pointer is pressed and released over it.</summary>
 public class Button : Control

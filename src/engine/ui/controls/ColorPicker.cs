@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Controls;
 
 /// <summary>A square of saturation and brightness above a strip of hues. Setting the colour raises <see cref="Changed"/> too.</summary>
 public sealed class ColorPicker : Control

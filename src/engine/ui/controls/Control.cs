@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Controls;
 
 /// <summary>An element that answers to the pointer, over its own rectangle and over whatever it holds.</summary>
 public abstract class Control : UiComponent

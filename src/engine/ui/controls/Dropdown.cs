@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Controls;
 
 /// <summary>A button that unfolds a list of options above everything else.</summary>
 public sealed class Dropdown : Button

@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Controls;
 
 /// <summary>A window onto content that is taller than itself, moved by the wheel or by its bar.</summary>
 public sealed class ScrollList : Control

@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Controls;
 
 /// <summary>A value between two bounds, to drag or only to show. Setting it from code raises <see cref="Changed"/> as a drag does.</summary>
 public sealed class Slider : Control

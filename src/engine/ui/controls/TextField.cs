@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Controls;
 
 /// <summary>One line to type in. While it has the focus it swallows the keys; setting the text raises <see cref="Changed"/> too.</summary>
 public sealed class TextField : Control

@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Controls;
 
 /// <summary>A button that is on or off. Setting it from code raises <see cref="Changed"/> as a click does.</summary>
 public sealed class Toggle : Button

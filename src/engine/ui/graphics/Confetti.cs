@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Graphics;
 
 /// <summary>Scraps of paper shot from the middle of its rectangle, which flutter down. They run on real time.</summary>
 public sealed class Confetti : UiComponent

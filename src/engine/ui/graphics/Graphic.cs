@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Graphics;
 
 /// <summary>An element that is drawn in a colour.</summary>
 public abstract class Graphic : UiComponent

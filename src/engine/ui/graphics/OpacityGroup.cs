@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Graphics;
 
 /// <summary>Fades an element with everything in it. Faded out entirely, it lets the pointer through.</summary>
 public sealed class OpacityGroup : UiComponent

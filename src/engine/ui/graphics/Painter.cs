@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Graphics;
 
 /// <summary>The few shapes that the interface is made of. Elements give them in their own units; the desktop layer draws them.</summary>
 public abstract class Painter

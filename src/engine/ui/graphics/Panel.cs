@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Graphics;
 
 /// <summary>A rounded plate, with a gradient, a border and a shadow if wanted. It stops the pointer.</summary>
 public sealed class Panel : Graphic

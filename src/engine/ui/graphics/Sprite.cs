@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Graphics;
 
 /// <summary>What an image shows: a texture, an icon, a ring or a plain fill.</summary>
 public sealed record Sprite

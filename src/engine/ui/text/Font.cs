@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Text;
 
 /// <summary>One font file, opened when its first character is asked for.</summary>
 public sealed class Font(string path)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Text;
 
 public enum FontWeight
 {

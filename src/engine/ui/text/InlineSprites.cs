@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Text;
 
 /// <summary>What a sprite tag may name: a registered icon, a key (drawn as a key cap), or any icon of the icon font.</summary>
 public static class InlineSprites

@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Text;
 
 /// <summary>A text that wraps, and shrinks when it still does not fit. It reads color, size, b, space and sprite tags.</summary>
 public sealed class Label : Graphic

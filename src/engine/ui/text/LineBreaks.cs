@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Text;
 
 /// <summary>Where a line may end: after blanks and hyphens, and between the characters of scripts written without blanks.</summary>
 internal static class LineBreaks

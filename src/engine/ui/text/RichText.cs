@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Text;
 
 /// <summary>Turns a text with color, size, b, space and sprite tags into pieces. Any other tag is shown as it stands.</summary>
 internal static partial class RichText

@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Text;
 
 /// <summary>The nine places of a text in its box, row by row.</summary>
 public enum TextAnchor

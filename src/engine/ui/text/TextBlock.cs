@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Text;
 
 /// <summary>A parsed text, broken into lines for a width.</summary>
 internal sealed class TextBlock

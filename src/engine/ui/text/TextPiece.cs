@@ -1,4 +1,4 @@
-namespace BarbellStreet.Engine.Ui;
+namespace BarbellStreet.Engine.Ui.Text;
 
 /// <summary>One thing in a line of text: a letter, an icon, a gap, or the plate behind a key's name.</summary>
 internal struct TextPiece

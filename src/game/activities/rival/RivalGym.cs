@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Activities.Rival.Sabotage;
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Clock;

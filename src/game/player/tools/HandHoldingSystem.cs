@@ -1,6 +1,8 @@
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Shakes;
+using BarbellStreet.Game.Venues.Bar.Toast;
 
 namespace BarbellStreet.Game.Player.Tools;
 

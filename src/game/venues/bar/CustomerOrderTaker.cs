@@ -1,3 +1,6 @@
+using BarbellStreet.Game.Venues.Bar.Shakes;
+using BarbellStreet.Game.Venues.Bar.Toast;
+
 namespace BarbellStreet.Game.Venues.Bar;
 
 /// <summary>Where the player hands a waiting customer what was ordered.</summary>

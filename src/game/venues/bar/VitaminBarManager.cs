@@ -2,6 +2,8 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Staff;
+using BarbellStreet.Game.Venues.Bar.Fridge;
+using BarbellStreet.Game.Venues.Bar.Toast;
 using BarbellStreet.Game.Venues.Barricades;
 
 namespace BarbellStreet.Game.Venues.Bar;

@@ -1,5 +1,7 @@
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Venues.Bar.Fridge;
+using BarbellStreet.Game.Venues.Bar.Toast;
 
 namespace BarbellStreet.Game.Venues.Bar;
 

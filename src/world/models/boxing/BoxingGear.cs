@@ -1,4 +1,4 @@
-using BarbellStreet.World.Clips;
+using BarbellStreet.World.Clips.Boxing;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Sounds;
 

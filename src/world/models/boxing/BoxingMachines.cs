@@ -2,6 +2,7 @@ using BarbellStreet.Game.Activities.Boxing;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Clips;
+using BarbellStreet.World.Clips.Boxing;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Items;
 using BarbellStreet.World.Models.Kit;

@@ -1,10 +1,8 @@
-using BarbellStreet.World.Clips;
+using BarbellStreet.World.Clips.Boxing;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Models.Tools;
-using BarbellStreet.World.Screens;
 using BarbellStreet.World.Sounds;
-using static BarbellStreet.World.Screens.Widgets;
 
 namespace BarbellStreet.World.Models.Boxing;
 

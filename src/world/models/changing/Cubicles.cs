@@ -4,7 +4,7 @@ using BarbellStreet.World.Clips;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Items;
 using BarbellStreet.World.Models.Kit;
-using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Models.Changing;
 

@@ -4,7 +4,8 @@ using BarbellStreet.World.Clips;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
-using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Building;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens;
 
 namespace BarbellStreet.World.Models.Changing;

@@ -1,5 +1,5 @@
 using BarbellStreet.World.Models.Kit;
-using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Models.Dirt;
 

@@ -1,5 +1,4 @@
 using BarbellStreet.World.Models.Kit;
-using BarbellStreet.World.Places;
 
 namespace BarbellStreet.World.Models.Dirt;
 

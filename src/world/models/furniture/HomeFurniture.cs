@@ -1,6 +1,5 @@
-using BarbellStreet.Game.Gym.Props;
 using BarbellStreet.World.Models.Kit;
-using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Models.Furniture;
 

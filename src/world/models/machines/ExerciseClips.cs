@@ -1,6 +1,5 @@
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.World.Clips;
-using BarbellStreet.World.Places;
 
 namespace BarbellStreet.World.Models.Machines;
 

@@ -1,4 +1,4 @@
-using BarbellStreet.Game.Activities.Rival;
+using BarbellStreet.Game.Activities.Rival.Sabotage;
 using BarbellStreet.World.Clips;
 using BarbellStreet.World.Models.Dirt;
 using BarbellStreet.World.Models.Kit;

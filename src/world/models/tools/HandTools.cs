@@ -2,7 +2,7 @@ using BarbellStreet.Game.Gym.Comfort;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
-using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Models.Tools;

@@ -1,4 +1,6 @@
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Shakes;
+using BarbellStreet.Game.Venues.Bar.Toast;
 using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Models.VitaminBar;

@@ -1,5 +1,5 @@
 using BarbellStreet.Game.Core.Catalogue;
-using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Fridge;
 using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Models.VitaminBar;

@@ -1,6 +1,8 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Shakes;
+using BarbellStreet.Game.Venues.Bar.Toast;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Dirt;
 using BarbellStreet.World.Models.Kit;

@@ -1,6 +1,7 @@
 using BarbellStreet.World.Models.Boxing;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens;
 
 namespace BarbellStreet.World.Places.Boxing;

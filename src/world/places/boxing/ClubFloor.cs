@@ -1,8 +1,9 @@
 using BarbellStreet.Game.Activities.Boxing;
 using BarbellStreet.World.Characters;
-using BarbellStreet.World.Clips;
+using BarbellStreet.World.Clips.Boxing;
 using BarbellStreet.World.Models.Boxing;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Places.Boxing;
 

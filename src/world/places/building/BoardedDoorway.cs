@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Venues.Barricades;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Tools;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens;
 using static BarbellStreet.World.Screens.Widgets;
 

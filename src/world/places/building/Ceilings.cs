@@ -1,6 +1,7 @@
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Building;
 
 /// <summary>The styles of a hall's roof, as seen from below: bare steel, timber, and lit panels or a glass lantern.</summary>
 internal static class Ceilings

@@ -1,9 +1,11 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Outdoors;
+using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.World.Places.StreetPlan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Building;
 
 /// <summary>The player's building, in the pieces that can be restyled, added or knocked down.</summary>
 public sealed class GymBuilding

@@ -1,7 +1,9 @@
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Outdoors;
+using BarbellStreet.World.Places.Plan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Building;
 
 /// <summary>The three styles of the gym's street fronts: old brick, timber and plaster, and black with neon.</summary>
 internal static class GymFronts

@@ -1,8 +1,9 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Gym.Building;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Building;
 
 /// <summary>The bricked-up opening between the two gyms: in one piece, and as the blocks that the hammer knocks out.</summary>
 public sealed class PartyWall

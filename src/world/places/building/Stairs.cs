@@ -1,6 +1,7 @@
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Building;
 
 /// <summary>The straight flight from the second gym to the upper floor, with its landing.</summary>
 internal static class Stairs

@@ -4,9 +4,10 @@ using BarbellStreet.World.Models.Club;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Club;
 
 /// <summary>The inside of the night club: a lit dance floor before the stage, the bar to the west and booths to the east.</summary>
 public sealed class ClubInterior

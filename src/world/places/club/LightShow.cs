@@ -1,8 +1,9 @@
 using BarbellStreet.World.Clips;
 using BarbellStreet.World.Models.Club;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Club;
 
 /// <summary>The club's lights, moving to the beat: floor tiles, level bars, sweeping beams and the mirror ball.</summary>
 public sealed class LightShow : Component

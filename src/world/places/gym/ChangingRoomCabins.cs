@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.World.Models.Changing;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Places.Gym;
 

@@ -1,6 +1,6 @@
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.World.Models.Dirt;
-using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Places.Gym;
 

@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Gym.Surfaces;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Surfaces;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Places.Gym;
 

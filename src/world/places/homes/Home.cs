@@ -2,6 +2,8 @@ using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Cameras;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Building;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Places.Homes;

@@ -1,6 +1,7 @@
-using BarbellStreet.Game.Gym.Props;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Building;
+using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.World.Models.Furniture.HomeFurniture;
 
 namespace BarbellStreet.World.Places.Homes;

@@ -1,7 +1,8 @@
 using BarbellStreet.Game.Economy.Billboards;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Outdoors;
 
 /// <summary>The billboards for rent: lit cases on the pavements, and hoardings on three roofs.</summary>
 internal static class Billboards

@@ -1,6 +1,6 @@
 using BarbellStreet.World.Models.Kit;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Outdoors;
 
 /// <summary>What is fixed to the outside of buildings. Each is drawn about the origin, with its back to a wall at z = 0.</summary>
 internal static class FacadeParts

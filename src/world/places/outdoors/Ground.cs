@@ -1,7 +1,8 @@
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.World.Places.StreetPlan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Outdoors;
 
 /// <summary>The road with its markings, the kerbs and pavements, and the ground between the buildings.</summary>
 internal static class Ground
@@ -24,13 +25,13 @@ internal static class Ground
     private static readonly Patch[] Alleys =
     [
         new(RivalGym.East, NorthFront, PoolHall.West, NorthEdge), new(SecondGym.East, NorthFront, BoxingClub.West, NorthEdge),
-        new(PawnShop.East, SouthEdge, Market.West, SouthFront), new(Pub.East, SouthEdge, NightClub.West, SouthFront),
+        new(PawnShop.East, SouthEdge, Market.West, SouthFront), new(StreetPlan.Pub.East, SouthEdge, NightClub.West, SouthFront),
     ];
 
     private static readonly Site[] Floors =
     [
         FirstGym, MensRoom, WomensRoom, SecondGym, Bar, PoolLobby, PoolHall, PoolMensRoom, PoolWomensRoom, RivalGym, BoxingClub,
-        SecondHome, PawnShop, Market, House, Pub, NightClub,
+        SecondHome, PawnShop, Market, House, StreetPlan.Pub, NightClub,
     ];
 
     private static IEnumerable<Patch> Plots =>

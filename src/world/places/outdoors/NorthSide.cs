@@ -1,8 +1,10 @@
 using BarbellStreet.World.Models.Kit;
-using static BarbellStreet.World.Places.FacadeParts;
+using BarbellStreet.World.Places.Building;
+using BarbellStreet.World.Places.Plan;
+using static BarbellStreet.World.Places.Outdoors.FacadeParts;
 using static BarbellStreet.World.Places.StreetPlan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Outdoors;
 
 /// <summary>The outsides of the gym's neighbours on the north side of the street.</summary>
 internal static class NorthSide

@@ -1,8 +1,9 @@
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.World.Places.StreetPlan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Outdoors;
 
 /// <summary>Lamps, trees, benches and bins along the street, and what stands in the gardens and alleys.</summary>
 internal static class Pavements
@@ -101,7 +102,7 @@ internal static class Pavements
         Spot[] corners =
         [
             new(new(RivalGym.East + 0.9f, 0, 10), 90), new(new(BoxingClub.West - 0.9f, 0, 13), -90),
-            new(new(Market.West - 0.9f, 0, -22), -90), new(new(Pub.East + 0.9f, 0, -23), 90),
+            new(new(Market.West - 0.9f, 0, -22), -90), new(new(StreetPlan.Pub.East + 0.9f, 0, -23), 90),
         ];
         foreach (var (i, spot) in corners.Index())
         {

@@ -1,7 +1,8 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Outdoors;
 
 /// <summary>The outside of a building: four walls cut by the plan's openings and by its neighbours, and a roof.</summary>
 internal sealed class Shell(Site site, params Site[] neighbours)

@@ -1,7 +1,8 @@
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.World.Places.StreetPlan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Outdoors;
 
 /// <summary>The town beyond the walls: a ring of blocks with lit windows, which hides the horizon.</summary>
 internal static class Skyline

@@ -1,8 +1,9 @@
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
-using static BarbellStreet.World.Places.FacadeParts;
+using BarbellStreet.World.Places.Plan;
+using static BarbellStreet.World.Places.Outdoors.FacadeParts;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Outdoors;
 
 /// <summary>The outsides of the homes, shops and night spots on the south side of the street.</summary>
 internal static class SouthSide

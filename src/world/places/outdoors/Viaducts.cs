@@ -1,9 +1,10 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.World.Places.StreetPlan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Outdoors;
 
 /// <summary>The world's edge: a railway viaduct across each end of the street, and a wall behind each row of buildings.</summary>
 internal static class Viaducts

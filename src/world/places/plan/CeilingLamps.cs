@@ -1,6 +1,6 @@
 using BarbellStreet.World.Models.Kit;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Plan;
 
 /// <summary>An even grid of lamps under a room's ceiling.</summary>
 internal static class CeilingLamps

@@ -1,4 +1,4 @@
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Plan;
 
 public enum OpeningKind
 {

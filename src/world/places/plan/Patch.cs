@@ -1,4 +1,4 @@
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Plan;
 
 /// <summary>A rectangle of a wall (along, height) or of the ground (x, z).</summary>
 public readonly record struct Patch(float Left, float Bottom, float Right, float Top)

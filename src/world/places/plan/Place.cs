@@ -1,7 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.World.Models.Kit;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Plan;
 
 /// <summary>A room or a yard, to be furnished. Its <see cref="Root"/> lies at the world's origin, so spots are world positions.</summary>
 public class Place(SceneObject parent, string name, Site site)

@@ -1,7 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.World.Models.Kit;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Plan;
 
 /// <summary>An empty, lit room: floor, walls, ceiling, skirting, frames, glass, lamps and their colliders.</summary>
 public sealed class Room : Place

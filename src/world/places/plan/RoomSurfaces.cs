@@ -1,6 +1,6 @@
 using BarbellStreet.World.Models.Kit;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Plan;
 
 /// <summary>Draws a room's floor, walls, ceiling and joinery, darker where two of them meet.</summary>
 internal sealed class RoomSurfaces(Place room, RoomStyle style)

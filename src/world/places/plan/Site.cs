@@ -1,4 +1,4 @@
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Plan;
 
 /// <summary>The space of a room or a building, measured to the middle of its walls.</summary>
 public readonly record struct Site(float West, float East, float South, float North, float Height, float Floor = 0)

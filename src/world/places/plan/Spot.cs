@@ -1,4 +1,4 @@
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Plan;
 
 /// <summary>A place in the world and a way to face there: yaw 0 is north, 90 east.</summary>
 public readonly record struct Spot(Vector3 Position, float Yaw = 0)

@@ -1,6 +1,6 @@
 using BarbellStreet.World.Models.Kit;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Plan;
 
 public enum Side
 {

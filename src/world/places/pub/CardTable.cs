@@ -7,10 +7,11 @@ using BarbellStreet.World.Clips;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Pub;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens.Venues;
 using BarbellStreet.World.Sounds;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Pub;
 
 /// <summary>The blackjack table, with everything in its place on the felt.</summary>
 public sealed class CardTable

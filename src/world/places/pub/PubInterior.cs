@@ -3,9 +3,10 @@ using BarbellStreet.World.Characters;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Pub;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Pub;
 
 /// <summary>The inside of the pub: the bar to the west, the fire to the east, and the card table facing the door.</summary>
 public sealed class PubInterior

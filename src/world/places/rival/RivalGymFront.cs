@@ -1,11 +1,14 @@
 using BarbellStreet.Game.Activities.Rival;
+using BarbellStreet.Game.Activities.Rival.Sabotage;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Rival;
+using BarbellStreet.World.Places.Outdoors;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Sounds;
 using static BarbellStreet.World.Places.StreetPlan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Rival;
 
 /// <summary>The rival gym from the street: shutters until it opens, then its door, its windows and the torn-up paving before it.</summary>
 public static class RivalGymFront

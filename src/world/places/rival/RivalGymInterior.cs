@@ -6,8 +6,9 @@ using BarbellStreet.World.Models.Items;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Machines;
 using BarbellStreet.World.Models.Rival;
+using BarbellStreet.World.Places.Plan;
 
-namespace BarbellStreet.World.Places;
+namespace BarbellStreet.World.Places.Rival;
 
 /// <summary>Iron Empire inside: a red carpet from the door to the owner's desk, with machines on either side. It starts hidden.</summary>
 public sealed class RivalGymInterior

@@ -4,6 +4,7 @@ using BarbellStreet.World.Clips;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Swimming;
+using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Places.Swimming;

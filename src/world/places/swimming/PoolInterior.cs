@@ -1,6 +1,7 @@
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.Swimming;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Places.Swimming;
 

@@ -1,4 +1,5 @@
 using BarbellStreet.World.Models.Dirt;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Places.Swimming;
 

@@ -2,6 +2,9 @@ using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Staff;
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Fridge;
+using BarbellStreet.Game.Venues.Bar.Shakes;
+using BarbellStreet.Game.Venues.Bar.Toast;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Dirt;
 using BarbellStreet.World.Models.Furniture;
@@ -9,6 +12,7 @@ using BarbellStreet.World.Models.Items;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Models.VitaminBar;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Places.VitaminBar;
 

@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.World.Places.StreetPlan;
 using static BarbellStreet.World.Screens.Widgets;
 

@@ -68,7 +68,7 @@ public sealed class DisplayScreen
     public UIManager Manager { get; }
     public Label Clock { get; }
 
-    /// <summary>The columns under the two upper corners, to which features add their own chips and panels.</summary>
+    /// <summary>The column under the upper left corner, to which features add their own chips and panels.</summary>
     public SceneObject Left { get; }
 
     /// <summary>Hangs outside the display, which is often hidden.</summary>

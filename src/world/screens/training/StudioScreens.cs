@@ -2,7 +2,7 @@ using BarbellStreet.Game.Activities.Classes;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Interface.Effects;
 using BarbellStreet.Game.Player.Keys;
-using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Gym;
 using static BarbellStreet.World.Screens.Widgets;
 
 namespace BarbellStreet.World.Screens.Training;

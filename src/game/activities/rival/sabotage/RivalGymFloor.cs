@@ -1,4 +1,4 @@
-namespace BarbellStreet.Game.Activities.Rival;
+namespace BarbellStreet.Game.Activities.Rival.Sabotage;
 
 /// <summary>The rival gym's floor, on which a trash bag bursts into a stinking cloud and flying scraps.</summary>
 public sealed class RivalGymFloor : Component

@@ -1,4 +1,4 @@
-namespace BarbellStreet.Game.Activities.Rival;
+namespace BarbellStreet.Game.Activities.Rival.Sabotage;
 
 /// <summary>A window of the rival gym. It breaks once, and stays broken.</summary>
 public sealed class RivalGymGlasses : Component

@@ -1,4 +1,4 @@
-namespace BarbellStreet.Game.Activities.Rival;
+namespace BarbellStreet.Game.Activities.Rival.Sabotage;
 
 /// <summary>Lays out the day's stones in front of the rival gym.</summary>
 public sealed class RivalGymStoneSpawner : Component

@@ -3,7 +3,7 @@ using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.Game.Player.Interaction;
 
-namespace BarbellStreet.Game.Activities.Rival;
+namespace BarbellStreet.Game.Activities.Rival.Sabotage;
 
 /// <summary>The player's hand while it holds a throwable: its prompts, its aim, the throw and the drop.</summary>
 public sealed class RivalGymThrowableSabotageManager : Component

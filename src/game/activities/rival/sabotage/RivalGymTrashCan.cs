@@ -1,7 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Player.Interaction;
 
-namespace BarbellStreet.Game.Activities.Rival;
+namespace BarbellStreet.Game.Activities.Rival.Sabotage;
 
 /// <summary>The rival's own trash can, which tosses a few bags a day into the player's hand.</summary>
 public sealed class RivalGymTrashCan : Component, IUsableInteractable

@@ -1,7 +1,7 @@
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Player.Interaction;
 
-namespace BarbellStreet.Game.Activities.Rival;
+namespace BarbellStreet.Game.Activities.Rival.Sabotage;
 
 /// <summary>The kind of a throwable.</summary>
 public enum SabotageElements { Stone, Garbage, Poster, Slap }

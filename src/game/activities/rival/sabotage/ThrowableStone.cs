@@ -1,6 +1,6 @@
 using BarbellStreet.Game.Core.Clock;
 
-namespace BarbellStreet.Game.Activities.Rival;
+namespace BarbellStreet.Game.Activities.Rival.Sabotage;
 
 /// <summary>A stone: it flies straight for a moment, breaks a window if it meets one, and is cleared away in the morning.</summary>
 public sealed class ThrowableStone : ThrowableSabotages

@@ -1,4 +1,4 @@
-namespace BarbellStreet.Game.Activities.Rival;
+namespace BarbellStreet.Game.Activities.Rival.Sabotage;
 
 /// <summary>A trash bag: it is lobbed in an arc, and bursts if it comes down on the rival's floor.</summary>
 public sealed class ThrowableTrash : ThrowableSabotages

@@ -1,7 +1,8 @@
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Economy.Inventory;
 using BarbellStreet.Game.Interface.Objectives;
-using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Bar.Fridge;
+using BarbellStreet.Game.Venues.Bar.Toast;
 
 namespace BarbellStreet.Game.Interface.Tutorial.Scripts;
 

@@ -1,0 +1,154 @@
+using BarbellStreet.Game.Activities.Boxing;
+using BarbellStreet.World.Models.People;
+using static BarbellStreet.World.Clips.Boxing.BoxingPoses;
+
+namespace BarbellStreet.World.Clips.Boxing;
+
+/// <summary>One exchange of a fight: the punch, when it lands, the word that flashes up, and how it is taken.</summary>
+public sealed record Exchange(string WordKey, float LandsAt, Clip Attack, Clip Contra, bool IsLosers = false, bool IsKnockOut = false);
+
+/// <summary>
+/// The club's fights. Every punch has a big wind-up and every hit a bigger answer, so that both read from across the hall.
+/// </summary>
+public static class FightClips
+{
+    /// <summary>Raised as a punch is taken, with the number of its exchange.</summary>
+    public const string HitEvent = "Hit";
+
+    /// <summary>Raised as a knocked-out boxer meets the canvas.</summary>
+    public const string DownEvent = "Down";
+
+    /// <summary>How far apart two figures of the usual size stand.</summary>
+    public const float Distance = 1.12f;
+
+    private const float SnapFade = 0.04f;
+
+    private static readonly Vector3 Chin = new(0, 1.5f, 0.92f), Belly = new(0, 1.02f, 0.95f), Crown = new(0, 1.72f, 0.88f);
+    private static readonly Pose Flung = Stance(-0.22f, lean: -38, turn: 0).Look(-35).Arms(forward: 75, outward: 40, elbow: 20);
+    private static readonly Pose Triumph = Pose.Standing.Lean(-8).Look(-15).Arms(outward: 150, elbow: 20).Planted(0.4f);
+
+    private static readonly Pose Flat = Pose.Standing.HipsAt(0, 0.14f, -0.65f).Tilt(-90).Arms(outward: 80, elbow: 30).Legs(outward: 18);
+
+    public static IReadOnlyList<Exchange> Exchanges { get; } =
+    [
+        new("box_pow", 0.6f, Punch("Straight", WoundUp(Side.Right), Straight(Side.Right, Chin, 0.26f)), Reel()),
+        new("box_wham", 0.6f, Punch("Hook", WoundUp(Side.Left), Hook(Side.Left, Chin, 0.36f)), Spin()),
+        new("box_oof", 0.6f, Punch("Body blow", WoundUp(Side.Right), Straight(Side.Right, Belly, 0.3f, drop: 0.2f)), Fold()),
+        new("box_bonk", 0.6f, Bonk(), Squash(), IsLosers: true),
+        new("box_smack", 0.6f, Clap(), Wobble(), IsLosers: true),
+        new("box_ko", 1.5f, Windmill("Uppercut", Uppercut()), Somersault(), IsKnockOut: true),
+        new("box_ko", 1.5f, Windmill("Haymaker", Straight(Side.Right, Chin, 0.3f)), Timber(), IsKnockOut: true),
+    ];
+
+    public static AnimatorGraph Graph { get; } = BoxerGraph();
+
+    private static AnimatorGraph BoxerGraph()
+    {
+        var graph = PersonGraph.New();
+        var bobbing = PoseClips.Loop("Guard", 0.55f, Guard, Stance(0.03f, drop: 0.06f, turn: 8).Guarding());
+        var guard = graph.While(BoxingFighter.FightingFlag, bobbing);
+        var victory = graph.State(PoseClips.Loop("Victory", 0.6f, Triumph.Shift(0, -0.12f, 0).Planted(0.4f), Triumph.Shift(0, 0.25f, 0)));
+        victory.To(graph.Entry).Unless(BoxingFighter.FightingFlag);
+        var tucked = Pose.Standing.Shift(0, 0.25f, 0).Lean(25).Legs(forward: 110, outward: 20, knee: 120).Arms(outward: 100);
+        var seconds = BoxingFighter.VaultSeconds;
+        graph.Once(BoxingFighter.VaultTrigger, PoseClips.Once("Vault", (0, Guard), (0.2f, tucked), (0.6f, tucked), (seconds, Guard)), 0.1f);
+        foreach (var (id, exchange) in Exchanges.Index())
+        {
+            AnimatorState attack = graph.State(exchange.Attack), contra = graph.State(exchange.Contra.Event(0.02f, HitEvent, id));
+            graph.AnyTo(attack, 0.1f).When(BoxingFighter.AttackTrigger + id);
+            graph.AnyTo(contra, SnapFade).When(BoxingFighter.ContraTrigger + id);
+            attack.To(exchange.IsKnockOut ? victory : guard).AtEnd();
+            if (!exchange.IsKnockOut)
+            {
+                contra.To(guard).AtEnd();
+            }
+        }
+
+        return graph;
+    }
+
+    private static Clip Punch(string name, Pose windUp, Pose blow) =>
+        PoseClips.Once(name, (0, Guard), (0.3f, windUp), (0.47f, windUp), (0.6f, blow), (0.9f, blow), (1.3f, Guard));
+
+    private static Clip Bonk() => Punch(
+        "Bonk",
+        Stance(-0.1f, lean: -20, turn: 0).Arms(forward: 185, outward: -8, elbow: 50),
+        Stance(0.32f, drop: -0.05f, lean: 14, turn: 0).Hands(Crown.WithX(0.07f)));
+
+    private static Clip Clap() => Punch(
+        "Clap",
+        Stance(-0.1f, lean: -12, turn: 0).Arms(forward: -15, outward: 100),
+        Stance(0.38f, lean: 16, turn: 0).Hands(new(0.15f, 1.55f, 1.05f), new(1, 0, 0)));
+
+    private static Pose Uppercut() =>
+        Stance(0.4f, drop: -0.06f, lean: 4, turn: -45).Guarding().Hand(Side.Right, new(0, 1.75f, 0.88f), new(0.3f, -1, 0.4f));
+
+    private static Clip Windmill(string name, Pose blow)
+    {
+        const int QuarterTurns = 12;
+        var leaning = Stance(-0.12f, lean: -10, turn: 35).Guarding();
+        var whirl = Enumerable.Range(0, QuarterTurns)
+            .Select(i => (0.25f + (i * 0.1f), leaning.Arm(Side.Right, forward: -90 * i, outward: 14)));
+        return PoseClips.Once(name, [(0, Guard), .. whirl, (1.5f, blow), (2.1f, blow), (2.6f, Triumph)]);
+    }
+
+    private static Clip Reel() => PoseClips.Once(
+        "Reel", (0, Guard), (0.08f, Flung), (0.5f, Flung.Lean(-50).Arms(forward: 150, outward: 50)), (0.9f, Groggy(18)),
+        (1.25f, Groggy(-18)),
+        (1.7f, Guard));
+
+    private static Clip Spin()
+    {
+        const int ThirdTurns = 7;
+        var top = Pose.Standing.Shift(0, 0.05f, -0.25f).Arms(outward: 95).Leg(Side.Right, outward: 40, knee: 30);
+        var whirl = Enumerable.Range(0, ThirdTurns).Select(i => (0.06f + (i * 0.14f), top.Tilt(0, turnRight: -120 * i)));
+        return PoseClips.Once("Spin", [(0, Guard), .. whirl, (1.15f, Groggy(-22)), (1.45f, Groggy(22)), (1.8f, Guard)]);
+    }
+
+    private static Clip Fold()
+    {
+        var lifted = Pose.Standing.Shift(0, 0.28f, -0.35f).Tilt(25).Lean(60).Legs(forward: 70, outward: 10).Arms(forward: 80, outward: 30);
+        var winded = Stance(-0.25f, drop: 0.14f, lean: 62, turn: 0).Hands(new(0.08f, 0.85f, -0.02f));
+        return PoseClips.Once("Fold", (0, Guard), (0.1f, lifted), (0.35f, lifted), (0.6f, winded), (1.25f, winded), (1.7f, Guard));
+    }
+
+    private static Clip Squash()
+    {
+        var squat = Pose.Standing.HipsAt(0, 0.32f, -0.1f).Look(15).Planted(0.6f).Arms(outward: 100);
+        var sprung = Pose.Standing.Shift(0, 0.22f, -0.1f).Hands(new(0.1f, 2.02f, -0.05f), new(1, 0, 0));
+        var sore = Stance(-0.1f, lean: 15, turn: 0).Hands(new(0.1f, 1.66f, 0.08f), new(1, 0, 0));
+        return PoseClips.Once("Squash", (0, Guard), (0.12f, squat), (0.6f, squat), (0.85f, sprung), (1.1f, sore), (1.4f, sore),
+            (1.8f, Guard));
+    }
+
+    private static Clip Wobble()
+    {
+        var stiff = Pose.Standing.Shift(0, 0.12f, -0.04f).Arms(outward: 50).Legs(outward: 16, toesDown: 40);
+        var shaking = Enumerable.Range(0, 5).Select(i => (0.5f + (i * 0.2f), Groggy((i % 2 == 0 ? 1 : -1) * (34 - (i * 5)))));
+        return PoseClips.Once("Wobble", [(0, Guard), (0.08f, stiff), (0.3f, stiff), .. shaking, (1.7f, Guard)]);
+    }
+
+    private static Pose Groggy(float toRight) =>
+        Stance(-0.18f, drop: 0.08f).Lean(6, toRight: toRight).Look(10, toRight: toRight).Arms(outward: 22, elbow: 15);
+
+    private static Clip Somersault()
+    {
+        var flying = Pose.Standing.Arms(outward: 120).Legs(forward: 15, outward: 22, knee: 25);
+        var flight = Enumerable.Range(1, 5).Select(i =>
+            (i * 0.17f, flying.HipsAt(0, 1 + (1.2f * MathF.Sin(i * 0.62f)), i * -0.12f).Tilt(i * -82)));
+        return Landing("Somersault", [(0, Guard), .. flight], 1);
+    }
+
+    private static Clip Timber()
+    {
+        Pose Plank(float degrees) => Pose.Standing.Arms(forward: 90).Tilt(-degrees)
+            .HipsAt(new Vector3(0, 0.05f, 0.2f * degrees / 90) + Rotations.Euler(-degrees, 0, 0).Turn(Vector3.UnitY * 0.9f));
+        return Landing("Timber", [(0, Guard), (0.08f, Plank(18)), (0.35f, Plank(-8)), (0.65f, Plank(15)), (0.88f, Plank(50))], 1.05f);
+    }
+
+    /// <summary>Ends a fall flat on the back, with a bounce of the legs.</summary>
+    private static Clip Landing(string name, (float, Pose)[] fall, float at) => PoseClips
+        .Once(name,
+            [.. fall, (at, Flat), (at + 0.22f, Flat.Legs(forward: 75, outward: 18).Arms(forward: 60, outward: 50)), (at + 0.6f, Flat)])
+        .Event(at, DownEvent);
+}

@@ -1,9 +1,0 @@
-using BarbellStreet.World.Screens;
-
-namespace BarbellStreet.World.Scenes.Features;
-
-/// <summary>The display, the menu with its settings, and the fade. Later features ask for the <see cref="GameScreens"/>.</summary>
-public static class ScreensFeature
-{
-    public static void Add(GameContext game) => game.Screens.AddChild(game.Share(new GameScreens()).Root);
-}

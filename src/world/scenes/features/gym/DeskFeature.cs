@@ -1,0 +1,70 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Customers.Desk;
+using BarbellStreet.Game.Customers.Records;
+using BarbellStreet.Game.Gym.Sign;
+using BarbellStreet.World.Data;
+using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Gym;
+using BarbellStreet.World.Places.Plan;
+using BarbellStreet.World.Screens.Management;
+
+namespace BarbellStreet.World.Scenes.Features.Gym;
+
+/// <summary>The registration desk: its queue, its two cameras, the members' records and their pages on the computer.</summary>
+public static class DeskFeature
+{
+    /// <summary>Six customers, and the two points that have to stay free behind them.</summary>
+    private const int QueuePoints = 8;
+    private const float QueueSpacing = 0.8f;
+    private const float FaceHeight = 1.6f;
+
+    public static void Add(GameContext game)
+    {
+        var (gym, desk, screen) = (game.Street.FirstGym, game.Street.Desk, game.Need<ComputerScreen>());
+        var holder = game.AddManager(new CustomerContainer()).Object;
+
+        // The window covers the right of the screen, so the view looks past the customer's left shoulder.
+        var view = gym.Point("Desk view", desk.QueueHead.Ahead(2).Turned(180 + 27).Up(1.5))
+            .Add(new VirtualCamera { Priority = 0, FieldOfView = 50 });
+        var window = RegistrationPage.Add(screen, holder, Photographer(gym, desk), view);
+        window.gymNameCanvas = game.Need<GymNameEditing>().editingCanvas;
+        MemberPages.AddList(screen);
+
+        var area = gym.Point("Desk area", desk.QueueHead.Ahead(1.6));
+        area.Layer = Layers.IgnoreRaycast;
+        area.Add(new BoxCollider { Center = Vector3.UnitY, Size = new(2, 2, 1), IsTrigger = true });
+        game.AddManager(new MemberManager
+        {
+            window = window,
+            vipCustomerHandler = MemberPages.AddVip(screen),
+            membershipSettings = GameData.Customers.membershipSettings,
+            membershipLimits = GameData.Customers.membershipLimits,
+            names = DataFiles.Read<NameLists>("names"),
+            registerEnterPoint = gym.Point("Desk entry", gym.In(StreetPlan.FirstGymDoor).Ahead(1.6).Right(0.5)),
+            registerSequencePoints = gym.Line(desk.QueueHead, QueueSpacing, QueuePoints),
+            memberTableDetector = area.Add(new MemberTableDetector()),
+        });
+    }
+
+    private static PhotoCamera Photographer(Room gym, FrontDesk desk)
+    {
+        const float Distance = 1;
+        var stand = gym.Point("Photo camera", desk.Spot).Hidden();
+        return stand.Add(new PhotoCamera
+        {
+            distance = Distance,
+            lookOffset = new(0, FaceHeight, 0),
+            tempCustomerCam = gym.Point("Photo height", desk.Spot.Up(FaceHeight)),
+            customerCamera = stand.Add(new Camera
+            {
+                Enabled = false,
+                Target = new Texture("Customer photograph", 256, 320),
+                FieldOfView = 30,
+                Far = Distance + QueueSpacing / 2,
+                CullingMask = LayerMask.Of(Layers.Customer),
+                Background = Color.Hex(0xBCD7EA),
+                StudioLight = true,
+            }),
+        });
+    }
+}
