@@ -12,7 +12,6 @@ using BarbellStreet.Game.Venues.Bar.Fridge;
 using BarbellStreet.Game.Venues.Bar.Shakes;
 using BarbellStreet.Game.Venues.Bar.Toast;
 using BarbellStreet.Game.Venues.Barricades;
-using BarbellStreet.World.Data;
 using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Journeys.Venues;
@@ -60,7 +59,7 @@ public sealed class BarJourney : Journey
 
     private static void OpenUp(ScriptedPlayer player)
     {
-        player.Begin(StartingPoints.FurnishedGym.AtLevel(5).WithPremium(45).WithMembers(40).Trading().At(8.5f).Staged(EveryoneIsHungry));
+        player.Begin(StartingPoints.FurnishedGym.AtLevel(5).WithPremium(45).WithMembers(40).Trading().At(8.5f).WithHungryCustomers());
         BreakIn(player);
         Buy(player);
         ServeAToast(player);
@@ -73,8 +72,6 @@ public sealed class BarJourney : Journey
             "an order that was left to pay nothing and free its place");
         player.Save();
     }
-
-    private static void EveryoneIsHungry() => GameData.Customers.visit.bar = 100;
 
     private static void BreakIn(ScriptedPlayer player)
     {
@@ -153,7 +150,7 @@ public sealed class BarJourney : Journey
 
     private static void Hire(ScriptedPlayer player)
     {
-        player.ExpectsError(TutorialsOver).Begin(new StartingPoint("morning").At(9.5f).Staged(EveryoneIsHungry)).OpenPage("pc_staff");
+        player.ExpectsError(TutorialsOver).Begin(new StartingPoint("morning").At(9.5f).WithHungryCustomers()).OpenPage("pc_staff");
         player.Click(StaffMenuManager.Instance.profileBoxes.First(box => box.characterID == BarAndPool.Worker).hireButton);
         player.Click("staff_hireNow").WatchAd().Press(Key.Escape).WalkTo(new Vector3(-15.6f, 0, 6.6f)).Face(-102, -2);
 
