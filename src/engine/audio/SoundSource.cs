@@ -55,7 +55,7 @@ public sealed class SoundSource : Component
         }
     }
 
-    /// <summary>Plays the clip from its start, or from where it was paused or positioned while silent.</summary>
+    /// <summary>Plays the clip from its start, or from where it was positioned while silent.</summary>
     public void Play()
     {
         var from = voice is null ? startTime : 0;

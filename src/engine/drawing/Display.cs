@@ -1,7 +1,9 @@
 namespace BarbellStreet.Engine.Drawing;
 
+/// <summary>How much work the renderer puts into a picture.</summary>
 public enum Quality { Low, Medium, High }
 
+/// <summary>The size of the window in pixels.</summary>
 public readonly record struct Resolution(int Width, int Height);
 
 /// <summary>The window as the game sees it, and what the game asks of it. Without a window the wishes are only kept.</summary>

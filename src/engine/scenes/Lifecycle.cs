@@ -2,6 +2,7 @@ using System.Reflection;
 
 namespace BarbellStreet.Engine.Scenes;
 
+/// <summary>The calls that a component receives in its life.</summary>
 internal enum LifeCall { Create, Enable, Start, PhysicsStep, Frame, LateFrame, Disable, Destroy }
 
 /// <summary>Starts and steps components, in the order in which they were first enabled.</summary>

@@ -1,5 +1,6 @@
 namespace BarbellStreet.Engine.Storage;
 
+/// <summary>How serious a line of the log is.</summary>
 public enum LogLevel { Info, Warning, Error }
 
 /// <summary>The log file in the data folder. The previous run's log is kept beside it.</summary>

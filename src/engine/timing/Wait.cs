@@ -1,5 +1,6 @@
 namespace BarbellStreet.Engine.Timing;
 
+/// <summary>The point in a frame at which a routine is resumed.</summary>
 internal enum RoutinePhase { Frame, PhysicsStep, EndOfFrame }
 
 /// <summary>What a routine waits for. Apart from the frame's end and the physics step, no wait ends in the frame it began in.</summary>

@@ -1,5 +1,6 @@
 namespace BarbellStreet.Engine.Tweens;
 
+/// <summary>How a tween gathers and loses speed.</summary>
 public enum Ease
 {
     Linear, InSine, OutSine, InOutSine, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, OutQuart, OutQuint,

@@ -58,8 +58,10 @@ public abstract class CrowdMeasurement(int people) : Measurement
         : null;
 }
 
+/// <summary>A small crowd.</summary>
 public sealed class Crowd25Measurement() : CrowdMeasurement(25);
 
+/// <summary>A crowd far beyond what a gym holds.</summary>
 public sealed class Crowd400Measurement() : CrowdMeasurement(400);
 
 /// <summary>The crowd that is drawn.</summary>

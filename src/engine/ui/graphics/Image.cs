@@ -1,5 +1,6 @@
 namespace BarbellStreet.Engine.Ui.Graphics;
 
+/// <summary>The way in which an image's fill grows.</summary>
 public enum FillDirection
 {
     Rightwards,

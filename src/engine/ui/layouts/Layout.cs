@@ -1,5 +1,6 @@
 namespace BarbellStreet.Engine.Ui.Layouts;
 
+/// <summary>Where children go when there is room to spare.</summary>
 public enum Align
 {
     Start,

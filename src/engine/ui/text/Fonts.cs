@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace BarbellStreet.Engine.Ui.Text;
 
+/// <summary>How heavy the lettering is.</summary>
 public enum FontWeight
 {
     Regular,

@@ -123,4 +123,5 @@ internal static partial class RichText
     }
 }
 
+/// <summary>How the next run of a text is set, as its tags have left it.</summary>
 internal record struct TextStyle(float Size, FontWeight Weight, float Spacing, bool ReadsTags, Color? Color = null);

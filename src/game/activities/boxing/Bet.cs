@@ -2,8 +2,10 @@ using BarbellStreet.Game.Core.Catalogue;
 
 namespace BarbellStreet.Game.Activities.Boxing;
 
+/// <summary>Whether a fan stakes money or a belonging.</summary>
 public enum BetType { Money, Item }
 
+/// <summary>The belongings that a fan may stake.</summary>
 public enum BetItemType { Button, PhoneLowClass1, PhoneLowClass2, PhoneMedClass1, PhoneMedClass2, PhoneHiClass1, PhoneHiClass2, Glasses }
 
 /// <summary>A kind of stake, and the catalogue entry that gives its name, price and object.</summary>

@@ -3,6 +3,7 @@ namespace BarbellStreet.Game.Activities.Boxing;
 /// <summary>A punch and its answer. The id is appended to the boxers' attack and contra triggers.</summary>
 public sealed record BoxFightMove(int animID, float attackDelay, float contraDelay, bool successMovementForFailedSide, bool isKnockOut);
 
+/// <summary>One punch of a fight, and whether the winner throws it.</summary>
 public sealed record BoxFightSequence(BoxFightMove boxFightMove, bool forWinningSide);
 
 /// <summary>Draws up a fight that leads to a given winner, and plays it.</summary>

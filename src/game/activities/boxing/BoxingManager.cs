@@ -5,6 +5,7 @@ using BarbellStreet.Game.Services.Analytics;
 
 namespace BarbellStreet.Game.Activities.Boxing;
 
+/// <summary>How far a fight night has come.</summary>
 public enum BoxingFightState { NotStarted, Bet, Start, End }
 
 /// <summary>Runs the club's daily fight night: the betting, the boxers' entry, the fight, the payout and the paid replay.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace BarbellStreet.Game.Core.Helpers;
 
+/// <summary>A corner of a panel, or its middle.</summary>
 public enum AnchorPosition { BottomLeft, BottomRight, TopLeft, TopRight, Center }
 
 /// <summary>Panel fades, rich-text wrappers, number formats and draws that several features share.</summary>

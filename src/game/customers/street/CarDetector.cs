@@ -3,6 +3,7 @@ using BarbellStreet.Game.Interface.Sound;
 
 namespace BarbellStreet.Game.Customers.Street;
 
+/// <summary>Whether a car drives on or brakes.</summary>
 public enum CurrentCarState { Driving, SpeedDown }
 
 /// <summary>

@@ -5,6 +5,7 @@ using BarbellStreet.Game.Services.Analytics;
 
 namespace BarbellStreet.Game.Economy.Gifts;
 
+/// <summary>What a free gift holds.</summary>
 public enum FreeGiftRewardType { Money, QC, Case }
 
 /// <summary>One part of a set of free gifts.</summary>

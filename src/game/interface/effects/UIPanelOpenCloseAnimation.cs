@@ -1,5 +1,6 @@
 namespace BarbellStreet.Game.Interface.Effects;
 
+/// <summary>Whether a panel is coming or going.</summary>
 public enum UIPanelOpenCloseAnimationType
 {
     Open,

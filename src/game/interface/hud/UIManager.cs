@@ -10,6 +10,7 @@ using BarbellStreet.Game.Player.Interaction;
 
 namespace BarbellStreet.Game.Interface.Hud;
 
+/// <summary>The work whose progress the crosshair shows.</summary>
 public enum FillCrosshairType
 {
     Repair,

@@ -1,5 +1,6 @@
 namespace BarbellStreet.Game.Interface.Menu;
 
+/// <summary>The windows that open over the menu.</summary>
 public enum ChildMenuType
 {
     None,

@@ -2,6 +2,7 @@ using BarbellStreet.Game.Interface.Menu;
 
 namespace BarbellStreet.Game.Interface.Settings;
 
+/// <summary>The pages of the settings.</summary>
 public enum SettingsType
 {
     Graphics,

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace BarbellStreet.Game.Services.Store;
 
+/// <summary>Why the store did not sell a pack.</summary>
 public enum PurchaseFailure { UserCancelled, ExistingPurchasePending, PaymentDeclined }
 
 /// <summary>A pack as the store offers it.</summary>

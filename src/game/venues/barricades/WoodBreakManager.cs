@@ -1,5 +1,6 @@
 namespace BarbellStreet.Game.Venues.Barricades;
 
+/// <summary>The parts of the building that begin boarded up.</summary>
 public enum WoodBreakZoneType { Bar, Pool }
 
 /// <summary>A part of the building that planks bar, as the hammer sees it.</summary>

@@ -2,6 +2,7 @@ using BarbellStreet.Game.Venues.Cards.Betting;
 
 namespace BarbellStreet.Game.Venues.Cards;
 
+/// <summary>How far a round of cards has come.</summary>
 public enum GameState { OnIdle, OnDealing, OnPlay, OnRewards }
 
 /// <summary>Runs a game of blackjack: deals, decides what follows each card, plays the dealer's hand and clears the table.</summary>

@@ -1,5 +1,6 @@
 namespace BarbellStreet.Game.Venues.Cards;
 
+/// <summary>The side that a card is turned to.</summary>
 public enum FlipType { FlipUp, FlipDown }
 
 /// <summary>A card on the table.</summary>

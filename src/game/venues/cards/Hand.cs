@@ -1,5 +1,6 @@
 namespace BarbellStreet.Game.Venues.Cards;
 
+/// <summary>How a hand fared against the dealer.</summary>
 public enum Outcome { Win, NoWin, Push, Bust, Blackjack }
 
 /// <summary>The cards in front of one party, with their score and how they fared.</summary>

@@ -7,6 +7,7 @@ using BarbellStreet.Game.Player.Keys;
 
 namespace BarbellStreet.Game.Venues.Dogs;
 
+/// <summary>The breeds that can be adopted.</summary>
 public enum DogType { None, ToyTerrier, JrTerrier, Pug, Pitbull, Shepherd }
 
 /// <summary>A dog, waiting for a home or owned: its states, its answers to the player, and its adoption.</summary>

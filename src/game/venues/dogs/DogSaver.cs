@@ -4,17 +4,20 @@ using BarbellStreet.Game.Interface.Objectives;
 
 namespace BarbellStreet.Game.Venues.Dogs;
 
+/// <summary>The saved state of the player's dog.</summary>
 public sealed class DogSaveStruct
 {
     public DogType ownedDogType;
     public string? nickname;
 }
 
+/// <summary>The saved fillings of the dog's bowls.</summary>
 public sealed class DogBowlData
 {
     public List<DogBowlDataGroup>? dogBowlDataGroup = [];
 }
 
+/// <summary>How full one bowl is.</summary>
 public struct DogBowlDataGroup
 {
     public DogBowl.Type dogBowlType;

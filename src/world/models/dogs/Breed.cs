@@ -3,8 +3,10 @@ using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Models.Dogs;
 
+/// <summary>How a breed carries its ears.</summary>
 public enum EarKind { Pricked, Folded, Drooping }
 
+/// <summary>The shape of a breed's tail.</summary>
 public enum TailKind { Whip, Curl, Plume }
 
 /// <summary>The measures and colours that make one kind of dog. Heads and eyes are larger than life.</summary>

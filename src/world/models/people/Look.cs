@@ -15,8 +15,10 @@ public readonly record struct Physique(bool IsWoman, float Fat = 0, float Muscle
     public bool IsDetailed { get; init; }
 }
 
+/// <summary>The ways to wear hair.</summary>
 public enum HairStyle { Short, Buzz, Quiff, Curly, Bald, Bob, Long, Ponytail, Bun }
 
+/// <summary>The hair on a face.</summary>
 public enum Beard { None, Moustache, Full }
 
 /// <summary>A head of hair, with the brows and the beard that go with it.</summary>

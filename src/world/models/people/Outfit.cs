@@ -2,8 +2,10 @@ using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Models.People;
 
+/// <summary>What is worn above the waist.</summary>
 public enum Top { None, Crop, Tank, TShirt, LongSleeve, Jacket }
 
+/// <summary>What is worn below the waist.</summary>
 public enum Bottom { Briefs, Shorts, Leggings, Trousers, Skirt }
 
 /// <summary>What may be worn on top of an outfit. Most take its trim colour.</summary>

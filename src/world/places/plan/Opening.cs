@@ -1,5 +1,6 @@
 namespace BarbellStreet.World.Places.Plan;
 
+/// <summary>What a gap in a wall is for.</summary>
 public enum OpeningKind
 {
     Doorway,

@@ -2,6 +2,7 @@ using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Places.Plan;
 
+/// <summary>The lamps that a ceiling can carry.</summary>
 public enum LampKind
 {
     Panel,

@@ -2,6 +2,7 @@ using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Places.Plan;
 
+/// <summary>A side of a room, by the compass.</summary>
 public enum Side
 {
     North,

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace BarbellStreet.Game.Venues.Cards.Betting;
 
+/// <summary>What a stack of chips is staked on.</summary>
 public enum StackType { Standard, Split, Double, DoubleSplit, Insurance }
 
 /// <summary>One stake on the felt, shown as chips and as a number.</summary>
