@@ -50,36 +50,11 @@ public static class NightClubFeature
             hints.barDrinkingObjectiveIndicator.Position = club.Counter.Up(1.5).Position;
             hints.barDrinkingTrigger = room.Root.Trigger("At the bar", club.Counter.Ahead(1), 2.4f).Hidden();
             hints.barDrinkingTrigger.Add(new DrinkingObjectiveTrigger());
-            LeadHome(dating, game.Need<Homes>(), game.Systems._tutorialManager);
+
+            var (wayHome, homes) = (new WayHome(dating, game.Systems._tutorialManager), game.Need<Homes>());
+            wayHome.AddHome(homes.House.Door.Entrance.teleporter, homes.House.Bed);
+            wayHome.AddHome(homes.SecondHome.Door.Entrance.teleporter, homes.SecondHome.Bed);
         });
-    }
-
-    /// <summary>The main waypoint is borrowed for the way home with a partner, and is the tutorial's again at the door.</summary>
-    private static void LeadHome(RelationshipManager dating, Homes homes, TutorialManager tutorials)
-    {
-        var isLeading = false;
-        dating.PartnerWon += () =>
-        {
-            isLeading = true;
-            var hasTownHouse = EstateManager.CheckOwnership(EstateIds.SecondHome);
-            ObjectiveManager.ActivateObjective.Raise(hasTownHouse ? ObjectiveType.GoSecondHomeForLove : ObjectiveType.GoHomeForLove);
-        };
-        dating.DateEnded += StopLeading;
-        foreach (var home in (Home[])[homes.House, homes.SecondHome])
-        {
-            home.Door.Entrance.teleporter.triggerEvent += StopLeading;
-            dating.DateEnded += () => home.Bed.CheckAndSetStateOfLoveTrigger(false);
-        }
-
-        void StopLeading()
-        {
-            if (isLeading)
-            {
-                isLeading = false;
-                ObjectiveManager.DisactivateObjective.Raise();
-                tutorials.PointToCurrentPart();
-            }
-        }
     }
 
     private static SceneObject OpeningTime(float hour) => InWorld(
