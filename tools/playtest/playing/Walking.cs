@@ -76,7 +76,8 @@ public static class Walking
     private static void GoRoundTheQueue(this ScriptedPlayer player, Func<bool>? until)
     {
         const float Berth = 1.1f, Beside = 2.5f;
-        var queue = MemberManager.Instance.sequenceCustomers.ConvertAll(waiting => waiting.Object.Position);
+        var queue = MemberManager.Instance.sequenceCustomers.OrderBy(waiting => waiting.currentRegisterSequencePoint)
+            .Select(waiting => waiting.Object.Position).ToList();
         if (queue is not [var head, .., var tail] || !queue.Exists(spot => spot.DistanceTo(player.Position) < Beside))
         {
             return;
