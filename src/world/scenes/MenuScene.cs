@@ -13,14 +13,24 @@ public static class MenuScene
     private const float Hour = 16.5f;
     private const float DriftSeconds = 45;
 
+    /// <summary>The menu shows the gym in a style that the player has yet to earn.</summary>
+    private const int DoneUp = 1;
+
     /// <summary>The camera drifts between these along the far pavement, with the gym to the right of the menu.</summary>
-    private static readonly Vector3 DriftStart = new(-20, 2.4f, -10.5f), DriftEnd = new(-14, 1.9f, -10.5f), Subject = new(-10, 3.4f, 1);
+    private static readonly Vector3 DriftStart = new(-15, 2.3f, -10.5f), DriftEnd = new(-12, 1.9f, -10.5f), Subject = new(-10.5f, 3.2f, 1);
 
     private static readonly Spot Fascia = new(new(-7, 4.4f, -0.45f), 180);
 
     public static IEnumerable<float> Build(SceneObject root)
     {
-        Street.Build(root).Outdoors.Put(GymSign(), Fascia);
+        var street = Street.Build(root);
+        street.Outdoors.Put(GymSign(), Fascia);
+        foreach (var styles in new[] { street.Gym.FirstFronts, street.Gym.SecondFronts, street.Gym.FirstRoofs })
+        {
+            styles[0].SetActive(false);
+            styles[DoneUp].SetActive(true);
+        }
+
         yield return 0.7f;
         Sky.TimeOfDay = Hour;
         var camera = root.AddChild("Camera", DriftStart).Add(new VirtualCamera { LookAt = root.AddChild("Subject", Subject) });
@@ -32,5 +42,6 @@ public static class MenuScene
     }
 
     private static SceneObject GymSign() =>
-        Model.Make("Menu gym sign", m => m.Letters((0, 0, 0), "BARBELL STREET GYM", .55, Palette.Orange.Glow(), depth: .08, maxWidth: 9));
+        Model.Make("Menu gym sign", m =>
+            m.Letters((0, 0, 0), "BARBELL STREET GYM", .75, Palette.OffWhite.Glow(), depth: .08, maxWidth: 10));
 }
