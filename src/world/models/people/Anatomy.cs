@@ -74,7 +74,7 @@ internal sealed class Anatomy(Physique physique)
         new Section(0.803f, .021f, Slim(.046f), .002f, X: .004f),
         new Section(0.85f, .025f, Slim(.044f), .003f),
         new Section(0.895f, .021f, Slim(.027f)))
-    { X = Skeleton.ShoulderWidth, Roundness = 0.8f };
+        { X = Skeleton.ShoulderWidth, Roundness = 0.8f };
 
     private float Slim(float measure) => physique.IsWoman ? measure * 0.86f : measure;
 

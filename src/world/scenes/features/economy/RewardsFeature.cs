@@ -30,7 +30,7 @@ public static class RewardsFeature
         game.Screens.AddChild(popup.Object);
 
         var opener = AdScreens.Opener(game.Screens.AddChild(AdScreens.WatchPanel())).At(Anchor.Top, Theme.ScreenMargin).Object;
-        
+
         // Also during the tutorial, which a player who has run out of money could not finish otherwise.
         game.Menu.mainMenuObject.AddChild(opener);
 
