@@ -88,6 +88,21 @@ public sealed class ToolTests : GymTest
     }
 
     [Fact]
+    public void A_save_while_the_paint_spreads_keeps_the_paint_that_it_spent()
+    {
+        Give(Paint, 5);
+        Choose(Paint);
+        Aim(OnTheWall);
+        Press(Key.Mouse0);
+        Seconds(0.4f);
+
+        Restart();
+
+        Assert.Single(Stage.FindAll<PaintableWall>(), wall => wall.renderer.Material == Paint.paintMaterial);
+        Assert.Equal(4, Inventory.GetCount(Paint));
+    }
+
+    [Fact]
     public void The_party_wall_takes_its_neighbours_paint_and_keeps_it()
     {
         var neighbour = Player.wallBreakingSystem.materialCopiers[0].sourceMesh.mesh!;

@@ -12,9 +12,16 @@ public sealed class PaintableWallSaver : SaveManager
 
     public override void Save()
     {
-        if (paintingManager.paintedWalls.Count > 0)
+        // Paint that is still spreading has left the stock already, so it is saved as on the wall.
+        var walls = new List<PaintableWallSaveStruct>(paintingManager.paintedWalls);
+        foreach (var (wall, paint) in GameManager.playerController.paintingSystem.Spreading)
         {
-            CustomSaveSystem.Save(SaveKey, paintingManager.paintedWalls);
+            paintingManager.Record(walls, wall.id, paint.ID);
+        }
+
+        if (walls.Count > 0)
+        {
+            CustomSaveSystem.Save(SaveKey, walls);
         }
     }
 

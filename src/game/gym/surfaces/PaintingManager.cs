@@ -18,16 +18,19 @@ public sealed class PaintingManager : Component
     public required List<PaintItemData> paints;
     public List<PaintableWallSaveStruct> paintedWalls = [];
 
-    public void WallPainted(int wallID, string paintID)
+    public void WallPainted(int wallID, string paintID) => Record(paintedWalls, wallID, paintID);
+
+    /// <summary>Writes a wall's paint into a list of records: over the wall's record, or as a new one.</summary>
+    public void Record(List<PaintableWallSaveStruct> records, int wallID, string paintID)
     {
         var record = new PaintableWallSaveStruct(wallID, paints.FindIndex(paint => paint.ID == paintID));
-        if (paintedWalls.FindIndex(painted => painted.wallID == wallID) is var index and >= 0)
+        if (records.FindIndex(painted => painted.wallID == wallID) is var index and >= 0)
         {
-            paintedWalls[index] = record;
+            records[index] = record;
         }
         else
         {
-            paintedWalls.Add(record);
+            records.Add(record);
         }
     }
 

@@ -22,6 +22,11 @@ public sealed class PaintingSystem : AimedTool<PaintableWall>
     public float paintDuration = 1;
     public LayerMask wallLayer = LayerMask.Of(Layers.Wall);
 
+    private readonly List<(PaintableWall wall, PaintItemData paint)> spreading = [];
+
+    /// <summary>The walls whose paint has been spent but is still spreading, each with its paint.</summary>
+    public IEnumerable<(PaintableWall wall, PaintItemData paint)> Spreading => spreading.Where(stroke => stroke.wall.Exists());
+
     protected override SceneObject? Model => paintTool;
 
     protected override bool RestsInventory => false;
@@ -75,11 +80,13 @@ public sealed class PaintingSystem : AimedTool<PaintableWall>
     {
         // The fade belongs to the wall, so that it ends even when the roller has been put away.
         Tween.CompleteAll(wall);
+        spreading.Add((wall, paint));
         var wet = wall.renderer.OwnMaterial;
         wet.Texture = paint.paintMaterial.Texture;
         Tween.To(() => wet.Color, color => wet.Color = color, paint.paintColor, paintDuration, wall, Color.Lerp).OnComplete(() =>
         {
             EndStroke();
+            spreading.Remove((wall, paint));
             wall.renderer.Material = paint.paintMaterial;
             PaintingManager.WallPaintedEvent.Raise(wall.id, paint.ID);
         });
