@@ -5,6 +5,7 @@ using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Data;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Plan;
 
@@ -33,6 +34,17 @@ public sealed class FightNightTests : GymTest
         Assert.Equal((money + payout, 1), (MoneySystem.MoneyCount, Inventory.GetCount(Item("item_betGlasses"))));
         Assert.Equal(["His backers get: $359", "His backers get: $1199"],
             [Book.BoxOf(0).bettorsGetText.PlainText, Book.BoxOf(1).bettorsGetText.PlainText]);
+    }
+
+    [Fact]
+    public void The_shipped_night_brings_its_boxers_clears_in_the_morning_and_knows_every_stake()
+    {
+        var plan = BoxingPlan.Values;
+        Assert.InRange(plan.minFanCount, 2, plan.maxFanCount - 1);
+        Assert.True(plan.forceClearTime < plan.startTime - 2);
+        Assert.Equal(BetType.Money, Book.betItems.Single(stake => stake.itemData.BuiltInName.Contains("money")).betType);
+        var items = Book.betItems.Where(stake => stake.betType == BetType.Item);
+        Assert.Equal(Enum.GetValues<BetItemType>(), items.Select(stake => stake.betItemType));
     }
 
     [Theory]

@@ -103,6 +103,23 @@ public sealed class RivalTests() : GameTest(inPlay: false)
     }
 
     [Fact]
+    public void A_closed_gym_outlines_only_what_can_be_carried_off()
+    {
+        Open(new() { health = 5 });
+        var guidance = RivalGymTutorialManager.Instance!;
+        Stones[0].Use();
+        Hand.DropLogic();
+        Assert.True(guidance._trashCanOutline.Enabled && guidance._glassOutline.Enabled);
+
+        Gym.GetDamage(SabotageType.Stone);
+        Seconds(0.5f);
+
+        Assert.False(guidance._trashCanOutline.Enabled || guidance._glassOutline.Enabled);
+        Assert.DoesNotContain(Stones, stone => stone._outline!.Enabled);
+        Assert.All(Gym._stealableObjects, loot => Assert.True(loot._outline.Enabled));
+    }
+
+    [Fact]
     public void A_customer_slapped_on_the_way_out_is_counted_out_once_and_leaves_the_next_user_alone()
     {
         Open();

@@ -89,6 +89,20 @@ public sealed class StudioTests : GymTest
     }
 
     [Fact]
+    public void A_hire_reaches_the_file_with_its_payment_and_a_paid_class_is_no_longer_running_there()
+    {
+        Restore(remainingTime: 40);
+        Room._teacher.Use();
+        Assert.Equal((MoneySystem.MoneyCount, true), (MoneyOnDisk(), RoomOnDisk().trainerBought));
+
+        Seconds(1.1f);
+        SystemHolder.SaveSystem.SaveAll();
+        Assert.Equal(YogaClass.RunningSession, RoomOnDisk().remainingTime);
+        Until(() => !Room.isStarted, within: 35);
+        Assert.Equal((MoneySystem.MoneyCount, 0f), (MoneyOnDisk(), RoomOnDisk().remainingTime));
+    }
+
+    [Fact]
     public void A_key_is_judged_once_and_only_in_its_time_and_the_students_answer_each_verdict()
     {
         Restore(remainingTime: 40);
@@ -119,6 +133,11 @@ public sealed class StudioTests : GymTest
         Press(third);
         Assert.Equal((34, YogaAnimStates.Working), (Challenge._successRate, Students[0]._animController.state));
     }
+
+    private static int MoneyOnDisk() => int.Parse(OnDisk(MoneySystem.MoneyKey)!);
+
+    private static YogaRoomSaveStruct RoomOnDisk() =>
+        StoredText.Read<List<YogaRoomSaveStruct>>(OnDisk(YogaSaveManager.YogaRoomsSaveKey)!).Single(record => record.id == Room.ID);
 
     private static void Restore(float remainingTime)
     {

@@ -155,6 +155,7 @@ public sealed class RivalGym : Component
         isClosed = true;
         SetSpawnState(false);
         OnClose.Raise();
+        RivalGymTutorialManager.Instance?.CloseSabotageOutlines();
         OpenStealableObjectsOutline();
     }
 

@@ -51,6 +51,14 @@ public sealed class RivalGymTutorialManager : Component
         }
     }
 
+    /// <summary>Once the gym has closed there is nothing left to sabotage, so only what can be carried off keeps an outline.</summary>
+    public void CloseSabotageOutlines()
+    {
+        CloseOutlines(stones);
+        CloseOutlines(customers);
+        (_glassOutline.Enabled, _trashCanOutline.Enabled) = (false, false);
+    }
+
     public void SetCustomerState()
     {
         CloseOutlines(customers);

@@ -17,7 +17,7 @@ public static class StudioScreens
         var error = ListRow(Icon(Icons.Warning, 40), Text("lsn_machineInRoom").Grow(), Buttons.Secondary("lsn_ok").As(out var dismiss));
         var sheet = Windows.Sheet(
             Row(
-                Icon("yoga", 40).Tinted(Theme.Accent),
+                Icon("yoga", 40).Tinted(Theme.Accent).As(out var kindIcon),
                 Value().Title().OneLine().Grow().As(out var name),
                 Buttons.Close().As(out var close)),
             error.Bordered(Theme.Danger).Hide(),
@@ -40,7 +40,12 @@ public static class StudioScreens
         };
         foreach (var (index, offer) in shop.offers.Index())
         {
-            offer.Button.Clicked += () => shop.PreBuy(index);
+            var icon = Sprite.Icon(ClassStudio.IconOf(offer.Room._sessionType));
+            offer.Button.Clicked += () =>
+            {
+                kindIcon.Sprite = icon;
+                shop.PreBuy(index);
+            };
         }
 
         panel.Add(new ModalWindow { onCancel = shop.ClosePanel });
