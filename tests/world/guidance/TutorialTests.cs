@@ -129,6 +129,19 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void A_save_between_two_linked_chapters_resumes_with_the_next_one()
+    {
+        BeginAt(TutorialType.GoHouse);
+        DayTimeManager.SleepEvent.Raise();
+        Seconds(1);
+        Restart();
+        Seconds(1.1f);
+
+        Assert.Equal("GoGymAndOpen OpenGymDoors", Current);
+        Assert.True(Manager.panel.canvas.IsShown);
+    }
+
+    [Fact]
     public void A_chapter_that_starts_while_the_last_one_lingers_keeps_its_panel()
     {
         BeginAt(TutorialType.BoxingAfterFirstFight);
