@@ -56,6 +56,21 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void A_club_bought_while_the_bar_is_taught_still_brings_the_lessons_of_fight_night()
+    {
+        BeginTheChain(() => CustomSaveSystem.Save(XPLevelSystem.LevelKey, 7));
+        Manager.StartTutorial(TutorialType.VitaminBar);
+        EstateManager.BuyEstate.Raise(EstateIds.Boxing, false);
+        Restart();
+        Seconds(1.1f);
+        Report(GoAndBuyToasts, PlaceToastsToFridge, PlaceAToastToMachine);
+        Seconds(7);
+
+        Assert.Equal("BoxingFirstFight GoBoxingClub", Current);
+        Assert.True(Manager.GetTutorial(TutorialType.BoxingBuy)!.completed);
+    }
+
+    [Fact]
     public void The_dog_hint_comes_back_when_the_hint_at_the_bar_is_done()
     {
         var hints = SystemHolder.ObjectiveManager;
@@ -126,6 +141,19 @@ public sealed class TutorialTests() : GymTest(withMess: true)
 
         Seconds(0.2f);
         Assert.Equal("GoGymAndOpen OpenGymDoors", Current);
+    }
+
+    [Fact]
+    public void A_save_between_two_linked_chapters_resumes_with_the_next_one()
+    {
+        BeginAt(TutorialType.GoHouse);
+        DayTimeManager.SleepEvent.Raise();
+        Seconds(1);
+        Restart();
+        Seconds(1.1f);
+
+        Assert.Equal("GoGymAndOpen OpenGymDoors", Current);
+        Assert.True(Manager.panel.canvas.IsShown);
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
 using static BarbellStreet.Playtest.Playing.Bookmaking;
@@ -13,6 +14,9 @@ namespace BarbellStreet.Playtest.Journeys.Activities;
 public sealed class BoxingJourney : Journey
 {
     private const string Cage = "item_boxingCage";
+
+    private static readonly TutorialType[] BoxingChapters =
+        [TutorialType.BoxingBuy, TutorialType.BoxingFirstFight, TutorialType.BoxingAfterFirstFight];
 
     /// <summary>Logged by every load that finds the last chapter finished.</summary>
     private const string TutorialsOver = "tuto yok";
@@ -57,6 +61,8 @@ public sealed class BoxingJourney : Journey
         player.TakeEveryBet().WaitForTheKnockOut().SeesNo(Text("txt_secondFight")).Sees(FreeWalking);
         player.WaitUntil("everybody to leave", () => Stage.FindAll<StraightWalker>().Count == 0, within: 30);
         player.Sees(Text("tut_GoPub")).WalkTo(StreetPlan.PubDoor.Sill - (Vector3.UnitZ * 2)).SeesNo(Text("tut_GoPub"), within: 4);
+        player.Check(BoxingChapters.All(static chapter => SystemHolder.TutorialManager.GetTutorial(chapter)!.completed),
+            "the boxing tutorials to be over");
         player.StandAtTheTable();
 
         player.WaitForHour(Boxing.startTime - 1).WaitForHour(Boxing.startTime);

@@ -156,7 +156,7 @@ public static class TutorialSteps
         player.IsAskedTo(OpenGymDoors).Check(!hidden.Exists(element => element.Active), "the tutorial still to hide its elements");
         (IsAtHome(player) ? player.LeaveHome() : player).OpenDoors()
             .Expect("tutoFinish", 1, CustomSaveSystem.Load(TutorialManager.FinishKey, 0));
-        player.Check(hidden.TrueForAll(element => element.Active), "the hidden elements to appear").Wait(0.4f).Shot("finished");
+        player.Check(hidden.TrueForAll(element => element.Active), "the hidden elements to appear").Face(0, pitch: 10).Shot("finished");
     }
 
     public static ScriptedPlayer CloseExplanation(this ScriptedPlayer player) =>

@@ -15,7 +15,25 @@ public sealed class BoxingTutorialStarter : Component
     private static readonly TutorialType[] Chapters =
         [TutorialType.BoxingBuy, TutorialType.BoxingFirstFight, TutorialType.BoxingAfterFirstFight];
 
+    protected override void OnEnable() => EstateManager.BuyEstate += NoteTheClubBought;
+
     protected override void OnStart() => Run(AwaitTheMoments());
+
+    protected override void OnDisable() => EstateManager.BuyEstate -= NoteTheClubBought;
+
+    /// <summary>
+    /// A club bought while another chapter was being taught leaves its purchase unasked for. The chapter is marked as begun, so
+    /// that it is taken up, and at once found done, when nothing else is taught, and the lessons of fight night follow it.
+    /// </summary>
+    private static void NoteTheClubBought(string estate, bool withFade)
+    {
+        if (estate == EstateIds.Boxing && SystemHolder.TutorialManager is { } tutorials
+            && tutorials.GetTutorial(TutorialType.BoxingBuy) is { started: false } chapter)
+        {
+            chapter.started = true;
+            tutorials.tutorialSaver.StoreProgress();
+        }
+    }
 
     private static IEnumerable<Wait> AwaitTheMoments()
     {
