@@ -19,7 +19,7 @@ public sealed class PlankModeTests() : GameTest(inPlay: false)
         Frames(2);
         Press(Key.Escape);
         InputFeed.Release(Key.Mouse0);
-        Seconds(1);
+        Frames(2);
 
         var ids = AimedPlank();
         Hammer.Enable();
