@@ -78,6 +78,13 @@ public sealed class Animator : ClipSource
 
     public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = Scalar.Clamp01(weight);
 
+    /// <summary>Puts one layer back in its first state, dropping what it was playing and the events still to come.</summary>
+    public void RestartLayer(int layer)
+    {
+        layers[layer].Enter(layers[layer].Layer.Entry, fade: 0);
+        isPosed = false;
+    }
+
     /// <summary>The name of the layer's state; during a fade, the new one's.</summary>
     public string StateName(int layer = 0) => layers[layer].State.Name;
 

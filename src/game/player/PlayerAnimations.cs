@@ -28,4 +28,6 @@ public sealed class PlayerAnimations : PlayerComponent
     public void SetParameter(string name, bool value) => anim.SetBool(name, value);
     public void SetParameter(string name) => anim.SetTrigger(name);
     public void SetLayerWeight(int layerIndex, float weight) => anim.SetLayerWeight(layerIndex, weight);
+    public void ResetTrigger(string name) => anim.ResetTrigger(name);
+    public void RestartLayer(int layerIndex) => anim.RestartLayer(layerIndex);
 }

@@ -65,6 +65,22 @@ public sealed class AnimatorTests : EngineTest
     }
 
     [Fact]
+    public void A_restarted_layer_drops_the_swing_under_way()
+    {
+        var graph = new AnimatorGraph();
+        graph.Layer(weight: 1).Once("hammer", new Clip("Swing", 1).Event(0.5f, "Blow"));
+        var animator = Rig(graph);
+        var blows = 0;
+        animator.On("Blow", () => blows++);
+
+        animator.SetTrigger("hammer");
+        Seconds(0.25f);
+        animator.RestartLayer(1);
+        Seconds(2);
+        Assert.Equal(0, blows);
+    }
+
+    [Fact]
     public void A_replaced_clip_belongs_to_one_animator_and_a_reset_returns_the_part_to_rest()
     {
         var graph = new AnimatorGraph();

@@ -33,6 +33,16 @@ public abstract class HammerMode : HandMode
             : null;
     }
 
+    /// <summary>
+    /// Ends a swing under way, and one asked for, when the hammer is put away. Taken out again, it would otherwise land by itself.
+    /// </summary>
+    protected void StopSwing()
+    {
+        playerController.playerAnimations.SetParameter(animString, false);
+        playerController.playerAnimations.ResetTrigger(animString);
+        playerController.playerAnimations.RestartLayer(animLayerIndex);
+    }
+
     protected void PlayBlow() => SoundManager.instance.Play_PooledSfx(
         Chance.Pick(SoundManager.SoundContainer.hammerSounds), (hammerStone ?? playerController.Object).Position, BlowVolume,
         Chance.Range(LowestPitch, 1));

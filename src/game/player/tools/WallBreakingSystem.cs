@@ -93,7 +93,7 @@ public sealed class WallBreakingSystem : HammerMode
 
     protected override void OnPutAway()
     {
-        playerController.playerAnimations.SetParameter(animString, false);
+        StopSwing();
         TakeAim(null);
     }
 

@@ -70,7 +70,11 @@ public sealed class WoodBreakSystem : HammerMode
 
     protected override void Step() => TakeAim(Aim<BreakableWoodPlank>());
 
-    protected override void OnPutAway() => TakeAim(null);
+    protected override void OnPutAway()
+    {
+        StopSwing();
+        TakeAim(null);
+    }
 
     private void TakeAim(BreakableWoodPlank? candidate)
     {

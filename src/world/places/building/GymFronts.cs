@@ -60,8 +60,8 @@ internal static class GymFronts
         m.Group(wall.Middle, _ =>
         {
             m.Box((6.72, 1.76, .05), (.5, 3.52, .12), brick.Shade(.85f), bevel: 0).MirrorX();
-            m.Box((0, 3.08, .5), (3.2, .06, 1.05), Palette.Steel.On(Finishes.Corrugated)).Turn(pitch: 10);
-            m.Rod((1.45, 2.55, 0), (1.45, 2.98, .9), .02, Palette.Charcoal).MirrorX();
+            m.Box((0, 3.36, .5), (3.2, .06, 1.05), Palette.Steel.On(Finishes.Corrugated)).Turn(pitch: 10);
+            m.Rod((1.45, 2.83, 0), (1.45, 3.26, .9), .02, Palette.Charcoal).MirrorX();
             m.Group((1.7, 2.25, 0), FacadeParts.Lantern).MirrorX();
         });
     }
@@ -102,11 +102,12 @@ internal static class GymFronts
         }
     }
 
+    /// <summary>It stands clear of the open and closed sign over the door, so that the sign can be read from the street.</summary>
     private static void Portal(Model m, Paint frame, Color light)
     {
-        m.Box((1.45, 1.5, .15), (.3, 3, .3), frame).MirrorX();
-        m.Box((0, 3.12, .5), (3.4, .26, 1), frame);
-        m.Box((0, 2.98, .6), (2.4, .03, .12), light.Glow());
+        m.Box((1.45, 1.65, .15), (.3, 3.3, .3), frame).MirrorX();
+        m.Box((0, 3.4, .5), (3.4, .26, 1), frame);
+        m.Box((0, 3.25, .6), (2.4, .03, .12), light.Glow());
     }
 
     private static void Barbell(Model m)
