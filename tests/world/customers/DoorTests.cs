@@ -58,18 +58,30 @@ public sealed class DoorTests : CustomerTest
     }
 
     [Fact]
-    public void Sleeping_calls_off_a_closing_order_that_is_still_waiting()
+    public void Going_to_bed_in_the_grace_period_sends_everyone_out_at_once()
     {
         var customer = Queued();
         GymDoorCloseSystem.GiveOrderEvent.Raise();
         Pass(10);
+        Assert.False(customer.IsSentOut);
 
         DayTimeManager.SleepEvent.Raise();
-        Pass(25);
-        Assert.False(customer.IsSentOut || Spawner.gymDoorCloseSystem.gymClosingWarning.Active);
 
+        Assert.True(customer.IsSentOut);
+        Assert.False(Spawner.gymDoorCloseSystem.gymClosingWarning.Active);
+    }
+
+    [Fact]
+    public void Going_to_bed_after_the_order_sends_nobody_out_twice()
+    {
+        var customer = Queued();
         GymDoorCloseSystem.GiveOrderEvent.Raise();
         Pass(31);
         Assert.True(customer.IsSentOut);
+        var late = Queued();
+
+        DayTimeManager.SleepEvent.Raise();
+
+        Assert.False(late.IsSentOut || Spawner.gymDoorCloseSystem.gymClosingWarning.Active);
     }
 }

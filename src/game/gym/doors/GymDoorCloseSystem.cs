@@ -43,7 +43,7 @@ public sealed class GymDoorCloseSystem : Component
     {
         GiveOrderEvent += GiveOrder;
         ResetOrderGiveEvent += ResetOrderGive;
-        DayTimeManager.SleepEvent += EndOrder;
+        DayTimeManager.SleepEvent += GiveWaitingOrderNow;
     }
 
     protected override void OnStart() => hasOrderGivenBefore = HasOrderGiven;
@@ -52,7 +52,7 @@ public sealed class GymDoorCloseSystem : Component
     {
         GiveOrderEvent -= GiveOrder;
         ResetOrderGiveEvent -= ResetOrderGive;
-        DayTimeManager.SleepEvent -= EndOrder;
+        DayTimeManager.SleepEvent -= GiveWaitingOrderNow;
     }
 
     private IEnumerable<Wait> OrderWait()
@@ -63,6 +63,18 @@ public sealed class GymDoorCloseSystem : Component
         SaveOrderGiven(true);
         yield return Wait.Seconds(WarningSeconds);
         EndOrder();
+    }
+
+    // A player who goes to bed in the grace period would otherwise leave the customers inside overnight, still queued in the
+    // morning behind shut doors. The morning reset that follows the sleep clears the day's flag, so it is not stored here.
+    private void GiveWaitingOrderNow()
+    {
+        var wasWaiting = order is not null && !hasOrderGivenBefore;
+        EndOrder();
+        if (wasWaiting)
+        {
+            GymManager.Instance.SendCloseOrder();
+        }
     }
 
     private void EndOrder()
