@@ -27,12 +27,15 @@ public sealed class DisplayTests : EngineTest
     {
         display.Object.SetActive(false);
         MoneySystem.SetMoneyDirect(-1500);
+        CustomSaveSystem.Save("level", 4);
+        CustomSaveSystem.Save("currentXp", 30);
+        XPLevelSystem.Load();
         GameEvents.SendNotification("One");
         GameEvents.SendNotification("Two");
         Seconds(1);
         Assert.Equal(["One", "Two"], Gui.Shown<Label>().Select(label => label.Text));
         display.Object.SetActive(true);
-        Assert.Equal("-1.500", display.moneyText.Text);
+        Assert.Equal(("-1.500", "L4", "30/550"), (display.moneyText.Text, display.levelText.Text, display.xpText.Text));
         Seconds(2.1f);
         Assert.Empty(display.notifyParent.Children);
     }

@@ -39,7 +39,8 @@ public sealed class MenusLeg : TourLeg
     private static void FillTheDisplay()
     {
         var display = UIManager.Instance;
-        Sky.TimeOfDay = 22;
+        // As a continued evening game sets it, so that the clock shows the hour too.
+        SystemHolder.DayTimeManager.LoadTime(22);
         display.UpdateDirtinessSlider(0.4f);
         display.UpdateStenchSlider(0.75f);
         display.OpenFillCross(FillCrosshairType.Repair);

@@ -1,0 +1,46 @@
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Interface.Settings;
+
+namespace BarbellStreet.Tests.World.Screens;
+
+public sealed class SettingsTests() : GameTest(inPlay: false)
+{
+    [Fact]
+    public void Stored_settings_hold_from_the_start_and_those_without_an_entry_fall_back()
+    {
+        // The frame-rate and quality indexes lie outside their lists, and no screen has this resolution.
+        foreach (var (key, value) in new[] { ("fpsLimit", 9), ("qualityIndex", -1), ("width", 1234), ("height", 567) })
+        {
+            CustomSaveSystem.Save(key, value);
+        }
+
+        foreach (var page in new[] { "defaults", "defaultGeneralSettings", "defaultSoundSettings" })
+        {
+            CustomSaveSystem.Save(page, true);
+        }
+
+        CustomSaveSystem.Save("mouseSensitivity", 0.53f);
+        CustomSaveSystem.Save("effectVolume", 0.53f);
+        CustomSaveSystem.FlushToDisk();
+        OpenMainScreen();
+
+        // In force before any page has been opened.
+        Assert.Equal((60, Quality.Medium, Display.Resolutions[^1]), (Display.FrameLimit, Display.Quality, Display.Resolution));
+        Assert.Equal((1.06f, 0.53f), (GeneralSettings.mouseSensitivity, Mixer.EffectsVolume), Tolerance);
+
+        var (general, graphics, sound) = (Page<GeneralSettings>(), Page<TemporaryGraphicsSettings>(), Page<TemporarySoundSettings>());
+        general.Open();
+        graphics.Open();
+        sound.Open();
+        var resolution = $"{Display.Resolutions[^1].Width}x{Display.Resolutions[^1].Height}";
+        Assert.Equal(
+            ("53", "60", Texts.Get("st_medium"), resolution, "53"),
+            (general.mouseSensitivitySlider.valueText.Text, graphics.fpsLimitSelection.textComp.Text, graphics.qualitySelection.textComp.Text,
+                graphics.resolutionSelection.textComp.Text, sound.effectVolumeSlider.valueText.Text));
+    }
+
+    private static readonly EqualityComparer<(float, float)> Tolerance =
+        EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f);
+
+    private static T Page<T>() where T : SettingsCategory => SettingsManager.instance.pages.OfType<T>().Single();
+}
