@@ -68,9 +68,13 @@ public sealed class VendingTests : CustomerTest
     }
 
     [Fact]
-    public void The_market_sells_every_food() =>
-        Assert.Equal(Enum.GetValues<FoodType>(),
-            Stage.FindAll<ShopMarketManager>()[0].marketItems.Select(it => it.foodData.foodType).Distinct().Order());
+    public void The_market_sells_every_food_and_restocks_every_shelf()
+    {
+        var listed = Stage.FindAll<ShopMarketManager>()[0].marketItems;
+
+        Assert.Equal(Enum.GetValues<FoodType>(), listed.Select(it => it.foodData.foodType).Distinct().Order());
+        Assert.Empty(Stage.FindAll<MarketItem>(shownOnly: false).Except(listed));
+    }
 
     private static MarketItem OnSale(FoodType food) =>
         Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == food && !item.wholeBuy);

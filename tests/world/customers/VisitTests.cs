@@ -63,6 +63,23 @@ public sealed class VisitTests : CustomerTest
     }
 
     [Fact]
+    public void Someone_restored_too_far_from_the_paths_to_step_onto_them_is_set_down_on_them_and_walks_away()
+    {
+        var aside = Enumerable.Range(-40, 80).SelectMany(x => Enumerable.Range(-40, 80).Select(z => new Vector3(x, 0, z)))
+            .First(point => !NavGrid.TryFindNearest(point, 5, out _) && NavGrid.TryFindNearest(point, 8, out _));
+        Spawner.SpawnSavedAIs([new() { customerID = "no record", customerState = CustomerState.Equipment, PosX = aside.X, PosZ = aside.Z }]);
+        var stranger = Assert.Single(Spawner.currentAIs);
+
+        var lastSeen = aside;
+        Until(() =>
+        {
+            lastSeen = stranger.Exists() ? stranger.Object.Position : lastSeen;
+            return !stranger.Exists();
+        }, within: 120);
+        Assert.Contains(Spawner.destroyPos, point => point.Position.DistanceTo(lastSeen) < 2);
+    }
+
+    [Fact]
     public void A_visit_restored_into_a_gym_without_machines_still_ends() =>
         Assert.Equal("", UsesOf(Restored(Member().id, CustomerState.Shower)));
 

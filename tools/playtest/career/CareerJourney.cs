@@ -50,6 +50,8 @@ public sealed class CareerJourney : Journey
             diary.Close();
             player.Check(
                 diary.Hours is >= FewestHours and <= MostHours, $"{FewestHours} to {MostHours} hours of play, not {diary.Hours:0.0}");
+            var unannounced = diary.Unannounced.Where(level => level <= TopLevel).ToList();
+            player.Check(unannounced.Count == 0, $"a level-up window with news at every level, but not at {string.Join(", ", unannounced)}");
         }
         else if (lastDay == player.Options.Days && lastDay >= DaysForEverything)
         {

@@ -1,6 +1,8 @@
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Interface.Levels;
 
 namespace BarbellStreet.Playtest.Career;
 
@@ -14,13 +16,18 @@ public sealed class Diary : IDisposable
     private readonly List<string> boughtToday;
     private readonly HashSet<string> onceAffordable;
 
+    /// <summary>The levels reached whose level-up window did not come up with something that they open.</summary>
+    private readonly List<int> unannounced;
+
     /// <summary>The days on which something was bought, or could be paid for for the first time.</summary>
     private readonly SortedSet<int> eventfulDays;
 
     public Diary(ScriptedPlayer player)
     {
         this.player = player;
-        (Day, earlierSeconds, boughtToday, onceAffordable, eventfulDays) = player.Notes.Read(Note, new Page(1, 0, [], [], [1]));
+        (Day, earlierSeconds, boughtToday, onceAffordable, eventfulDays, unannounced) =
+            player.Notes.Read(Note, new Page(1, 0, [], [], [1], []));
+        unannounced ??= [];
         XPLevelSystem.LevelUpEvent += NoteLevel;
     }
 
@@ -29,6 +36,8 @@ public sealed class Diary : IDisposable
     public double Hours => Seconds / 3600;
 
     private double Seconds => earlierSeconds + player.SecondsPlayed;
+
+    public IReadOnlyList<int> Unannounced => unannounced;
 
     public static bool IsClosed(ScriptedPlayer player) => player.Notes.Has(ClosedNote);
 
@@ -61,7 +70,8 @@ public sealed class Diary : IDisposable
     public void Close()
     {
         var longestWait = eventfulDays.Zip(eventfulDays.Skip(1), (day, next) => next - day).DefaultIfEmpty().Max();
-        Write("the end", $"everything owned after {Hours:0.0} hours; never more than {longestWait} days to the next new thing");
+        Write("the end", $"everything owned after {Hours:0.0} hours; never more than {longestWait} days to the next new thing; "
+            + $"bought: {string.Join(", ", boughtToday.DefaultIfEmpty("nothing"))}");
         player.Notes.Write(ClosedNote, true);
     }
 
@@ -71,10 +81,24 @@ public sealed class Diary : IDisposable
     public void Dispose()
     {
         XPLevelSystem.LevelUpEvent -= NoteLevel;
-        player.Notes.Write(Note, new Page(Day, Seconds, boughtToday, onceAffordable, eventfulDays));
+        player.Notes.Write(Note, new Page(Day, Seconds, boughtToday, onceAffordable, eventfulDays, unannounced));
     }
 
-    private void NoteLevel() => Write($"level {XPLevelSystem.LevelCount}");
+    /// <summary>The window is up by now, since it comes before the level's other news.</summary>
+    private void NoteLevel()
+    {
+        var window = UIManager.Instance.levelUpWindow!;
+        List<string> opens = window._state
+            ? [.. window.window.GetAllInChildren<NewLevelFeatureUIItem>(shownOnly: true).Select(line => line.contentText.Text)]
+            : [];
+        if (opens.Count == 0)
+        {
+            unannounced.Add(XPLevelSystem.LevelCount);
+        }
 
-    private sealed record Page(int Day, double Seconds, List<string> BoughtToday, HashSet<string> Affordable, SortedSet<int> EventfulDays);
+        Write($"level {XPLevelSystem.LevelCount}", $"opens: {string.Join(", ", opens.DefaultIfEmpty("nothing"))}");
+    }
+
+    private sealed record Page(
+        int Day, double Seconds, List<string> BoughtToday, HashSet<string> Affordable, SortedSet<int> EventfulDays, List<int> Unannounced);
 }

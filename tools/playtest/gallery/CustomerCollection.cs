@@ -29,7 +29,11 @@ public sealed class CustomerCollection : Collection
         customer.smellFx!.SetActive(number == 1);
         if (number is 3 or 18)
         {
-            customer.emojiManager!.SetEmojiState(true, number == 3 ? EmojiManager.EmojiType.Dangerous : EmojiManager.EmojiType.Angry);
+            var mood = customer.emojiManager!;
+            mood.SetEmojiState(true, number == 3 ? EmojiManager.EmojiType.Dangerous : EmojiManager.EmojiType.Angry);
+
+            // The mark turns to the player, who stays in the gym, far from the studio's camera.
+            mood.canvas.Require<Canvas>().FacesCamera = true;
             customer.Anim.SetTrigger(Customer.HarassmentTrigger);
         }
     }

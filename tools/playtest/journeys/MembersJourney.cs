@@ -25,14 +25,14 @@ public sealed class MembersJourney : Journey
         // The one-time repair of old saves would otherwise raise the quota at the restart.
         var start = StartingPoints.FurnishedGym.Saved("lppFix", 1);
         player.Begin(start).Expect("the newcomers owed", 6, SpawnRuleManager.currentTotalRegisterCount);
+        using var newcomers = new Newcomers(player);
         player.OpenDoors().AttendDesk().Register(out var member).Press(Key.Escape);
         player.WaitUntil(
             "a workout while a newcomer queues",
             () => member is { IsWorking: true, currentCustomerState: CustomerState.Equipment }
                 && MemberManager.Instance.isAnybodyAtSequence,
             VisitSeconds);
-        var arrivals = About.Count(customer => !customer.Record!.oneDayCustomer);
-        player.Notes.Write("saved", new Saved(member.Record!.id, member.currentEquipmentID, arrivals));
+        player.Notes.Write("saved", new Saved(member.Record!.id, member.currentEquipmentID, newcomers.Count));
         player.Save().Kill();
     }
 
@@ -40,7 +40,7 @@ public sealed class MembersJourney : Journey
     {
         var saved = player.Notes.Read<Saved>("saved");
         player.Continue();
-        HashSet<Customer> restored = [.. About], newcomers = [];
+        using var newcomers = new Newcomers(player, alreadyCounted: About);
         var member = AISpawner.Instance.GetCustomerByID(saved.Member);
         player.Check(member is not null, "the member to be back");
         player.WaitUntil("the workout to go on", () => member.IsWorking).Expect("the machine", saved.Machine, member.currentEquipmentID);
@@ -48,20 +48,16 @@ public sealed class MembersJourney : Journey
 
         using (var takings = new Takings())
         {
-            player.WaitUntil("the member to have gone", () => CountNewcomers() && !member.Exists(), VisitSeconds);
+            player.WaitUntil("the member to have gone", () => !member.Exists(), VisitSeconds);
             player.Expect("the days left", 9, member.Record!.registrationDayCount)
                 .Check(takings.Payments.Contains(Fee), "the member's fee");
         }
-        player.WaitUntil("closing time", () => CountNewcomers() && Sky.Hour == 21, Sky.DayLengthMinutes * 60);
-        player.Check(saved.Arrivals + newcomers.Count <= 6 || XPLevelSystem.LevelCount > 1, "at most six newcomers on the first day");
+        player.WaitUntil("closing time", () => Sky.Hour == 21, Sky.DayLengthMinutes * 60);
+        var allDay = saved.Newcomers + newcomers.Count;
+        player.Expect("the level, which a level-up would raise with the quota", 1, XPLevelSystem.LevelCount)
+            .Check(allDay <= 6, $"at most six newcomers on the first day, not {allDay}");
 
         NextMorning(player, saved.Member);
-
-        bool CountNewcomers()
-        {
-            newcomers.UnionWith(About.Where(customer => customer.currentCustomerState == CustomerState.Register).Except(restored));
-            return true;
-        }
     }
 
     private static void ClosingTime(ScriptedPlayer player)
@@ -104,5 +100,25 @@ public sealed class MembersJourney : Journey
         player.Continue().OpenPage("txt_vipTitle").Sees(Text("txt_vipUnlocked")).Press(Key.Escape)
             .Check(MemberManager.Instance.MaxMembershipAvailability().Contains(MembershipType.VIP), "customers to ask for VIP");
 
-    private sealed record Saved(string Member, string Machine, int Arrivals);
+    private sealed record Saved(string Member, string Machine, int Newcomers);
+
+    /// <summary>Everyone seen coming to register, frame by frame, so that those who give up in the queue count too.</summary>
+    private sealed class Newcomers : IDisposable
+    {
+        private readonly ScriptedPlayer player;
+        private readonly HashSet<Customer> seen = [], restored;
+
+        public Newcomers(ScriptedPlayer player, IEnumerable<Customer>? alreadyCounted = null)
+        {
+            (this.player, restored) = (player, [.. alreadyCounted ?? []]);
+            player.FramePassed += Note;
+        }
+
+        public int Count => seen.Count;
+
+        public void Dispose() => player.FramePassed -= Note;
+
+        private void Note() =>
+            seen.UnionWith(About.Where(customer => customer.currentCustomerState == CustomerState.Register).Except(restored));
+    }
 }

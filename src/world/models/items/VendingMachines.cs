@@ -13,7 +13,7 @@ namespace BarbellStreet.World.Models.Items;
 public static class VendingMachines
 {
     private const double Height = 1.95, Depth = .7, Front = Depth / 2;
-    private const double LowestShelf = .72, WindowHeight = 1;
+    private const double LowestShelf = .72, WindowHeight = 1, KeypadClearance = .06;
     private const string Flap = "Flap", DropEvent = "Drop";
 
     private static readonly Clip Dispense = new Clip("Use", CustomerClips.BuyingSeconds)
@@ -37,7 +37,8 @@ public static class VendingMachines
         var groups = new List<FoodGroup>();
         foreach (var (row, foods) in shelves.Index())
         {
-            var spacing = windowWidth / (foods.Length * perGroup);
+            // The keypad's wall stands out in front of the shelves, so the row keeps clear of it to be seen whole from the close-up.
+            var spacing = (windowWidth - KeypadClearance) / (foods.Length * perGroup);
             foreach (var (column, food) in foods.Index())
             {
                 var left = width / 2 - .06 - spacing * (column * perGroup + .5);
