@@ -46,6 +46,23 @@ public sealed class NameSignTests : GameTest
         Assert.Equal(("Flex", 0), (Sign.currentName, Sign.logoParent.Children.Count));
     }
 
+    [Theory]
+    [InlineData("Siłownia Żak")]
+    [InlineData("Железо")]
+    [InlineData("Γυμναστήριο")]
+    [InlineData("鉄のジム")]
+    [InlineData("铁馆")]
+    [InlineData("철 체육관")]
+    public void A_name_in_any_script_that_the_game_letters_reaches_the_sign_and_nothing_else_is_typed(string name)
+    {
+        Sign.SetState(true, reEdit: false);
+        Sign.inputField.Text = "";
+        Sign.inputField.Focus();
+        InputFeed.Type(name + "\U0001F3CBक");
+        Frames(2);
+        Assert.Equal((name, name), (Sign.inputField.Text, Sign.gymName3DText.Text));
+    }
+
     [Fact]
     public void The_longest_name_at_the_largest_size_stays_on_the_board()
     {

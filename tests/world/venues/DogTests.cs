@@ -63,17 +63,39 @@ public sealed class DogTests() : GameTest(inPlay: false)
     [Theory]
     [InlineData(0.2f)]
     [InlineData(2)]
-    public void A_whistle_ends_the_petting_and_gives_the_controls_back(float after)
+    public void A_whistle_ends_the_petting_and_gives_the_controls_back_and_the_name_tag(float after)
     {
         var dog = Owned();
         dog.GetPet();
         Seconds(after);
+        Assert.False(dog.nicknameCanvas.Active);
         Press(Key.K);
         Seconds(1);
-        Assert.True(Player.playerMovement.Enabled);
+        Assert.True(Player.playerMovement.Enabled && dog.nicknameCanvas.Active);
         Assert.False(dog.hands.Active || dog.dogVirtualCam.Active || dog.CanGetPet());
         Seconds(2.1f);
         Assert.True(dog.CanGetPet());
+    }
+
+    [Theory]
+    [InlineData("Łatka")]
+    [InlineData("Бублик")]
+    [InlineData("Μέλι")]
+    [InlineData("モコ")]
+    [InlineData("小黑")]
+    [InlineData("보리")]
+    public void A_dog_can_be_named_in_any_script_that_the_game_letters_and_nothing_else_is_typed(string name)
+    {
+        Play();
+        var pug = Dogs.dogs.Single(dog => dog.dogType == DogType.Pug);
+        pug.Use();
+        Until(() => Dogs.adoptionCanvas.Object.Active, 2);
+        InputFeed.Type("\U0001F415" + name + "क");
+        Frames(2);
+        Assert.Equal(name, Dogs.adoptionCanvas.nameInputField.Text);
+
+        Dogs.adoptionCanvas.applyButton.Clicked.Raise();
+        Assert.Equal((name, name), (pug.GetNickname(), pug.nicknameText.Text));
     }
 
     [Fact]

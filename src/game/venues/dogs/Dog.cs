@@ -304,6 +304,9 @@ public sealed class Dog : Component, IUsableInteractable
     {
         dogVirtualCam.SetActive(state);
         GameManager.playerController.SetMeshVisibility(!state);
+
+        // Seen from that close, the name tag is cut off at the top of the screen.
+        nicknameCanvas.SetActive(!state && !string.IsNullOrEmpty(_nickname));
         if (!state)
         {
             PlayerControls.GiveBack();
