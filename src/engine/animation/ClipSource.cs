@@ -9,9 +9,6 @@ public abstract class ClipSource : Registered<ClipSource>
     private readonly Dictionary<Clip, Channel?[]> bindings = [];
     private readonly List<(string Name, Action<int> Handler)> handlers = [];
 
-    /// <summary>Plays on real time, so also while the game is paused.</summary>
-    public bool OnRealTime { get; set; }
-
     /// <summary>Where the clips' targets are looked for, if not everywhere under the object.</summary>
     public SceneObject? Rig { get; init; }
 
@@ -34,7 +31,7 @@ public abstract class ClipSource : Registered<ClipSource>
             {
                 if (source.IsRunning)
                 {
-                    source.Advance(source.OnRealTime ? Time.RealDelta : Time.Delta);
+                    source.Advance(Time.Delta);
                 }
             }
             catch (Exception exception)

@@ -19,8 +19,6 @@ public abstract class Renderer : Registered<Renderer>
     /// <summary>The last frame in which the window drew it. Rules must not depend on this.</summary>
     public long DrawnFrame { get; set; } = long.MinValue;
 
-    public bool IsVisible => DrawnFrame >= Time.Frame - 1;
-
     /// <summary>The weight of one of the mesh's shapes: 100 is the whole shape, and more goes beyond it.</summary>
     public float GetShapeWeight(int shape) => shape < shapeWeights?.Length ? shapeWeights[shape] : 0;
 

@@ -124,7 +124,7 @@ internal static class Crowd
         var count = 0;
         foreach (var agent in Agents)
         {
-            if (agent is { Spot: { } spot, Radius: > 0, UpdatePosition: true })
+            if (agent is { Spot: { } spot, Radius: > 0 })
             {
                 ref var first = ref FirstInCell[IndexOf(CellOf(spot.Point.X), CellOf(spot.Point.Y))];
                 members[count++] = new Member(agent, spot.Point, spot.Patch.Height, agent.Heading, first);

@@ -5,6 +5,7 @@ public sealed class NavAgent : Component
 {
     private const float Negligible = 1e-4f;
     private const float ClimbRate = 12;
+    private const float TurnDegreesPerSecond = 480;
 
     /// <summary>Over the last stretch an agent stops minding others, so that it arrives even where somebody stands.</summary>
     private const float FinalApproach = 1;
@@ -21,9 +22,6 @@ public sealed class NavAgent : Component
 
     public float Speed { get; set; } = 1.75f;
 
-    /// <summary>Degrees a second.</summary>
-    public float AngularSpeed { get; set; } = 480;
-
     public float Acceleration { get; set; } = 8;
 
     /// <summary>The room that others leave it. An agent with none, such as a car, neither dodges nor is dodged.</summary>
@@ -39,11 +37,6 @@ public sealed class NavAgent : Component
 
     /// <summary>Holds the agent where it is, keeping its path. A new destination, or being switched on, sets it going again.</summary>
     public bool IsStopped { get; set; }
-
-    /// <summary>While false, the agent leaves its object where others put it, and does not walk.</summary>
-    public bool UpdatePosition { get; set; } = true;
-
-    public bool UpdateRotation { get; set; } = true;
 
     public Vector3 Destination { get; private set; }
 
@@ -109,7 +102,7 @@ public sealed class NavAgent : Component
     /// <summary>False when the search has to go on in the next frame.</summary>
     internal bool Plan(long workLimit)
     {
-        if (!UpdatePosition || !FindFooting())
+        if (!FindFooting())
         {
             return true;
         }
@@ -121,7 +114,7 @@ public sealed class NavAgent : Component
 
     internal void Step(float seconds)
     {
-        var isWalking = UpdatePosition && FindFooting() && HasPath && !IsStopped && Speed > 0 && route.Remaining > StoppingDistance;
+        var isWalking = FindFooting() && HasPath && !IsStopped && Speed > 0 && route.Remaining > StoppingDistance;
         if (isWalking)
         {
             Walk(Spot!.Value, seconds);
@@ -136,7 +129,7 @@ public sealed class NavAgent : Component
             route.Clear();
         }
 
-        if (UpdatePosition && Spot is { } spot && Object.Position == lastPlace)
+        if (Spot is { } spot && Object.Position == lastPlace)
         {
             var rise = spot.Patch.Height + BaseOffset - lastPlace.Y;
             var height = lastPlace.Y + rise * (MathF.Abs(rise) < 0.005f ? 1 : MathF.Min(1, ClimbRate * seconds));
@@ -165,7 +158,7 @@ public sealed class NavAgent : Component
         var position = Object.Position;
         var isMoved = position != lastPlace;
         var hasErrand = PathPending || HasPath;
-        if (Spot is not null && !needsSnap && (!UpdatePosition || (isMoved && !hasErrand)))
+        if (Spot is not null && !needsSnap && isMoved && !hasErrand)
         {
             return true;
         }
@@ -175,7 +168,7 @@ public sealed class NavAgent : Component
             var feet = !needsSnap && !isMoved && Spot is { } old ? old.Position : position;
             Spot = SpotFinder.Nearest(feet, NavGrid.SnapDistance);
             (lastPlace, groundVersion) = (position, NavTiles.Version);
-            if (Spot is { } spot && UpdatePosition && (needsSnap || isMoved))
+            if (Spot is { } spot && (needsSnap || isMoved))
             {
                 Place(spot.Position + new Vector3(0, BaseOffset, 0));
             }
@@ -202,7 +195,7 @@ public sealed class NavAgent : Component
         route.Follow(to, stride, seconds);
         Spot = to;
         Velocity = new Vector3(to.Point.X - from.Point.X, 0, to.Point.Y - from.Point.Y) / seconds;
-        if (UpdateRotation && distance > Negligible)
+        if (distance > Negligible)
         {
             TurnTowards(Heading + dodge / 2, seconds);
         }
@@ -212,7 +205,7 @@ public sealed class NavAgent : Component
     {
         var yaw = Object.Forward.Yaw();
         var turn = Scalar.DeltaAngle(yaw, new Vector3(way.X, 0, way.Y).Yaw());
-        Object.Rotation = Rotations.Yaw(yaw + Scalar.MoveTowards(0, turn, AngularSpeed * seconds));
+        Object.Rotation = Rotations.Yaw(yaw + Scalar.MoveTowards(0, turn, TurnDegreesPerSecond * seconds));
     }
 
     private void Place(Vector3 position)

@@ -21,9 +21,6 @@ public sealed class TextField : Control
 
     public int MaxLength { get; set; } = 200;
 
-    /// <summary>Which characters may be typed, beyond the rule that some font must have them.</summary>
-    public Func<char, bool>? Accepts { get; set; }
-
     public bool HasFocus => Input.TextFocus == this && IsRunning;
 
     public string Text
@@ -83,7 +80,7 @@ public sealed class TextField : Control
 
         foreach (var character in Input.TypedText)
         {
-            if (Text.Length < MaxLength && !char.IsControl(character) && Fonts.Has(character) && Accepts?.Invoke(character) != false)
+            if (Text.Length < MaxLength && !char.IsControl(character) && Fonts.Has(character))
             {
                 Edit(Text.Insert(caret, character.ToString()), caret + 1);
             }

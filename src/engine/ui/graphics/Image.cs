@@ -1,29 +1,14 @@
 namespace BarbellStreet.Engine.Ui.Graphics;
 
-/// <summary>The way in which an image's fill grows.</summary>
-public enum FillDirection
-{
-    Rightwards,
-    Leftwards,
-    Upwards,
-    Downwards,
-}
-
-/// <summary>Shows a sprite, whole or filled to a fraction. Give its rectangle a size: it asks for none.</summary>
+/// <summary>Shows a sprite, whole or filled from the left to a fraction. Give its rectangle a size: it asks for none.</summary>
 public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
 
-    /// <summary>The way it fills, unless it is a ring.</summary>
-    public FillDirection Fill { get; set; }
-
     /// <summary>Rounds the corners of a solid sprite.</summary>
     public float Radius { get; set; }
-
-    /// <summary>Whether a texture keeps its proportions instead of stretching.</summary>
-    public bool KeepsAspect { get; set; } = true;
 
     protected internal override void Paint(Painter painter)
     {
@@ -44,7 +29,8 @@ public sealed class Image : Graphic
 
         if (FillAmount < 1)
         {
-            painter.Clip = painter.Clip.Intersect(Filled(area).Transformed(painter.Matrix));
+            var filled = area.Inset(new Edges(0, 0, area.Width * (1 - FillAmount), 0));
+            painter.Clip = painter.Clip.Intersect(filled.Transformed(painter.Matrix));
         }
 
         if (sprite.Glyph is { } icon)
@@ -55,24 +41,12 @@ public sealed class Image : Graphic
         else if (sprite.Texture is { } texture)
         {
             var fit = MathF.Min(area.Width / texture.Width, area.Height / texture.Height);
-            var size = KeepsAspect ? new Vector2(texture.Width, texture.Height) * fit : area.Size;
+            var size = new Vector2(texture.Width, texture.Height) * fit;
             painter.Picture(texture, new Rect(area.Center - size / 2, size), color);
         }
         else
         {
             painter.Box(area, Radius, color);
         }
-    }
-
-    private Rect Filled(Rect area)
-    {
-        var empty = area.Size * (1 - FillAmount);
-        return area.Inset(Fill switch
-        {
-            FillDirection.Rightwards => new Edges(0, 0, empty.X, 0),
-            FillDirection.Leftwards => new Edges(empty.X, 0, 0, 0),
-            FillDirection.Upwards => new Edges(0, empty.Y, 0, 0),
-            _ => new Edges(0, 0, 0, empty.Y),
-        });
     }
 }

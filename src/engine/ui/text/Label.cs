@@ -47,9 +47,6 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>Whether a word is wider than the box even at its smallest, and so is cut in two.</summary>
-    public bool SplitsWord => !Overflows && block.SplitsWord;
-
     private Vector2 AlignmentFractions => new Vector2((int)Alignment % 3, (int)Alignment / 3) / 2;
     private TextStyle Style => new(Size, Weight, LetterSpacing, ReadsTags);
 
