@@ -28,13 +28,22 @@ public static class DataFolder
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            write(stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            // A half-written file would only take up the room that a full disk lacks.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     /// <summary>Renames a file that could not be read, so that nothing overwrites it, and returns its new path. Failures throw.</summary>
