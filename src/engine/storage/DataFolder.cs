@@ -40,8 +40,7 @@ public static class DataFolder
         }
         catch
         {
-            // A half-written file would only take up the room that a full disk lacks.
-            File.Delete(temporary);
+            Discard(temporary);
             throw;
         }
     }
@@ -60,6 +59,23 @@ public static class DataFolder
         var aside = NameAside(path);
         Write(aside, File.ReadAllBytes(path));
         return aside;
+    }
+
+    /// <summary>A half-written file would only take up the room that a full disk lacks. What the game did not make is left alone.</summary>
+    private static void Discard(string temporary)
+    {
+        try
+        {
+            var written = new FileInfo(temporary);
+            if (written is { Exists: true, LinkTarget: null })
+            {
+                written.Delete();
+            }
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // The write's own failure is the one to report.
+        }
     }
 
     internal static void Open(string folder) => Root = Directory.CreateDirectory(folder).FullName;
