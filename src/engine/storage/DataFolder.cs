@@ -28,13 +28,21 @@ public static class DataFolder
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            write(stream);
-            stream.Flush(flushToDisk: true);
-        }
+            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch
+        {
+            Discard(temporary);
+            throw;
+        }
     }
 
     /// <summary>Renames a file that could not be read, so that nothing overwrites it, and returns its new path. Failures throw.</summary>
@@ -51,6 +59,23 @@ public static class DataFolder
         var aside = NameAside(path);
         Write(aside, File.ReadAllBytes(path));
         return aside;
+    }
+
+    /// <summary>A half-written file would only take up the room that a full disk lacks. What the game did not make is left alone.</summary>
+    private static void Discard(string temporary)
+    {
+        try
+        {
+            var written = new FileInfo(temporary);
+            if (written is { Exists: true, LinkTarget: null })
+            {
+                written.Delete();
+            }
+        }
+        catch (Exception exception) when (IsFileFailure(exception))
+        {
+            // The write's own failure is the one to report.
+        }
     }
 
     internal static void Open(string folder) => Root = Directory.CreateDirectory(folder).FullName;

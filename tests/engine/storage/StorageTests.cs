@@ -14,6 +14,7 @@ public sealed class StorageTests : EngineTest
             throw new IOException("The disk is full.");
         }));
         Assert.Equal("old", File.ReadAllText(path));
+        Assert.Equal(["game.dat"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName));
     }
 
     [Fact]

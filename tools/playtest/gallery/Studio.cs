@@ -42,7 +42,10 @@ public sealed class Studio : IDisposable
             thing.LocalRotation = Rotations.Yaw(ThreeQuarterYaw);
             thing.LocalPosition = place - thing.LocalRotation.Turn(sizes[index].Center.WithY(MathF.Min(sizes[index].Min.Y, 0)));
             stands.AddChild(thing);
-            WorldText.Add(stands, sheet[index].Name, width * 0.07f, Palette.Charcoal, place + new Vector3(0, width * 0.06f, -width * 0.6f), 180);
+            var name = WorldText.Add(stands, sheet[index].Name, width * 0.07f, Palette.Charcoal, place + new Vector3(0, width * 0.06f, -width * 0.6f));
+
+            // Square to the camera, so that the names at the sides do not lean like italics.
+            name.Object.LocalRotation = Rotations.Euler(-CameraPitch, 180, 0);
             sheet[index].Then?.Invoke(thing);
         }
 
