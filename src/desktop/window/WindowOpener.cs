@@ -7,7 +7,7 @@ namespace BarbellStreet.Desktop.Window;
 internal static unsafe class WindowOpener
 {
     private const string NoDisplay = "There is no display to open a window on. Start the game from a desktop session, "
-        + "or make pictures of it without one: ./playtest.sh tour --window --shots pictures";
+        + "or, in the source folder, make pictures of it without one: ./playtest.sh tour --window --shots pictures";
 
     private const string NoOpenGl = "The game needs OpenGL 3.3, which this machine does not offer. Update the graphics driver; "
         + "on Debian or Ubuntu: sudo apt install libgl1 libgl1-mesa-dri";
