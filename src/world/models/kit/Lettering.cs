@@ -64,10 +64,19 @@ internal static class Lettering
 
     private static void Solid(Geometry geometry, List<Edge> edges, float depth, Paint paint)
     {
+        // Bands that meet along a seam without sharing its corners leave a crack of unlit pixels there, so each overlaps the next a little.
+        var overlap = edges.Count > 0 ? (edges.Max(edge => edge.From.Y) - edges.Min(edge => edge.From.Y)) * 0.002f : 0;
         foreach (var (left, right, bottom, top) in Trapezia(edges))
         {
-            int Add(Edge edge, float y) => geometry.Add(new Vector3(edge.XAt(y), y, depth), Vector3.UnitZ, paint);
-            geometry.Quad(Add(left, bottom), Add(right, bottom), Add(right, top), Add(left, top));
+            int Add(Edge edge, float y, float outwards)
+            {
+                var along = Math.Clamp(y, MathF.Min(edge.From.Y, edge.To.Y), MathF.Max(edge.From.Y, edge.To.Y));
+                return geometry.Add(new Vector3(edge.XAt(along) + outwards, y, depth), Vector3.UnitZ, paint);
+            }
+
+            // Left is the larger x, since a reader in front of a model has its x axis running to the left.
+            var (low, high) = (bottom - overlap, top + overlap);
+            geometry.Quad(Add(left, low, overlap), Add(right, low, -overlap), Add(right, high, -overlap), Add(left, high, overlap));
         }
 
         var turn = MathF.Sign(edges.Sum(edge => (edge.From.X * edge.To.Y) - (edge.From.Y * edge.To.X)));
@@ -79,10 +88,14 @@ internal static class Lettering
         }
     }
 
-    /// <summary>Sweeps up the outline and fills between its edges, which copes with holes and with strokes that overlap.</summary>
+    /// <summary>
+    /// Sweeps up the outline and fills between its edges, which copes with holes and with strokes that overlap. Where the strokes
+    /// of a heavy font overlap, their edges cross; a band is cut at each crossing too, or its edges would swap sides inside it
+    /// and leave a sliver unfilled.
+    /// </summary>
     private static IEnumerable<(Edge Left, Edge Right, float Bottom, float Top)> Trapezia(List<Edge> edges)
     {
-        var levels = edges.Select(edge => edge.From.Y).Distinct().Order().ToArray();
+        var levels = edges.Select(edge => edge.From.Y).Concat(Crossings(edges)).Distinct().Order().ToArray();
         var found = new List<(Edge Left, Edge Right, float Bottom, float Top)>();
         foreach (var (bottom, top) in levels.Zip(levels.Skip(1)))
         {
@@ -110,5 +123,29 @@ internal static class Lettering
         }
 
         return found;
+    }
+
+    /// <summary>The heights at which two edges cross between their ends.</summary>
+    private static IEnumerable<float> Crossings(List<Edge> edges)
+    {
+        for (var i = 0; i < edges.Count; i++)
+        {
+            for (var j = i + 1; j < edges.Count; j++)
+            {
+                var (p, r) = (edges[i].From, edges[i].To - edges[i].From);
+                var (q, s) = (edges[j].From, edges[j].To - edges[j].From);
+                var turn = (r.X * s.Y) - (r.Y * s.X);
+                if (MathF.Abs(turn) < 1e-12f)
+                {
+                    continue;
+                }
+
+                var (t, u) = ((((q - p).X * s.Y) - ((q - p).Y * s.X)) / turn, (((q - p).X * r.Y) - ((q - p).Y * r.X)) / turn);
+                if (t is > 1e-4f and < 1 - 1e-4f && u is > 1e-4f and < 1 - 1e-4f)
+                {
+                    yield return p.Y + (t * r.Y);
+                }
+            }
+        }
     }
 }
