@@ -72,6 +72,19 @@ public sealed class NameSignTests : GameTest
         Assert.InRange(letters.renderer.Mesh.Bounds.Transformed(letters.Object.WorldMatrix).Size.X, 7, 8);
     }
 
+    [Fact]
+    public void A_name_saved_at_a_size_beyond_the_slider_stays_within_the_frame_of_the_board()
+    {
+        CustomSaveSystem.Save("gymName", new GymNameAndLogoStruct { gymName = "Iron Temple", nameSize = 10, ColorA = 1 });
+        Sign.Load();
+        Frames();
+        var letters = Sign.gymName3DText;
+        var bounds = letters.renderer.Mesh.Bounds.Transformed(letters.Object.WorldMatrix);
+        var middle = letters.Object.Parent!.Position.Y;
+        Assert.InRange(bounds.Min.Y, middle - 0.55f, middle - 0.3f);
+        Assert.InRange(bounds.Max.Y, middle + 0.2f, middle + 0.55f);
+    }
+
     private static void Reload()
     {
         var before = Sign;

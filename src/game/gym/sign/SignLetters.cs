@@ -14,6 +14,12 @@ public sealed class SignLetters : Component
     /// <summary>A longer line shrinks to this, in units of the font size.</summary>
     public required float maxWidth;
 
+    /// <summary>
+    /// Taller letters shrink to this, in the same units, so that a large size read from a save stays on its board. The capitals
+    /// stand centred, so the tails of letters below the line count twice.
+    /// </summary>
+    public float maxHeight = float.PositiveInfinity;
+
     private (string Text, float Spacing)? inMesh;
 
     public Material Material => renderer.OwnMaterial;
@@ -44,7 +50,9 @@ public sealed class SignLetters : Component
             var wanted = (Text, Spacing: MathF.Round(Spacing / SpacingStep) * SpacingStep);
             renderer.Mesh = wanted == inMesh ? renderer.Mesh : typeset(wanted.Text, wanted.Spacing);
             inMesh = wanted;
-            var fit = MathF.Min(1, maxWidth / (renderer.Mesh.Bounds.Size.X * FontSize.X));
+            var bounds = renderer.Mesh.Bounds;
+            var reach = 2 * MathF.Max(bounds.Max.Y, -bounds.Min.Y);
+            var fit = MathF.Min(1, MathF.Min(maxWidth / (bounds.Size.X * FontSize.X), maxHeight / (reach * FontSize.Y)));
             Object.LocalScale = FontSize * new Vector3(fit, fit, 1);
         }
     }
