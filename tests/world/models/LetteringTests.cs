@@ -4,49 +4,72 @@ namespace BarbellStreet.Tests.World.Models;
 
 public sealed class LetteringTests
 {
-    /// <summary>
-    /// The face is cut into bands; a pixel that falls on the seam between two of them, where one band ends at a corner of the other,
-    /// is left unlit unless the bands overlap. So a seam inside the letter has to lie well within some triangle, all along.
-    /// </summary>
-    [Fact]
-    public void The_bands_of_a_letter_overlap_at_their_seams()
+    /// <summary>Compares the face of each letter with its outline in the font, filled as the font means it to be.</summary>
+    [Theory]
+    [InlineData("REP RACE")]
+    [InlineData("IRON EMPIRE")]
+    [InlineData("Iron Temple")]
+    [InlineData("Gym ğ Ж λ")]
+    public void The_face_of_a_letter_covers_its_outline_and_nothing_else(string text)
     {
-        var faces = Faces(Model.Draw(m => m.Letters((0, 0, 0), "REP RACE", 1, Color.White)).ToMesh());
-        var seams = faces.SelectMany(corners => corners.Select(corner => corner.Y)).Distinct().Order().ToArray()[1..^1];
-        var open = new List<string>();
-        foreach (var y in seams)
+        // The curves are followed in a few straight steps, which may stray this far inside.
+        const float Depth = 0.1f, Margin = 0.015f;
+        foreach (var letter in text.Where(letter => letter != ' '))
         {
-            var run = 0;
-            for (var x = -3.5f; x < 3.5f; x += 0.01f)
+            var mesh = Model.Draw(m => m.Letters((0, 0, 0), letter.ToString(), 1, Color.White, depth: Depth)).ToMesh();
+            var faces = Faces(mesh, Depth);
+            var back = Bounds.Of([.. mesh.Positions.Where(corner => MathF.Abs(corner.Z) < 1e-4f)]);
+            var glyph = Fonts.Get(letter, FontWeight.Black);
+            using var outline = glyph.Font.Outline(glyph, 256);
+            var shape = outline.TightBounds;
+            var scale = back.Size.X / shape.Width;
+
+            // Read from the front, the letter's x runs against the model's.
+            bool InFont(float x, float y) => outline.Contains(shape.Left + ((back.Max.X - x) / scale), shape.Top + ((back.Max.Y - y) / scale));
+            var wrong = new List<string>();
+            for (var x = back.Min.X; x < back.Max.X; x += 0.01f)
             {
-                var onOpenSeam = faces.Any(c => Inside(new(x, y - 0.001f), c)) && faces.Any(c => Inside(new(x, y + 0.001f), c)) &&
-                    !faces.Any(c => Inside(new(x, y), c, margin: 1e-5f));
-                run = onOpenSeam ? run + 1 : 0;
-                if (run == 3)
+                for (var y = back.Min.Y; y < back.Max.Y; y += 0.01f)
                 {
-                    open.Add($"({x:0.00}, {y:0.000})");
+                    var around = Steps.Select(step => InFont(x + (step.X * Margin), y + (step.Y * Margin))).ToList();
+                    var covered = faces.Any(corners => Inside(new(x, y), corners));
+                    if ((around.All(inside => inside) && !covered) || (around.All(inside => !inside) && covered))
+                    {
+                        wrong.Add($"{letter} ({x:0.00}, {y:0.00}) {(covered ? "filled" : "empty")}");
+                    }
                 }
             }
-        }
 
-        Assert.True(open.Count == 0, $"{open.Count} open seams, as at {string.Join(", ", open.Take(5))}");
+            Assert.True(wrong.Count == 0, $"{wrong.Count} points differ from the font, as {string.Join(", ", wrong.Take(5))}");
+        }
     }
 
-    private static List<Vector3[]> Faces(Mesh mesh) => mesh.Indices.Chunk(3)
+    /// <summary>Simplified at a distance, a model's short edges are closed, and small letters crack open; other models may be.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_a_model_with_letters_keeps_every_detail_at_a_distance(bool lettered)
+    {
+        var machine = Model.Make($"Machine {lettered}", m =>
+        {
+            m.Box((0, 1, 0), (1, 2, 1), Palette.Teal);
+            _ = lettered ? m.Letters((0, 1.8, .52), "REFUEL", .1, Palette.OffWhite) : null;
+        });
+        Assert.All(machine.GetAllInChildren<MeshRenderer>(), renderer => Assert.Equal(lettered, renderer.Mesh.KeepsDetail));
+    }
+
+    /// <summary>A point, and its neighbours all round, so that a point just past a corner of the outline does not count as outside.</summary>
+    private static readonly Vector2[] Steps = [.. Enumerable.Range(-1, 3).SelectMany(x => Enumerable.Range(-1, 3).Select(y => new Vector2(x, y)))];
+
+    private static List<Vector3[]> Faces(Mesh mesh, float depth = 0) => mesh.Indices.Chunk(3)
         .Select(corners => corners.Select(index => mesh.Positions[index]).ToArray())
-        .Where(corners => corners.All(corner => MathF.Abs(corner.Z) < 1e-4f))
+        .Where(corners => corners.All(corner => MathF.Abs(corner.Z - depth) < 1e-4f))
         .ToList();
 
-    /// <summary>Whether the point lies in the triangle, at least <paramref name="margin"/> from its sides.</summary>
-    private static bool Inside(Vector2 point, Vector3[] corners, float margin = 0)
+    private static bool Inside(Vector2 point, Vector3[] corners)
     {
-        float Side(Vector3 a, Vector3 b)
-        {
-            var along = new Vector2(b.X - a.X, b.Y - a.Y);
-            return ((along.X * (point.Y - a.Y)) - (along.Y * (point.X - a.X))) / MathF.Max(along.Length(), 1e-9f);
-        }
-
+        float Side(Vector3 a, Vector3 b) => ((b.X - a.X) * (point.Y - a.Y)) - ((b.Y - a.Y) * (point.X - a.X));
         var sides = new[] { Side(corners[0], corners[1]), Side(corners[1], corners[2]), Side(corners[2], corners[0]) };
-        return sides.All(side => side >= margin) || sides.All(side => side <= -margin);
+        return sides.All(side => side >= 0) || sides.All(side => side <= 0);
     }
 }

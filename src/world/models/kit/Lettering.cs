@@ -64,19 +64,10 @@ internal static class Lettering
 
     private static void Solid(Geometry geometry, List<Edge> edges, float depth, Paint paint)
     {
-        // Bands that meet along a seam without sharing its corners leave a crack of unlit pixels there, so each overlaps the next a little.
-        var overlap = edges.Count > 0 ? (edges.Max(edge => edge.From.Y) - edges.Min(edge => edge.From.Y)) * 0.002f : 0;
         foreach (var (left, right, bottom, top) in Trapezia(edges))
         {
-            int Add(Edge edge, float y, float outwards)
-            {
-                var along = Math.Clamp(y, MathF.Min(edge.From.Y, edge.To.Y), MathF.Max(edge.From.Y, edge.To.Y));
-                return geometry.Add(new Vector3(edge.XAt(along) + outwards, y, depth), Vector3.UnitZ, paint);
-            }
-
-            // Left is the larger x, since a reader in front of a model has its x axis running to the left.
-            var (low, high) = (bottom - overlap, top + overlap);
-            geometry.Quad(Add(left, low, overlap), Add(right, low, -overlap), Add(right, high, -overlap), Add(left, high, overlap));
+            int Add(Edge edge, float y) => geometry.Add(new Vector3(edge.XAt(y), y, depth), Vector3.UnitZ, paint);
+            geometry.Quad(Add(left, bottom), Add(right, bottom), Add(right, top), Add(left, top));
         }
 
         var turn = MathF.Sign(edges.Sum(edge => (edge.From.X * edge.To.Y) - (edge.From.Y * edge.To.X)));
