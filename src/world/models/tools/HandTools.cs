@@ -10,7 +10,8 @@ namespace BarbellStreet.World.Models.Tools;
 /// <summary>The player's tools. Each is gripped at its origin, with its working end up.</summary>
 public static class HandTools
 {
-    private static readonly Paint Steel = Palette.Chrome.Metal();
+    // Brighter metal melts into the light background of the pictures and the tool wheel.
+    private static readonly Paint Steel = Palette.Steel.Metal();
 
     public static void Register(ItemTemplates templates)
     {
