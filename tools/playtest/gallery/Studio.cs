@@ -5,7 +5,8 @@ namespace BarbellStreet.Playtest.Gallery;
 /// <summary>A plain floor far from the street, with a camera that frames whatever is set out on it.</summary>
 public sealed class Studio : IDisposable
 {
-    private const float FieldOfView = 22;
+    // Narrow, so that the front row of a sheet is pictured at nearly the scale of the back row.
+    private const float FieldOfView = 15;
     private const float CameraPitch = 24;
     private const float ThreeQuarterYaw = 140;
 
@@ -32,7 +33,8 @@ public sealed class Studio : IDisposable
         var sizes = things.Select(Measure).ToList();
         var width = sizes.Max(bounds => MathF.Max(bounds.Size.Flat().Length(), bounds.Size.Y * 0.6f)) * 1.05f;
         var height = sizes.Max(bounds => bounds.Size.Y);
-        var rowGap = width + height * 1.7f;
+        // Far enough apart that the tallest thing in front stays below the names of the row behind.
+        var rowGap = width * 1.25f + height * 2.3f;
         var rows = sheet.Length > 4 ? 2 : 1;
         var columns = (sheet.Length + rows - 1) / rows;
 
