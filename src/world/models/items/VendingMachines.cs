@@ -66,7 +66,7 @@ public static class VendingMachines
         m.Block((windowEdge, LowestShelf - .02, 0), (right - .06, LowestShelf, Front - .04), Palette.Steel).Repeat(shelves, (0, pitch, 0));
         m.Block((windowEdge, LowestShelf, Front - .02), (right - .06, top, Front - .01), Palette.Water.Glass(0.12f));
         m.Box((0, top + .115, Front), (width - .14, .13, .02), Palette.OffWhite.Glow());
-        m.Letters((0, top + .115, Front + .012), Texts.Get("sign_refuel"), .085, color, maxWidth: .7);
+        m.Letters((0, top + .115, Front + .02), Texts.Get("sign_refuel"), .085, color, maxWidth: .7);
         m.Box((.11, .43, Front), (.56, .23, .012), Palette.Black);
         m.Group((.14 - right, 1.25, Front), panel =>
         {
