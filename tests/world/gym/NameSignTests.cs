@@ -81,8 +81,8 @@ public sealed class NameSignTests : GameTest
         var letters = Sign.gymName3DText;
         var bounds = letters.renderer.Mesh.Bounds.Transformed(letters.Object.WorldMatrix);
         var middle = letters.Object.Parent!.Position.Y;
-        Assert.InRange(bounds.Min.Y, middle - 0.55f, middle - 0.3f);
-        Assert.InRange(bounds.Max.Y, middle + 0.2f, middle + 0.55f);
+        Assert.InRange(bounds.Min.Y, middle - 0.6f, middle - 0.3f);
+        Assert.InRange(bounds.Max.Y, middle + 0.2f, middle + 0.6f);
     }
 
     private static void Reload()

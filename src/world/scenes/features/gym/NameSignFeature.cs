@@ -84,7 +84,7 @@ public static class NameSignFeature
             renderer = letters.Add(new MeshRenderer { Mesh = Typeset("I", 0), Material = material, CastsShadow = false }),
             typeset = Typeset,
             maxWidth = (BoardWidth - 0.6f) / LetterUnits.X,
-            maxHeight = (BoardHeight - 0.3f) / LetterUnits.Y,
+            maxHeight = (BoardHeight - 0.2f) / LetterUnits.Y,
             FontSize = new Vector3(screen.Size.Value, screen.Size.Value, GymNameEditing.LetterDepth),
             Spacing = screen.Spacing.Value,
         });
