@@ -53,7 +53,7 @@ public static class DogParkGrounds
             itemType = item,
             outline = bowl.Add(new Outline()),
             fills = [.. Enumerable.Range(1, 3).Select(portions => bowl.AddChild(DogProps.Filling(isWater, portions)))],
-            needResourceCanvas = bowl.Put(InWorld(need, facesCamera: true, unitsPerMetre: 380), (0, .45, 0)),
+            needResourceCanvas = bowl.Put(InWorld(need, facesCamera: true, unitsPerMetre: 250), (0, .55, 0)),
             dogTypesAndConsumingPoints =
             [
                 .. Breed.All.Select(breed => new DogBowl.DogTypeAndConsumingPoint(
