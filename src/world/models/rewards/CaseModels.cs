@@ -25,7 +25,7 @@ public static class CaseModels
         m.Box((.28, .345, .27), (.1, .11, .03), Palette.OffWhite.Metal()).MirrorX();
         m.Rod((.1, .52, 0), (.1, .6, 0), .018, Palette.Charcoal).MirrorX();
         m.Capsule((-.1, .6, 0), (.1, .6, 0), .024, Palette.Charcoal);
-        m.Icon((0, .17, .252), "dumbbell", .24, Palette.Charcoal);
+        m.Icon((0, .17, .258), "dumbbell", .24, Palette.Charcoal);
     }, variant: type);
 
     public static SceneObject GiftBox(Color paper) => Model.Make("Gift box", m =>
