@@ -64,13 +64,18 @@ internal static class GameHost
         {
             window.Attend();
             var frameStart = Stopwatch.GetTimestamp();
+            bool isNewScene;
             do
             {
-                var now = Stopwatch.GetTimestamp();
+                var (now, arrivals) = (Stopwatch.GetTimestamp(), Stage.Arrivals);
                 GameLoop.Step((float)Stopwatch.GetElapsedTime(lastStep, now).TotalSeconds);
                 lastStep = now;
+
+                // A scene that has just come is drawn only once it has started, so that the loading screen gives way to the
+                // scene as it is meant to look, never to its display in the state it was built in.
+                isNewScene = Stage.Arrivals != arrivals;
             }
-            while (Stage.Loading is { IsBuilt: false } && Stopwatch.GetElapsedTime(frameStart) < LoadingFrame);
+            while (isNewScene || (Stage.Loading is { IsBuilt: false } && Stopwatch.GetElapsedTime(frameStart) < LoadingFrame));
 
             speakers.Follow();
             window.Draw();

@@ -13,6 +13,7 @@ public sealed unsafe class Speakers : IDisposable
 
     public Speakers()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -41,6 +42,25 @@ public sealed unsafe class Speakers : IDisposable
             Raylib.UnloadAudioStream(playing);
             Raylib.CloseAudioDevice();
         }
+    }
+
+    /// <summary>
+    /// On a Linux machine without a sound card, the sound library writes dozens of lines of its own to the terminal while it
+    /// looks for one. The player needs only the one line in the log, which says that the game is silent.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(&IgnoreAlsa);
+        }
+    }
+
+    // The library passes more arguments after these, which a handler that ignores them may leave alone.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format)
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

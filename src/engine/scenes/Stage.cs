@@ -22,6 +22,9 @@ public static class Stage
     /// <summary>The index of the scene that is playing, or -1 before the first.</summary>
     public static int Index { get; private set; } = -1;
 
+    /// <summary>How many scenes have come into play. A scene that has just come has not taken a step, so nothing in it has started.</summary>
+    public static int Arrivals { get; private set; }
+
     /// <summary>The load under way, if there is one.</summary>
     public static SceneLoad? Loading { get; private set; }
 
@@ -101,6 +104,7 @@ public static class Stage
         SceneLifetime.End();
         Subscribing = SceneLifetime = load.Lifetime;
         Index = load.Index;
+        Arrivals++;
         Sky.Held = true;
         Atmosphere.Reset();
         Add(load.Root);

@@ -96,6 +96,31 @@ public sealed class LifeTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_is_counted_as_it_comes_into_play_and_starts_only_in_the_step_after()
+    {
+        Stage.Register(1, Build);
+        var arrivals = Stage.Arrivals;
+        Stage.Load(1);
+        for (var frame = 0; Stage.Arrivals == arrivals; frame++)
+        {
+            Assert.True(frame < 10, "the scene never came");
+            Frames();
+        }
+
+        // So a window that drew now would show the scene as it was built.
+        AssertCalls("new.create new.enable");
+        Frames();
+        AssertCalls("new.start new.frame");
+        Assert.Equal(arrivals + 1, Stage.Arrivals);
+
+        IEnumerable<float> Build(SceneObject root)
+        {
+            root.Add(new Witness("new", calls));
+            yield return 1;
+        }
+    }
+
+    [Fact]
     public void Listeners_may_come_and_go_during_a_raise()
     {
         var signal = new Signal();
