@@ -7,7 +7,7 @@ namespace BarbellStreet.World.Screens.Hud;
 /// <summary>The heads-up display: level and clock at the upper left, balances and the gym's state at the right, prompts in the middle.</summary>
 public sealed class DisplayScreen
 {
-    private const float MeterWidth = 232;
+    private const float MeterWidth = 320;
     private const float WidestPrompt = 560;
     private const float ToastSeconds = 3;
 
@@ -19,7 +19,7 @@ public sealed class DisplayScreen
             Value().Note().OneLine().As(out var xpText));
         var balances = Row(Chip(Amount(Icons.Money).As(out var money)), Chip(Amount(Icons.Premium).As(out var premium)));
         var quality = Chip(Amount(Icons.Quality, "0").As(out var qualityText), Text("txt_gymQuality").Note().OneLine());
-        var (dirt, smell) = (GymMeter("broom", Theme.Gold), GymMeter("scent", Theme.Money));
+        var (dirt, smell) = (GymMeter("broom", "txt_dirt", Theme.Gold), GymMeter("scent", "txt_smell", Theme.Money));
         Clock = Amount(Icons.Clock, "08:00");
         Left = Column(Row(level, Chip(Clock)).Spaced(Theme.SmallGap).At(Anchor.Left));
         var right = Column(balances.Spaced(Theme.SmallGap).At(Anchor.Right), quality.At(Anchor.Right), dirt, smell).Spaced(Theme.SmallGap);
@@ -74,8 +74,10 @@ public sealed class DisplayScreen
     /// <summary>Hangs outside the display, which is often hidden.</summary>
     public SceneObject Toasts { get; }
 
-    private static InfoSlider GymMeter(string icon, Color color) => Chip(
+    // Named like the quality above them, as a bare broom and a percentage read as how clean the gym is rather than how dirty.
+    private static InfoSlider GymMeter(string icon, string name, Color color) => Chip(
             Icon(icon, 28).Tinted(color),
+            Text(name).Note().OneLine(),
             Meter(color, 10).Grow().As(out var slider),
             Value("%0").Sized(Theme.SmallSize).Bold().OneLine().Aligned(TextAnchor.MiddleRight).Wide(60).As(out var percent))
         .Wide(MeterWidth).AtLeast(0, 48).At(Anchor.Right).Named(icon).With(new OpacityGroup { Alpha = 0 })
