@@ -11,7 +11,7 @@ namespace BarbellStreet.World.Scenes.Features.Gym;
 public static class NameSignFeature
 {
     /// <summary>The board's width in metres, which the views of the building keep whole.</summary>
-    internal const float BoardWidth = 8.4f;
+    public const float BoardWidth = 8.4f;
 
     private const float BoardHeight = 1.3f, BoardFace = 0.08f;
     private const float TwoGymsX = 0, UpperFloorY = 10.4f;
