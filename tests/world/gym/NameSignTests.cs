@@ -1,6 +1,9 @@
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym.Building;
 using BarbellStreet.Game.Gym.Sign;
+using BarbellStreet.World.Scenes.Features.Gym;
+using static BarbellStreet.Game.Gym.Building.GymPartChanger;
 
 namespace BarbellStreet.Tests.World.Gym;
 
@@ -24,6 +27,21 @@ public sealed class NameSignTests : GameTest
         Assert.Equal(new Color(1, 0.5f, 0), letters.Material.Color);
         Assert.Same(Sign.gymLogos[^1].icon, Sign.logoImage.Sprite);
         Assert.Equal(new Vector3(1.25f, 1.25f, 1), Assert.Single(Sign.logoParent.Children).LocalScale);
+    }
+
+    [Theory]
+    [InlineData(false, PartType.Gym1FrontSide, -14, 0)]
+    [InlineData(true, PartType.Gym1FrontSide, -14, 0)]
+    [InlineData(true, PartType.Gym2FrontSide, 0, 14)]
+    public void The_view_of_a_halls_front_holds_the_whole_front_and_the_whole_board(bool secondGym, PartType front, float west, float east)
+    {
+        Sign.SetXForSecondGym(secondGym);
+        Frames();
+        var camera = GymPartChanger.Instance[front].camPos;
+        var view = new Viewpoint(camera.Object.Position, camera.Object.Rotation, camera.FieldOfView, 16f / 9);
+        var board = Sign.logoParent.Parent!.Position;
+        float[] ends = [west, east, board.X - (NameSignFeature.BoardWidth / 2), board.X + (NameSignFeature.BoardWidth / 2)];
+        Assert.All(ends, x => Assert.InRange(view.Project(board with { X = x }).X, 0, 1));
     }
 
     [Fact]

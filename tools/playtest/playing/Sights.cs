@@ -48,7 +48,10 @@ public static partial class Sights
     internal static string Plain(string text) => Markup().Replace(text, "").Trim();
 
     internal static bool Holds(string text, string words) => text.Contains(words, StringComparison.OrdinalIgnoreCase)
-        && Regex.IsMatch(text, $@"(?<![A-Za-z\d]|\d[.,]){Regex.Escape(words)}(?![A-Za-z\d]|[.,]\d)", RegexOptions.IgnoreCase);
+        && Regex.IsMatch(text, $@"(?<!{WordPart}|\d[.,]){Regex.Escape(words)}(?!{WordPart}|[.,]\d)", RegexOptions.IgnoreCase);
+
+    /// <summary>A letter of any alphabet, such as the Turkish "ı", or a digit. Scripts without spaces between words are left out.</summary>
+    private const string WordPart = @"[\p{L}\d-[\p{Lo}]]";
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex Markup();

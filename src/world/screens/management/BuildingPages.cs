@@ -13,7 +13,7 @@ public static class BuildingPages
         Column(Text("pc_styleNote").Tinted(Theme.Muted), Grid(4).Spaced(24).As(out tiles));
 
     public static Button PartTile(string titleKey, string icon) =>
-        Card(Icon(icon, 88).Tinted(Theme.Accent).At(Anchor.Top), Text(titleKey).Heading().Centered().OneLine())
+        Card(Icon(icon, 88).Tinted(Theme.Accent).At(Anchor.Top), Text(titleKey).Heading().Centered())
             .Spaced(Theme.Gap).Justified(Align.Center).High(240).Clickable(new Button());
 
     /// <summary>It lies along the bottom of the screen and dims nothing, so that the building can be judged.</summary>

@@ -13,7 +13,7 @@ namespace BarbellStreet.World.Screens.Management;
 public sealed class ComputerScreen
 {
     private const float FullWidth = 1800, AsideWidth = 1180, Height = 1000;
-    private const float SideBarWidth = 300;
+    private const float SideBarWidth = 340;
     private const float TileHeight = 220;
 
     private static readonly Dictionary<ComputerTab, (string Key, string Icon, Color Color)> Looks = new()
@@ -172,14 +172,15 @@ public sealed class ComputerScreen
     private Button Add(ComputerTab tab, SceneObject? page, Action? opened)
     {
         var (key, icon, color) = Looks[tab];
-        var button = Buttons.Of(Color.Clear, Icon(icon, 30), Text(key).Bold().OneLine().Grow()).Padded(Theme.Gap, 4);
+        // A name too long for one line, as some languages have, takes two rather than shrinking.
+        var button = Buttons.Of(Color.Clear, Icon(icon, 30), Text(key).Bold().Grow()).Padded(Theme.Gap, 4);
         entries.Add(tab, new Entry(button.OnClick(() => Show(tab)), page, opened));
         var place = entries.IndexOfKey(tab);
         sideBar.AddChild(button.Object).SetSiblingIndex(place);
         if (tab != ComputerTab.Home)
         {
             var badge = Stack(Icon(icon, 64).At(Anchor.Center)).Sized(112, 112).At(Anchor.Top).Backed(color, 28);
-            var tile = Card(badge, Text(key).Heading().Centered().OneLine()).Spaced(Theme.Gap).Justified(Align.Center).High(TileHeight);
+            var tile = Card(badge, Text(key).Heading().Centered()).Spaced(Theme.SmallGap).Padded(new Edges(Theme.Gap, 24, Theme.Gap, 8)).High(TileHeight);
             tiles.AddChild(tile.Clickable(new Button()).OnClick(() => Show(tab)).Object).SetSiblingIndex(place - 1);
             tiles.Add(new Follower(button.Object, tile));
         }

@@ -33,6 +33,7 @@ public static class ItemTabs
     {
         var tabs = kinds.Select(kind => TabOf(kind, columns)).ToList();
         var strip = Row(tabs.Select(tab => tab.button)).Spaced(Theme.SmallGap);
+        strip.Add(new SizedToWords(Theme.SmallGap));
         return Column(strip, Stack(tabs.Select(tab => tab.page)).Grow()).Add(new TabSystem
         {
             tabs = tabs,
@@ -55,4 +56,35 @@ public static class ItemTabs
     }
 
     private sealed record Kind(ItemType Type, string Key, string Icon);
+
+    /// <summary>
+    /// Gives each tab the width of its icon and words, and shares what is left of the strip equally, so that a long name
+    /// such as "Changing room" keeps its size beside short ones. When even that does not fit, every tab gives way alike.
+    /// </summary>
+    private sealed class SizedToWords(float gap) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            var tabs = Object.Children.Where(tab => tab.Active).ToList();
+            if (tabs.Count == 0)
+            {
+                return;
+            }
+
+            var needs = tabs.Select(Need).ToList();
+            var spare = MathF.Max(0, Object.Rect.Size.X - gap * (tabs.Count - 1) - needs.Sum()) / tabs.Count;
+            for (var i = 0; i < tabs.Count; i++)
+            {
+                tabs[i].Rect.Grow = MathF.Round(needs[i] + spare, 1);
+            }
+        }
+
+        /// <summary>The tab's padding, its icon, the space between them and its words on one line.</summary>
+        private static float Need(SceneObject tab)
+        {
+            var parts = tab.Children.Where(part => part.Active).ToList();
+            var room = tab.Rect.Padding.Size.X + tab.Require<RowLayout>().Spacing * (parts.Count - 1) + 1;
+            return room + parts.Sum(part => part.Get<Label>() is { } words ? words.PreferredWidth(words.Text) : part.Rect.Size.X);
+        }
+    }
 }

@@ -82,7 +82,7 @@ public static class BoxingFeature
     {
         ItemData Item(string key) => game.Items.FindByName(key)!;
         BetDetailBox Board(int fighter, double north) =>
-            club.Put(BoxingBoards.Details(fighter).Object, floor.Ring.Right(-RingModel.Half).Ahead(north).Up(2.8)).Require<BetDetailBox>();
+            club.Put(BoxingBoards.Details(fighter).Object, floor.Ring.Right(-RingModel.Half).Ahead(north).Up(3.3)).Require<BetDetailBox>();
 
         var detector = club.Root.Trigger("Bookmaker's place", floor.Bookmaker.Ahead(-0.1), width: 1.3f).Add(new BoxingTableDetector());
         return new BetManager

@@ -99,7 +99,7 @@ public static class WaypointsFeature
         [
             Make(BoxingBuy, "cash-multiple", "est_boxing", SignOf(game, EstateIds.Boxing)),
             Make(GoBoxingClub, "boxing-glove", "est_boxing", StreetPlan.BoxingClubDoor.Centre),
-            Make(CollectBets, "hand-coin", "obj_bets", boxing.Bookmaker.Up(1.2).Position),
+            Make(CollectBets, "hand-coin", "obj_bets", boxing.Bookmaker.Up(0.4).Position),
             Make(BoxingEndFirstFight, "boxing-glove", "obj_ring", boxing.Ring.Up(4.4).Position),
             Make(GoPub, "glass-mug-variant", "map_pub", StreetPlan.PubDoor.Centre),
             Make(GoAndBuyToasts, "cart", "map_market", StreetPlan.MarketDoor.Centre),

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym.Building;
+using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Changing;
 using BarbellStreet.World.Places;
@@ -42,7 +43,9 @@ public sealed class BuildingFeature
     {
         var gym = street.Gym;
         computer.AddPage(ComputerTab.FirstGymStyle, BuildingPages.Parts(out var first));
-        Part(first, PartType.Gym1FrontSide, "front", gym.FirstFronts, Across(-7, 3), pitch: -6);
+        var board = game.Need<GymNameEditing>().logoParent.Parent!;
+        Part(first, PartType.Gym1FrontSide, "front", gym.FirstFronts, Across(-7, 3), pitch: -6)
+            .Add(new FrontAndBoard(board, StreetPlan.FirstGym));
         Part(first, PartType.Gym1Roof, "roof", gym.FirstRoofs, Corner(street.FirstGym), pitch: -22);
         Part(first, PartType.Gym1Reception, "reception", street.Desk.Counters, street.Desk.Spot.Ahead(2.9).Up(1.6).Turned(180), pitch: 22);
         Part(first, PartType.PoolRoof, "lantern", gym.PoolRoofs, Corner(street.PoolHall), pitch: -22);
@@ -51,7 +54,8 @@ public sealed class BuildingFeature
 
         computer.Computer.gym2CustomizationTabButton = computer.AddPage(ComputerTab.SecondGymStyle, BuildingPages.Parts(out var second))
             .Object;
-        Part(second, PartType.Gym2FrontSide, "front", gym.SecondFronts, Across(7, 3), pitch: -4);
+        Part(second, PartType.Gym2FrontSide, "front", gym.SecondFronts, Across(7, 3), pitch: -4)
+            .Add(new FrontAndBoard(board, StreetPlan.SecondGym));
         Part(second, PartType.Gym2Roof, "lantern", gym.SecondRoofs, Corner(street.SecondGym), pitch: -22);
 
         computer.Computer.upperFloorCustomizationButton = computer.AddPage(ComputerTab.UpperFloorStyle, BuildingPages.Parts(out var upper))
@@ -76,7 +80,8 @@ public sealed class BuildingFeature
         }
     }
 
-    private void Part(SceneObject page, PartType type, string kind, SceneObject[] styles, Spot view, float pitch)
+    /// <returns>The camera's object.</returns>
+    private SceneObject Part(SceneObject page, PartType type, string kind, SceneObject[] styles, Spot view, float pitch)
     {
         var icon = kind switch { "front" => "storefront", "reception" => "desk", "sauna" => "heat-wave", "spa" => "spa", _ => "home-roof" };
         var button = BuildingPages.PartTile($"part_{type}", icon).OnClick(computer.Computer.Exit);
@@ -96,6 +101,7 @@ public sealed class BuildingFeature
                         requiredLevel = style.level }),
             ],
         });
+        return camera;
     }
 
     private void AddUpperFloor()
@@ -120,5 +126,22 @@ public sealed class BuildingFeature
         var stairs = street.Stairwell;
         var head = stairs.Point("Stair head", street.UpperHall.In(StreetPlan.StairHead).Ahead(1));
         stairs.Point("Stair foot", stairs.In(StreetPlan.StairFoot)).Add(new StairEnter { transportTargets = [head] });
+    }
+
+    /// <summary>
+    /// Keeps the gym's name board whole in the view of a hall's front. With the second gym the board hangs over the middle
+    /// of both halls, half over each; the camera then slides along the street to the middle of the hall and the board.
+    /// </summary>
+    private sealed class FrontAndBoard(SceneObject board, Site hall) : Component
+    {
+        private const float Margin = 0.3f;
+
+        protected override void OnLateFrame()
+        {
+            var (middle, half) = (board.Position.X, (NameSignFeature.BoardWidth / 2) + Margin);
+            var onThisFloor = board.Position.Y < StreetPlan.UpperLevel;
+            var (left, right) = onThisFloor ? (MathF.Min(hall.West, middle - half), MathF.Max(hall.East, middle + half)) : (hall.West, hall.East);
+            Object.Position = Object.Position with { X = (left + right) / 2 };
+        }
     }
 }

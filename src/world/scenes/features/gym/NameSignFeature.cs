@@ -10,7 +10,10 @@ namespace BarbellStreet.World.Scenes.Features.Gym;
 /// <summary>The gym's name sign on the facade, with its editor.</summary>
 public static class NameSignFeature
 {
-    private const float BoardWidth = 8.4f, BoardHeight = 1.3f, BoardFace = 0.08f;
+    /// <summary>The board's width in metres, which the views of the building keep whole.</summary>
+    public const float BoardWidth = 8.4f;
+
+    private const float BoardHeight = 1.3f, BoardFace = 0.08f;
     private const float TwoGymsX = 0, UpperFloorY = 10.4f;
     private const int CameraPriority = 20;
 
