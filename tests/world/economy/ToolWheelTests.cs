@@ -46,6 +46,21 @@ public sealed class ToolWheelTests : GameTest
         Assert.True(!ModalWindow.AnyOpen && Player.playerMovement.Enabled && GameManager.Instance.IsPlaying);
     }
 
+    [Fact]
+    public void A_click_in_the_middle_takes_no_tool_and_closes_the_wheel()
+    {
+        var hands = Player.currentPlayerComponent;
+        OpenAt(200, 0);
+        Tap(Key.Escape);
+
+        OpenAt(20, 30);
+        Assert.Equal("", ToolWheel.instance.selectionNameText.Text);
+        Tap(Key.Mouse0);
+
+        Assert.Same(hands, Player.currentPlayerComponent);
+        Assert.True(!ModalWindow.AnyOpen && Player.playerMovement.Enabled);
+    }
+
     private static void OpenAt(int right, int down)
     {
         Tap(Key.Tab);

@@ -22,6 +22,9 @@ public sealed class ToolWheel : Component
     /// <summary>The only tool that can be taken while the tutorial locks the wheel.</summary>
     public ItemType currentRequiredItemType;
 
+    /// <summary>The radius of the disc in the middle, in layout units, inside which the pointer points at no tool.</summary>
+    public float centreRadius;
+
     private ItemUIObject? _selectedItem;
     private bool _state;
     private long openedInFrame;
@@ -61,7 +64,9 @@ public sealed class ToolWheel : Component
             return;
         }
 
-        Highlight(Nearest(Input.Pointer - (Display.Size / 2)));
+        // The wheel opens with the pointer in its middle, where a click at once would otherwise take whichever tool won the tie.
+        var offset = Input.Pointer - (Display.Size / 2);
+        Highlight(offset.Length() > centreRadius * Canvas.ScreenScale ? Nearest(offset) : null);
         if (Time.Frame != openedInFrame && (IsDown(UserInput.Apply) || IsDown(UserInput.ItemWheel)))
         {
             UIManager.Instance.CloseToolWheel();
@@ -98,9 +103,10 @@ public sealed class ToolWheel : Component
     private void Highlight(ItemUIObject? entry)
     {
         selectionNameText.Text = entry?.itemData.ItemName ?? "";
+        _selectedItem = entry;
+        selectionFillImage.Object.SetActive(entry is not null);
         if (entry is not null)
         {
-            _selectedItem = entry;
             selectionFillImage.Object.LocalRotation = entry.Object.LocalRotation;
         }
     }

@@ -39,7 +39,14 @@ public static class ToolWheelScreen
         var hint = Chip(Text("txt_wheelHint")).At(Anchor.Bottom, 72);
         var window = Windows.Modal(Theme.WindowOrder, null, wheel.Sized(Diameter, Diameter).At(Anchor.Center), hint).Named("Tool wheel");
         wheel.Add(new EnableAnimation { from = 0.85f, duration = 0.1f });
-        var rule = new ToolWheel { mainObject = window, itemUIObjects = entries, selectionFillImage = highlight, selectionNameText = name };
+        var rule = new ToolWheel
+        {
+            mainObject = window,
+            itemUIObjects = entries,
+            selectionFillImage = highlight,
+            selectionNameText = name,
+            centreRadius = Diameter / 2 * (1 - Band),
+        };
         window.Require<ModalWindow>().onCancel = rule.Dismiss;
         return rule;
     }
