@@ -60,31 +60,96 @@ public static class ItemTabs
     /// <summary>
     /// Gives each tab the width of its icon and words, and shares what is left of the strip equally, so that a long name
     /// such as "Changing room" keeps its size beside short ones. When even that does not fit, every tab gives way alike.
+    /// The words are measured again only when the strip's width, its shown tabs or their words change.
     /// </summary>
     private sealed class SizedToWords(float gap) : Component
     {
+        private readonly List<float> needs = [];
+        private readonly List<string> words = [];
+        private float width = -1;
+
         protected override void OnLateFrame()
         {
-            var tabs = Object.Children.Where(tab => tab.Active).ToList();
-            if (tabs.Count == 0)
+            if (IsAsLaidOut())
             {
                 return;
             }
 
-            var needs = tabs.Select(Need).ToList();
-            var spare = MathF.Max(0, Object.Rect.Size.X - gap * (tabs.Count - 1) - needs.Sum()) / tabs.Count;
-            for (var i = 0; i < tabs.Count; i++)
+            width = Object.Rect.Size.X;
+            needs.Clear();
+            words.Clear();
+            foreach (var tab in Object.Children)
             {
-                tabs[i].Rect.Grow = MathF.Round(needs[i] + spare, 1);
+                if (tab.Active)
+                {
+                    needs.Add(Need(tab));
+                    words.Add(Words(tab));
+                }
             }
+
+            var used = gap * (needs.Count - 1);
+            foreach (var need in needs)
+            {
+                used += need;
+            }
+
+            var spare = MathF.Max(0, width - used) / Math.Max(1, needs.Count);
+            var index = 0;
+            foreach (var tab in Object.Children)
+            {
+                if (tab.Active)
+                {
+                    tab.Rect.Grow = MathF.Round(needs[index++] + spare, 1);
+                }
+            }
+        }
+
+        private bool IsAsLaidOut()
+        {
+            if (Object.Rect.Size.X != width)
+            {
+                return false;
+            }
+
+            var index = 0;
+            foreach (var tab in Object.Children)
+            {
+                if (tab.Active && (index >= words.Count || !ReferenceEquals(words[index++], Words(tab))))
+                {
+                    return false;
+                }
+            }
+
+            return index == words.Count;
+        }
+
+        private static string Words(SceneObject tab)
+        {
+            foreach (var part in tab.Children)
+            {
+                if (part.Active && part.Get<Label>() is { } label)
+                {
+                    return label.Text;
+                }
+            }
+
+            return "";
         }
 
         /// <summary>The tab's padding, its icon, the space between them and its words on one line.</summary>
         private static float Need(SceneObject tab)
         {
-            var parts = tab.Children.Where(part => part.Active).ToList();
-            var room = tab.Rect.Padding.Size.X + tab.Require<RowLayout>().Spacing * (parts.Count - 1) + 1;
-            return room + parts.Sum(part => part.Get<Label>() is { } words ? words.PreferredWidth(words.Text) : part.Rect.Size.X);
+            var (room, parts) = (tab.Rect.Padding.Size.X + 1, 0);
+            foreach (var part in tab.Children)
+            {
+                if (part.Active)
+                {
+                    room += part.Get<Label>() is { } label ? label.PreferredWidth(label.Text) : part.Rect.Size.X;
+                    parts++;
+                }
+            }
+
+            return room + (tab.Require<RowLayout>().Spacing * (parts - 1));
         }
     }
 }
