@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace BarbellStreet.Desktop.Window;
 
-/// <summary>Makes the window follow the game's display settings. F11 switches full screen anywhere in the game.</summary>
+/// <summary>Makes the window follow the game's display settings.</summary>
 internal sealed class WindowSettings
 {
     // A window leaves room for its title bar and the desktop's panels.
@@ -17,7 +17,6 @@ internal sealed class WindowSettings
 
     public void Follow()
     {
-        Display.FullScreen ^= Raylib.IsKeyPressed(KeyboardKey.F11);
         if (shape.FullScreen != Display.FullScreen)
         {
             Raylib.ToggleBorderlessWindowed();

@@ -20,9 +20,13 @@ public static class Display
     /// <summary>The resolutions that fit the monitor, smallest first.</summary>
     public static IReadOnlyList<Resolution> Resolutions { get; private set; } = UsualResolutions;
 
-    /// <summary>The window's size, or in full screen the size at which the world is drawn. Null leaves it as it is.</summary>
+    /// <summary>The size of the screen itself, the last of <see cref="Resolutions"/>.</summary>
+    public static Resolution Monitor => Resolutions[^1];
+
+    /// <summary>The window's size outside full screen. Null leaves it as it is.</summary>
     public static Resolution? Resolution { get; set; }
 
+    /// <summary>Whether the window fills the whole screen, at the screen's own size.</summary>
     public static bool FullScreen { get; set; }
 
     /// <summary>Decides shadows and their reach, edge smoothing, texture filtering and how much detail far things keep.</summary>
