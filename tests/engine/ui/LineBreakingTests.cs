@@ -9,6 +9,7 @@ public sealed class LineBreakingTests : InterfaceTest
     [InlineData("Japanese", "ライバルジム", "ライバルジ", "ライバル|ジム")]
     [InlineData("Japanese", "クラブ・トレッドミル", "クラブ・トレッ", "クラブ・|トレッドミル")]
     [InlineData("Japanese", "トロピカル・オレンジ", "トロピカル・オ", "トロピカル・|オレンジ")]
+    [InlineData("Japanese", "ボクシング\u200Bクラブ", "ボクシングク", "ボクシング|クラブ")]
     [InlineData("Japanese", "オークの寄木張り", "オークの寄木張", "オークの寄木|張り")]
     [InlineData("Russian", "Спортплощадка", "Спортплощадк", "Спортплощад|ка")]
     [InlineData("English", "Take the old gym a", "Take the old gym", "Take the old|gym a")]

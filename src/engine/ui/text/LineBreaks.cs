@@ -1,15 +1,16 @@
 namespace BarbellStreet.Engine.Ui.Text;
 
 /// <summary>
-/// Where a line may end: after blanks, hyphens and soft hyphens, and between the characters of scripts written without blanks. A run
-/// of katakana is one word, as a borrowed word is read whole; it may end a line after its middle dot.
+/// Where a line may end: after blanks, hyphens, soft hyphens and zero-width spaces, and between the characters of scripts written
+/// without blanks. A run of katakana is one word, as a borrowed word is read whole: it may end a line after its middle dot, or where a
+/// text marks the seam of a compound with a zero-width space.
 /// </summary>
 internal static class LineBreaks
 {
-    public const int SoftHyphen = 0xAD;
+    public const int SoftHyphen = 0xAD, ZeroWidthSpace = 0x200B;
 
     private const string NeverFirst =
-        "、。，．：；！？）」』】〕》〉ー～〜…・々〻ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ.,:;!?)%’”»\u00AD";
+        "、。，．：；！？）」』】〕》〉ー～〜…・々〻ゝゞヽヾぁぃぅぇぉっゃゅょゎゕゖァィゥェォッャュョヮヵヶ.,:;!?)%’”»\u00AD\u200B";
 
     private const string NeverLast = "（「『【〔《〈(‘«";
 
@@ -20,7 +21,7 @@ internal static class LineBreaks
             return false;
         }
 
-        return before is ' ' or SoftHyphen || (before == '-' && after is < '0' or > '9') || NeedsNoBlanks(before) || NeedsNoBlanks(after);
+        return before is ' ' or SoftHyphen or ZeroWidthSpace || (before == '-' && after is < '0' or > '9') || NeedsNoBlanks(before) || NeedsNoBlanks(after);
     }
 
     /// <summary>Whether a line may begin with the character, even where a word too long for it has to be cut.</summary>

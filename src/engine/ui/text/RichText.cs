@@ -54,11 +54,11 @@ internal static partial class RichText
     {
         var isSoftHyphen = character == LineBreaks.SoftHyphen;
         var glyph = character == '\n' ? null : Fonts.Get(isSoftHyphen ? '-' : character, style.Weight);
-        var advance = glyph is null ? 0 : (glyph.Advance + style.Spacing) * style.Size;
+        var advance = glyph is null || character == LineBreaks.ZeroWidthSpace ? 0 : (glyph.Advance + style.Spacing) * style.Size;
         pieces.Add(new TextPiece
         {
             Character = character,
-            Glyph = character == ' ' ? null : glyph,
+            Glyph = character is ' ' or LineBreaks.ZeroWidthSpace ? null : glyph,
             Size = style.Size,
             Advance = isSoftHyphen ? 0 : advance,
             HyphenAdvance = isSoftHyphen ? advance : 0,

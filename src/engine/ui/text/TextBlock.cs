@@ -110,7 +110,7 @@ internal sealed class TextBlock
         var (shown, tail) = (0, 0f);
         for (var i = end; i < rest.Length && rest[i].Character != '\n'; i++)
         {
-            shown += rest[i].IsBlank || rest[i].IsSoftHyphen ? 0 : 1;
+            shown += rest[i].IsSeen ? 1 : 0;
             tail += rest[i].Advance;
         }
 

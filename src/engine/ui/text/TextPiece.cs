@@ -32,6 +32,9 @@ internal struct TextPiece
 
     public readonly bool IsSoftHyphen => Character == LineBreaks.SoftHyphen;
 
+    /// <summary>Whether it is seen on a line that it does not end.</summary>
+    public readonly bool IsSeen => !IsBlank && Character is not (LineBreaks.SoftHyphen or LineBreaks.ZeroWidthSpace);
+
     /// <summary>Whether it is drawn: a soft hyphen only where it ends a line.</summary>
     public readonly bool IsShown => !IsSoftHyphen || EndsLine;
 }
