@@ -40,6 +40,14 @@ public sealed partial class TextTableTests : EngineTest
         Assert.Empty(unlettered);
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_member_s_whole_name_is_not_labelled_as_the_first_name_on_the_card(string language)
+    {
+        var table = DataFiles.ReadTexts(language);
+        Assert.NotEqual(table["txt_idFirstName"], table["txt_idName"]);
+    }
+
     [Fact]
     public void Every_key_that_the_code_names_has_an_English_text()
     {
