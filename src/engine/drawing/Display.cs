@@ -11,6 +11,12 @@ public static class Display
 {
     public const float UsualShadowDistance = 40;
 
+    /// <summary>A window leaves room for its title bar and the desktop's panels.</summary>
+    private const float LargestShareOfMonitor = 0.9f;
+
+    /// <summary>The smallest window in which the interface still works.</summary>
+    public static readonly Resolution SmallestWindow = new(640, 360);
+
     private static readonly Resolution[] UsualResolutions =
         [new(1024, 768), new(1280, 720), new(1366, 768), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
 
@@ -42,6 +48,14 @@ public static class Display
 
     /// <summary>Set by the window while there is one.</summary>
     public static IPhotographer? Photographer { get; set; }
+
+    /// <summary>The size that a window asked to be that large gets: at least the smallest, and shrunk to leave room on the monitor.</summary>
+    public static Resolution WindowFor(Resolution wanted)
+    {
+        var size = Vector2.Max(new(wanted.Width, wanted.Height), new(SmallestWindow.Width, SmallestWindow.Height));
+        size *= MathF.Min(1, MathF.Min(Monitor.Width / size.X, Monitor.Height / size.Y) * LargestShareOfMonitor);
+        return new((int)size.X, (int)size.Y);
+    }
 
     public static void SetMonitor(Resolution monitor) => Resolutions =
         [.. UsualResolutions.Where(each => each.Width <= monitor.Width && each.Height <= monitor.Height && each != monitor), monitor];

@@ -39,6 +39,35 @@ public sealed class SettingsTests() : GameTest(inPlay: false)
                 graphics.resolutionSelection.textComp.Text, sound.effectVolumeSlider.valueText.Text));
     }
 
+    [Theory]
+    [InlineData(1920, 1080, "1600x900")]
+    [InlineData(1280, 720, "1152x648")]
+    public void F11_leaves_full_screen_for_a_window_that_the_box_names_and_that_lasts(int width, int height, string window)
+    {
+        var usualMonitor = Display.Monitor;
+        try
+        {
+            Display.SetMonitor(new(width, height));
+            OpenMainScreen();
+            var graphics = Page<TemporaryGraphicsSettings>();
+            graphics.Open();
+            Assert.Equal((true, $"{width}x{height}"), (Display.FullScreen, graphics.resolutionSelection.textComp.Text));
+
+            Press(FullScreenKey.SwitchKey);
+            graphics.Open();
+            Assert.Equal((false, window), (Display.FullScreen, graphics.resolutionSelection.textComp.Text));
+            Press(FullScreenKey.SwitchKey);
+            graphics.Open();
+            Assert.Equal((true, $"{width}x{height}"), (Display.FullScreen, graphics.resolutionSelection.textComp.Text));
+            Press(FullScreenKey.SwitchKey);
+            Assert.Equal(Display.Resolution!.Value.Width, CustomSaveSystem.Load("width", 0));
+        }
+        finally
+        {
+            Display.SetMonitor(usualMonitor);
+        }
+    }
+
     private static readonly EqualityComparer<(float, float)> Tolerance =
         EqualityComparer<(float, float)>.Create((a, b) => MathF.Abs(a.Item1 - b.Item1) < 1e-4f && MathF.Abs(a.Item2 - b.Item2) < 1e-4f);
 

@@ -2,7 +2,7 @@ namespace BarbellStreet.Playtest.Playing;
 
 /// <summary>
 /// Where there is no window, the screen that one would have: the run's size unless a journey arranges another, and a picture that
-/// fills it in full screen and otherwise takes the size asked for, as the window does.
+/// fills it in full screen and otherwise takes the size that a window asked to be that large gets.
 /// </summary>
 public sealed class StandInScreen
 {
@@ -23,9 +23,9 @@ public sealed class StandInScreen
         {
             Display.Size = new(monitor.Width, monitor.Height);
         }
-        else if (Display.Resolution is { } wanted)
+        else if (Display.Resolution is { } wanted && Display.WindowFor(wanted) is var window)
         {
-            Display.Size = new(Math.Min(wanted.Width, monitor.Width), Math.Min(wanted.Height, monitor.Height));
+            Display.Size = new(window.Width, window.Height);
         }
     }
 }

@@ -40,7 +40,7 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
     private Resolution UsableResolution => Usable(_screenResolution);
 
     /// <summary>What the screen shows now: the screen's own size in full screen, otherwise the window's.</summary>
-    private static Resolution Shown => Display.FullScreen ? Display.Monitor : Display.Resolution ?? Display.Monitor;
+    private static Resolution Shown => Display.FullScreen ? Display.Monitor : Display.WindowFor(Display.Resolution ?? Display.Monitor);
 
     protected override void OnEnable()
     {
@@ -160,12 +160,17 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
         (Display.Quality, Display.VSync, Display.FrameLimit) = ((Quality)quality, vsync, FpsCounts[fpsLimit]);
     }
 
-    /// <summary>The box names what is on the screen, even when that differs from the stored choice.</summary>
+    /// <summary>
+    /// The box names what is on the screen, even when that differs from the stored choice or is none of the choices, as a window
+    /// on a screen of the same size is.
+    /// </summary>
     private void ShowResolution()
     {
         if (!_firstLoad)
         {
-            resolutionSelection.Set(Math.Max(0, currentResolutions.IndexOf(Shown)));
+            var (shown, index) = (Shown, currentResolutions.IndexOf(Shown));
+            resolutionSelection.Set(Math.Max(0, index));
+            resolutionSelection.textComp.Text = index < 0 ? $"{shown.Width}x{shown.Height}" : resolutionSelection.textComp.Text;
         }
     }
 
