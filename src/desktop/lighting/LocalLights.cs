@@ -45,7 +45,7 @@ internal sealed class LocalLights
         rooms.Sort(static (a, b) => a.Bounds.Size.LengthSquared().CompareTo(b.Bounds.Size.LengthSquared()));
         for (var i = 0; i < Light.All.Count; i++)
         {
-            if (Light.All[i] is { Intensity: > 0, Range: > 0 } light)
+            if (Light.All[i] is { Kind: LightKind.Point, Intensity: > 0, Range: > 0 } light)
             {
                 var position = light.Object.Position;
                 lamps.Add(new(position, light.Range * light.Range, light.Color.AsLight() * light.Intensity, RoomOf(position)));

@@ -65,7 +65,7 @@ internal sealed class SceneRenderer
     public void Draw(Camera camera, RenderTarget target)
     {
         var view = camera.Viewpoint;
-        var daylight = camera.StudioLight ? Daylight.Studio(view.Rotation) : Daylight.At(Sky.TimeOfDay);
+        var daylight = camera.StudioLight ? Daylight.Studio(view.Rotation) : Daylight.At(Sky.TimeOfDay, Light.Sun);
         scene.Refresh();
         culler.Cull(scene.Running, view, target.Height, camera.CullingMask, preset);
         surfaces.Prepare(culler.Solid);

@@ -70,7 +70,7 @@ void main()
 #ifdef SHADOWED
     shadowPlace.xyz = (worldToShadow * vec4(p + n * toLight.w * 1.5, 1.0)).xyz;
     vec2 edge = abs(shadowPlace.xy - 0.5);
-    shadowPlace.w = max(clamp((0.5 - max(edge.x, edge.y)) * 20.0, 0.0, 1.0), indoors);
+    shadowPlace.w = max(clamp((0.5 - max(edge.x, edge.y)) * 20.0, 0.0, 1.0) * lightColor.w, indoors);
     sun *= 1.0 - indoors * step(0.45, max(edge.x, edge.y));
 #else
     sun *= 1.0 - indoors;
