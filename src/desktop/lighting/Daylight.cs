@@ -86,7 +86,7 @@ internal readonly record struct Daylight(
         Horizon = new(Horizon.Rgb(), fogDensity),
         Zenith = new(Zenith.Rgb(), Scalar.Clamp01(-ToSun.Y * 5)),
         ToSun = new(ToSun, 0),
-        SunGlow = new(new Vector3(1, 0.7f, 0.35f) * Scalar.Clamp01(ToSun.Y * 5 + 1), 0),
+        SunGlow = new(new Vector3(1, 0.7f, 0.35f) * Scalar.Clamp01(ToSun.Y * 5 + 1), 1),
         CloudColor = new(Clouds.Rgb(), 0),
     };
 

@@ -53,6 +53,9 @@ internal sealed class LocalLights
         }
     }
 
+    /// <summary>Whether the point lies in one of the rooms.</summary>
+    public bool Encloses(Vector3 point) => RoomOf(point) is not null;
+
     /// <summary>Writes the rooms that the box touches and the lamps that light it most, as surface.glsl reads them.</summary>
     public void Describe(in Bounds box, Span<Vector4> values)
     {

@@ -64,8 +64,9 @@ void main()
     // A room's fill light comes from above and a little from one side, so that shapes read without any lamp.
     vec3 outside = mix(groundAmbient.rgb, skyAmbient.rgb, n.y * 0.5 + 0.5) * (1.0 + dot(n, vec3(0.08, 0.0, -0.05)));
     vec3 fill = mix(outside, room.rgb * (0.92 + dot(n, vec3(0.13, 0.27, -0.07))), indoors);
-    vec3 shade = fill * room.w + lamps * mix(1.6, room.w * 1.15, indoors);
-    vec3 sun = lightColor.rgb * (max(dot(n, toLight.xyz), 0.0) * skyAmbient.w);
+    float seen = mix(sunGlow.w, 1.0, indoors);
+    vec3 shade = (fill * room.w + lamps * mix(1.6, room.w * 1.15, indoors)) * seen;
+    vec3 sun = lightColor.rgb * (max(dot(n, toLight.xyz), 0.0) * skyAmbient.w * seen);
 
 #ifdef SHADOWED
     shadowPlace.xyz = (worldToShadow * vec4(p + n * toLight.w * 1.5, 1.0)).xyz;
