@@ -15,7 +15,7 @@ layout(location = 3) in vec4 paint;
 
 // The layout is that of SurfaceValues.
 uniform vec4 values[5 + 3 * ROOMS + 2 * LAMPS];
-#define tint values[3]
+#define tint values[3] // a: opacity, negative for light that adds to what lies behind
 #define finish values[4] // gloss, depth scale, two-sidedness, glow
 #define ROOM(i) enter(values[5 + 3 * i], values[6 + 3 * i], values[7 + 3 * i], p + n * 0.03, room, indoors);
 #define LAMP(i) lamps += shine(values[5 + 3 * ROOMS + 2 * i], values[6 + 3 * ROOMS + 2 * i], p, n, indoors);
@@ -78,7 +78,9 @@ void main()
 #endif
 
     // Glossy things mirror a bright top and a dark bottom, most of all at a grazing angle.
-    vec4 base = min(paint * tint, vec4(4.0, 4.0, 4.0, 1.0));
+    vec4 base = min(paint * vec4(tint.rgb, abs(tint.a)), vec4(4.0, 4.0, 4.0, 1.0));
+    // Light in the air is thin where it is seen edge on, so that a beam has no hard outline.
+    base.a *= tint.a < 0.0 ? abs(dot(n, toEye)) : 1.0;
     base.rgb = base.rgb * 0.98 + 0.02; // Even black shows its shape.
     float grazing = 1.0 - abs(dot(n, toEye));
     grazing *= grazing * grazing;
