@@ -53,8 +53,23 @@ internal sealed class LocalLights
         }
     }
 
-    /// <summary>Whether the point lies in one of the rooms.</summary>
-    public bool Encloses(Vector3 point) => RoomOf(point) is not null;
+    /// <summary>
+    /// Whether the point lies in a room whose fill light is brighter than the outdoors' one, so that an eye there is used to more
+    /// light than the street has. A dark tunnel is no such room.
+    /// </summary>
+    public bool IsInLitRoom(Vector3 point, float outdoorFill)
+    {
+        // The smallest room that holds the point decides, as it does for what is drawn.
+        foreach (ref var room in CollectionsMarshal.AsSpan(rooms))
+        {
+            if (room.Bounds.Contains(point))
+            {
+                return Vector3.Sum(room.Light.AsVector3()) * room.Light.W > outdoorFill;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Writes the rooms that the box touches and the lamps that light it most, as surface.glsl reads them.</summary>
     public void Describe(in Bounds box, Span<Vector4> values)

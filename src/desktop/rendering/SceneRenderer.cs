@@ -81,7 +81,9 @@ internal sealed class SceneRenderer
 
         RaylibState.TakeOver(gl);
         var values = daylight.For(view, lights.Exposure, view.IsOrthographic ? 0 : FogDensity, camera.StudioLight);
-        values.SunGlow.W = OutdoorsSeen(camera, lights.Encloses(view.Position) ? float.Lerp(1, OutdoorsAtNightFromInside, daylight.Night) : 1);
+        var outdoorFill = Vector3.Sum(values.SkyAmbient.AsVector3()) * values.SkyAmbient.W;
+        var isInLitRoom = lights.IsInLitRoom(view.Position, outdoorFill);
+        values.SunGlow.W = OutdoorsSeen(camera, isInLitRoom ? float.Lerp(1, OutdoorsAtNightFromInside, daylight.Night) : 1);
         if (camera.Target is null)
         {
             shadows?.Update(scene.Running, view, daylight.ToLight, frame, atOnce: lastFrame != Time.Frame - 1);
