@@ -59,7 +59,10 @@ public sealed class PoolJourney : Journey
     private static void Furnish(ScriptedPlayer player)
     {
         player.Continue().ExpectNear("half of the water", -0.855, Level, 0.02)
-            .Expect("the puddles", 6, Stage.FindAll<CleanableObject>().Count);
+            .Expect("the puddles", 6, Stage.FindAll<CleanableObject>().Count)
+            .Expect("the papers left on the windows", 7, Stage.FindAll<GlassPaperRemover>().Count)
+            .Expect("the pool's can", 1, Stage.FindAll<TrashCan>().Count(can => StreetPlan.PoolHall.Bounds.Contains(can.Object.Position)));
+        player.WalkTo(new Vector3(-31, 0, 9)).Face(180, 8).Shot("windows");
         var filledAt = Time.Now + 600;
         Sky.Held = true;
         Survey(player, "half-full").WalkTo(new Vector3(-28, 0, 3.4f)).TakeFromStock(BarAndPool.Lounger).PlaceAt(new(-30, 0, 2), out _);
