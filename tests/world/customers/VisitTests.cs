@@ -113,6 +113,20 @@ public sealed class VisitTests : CustomerTest
     }
 
     [Fact]
+    public void A_customer_punched_in_the_middle_of_a_visit_is_gone_after_a_save_and_a_continue()
+    {
+        Machine(-9).workTime = 100;
+        var customer = Visit();
+        Pass(2);
+        Assert.True(customer.IsDamageable() && customer.currentCustomerState != CustomerState.Destroy);
+        customer.TakeDamage();
+        Frames(2);
+
+        Restart();
+        Assert.DoesNotContain(Spawner.currentAIs, restored => restored.Record?.id == customer.Record!.id);
+    }
+
+    [Fact]
     public void Changing_clothes_where_an_idle_area_overlaps_an_active_one_leaves_the_customer_in_sight()
     {
         var customer = Spawner.SpawnNewcomer();
