@@ -55,14 +55,14 @@ public sealed class PoolTests : GymTest
     public void A_second_swim_starts_from_the_first_turn_and_ends_at_the_edge_again()
     {
         var (customer, lane) = (Visitor(), Pool.swimZones[0]);
-        lane.usingTime = 12;
+        lane.usingTime = 10;
         for (var swim = 0; swim < 2; swim++)
         {
             lane.StartUsing(customer);
             Assert.Equal(0, customer.swimManager!.currentSwimPoint);
 
             Until(lane.IsAvailable);
-            Pass(3);
+            Pass(2);
             Assert.True(customer is { IsWorking: true, Object.Position.X: < -27 },
                 "The lane is free while its swimmer heads for the edge.");
             Until(() => !customer.IsWorking, within: 15);

@@ -100,7 +100,7 @@ public sealed class PoolJourney : Journey
         Reaches(player, man, CustomerState.LockerCabinEnter);
         Reaches(player, man, CustomerState.Swim).Expect("the clothes", ClothType.Swim, man.Record!.currentClothType);
         Follow(player.Wait(1.9f), man, "dive");
-        Follow(player.Wait(3.5f), man, "swimmer").Wait(4).Check(man.Object.Position is { X: < -34, Y: < -1 }, "a swimmer at the far end");
+        Follow(player.Wait(3.5f), man, "swimmer").Wait(2).Check(man.Object.Position is { X: < -34, Y: < -1 }, "a swimmer at the far end");
         Follow(player.WaitUntil("the way out", () => man.swimManager!.reachedToExitPoint, within: 45).Wait(0.6f), man, "climbing");
         player.WaitUntil("the deck", () => !man.IsWorking)
             .Check(man.Object.Position is { X: > -26, Y: > -0.1f }, "the swimmer on the deck");
