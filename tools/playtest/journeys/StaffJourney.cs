@@ -89,8 +89,8 @@ public sealed class StaffJourney : Journey
         // One by a wall may have no side that the player can step up to.
         static bool InTheOpen(Vector3 at) => at is { X: > -12.5f and < -1.5f, Z: > 1.5f and < 14.5f };
         Customer? Harasser() => AISpawner.Instance.currentAIs.Find(customer =>
-            customer is { _harrasing: true, IsWorking: false } && InTheOpen(customer.Object.Position));
-        player.WaitUntil("a harasser in the open", () => Harasser() is not null, JobSeconds * 5);
+            customer is { _harrasing: true, IsWorking: false, agent.Enabled: false } && InTheOpen(customer.Object.Position));
+        player.WalkTo(new Vector3(-7, 0, 8)).WaitUntil("a harasser at it in the open", () => Harasser() is not null, JobSeconds * 5);
         var harasser = Harasser()!;
         player.WalkUpTo(harasser, reach: 0.9f).Press(Key.Mouse0).Wait(0.3f).Check(harasser._damageTaken, "the punch to land").Shot("punched");
         player.Notes.Write(HarasserNote, harasser.Record!.id);
