@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
@@ -33,6 +34,7 @@ public static class MenuScene
 
         yield return 0.7f;
         Sky.TimeOfDay = Hour;
+        street.Sun.LocalEuler = DayTimeManager.SunAngles(Hour);
         var camera = root.AddChild("Camera", DriftStart).Add(new VirtualCamera { LookAt = root.AddChild("Subject", Subject) });
         camera.Object.TweenMove(DriftEnd, DriftSeconds).Eased(Ease.InOutSine).Looped(Tween.Forever, yoyo: true);
         var music = root.AddChild("Music");
