@@ -31,7 +31,8 @@ public sealed class HomesLeg : TourLeg
         }
 
         player.Wait(0.2f).Click("rv_openButton").Click("dev_world").Fill(panel.setTimeInputField, "22.5").Click("Apply dev_time")
-            .Wait(4).Shot("developer-world").Press(Key.Escape);
+            .Wait(4).Shot("developer-world").Click("dev_tests").Click("dev_chase").Wait(1.5f).Shot("developer-chase")
+            .Click("dev_chase").Press(Key.Escape);
         player.WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
         player.LeaveHome().EnterHouse().Face(150, 10).Shot("house-night");
         ShowPartnerScene(player);
