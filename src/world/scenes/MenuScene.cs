@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Interface.Sound;
+using BarbellStreet.Game.Services.Push;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Plan;
@@ -39,6 +40,7 @@ public static class MenuScene
         music.Add(new SoundSource { Channel = SoundChannel.Music });
         music.Add(new MainMenuMusicPlayer { musicClips = [.. Music.Menu.Select(clip => new MainMenuMusicPlayer.MusicClip(clip))] });
         FrontScreen.Build(root.AddChild("Screens"));
+        root.AddChild("Notices").Add(new NotificationPermissionManager());
     }
 
     private static SceneObject GymSign() =>
