@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Core.Helpers;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Spawning;
@@ -111,6 +112,15 @@ public sealed class DevPanel : Component
         test.animationTestType = (AnimationTestType)Array.IndexOf(targets, targets.MinBy(Distance));
     }
 
+    /// <summary>Puts the pose of the customer nearest the player on the clipboard.</summary>
+    public void CopyPose() => OnNearestCustomer<PoseCopier>()?.CopyPose();
+
+    /// <summary>Gives the customer nearest the player the pose on the clipboard.</summary>
+    public void PastePose() => OnNearestCustomer<PoseCopier>()?.PastePose();
+
+    /// <summary>Draws the outlines of the customer nearest the player anew.</summary>
+    public void RefreshOutlines() => OnNearestCustomer<OutlineRefresher>()?.Refresh();
+
     /// <summary>Switches the view that follows the player from behind on or off.</summary>
     public void ToggleChaseView()
     {
@@ -135,6 +145,9 @@ public sealed class DevPanel : Component
             window.SetActive(!window.Active);
         }
     }
+
+    private static T? OnNearestCustomer<T>() where T : Component, new() =>
+        Nearest(AISpawner.Instance.currentAIs)?.Object is { } customer ? customer.Get<T>() ?? customer.Add(new T()) : null;
 
     private static float Distance(Component? thing) =>
         thing is null ? float.PositiveInfinity : thing.Object.Position.DistanceTo(GameManager.playerController.Object.Position);

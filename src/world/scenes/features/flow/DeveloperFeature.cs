@@ -42,6 +42,9 @@ public static class DeveloperFeature
                 2,
                 Buttons.Secondary("dev_pose", () => panel.AttachPoseTest()),
                 Buttons.Secondary("dev_animation", () => panel.AttachAnimationTest()),
+                Buttons.Secondary("dev_copyPose", () => panel.CopyPose()),
+                Buttons.Secondary("dev_pastePose", () => panel.PastePose()),
+                Buttons.Secondary("dev_outlines", () => panel.RefreshOutlines()),
                 Buttons.Secondary("dev_chase", () => panel.ToggleChaseView()))).Hidden();
         var tabs = Row(
             Buttons.Tab(new Button(), "dev_grants", "gift", grants).OnClick(() => panel.OpenSectionPanel(0)).Grow(),
