@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Interface.Sound;
+using BarbellStreet.Game.Services.Push;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Plan;
@@ -41,6 +42,7 @@ public static class MenuScene
         music.Add(new SoundSource { Channel = SoundChannel.Music });
         music.Add(new MainMenuMusicPlayer { musicClips = [.. Music.Menu.Select(clip => new MainMenuMusicPlayer.MusicClip(clip))] });
         FrontScreen.Build(root.AddChild("Screens"));
+        root.AddChild("Notices").Add(new NotificationPermissionManager());
     }
 
     private static SceneObject GymSign() =>

@@ -31,7 +31,8 @@ public sealed class HomesLeg : TourLeg
         }
 
         player.Wait(0.2f).Click("rv_openButton").Click("dev_world").Fill(panel.setTimeInputField, "18.9").Click("Apply dev_time")
-            .Wait(4).Shot("developer-world").Press(Key.Escape);
+            .Wait(4).Shot("developer-world").Click("dev_tests").Click("dev_chase").Wait(1.5f).Shot("developer-chase")
+            .Click("dev_chase").Press(Key.Escape);
 
         // The panel only sets the hour; the street dims and lights up as the clock passes the evening.
         player.WaitForHour(22).Wait(20).WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
