@@ -96,7 +96,9 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
     public static void SwitchFullScreen()
     {
         var monitor = Display.Monitor;
-        var wanted = Display.FullScreen ? lastWindow ?? (Display.Resolutions.Count > 1 ? Display.Resolutions[^2] : monitor) : monitor;
+        var window = lastWindow is { } last && last != monitor && Display.Resolutions.Contains(last) ? last
+            : Display.Resolutions.Count > 1 ? Display.Resolutions[^2] : monitor;
+        var wanted = Display.FullScreen ? window : monitor;
         (Display.Resolution, Display.FullScreen) = (wanted, !Display.FullScreen);
         lastWindow = Display.FullScreen ? lastWindow : wanted;
         CustomSaveSystem.Save(WidthKey, wanted.Width);
