@@ -82,7 +82,7 @@ public sealed class DisplayScreen
             Icon(icon, 28).Tinted(color),
             Text(name).Note().OneLine(),
             Meter(color, 10).Grow().As(out var slider),
-            Value("%0").Sized(Theme.SmallSize).Bold().OneLine().Aligned(TextAnchor.MiddleRight).Wide(60).As(out var percent))
+            Value("%0").Sized(Theme.SmallSize).Bold().OneLine().Aligned(TextAnchor.MiddleRight).Wide(72).As(out var percent))
         .Wide(MeterWidth).AtLeast(0, 48).At(Anchor.Right).Named(icon).With(new OpacityGroup { Alpha = 0 })
         .Add(new InfoSlider { slider = slider, percentText = percent });
 
