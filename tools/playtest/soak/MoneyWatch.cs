@@ -17,7 +17,11 @@ public sealed class MoneyWatch : Watch
 
     private readonly HashSet<Customer> owing = [], buying = [];
 
-    public override void Begin() => Expected = MoneySystem.MoneyCount;
+    public override void Begin()
+    {
+        Expected = MoneySystem.MoneyCount;
+        MemberManager.MemberRegisteredEvent += BookRegistration;
+    }
 
     public override void Look(ScriptedPlayer player)
     {
@@ -42,6 +46,16 @@ public sealed class MoneyWatch : Watch
         }
         player.Check(!owing.Any(customer => !customer.Exists() && customer.TotalWorkCount > 0), "nobody to get away without paying");
         player.Expect("the balance", Expected, MoneySystem.MoneyCount);
+    }
+
+    /// <summary>The desk takes the price of the class only when the newcomer joins.</summary>
+    private static void BookRegistration()
+    {
+        var desk = MemberManager.Instance;
+        if (desk.currentCustomer?.customerData is { } record && CustomerContainer.Instance.IsRegistered(record.id))
+        {
+            Expected += desk.membershipSettings.TermsOf(record.membershipClass).registerPrice;
+        }
     }
 
     private static int FeeOf(CustomerData member)

@@ -8,10 +8,13 @@ using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Soak;
 
-/// <summary>Runs a full gym for days, with a restart at a random hour of each and machines moved from under the customers.</summary>
+/// <summary>
+/// Runs a full gym for days, with a restart at a random hour of each, machines moved from under the customers, and the desk
+/// served some of the time.
+/// </summary>
 public sealed class SoakJourney : Journey
 {
-    private const int Opening = 8, Midnight = 0, QueueLength = 6;
+    private const int Opening = 8, Midnight = 0, QueueLength = 6, DeskSeeds = 1000;
 
     public override string Name => "soak";
 
@@ -39,16 +42,19 @@ public sealed class SoakJourney : Journey
 
         watches.ForEach(watch => watch.Begin());
         Stage.Add(new SceneObject("Soak watch")).Add(new Watching(player, watches));
+        var desk = new DeskDuty(player.Options.Seed * DeskSeeds + day);
         if (day > 0)
         {
-            player.WaitForHour(Midnight).Check(AISpawner.Instance.currentAIs.TrueForAll(MayBeLate), "an empty gym at midnight");
+            desk.Keep(player, Midnight);
+            player.Check(AISpawner.Instance.currentAIs.TrueForAll(MayBeLate), "an empty gym at midnight");
             CheckNothingGrew(player);
         }
         if (!isLast)
         {
-            player.WaitForHour(Opening + 2);
+            desk.Keep(player, Opening + 2);
             MoveAMachine(player, day);
-            player.WaitForHour(new Dice(player.Options.Seed + day).Range(Sky.Hour + 1, 22)).Wait(Chance.Range(0f, 25));
+            desk.Keep(player, new Dice(player.Options.Seed + day).Range(Sky.Hour + 1, 22));
+            player.Wait(Chance.Range(0f, 25));
         }
 
         player.Press(Key.Escape).Click("btn_save").Notes.Write("saved", Summary());
