@@ -5,7 +5,7 @@ using BarbellStreet.Game.Customers.Records;
 
 namespace BarbellStreet.Playtest.Soak;
 
-/// <summary>The player's turns at the desk: it serves some of the newcomers who reach it, turns a few away and lets the rest wait.</summary>
+/// <summary>The player's turns at the desk: it serves some of the newcomers who reach it, turns a few away, lets the rest wait.</summary>
 public sealed class DeskDuty(int seed)
 {
     private const int ServedPercent = 60, RefusedPercent = 15;
