@@ -61,10 +61,12 @@ public sealed class SoakJourney : Journey
         player.Kill();
     }
 
-    /// <summary>The closing order passes over those on their way to the desk, and lets swimmers finish their whole visit.</summary>
+    /// <summary>
+    /// The closing order sends the queue away and lets swimmers finish their visit. The customer watch holds both, and those on
+    /// their way out, to how long that may take.
+    /// </summary>
     private static bool MayBeLate(Customer customer) =>
-        customer.currentCustomerState is CustomerState.Register or CustomerState.Destroy
-        || customer.Record?.interest == CustomerInterestType.Pool;
+        customer.currentCustomerState == CustomerState.Destroy || customer.Record?.interest == CustomerInterestType.Pool;
 
     private static void Service(Equipment machine)
     {
