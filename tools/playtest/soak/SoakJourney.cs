@@ -3,7 +3,6 @@ using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Gym;
-using BarbellStreet.Game.Gym.Machines;
 using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Soak;
@@ -35,8 +34,8 @@ public sealed class SoakJourney : Journey
         }
         else
         {
-            // A day of wear would otherwise leave nothing to train on.
-            player.Begin(new StartingPoint("serviced").Staged(() => GymManager.Instance.equipments.ToList().ForEach(Service)));
+            // Nothing more is arranged: the mechanic keeps the machines going.
+            player.Begin(new StartingPoint("restarted"));
             player.Expect("what was saved", player.Notes.Read<string>("saved"), Summary());
         }
 
@@ -67,12 +66,6 @@ public sealed class SoakJourney : Journey
     /// </summary>
     private static bool MayBeLate(Customer customer) =>
         customer.currentCustomerState == CustomerState.Destroy || customer.Record?.interest == CustomerInterestType.Pool;
-
-    private static void Service(Equipment machine)
-    {
-        machine.RepairDirect();
-        machine.FixDirect();
-    }
 
     private static string Summary()
     {
