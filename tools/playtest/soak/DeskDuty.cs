@@ -17,9 +17,10 @@ public sealed class DeskDuty(int seed)
     /// <summary>Lets game hours pass in long frames, and makes up its mind once about each applicant who comes to the front.</summary>
     public void Keep(ScriptedPlayer player, int hour)
     {
-        for (var waited = 0f; Sky.Hour != hour; waited += LongFrame)
+        for (var (waited, before) = (0f, Sky.Hour); Sky.Hour != hour && !HasPassed(before, hour); waited += LongFrame)
         {
             player.Check(waited <= Sky.DayLengthMinutes * 60, $"the clock to reach {hour}:00 within a day");
+            before = Sky.Hour;
             if (MemberManager.Instance.Applicant is { } applicant && applicant != lastApplicant)
             {
                 lastApplicant = applicant;
@@ -34,6 +35,9 @@ public sealed class DeskDuty(int seed)
 
         player.Wait(0.3f);
     }
+
+    /// <summary>Whether the clock went past the hour since it read the hour before, as it may while the player is at the desk.</summary>
+    private static bool HasPassed(int before, int hour) => (hour - before + 24) % 24 <= (Sky.Hour - before + 24) % 24;
 
     /// <summary>Walks to the computer and answers whoever is at the front by then, if anyone still is.</summary>
     private void Serve(ScriptedPlayer player)
