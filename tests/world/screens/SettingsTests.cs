@@ -1,4 +1,6 @@
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Interface.Language;
 using BarbellStreet.Game.Interface.Settings;
 
 namespace BarbellStreet.Tests.World.Screens;
@@ -37,6 +39,25 @@ public sealed class SettingsTests() : GameTest(inPlay: false)
             ("53", "60", Texts.Get("st_medium"), resolution, "53"),
             (general.mouseSensitivitySlider.valueText.Text, graphics.fpsLimitSelection.textComp.Text, graphics.qualitySelection.textComp.Text,
                 graphics.resolutionSelection.textComp.Text, sound.effectVolumeSlider.valueText.Text));
+    }
+
+    [Fact]
+    public void The_volume_saved_last_on_the_quick_panel_holds_when_the_game_ends_before_its_next_save()
+    {
+        CustomSaveSystem.Save("defaultSoundSettings", true);
+        CustomSaveSystem.Save("masterVolume", 0.9f);
+        CustomSaveSystem.FlushToDisk();
+        OpenMenu();
+        var panel = SettingsController.Instance!;
+        panel.OnVolumeChanged(0.25f);
+        panel.SaveSettingsToJson();
+
+        // The process ends here: what is in memory is lost, and the next start reads the disk.
+        CustomSaveSystem.ResetData();
+        var load = Stage.Load(SceneIndex.Game);
+        Until(() => load.IsDone);
+        Frames(2);
+        Assert.Equal(0.25f, Mixer.Volume, 0.001f);
     }
 
     private static readonly EqualityComparer<(float, float)> Tolerance =
