@@ -1,6 +1,9 @@
 namespace BarbellStreet.World.Models.Kit;
 
-/// <summary>A finished model: one mesh for each material, with its shade baked into the vertices.</summary>
+/// <summary>
+/// A finished model: one mesh for each material, with its shade baked into the vertices. Its lettering has meshes of its own,
+/// which are never simplified at a distance, where closing their short edges would crack the letters open; the rest may be.
+/// </summary>
 internal sealed class MergedModel
 {
     private const float ContactHeight = 0.3f;
@@ -15,8 +18,8 @@ internal sealed class MergedModel
     public MergedModel(Geometry geometry, bool contactShade)
     {
         contactShade &= StandsOnGround(geometry);
-        var finishes = geometry.Corners.Select(corner => corner.Paint.Finish).Distinct();
-        meshes = [.. finishes.Select(finish => (finish, Gather(geometry, finish, contactShade)))];
+        var kinds = geometry.Corners.Select(corner => (corner.Paint.Finish, corner.Lettering)).Distinct();
+        meshes = [.. kinds.Select(kind => (kind.Finish, Gather(geometry, kind, contactShade)))];
     }
 
     /// <summary>The language that was in force when it was drawn, if it has letters.</summary>
@@ -26,6 +29,8 @@ internal sealed class MergedModel
     public IEnumerable<Mesh> Meshes => meshes.Select(part => part.Mesh);
 
     public static Mesh Flatten(Geometry geometry, bool contactShade) => Gather(geometry, null, contactShade && StandsOnGround(geometry));
+
+    /// <summary>The mesh of the corners of one kind, or of all of them.</summary>
 
     public SceneObject ToObject(string name)
     {
@@ -41,14 +46,14 @@ internal sealed class MergedModel
     private static bool StandsOnGround(Geometry geometry) =>
         geometry.Corners.Count > 0 && MathF.Abs(geometry.Corners.Min(corner => corner.Position.Y)) < GroundTolerance;
 
-    private static Mesh Gather(Geometry geometry, Material? finish, bool contactShade)
+    private static Mesh Gather(Geometry geometry, (Material Finish, bool Lettering)? kind, bool contactShade)
     {
         var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(geometry.Corners);
         var places = new int[all.Length];
         var count = 0;
         for (var i = 0; i < all.Length; i++)
         {
-            places[i] = finish is null || all[i].Paint.Finish == finish ? count++ : -1;
+            places[i] = kind is not { } only || (all[i].Paint.Finish == only.Finish && all[i].Lettering == only.Lettering) ? count++ : -1;
         }
 
         var (positions, normals, colors, uvs) = (new Vector3[count], new Vector3[count], new Color[count], new Vector2[count]);
@@ -63,7 +68,9 @@ internal sealed class MergedModel
             }
         }
 
-        return new Mesh { Positions = positions, Normals = normals, Colors = colors, Uvs = uvs, Indices = Wound(geometry, places) };
+        var mesh = new Mesh { Positions = positions, Normals = normals, Colors = colors, Uvs = uvs, Indices = Wound(geometry, places) };
+        mesh.KeepsDetail = kind?.Lettering ?? false;
+        return mesh;
     }
 
     /// <summary>The kept triangles, facing the way of their normals; those without area, at a lathe's axis, are dropped.</summary>
