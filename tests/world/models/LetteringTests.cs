@@ -59,7 +59,8 @@ public sealed class LetteringTests
         {
             m.Box((0, 1, 0), (1, 2, 1), Palette.Teal);
             m.Box((.55, .3, 0), (.1, .1, .8), Palette.OffWhite);
-            _ = letters == "none" ? null : m.Letters((0, 1.8, .52), "REFUEL", .1, letters == "own paint" ? Palette.OffWhite : Palette.Teal).MirrorZ();
+            var paint = letters == "own paint" ? Palette.OffWhite : Palette.Teal;
+            _ = letters == "none" ? null : m.Letters((0, 1.8, .52), "REFUEL", .1, paint).MirrorZ();
         });
         var renderers = machine.GetAllInChildren<MeshRenderer>().ToList();
         foreach (var renderer in renderers)
@@ -71,6 +72,25 @@ public sealed class LetteringTests
 
         Assert.Equal(letters != "none", renderers.Any(renderer => renderer.Mesh.KeepsDetail));
         Assert.Contains(renderers, renderer => !renderer.Mesh.KeepsDetail);
+    }
+
+    /// <summary>A far view leaves out the sides of letters, which it can only find if they come after the faces.</summary>
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.03)]
+    public void Lettering_puts_the_sides_of_its_letters_after_their_faces(double depth)
+    {
+        var sign = Model.Make($"Sign {depth}", m =>
+        {
+            m.Box((0, 1, 0), (1, 2, 1), Palette.Teal);
+            m.Letters((0, 1.8, .52), "GOOD", .1, Palette.OffWhite, depth: depth).MirrorZ();
+        });
+        var letters = sign.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Mesh.KeepsDetail).Mesh;
+        var facing = letters.Normals.Select(normal => MathF.Abs(normal.Z) > .999f).ToList();
+
+        Assert.Equal(depth > 0, letters.SidesFrom is not null);
+        Assert.All(facing[..(letters.SidesFrom ?? facing.Count)], Assert.True);
+        Assert.All(facing[(letters.SidesFrom ?? facing.Count)..], Assert.False);
     }
 
     /// <summary>A point, and its neighbours all round, so that a point just past a corner of the outline does not count as outside.</summary>

@@ -18,7 +18,7 @@ internal sealed class MergedModel
     public MergedModel(Geometry geometry, bool contactShade)
     {
         contactShade &= StandsOnGround(geometry);
-        var kinds = geometry.Corners.Select(corner => (corner.Paint.Finish, corner.Lettering)).Distinct();
+        var kinds = geometry.Corners.Select(corner => (corner.Paint.Finish, Lettering: corner.Lettering != LetterPart.None)).Distinct();
         meshes = [.. kinds.Select(kind => (kind.Finish, Gather(geometry, kind, contactShade)))];
     }
 
@@ -29,8 +29,6 @@ internal sealed class MergedModel
     public IEnumerable<Mesh> Meshes => meshes.Select(part => part.Mesh);
 
     public static Mesh Flatten(Geometry geometry, bool contactShade) => Gather(geometry, null, contactShade && StandsOnGround(geometry));
-
-    /// <summary>The mesh of the corners of one kind, or of all of them.</summary>
 
     public SceneObject ToObject(string name)
     {
@@ -46,14 +44,24 @@ internal sealed class MergedModel
     private static bool StandsOnGround(Geometry geometry) =>
         geometry.Corners.Count > 0 && MathF.Abs(geometry.Corners.Min(corner => corner.Position.Y)) < GroundTolerance;
 
+    /// <summary>The mesh of the corners of one kind, or of all of them. Lettering puts the sides of its letters last.</summary>
     private static Mesh Gather(Geometry geometry, (Material Finish, bool Lettering)? kind, bool contactShade)
     {
         var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(geometry.Corners);
         var places = new int[all.Length];
         var count = 0;
+        bool Wanted(in Corner corner, LetterPart part) => kind is not { } only
+            || (corner.Paint.Finish == only.Finish && (only.Lettering ? corner.Lettering == part : corner.Lettering == LetterPart.None));
+
         for (var i = 0; i < all.Length; i++)
         {
-            places[i] = kind is not { } only || (all[i].Paint.Finish == only.Finish && all[i].Lettering == only.Lettering) ? count++ : -1;
+            places[i] = Wanted(all[i], LetterPart.Face) ? count++ : -1;
+        }
+
+        var sidesFrom = count;
+        for (var i = 0; kind is { Lettering: true } && i < all.Length; i++)
+        {
+            places[i] = Wanted(all[i], LetterPart.Side) ? count++ : places[i];
         }
 
         var (positions, normals, colors, uvs) = (new Vector3[count], new Vector3[count], new Color[count], new Vector2[count]);
@@ -68,9 +76,16 @@ internal sealed class MergedModel
             }
         }
 
-        var mesh = new Mesh { Positions = positions, Normals = normals, Colors = colors, Uvs = uvs, Indices = Wound(geometry, places) };
-        mesh.KeepsDetail = kind?.Lettering ?? false;
-        return mesh;
+        return new Mesh
+        {
+            Positions = positions,
+            Normals = normals,
+            Colors = colors,
+            Uvs = uvs,
+            Indices = Wound(geometry, places),
+            KeepsDetail = kind is { Lettering: true },
+            SidesFrom = kind is { Lettering: true } && sidesFrom < count ? sidesFrom : null,
+        };
     }
 
     /// <summary>The kept triangles, facing the way of their normals; those without area, at a lathe's axis, are dropped.</summary>
