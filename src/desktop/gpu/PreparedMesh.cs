@@ -6,7 +6,7 @@ namespace BarbellStreet.Desktop.Gpu;
 internal sealed class PreparedMesh
 {
     /// <summary>How far, in metres, each simpler form may stray.</summary>
-    public static readonly float[] Tolerances = [0.008f, 0.016f, 0.03f, 0.055f, 0.11f];
+    public static readonly float[] Tolerances = [0.008f, 0.016f, 0.03f, 0.055f, 0.11f, 0.2f, 0.4f];
 
     private const float LargestSection = 10;
     private const int FewestTrianglesToDivide = 24;
