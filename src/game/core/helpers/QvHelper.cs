@@ -50,10 +50,18 @@ public static class QvHelper
 
     public static string GetFormat(float v) => $"{v:#,0}";
     public static string GetFormatWithMoneyCount(int v) => $"{v:#,0}";
+
+    /// <summary>
+    /// An amount of a reward with its name, in the order of the player's language. Most languages put the count after the name, so
+    /// that "3" never stands before a noun that would need its plural.
+    /// </summary>
+    public static string AmountOf(string amount, string name) => Texts.Get("txt_amountOf", amount, name);
     public static string GetFormatWithMoneyCount(float v) => GetFormat(v);
     public static bool HasFormatPlaceholders(string text) => text.Contains('{') && text.Contains('}');
 
-    public static Quaternion RandomQuaternion() => Rotations.Euler(Chance.Range(0, 180), Chance.Range(0, 180), Chance.Range(0, 180));
+    /// <summary>A rotation of three whole angles from 0 to 179 degrees. The rotation it is given plays no part.</summary>
+    public static Quaternion RandomQuaternion(Quaternion quaternion) =>
+        Rotations.Euler(Chance.Range(0, 180), Chance.Range(0, 180), Chance.Range(0, 180));
 
     public static float GenerateBoundedPrice(float price, float lowerPercentage, float upperPercentage)
     {
