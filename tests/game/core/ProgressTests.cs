@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Saving;
@@ -37,6 +38,37 @@ public sealed class ProgressTests : EngineTest
         CustomSaveSystem.ResetData();
         MoneySystem.Load();
         Assert.Equal(12_500, MoneySystem.MoneyCount);
+    }
+
+    [Theory]
+    [InlineData(1500, 0, "1.500 money added")]
+    [InlineData(-10, 0, "10 money spent")]
+    [InlineData(0, 25, "25 coins added")]
+    [InlineData(0, -3, "3 coins spent")]
+    [InlineData(int.MinValue, 0, "2.147.483.647 money spent")]
+    public void A_negative_amount_is_announced_as_spent(int money, int coins, string notice)
+    {
+        Texts.AddTable(Texts.Fallback, () => new Dictionary<string, string>
+        {
+            ["not_moneyAdd"] = "{0} money added",
+            ["not_moneySpent"] = "{0} money spent",
+            ["not_qcAdd"] = "{0} coins added",
+            ["not_qcSpent"] = "{0} coins spent",
+        });
+        MoneySystem.Load();
+        var heard = new List<string>();
+        GameEvents.SendNotificationEvent += heard.Add;
+        if (money != 0)
+        {
+            MoneySystem.AddMoney(money);
+        }
+        else
+        {
+            MoneySystem.AddQc(coins);
+        }
+
+        GameEvents.SendNotificationEvent -= heard.Add;
+        Assert.Equal([notice], heard);
     }
 
     [Fact]

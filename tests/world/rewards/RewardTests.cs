@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Economy.Cases;
 using BarbellStreet.Game.Economy.Gifts;
+using BarbellStreet.Game.Economy.Store;
 using BarbellStreet.Game.Interface.Menu;
 using BarbellStreet.Game.Services.Advertising;
 using BarbellStreet.World.Data;
@@ -24,6 +25,21 @@ public sealed class RewardTests : GameTest
     {
         var data = new CaseData { itemsInCase = [new() { dropChance = 70 }, new() { dropChance = 20 }, new() { dropChance = 10 }] };
         Assert.Same(data.itemsInCase[place], data.RewardAt(roll));
+    }
+
+    [Theory]
+    [InlineData("English", "Bronze case: 3", "Money: 2.500", "Money: 10.000")]
+    [InlineData("Russian", "Бронзовый кейс: 3", "Деньги: 2.500", "Деньги: 10.000")]
+    [InlineData("Turkish", "3 Bronz kasa", "2.500 Para", "10.000 Para")]
+    public void A_count_stands_after_a_name_that_would_take_another_form_after_it(
+        string language, string cases, string prize, string pack)
+    {
+        Texts.Language = language;
+        var contents = new StarterPackController { bronzeCaseText = new Label() };
+        contents.UpdateTexts();
+        var won = new CaseItemData { itemName = "2.500 {0}", amount = 2500, rewardType = CaseItemData.RewardType.Money };
+        var sold = GameData.Packs.products.First(each => each.product == PurchasingData.Products.Product.Money);
+        Assert.Equal((cases, prize, pack), (contents.bronzeCaseText.Text, won.DisplayName, sold.DisplayName));
     }
 
     [Fact]
@@ -80,7 +96,7 @@ public sealed class RewardTests : GameTest
 
         GameLoop.Step(30 * 3600);
         Assert.True(gifts.freeGiftPanel.watchAdButton.Interactable);
-        Assert.Equal("1,000 Money", gifts.freeGiftsUIPart[0].giftNameText.Text);
+        Assert.Equal("Money: 1,000", gifts.freeGiftsUIPart[0].giftNameText.Text);
     }
 
     [Fact]

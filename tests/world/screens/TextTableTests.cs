@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -33,10 +34,18 @@ public sealed partial class TextTableTests : EngineTest
     {
         Texts.Language = language;
         var unlettered = DataFiles.ReadTexts(language)
-            .SelectMany(entry => entry.Value.EnumerateRunes().Where(rune => !Rune.IsControl(rune) && !Fonts.Has(rune.Value))
+            .SelectMany(entry => entry.Value.EnumerateRunes().Where(rune => !IsMark(rune) && !Fonts.Has(rune.Value))
                 .Select(rune => $"{entry.Key}: U+{rune.Value:X4}"))
             .Distinct();
         Assert.Empty(unlettered);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void A_member_s_whole_name_is_not_labelled_as_the_first_name_on_the_card(string language)
+    {
+        var table = DataFiles.ReadTexts(language);
+        Assert.NotEqual(table["txt_idFirstName"], table["txt_idName"]);
     }
 
     [Fact]
@@ -51,6 +60,9 @@ public sealed partial class TextTableTests : EngineTest
         Assert.NotEmpty(named);
         Assert.DoesNotContain(named, name => !English.ContainsKey(name));
     }
+
+    // Soft hyphens and zero-width spaces are never drawn: they only say where a line may end.
+    private static bool IsMark(Rune rune) => Rune.IsControl(rune) || Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format;
 
     /// <summary>The format holes and the markup of a text, sorted, since a translation may put them in another order.</summary>
     private static string Marks(string text) => string.Join(' ', Mark().Matches(text).Select(match => match.Value).Order(StringComparer.Ordinal));

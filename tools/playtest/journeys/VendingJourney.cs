@@ -47,7 +47,7 @@ public sealed class VendingJourney : Journey
         {
             player.Click(bottle);
         }
-        player.Sees(Text("vm_inMachine", "Max")).Sees(Text("vm_inInventory", 14)).Sees(Words("%50")).Shot("filled");
+        player.Sees(Text("vm_inMachine", Texts.Get("vm_full"))).Sees(Text("vm_inInventory", 14)).Sees(Words("%50")).Shot("filled");
         player.Press(Key.Mouse0).Expect("the bottles after a seventh click", 14, InStock(Water)).Click("close").Sees(FreeWalking);
     }
 

@@ -52,13 +52,16 @@ internal static partial class RichText
 
     private static void AddCharacter(int character, TextStyle style, List<TextPiece> pieces)
     {
-        var glyph = character == '\n' ? null : Fonts.Get(character, style.Weight);
+        var isSoftHyphen = character == LineBreaks.SoftHyphen;
+        var glyph = character == '\n' ? null : Fonts.Get(isSoftHyphen ? '-' : character, style.Weight);
+        var advance = glyph is null || character == LineBreaks.ZeroWidthSpace ? 0 : (glyph.Advance + style.Spacing) * style.Size;
         pieces.Add(new TextPiece
         {
             Character = character,
-            Glyph = character == ' ' ? null : glyph,
+            Glyph = character is ' ' or LineBreaks.ZeroWidthSpace ? null : glyph,
             Size = style.Size,
-            Advance = glyph is null ? 0 : (glyph.Advance + style.Spacing) * style.Size,
+            Advance = isSoftHyphen ? 0 : advance,
+            HyphenAdvance = isSoftHyphen ? advance : 0,
             Color = style.Color,
             StartsWord = pieces.Count > 0 && LineBreaks.AllowedBetween(pieces[^1].Character, character),
         });

@@ -55,7 +55,7 @@ internal sealed class TextBlock
         {
             var at = origin + piece.Position * scale;
             var size = piece.Size * scale;
-            if (piece.Glyph is { } glyph)
+            if (piece.Glyph is { } glyph && piece.IsShown)
             {
                 painter.Glyph(glyph, at, size, !asShadow && piece.Color is { } own ? own with { A = own.A * color.A } : color);
             }
@@ -78,24 +78,70 @@ internal sealed class TextBlock
                 return i + 1;
             }
 
-            lastWord = rest[i].StartsWord ? i : lastWord;
+            // Ending the line at a soft hyphen shows the hyphen, which has to fit too.
+            var hyphen = i > 0 ? rest[i - 1].HyphenAdvance : 0;
+            lastWord = rest[i].StartsWord && (hyphen == 0 || x + hyphen <= width + Slack) ? i : lastWord;
             x += rest[i].Advance;
             if (x > width + Slack && i > 0 && !rest[i].IsBlank)
             {
                 SplitsWord |= lastWord == 0;
-                return lastWord > 0 ? lastWord : i;
+                return KeepCompany(rest, lastWord > 0 ? lastWord : Cut(rest, i), width, isCut: lastWord == 0);
             }
         }
 
         return rest.Length;
     }
 
+    /// <summary>Where a word too long for a line is cut: never before a mark that may not begin a line.</summary>
+    private static int Cut(ReadOnlySpan<TextPiece> rest, int overflowing)
+    {
+        var cut = overflowing;
+        while (cut > 1 && !LineBreaks.MayStartLine(rest[cut].Character))
+        {
+            cut--;
+        }
+
+        return cut;
+    }
+
+    /// <summary>Moves the end of a line back by a word, or a cut by a letter, when the last line would hold one letter alone.</summary>
+    private static int KeepCompany(ReadOnlySpan<TextPiece> rest, int end, float width, bool isCut)
+    {
+        var (shown, tail) = (0, 0f);
+        for (var i = end; i < rest.Length && rest[i].Character != '\n'; i++)
+        {
+            shown += rest[i].IsSeen ? 1 : 0;
+            tail += rest[i].Advance;
+        }
+
+        if (shown != 1)
+        {
+            return end;
+        }
+
+        var earlier = end - 1;
+        while (earlier > 1 && !(isCut ? LineBreaks.MayStartLine(rest[earlier].Character) : rest[earlier].StartsWord))
+        {
+            earlier--;
+        }
+
+        for (var i = earlier; i < end; i++)
+        {
+            tail += rest[i].Advance;
+        }
+
+        var starts = isCut ? LineBreaks.MayStartLine(rest[earlier].Character) : rest[earlier].StartsWord;
+        return earlier > 0 && starts && !rest[earlier].IsBlank && tail <= width + Slack ? earlier : end;
+    }
+
     private void Place(Span<TextPiece> line, float alignment)
     {
         float x = 0, width = 0, size = line.IsEmpty ? plainSize : 0;
-        foreach (ref readonly var piece in line)
+        for (var i = 0; i < line.Length; i++)
         {
-            x += piece.Advance;
+            ref var piece = ref line[i];
+            piece.EndsLine = i == line.Length - 1;
+            x += piece.Advance + (piece.EndsLine ? piece.HyphenAdvance : 0);
             width = piece.IsBlank ? width : x;
 
             // Icons are a little larger than the letters beside them, and must not push the lines apart.

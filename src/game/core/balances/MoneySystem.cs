@@ -39,16 +39,20 @@ public static class MoneySystem
     public static void AddMoney(int amount)
     {
         SetMoneyDirect(int.CreateSaturating((long)MoneyCount + amount));
-        GameEvents.SendNotification(Texts.Get("not_moneyAdd", ConvertMoneyFormat(amount)));
+        GameEvents.SendNotification(Change("not_moneyAdd", "not_moneySpent", amount));
         Bank();
     }
 
     public static void AddQc(int amount)
     {
         SetQc(int.CreateSaturating((long)QcCount + amount));
-        GameEvents.SendNotification(Texts.Get("not_qcAdd", ConvertMoneyFormat(amount)));
+        GameEvents.SendNotification(Change("not_qcAdd", "not_qcSpent", amount));
         Bank();
     }
+
+    // A stake at the card table or a case's price comes in as a negative amount, which is spent, not received.
+    private static string Change(string added, string spent, int amount) =>
+        Texts.Get(amount < 0 ? spent : added, ConvertMoneyFormat(int.CreateSaturating(Math.Abs((long)amount))));
 
     public static void SpendMoney(int amount) => SetMoneyDirect(int.CreateSaturating((long)MoneyCount - amount));
 

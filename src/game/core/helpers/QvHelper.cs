@@ -50,6 +50,12 @@ public static class QvHelper
 
     public static string GetFormat(float v) => $"{v:#,0}";
     public static string GetFormatWithMoneyCount(int v) => $"{v:#,0}";
+
+    /// <summary>
+    /// An amount of a reward with its name, in the order of the player's language. Most languages put the count after the name, so
+    /// that "3" never stands before a noun that would need its plural.
+    /// </summary>
+    public static string AmountOf(string amount, string name) => Texts.Get("txt_amountOf", amount, name);
     public static string GetFormatWithMoneyCount(float v) => GetFormat(v);
     public static bool HasFormatPlaceholders(string text) => text.Contains('{') && text.Contains('}');
 

@@ -1,4 +1,6 @@
+using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Core.Helpers;
 using BarbellStreet.Game.Gym.Machines;
 
 namespace BarbellStreet.Game.Economy.Cases;
@@ -6,7 +8,7 @@ namespace BarbellStreet.Game.Economy.Cases;
 /// <summary>One reward that a case can hold.</summary>
 public sealed class CaseItemData
 {
-    /// <summary>How money or premium currency is named; "{0}" stands for the currency's word.</summary>
+    /// <summary>How money or premium currency is named in the log; "{0}" stands for the currency's word.</summary>
     public string itemName = "";
 
     public Sprite? itemIcon;
@@ -25,8 +27,8 @@ public sealed class CaseItemData
 
     public string DisplayName => rewardType switch
     {
-        RewardType.Money => itemName.Replace("{0}", Texts.Get("money")),
-        RewardType.QC => itemName.Replace("{0}", Texts.Get("qv_coin")),
+        RewardType.Money => QvHelper.AmountOf(MoneySystem.ConvertMoneyFormatW(amount), Texts.Get("money")),
+        RewardType.QC => QvHelper.AmountOf(MoneySystem.ConvertMoneyFormatW(amount), Texts.Get("qv_coin")),
         _ => itemData?.ItemName ?? "",
     };
 }

@@ -19,7 +19,7 @@ public sealed class FreeGiftUIPart
         giftImage.Sprite = isTimerActive ? questionMarkSprite : reward.sprite;
         giftNameText.Text = isTimerActive
             ? Texts.Get("mm_free_gift_not_ready")
-            : $"{QvHelper.GetFormatWithMoneyCount(reward.reward)} {Texts.Get(reward.name)}";
+            : QvHelper.AmountOf(QvHelper.GetFormatWithMoneyCount(reward.reward), Texts.Get(reward.name));
     }
 
     /// <param name="index">The part that is claimed next.</param>

@@ -1,3 +1,6 @@
+using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Helpers;
+
 namespace BarbellStreet.Game.Economy.Store;
 
 /// <summary>The packs of the store, in the order of their buttons.</summary>
@@ -9,7 +12,7 @@ public sealed class PurchasingData
     {
         public Product product;
 
-        /// <summary>The pack's name or its text key; "{0}" stands for the currency's word.</summary>
+        /// <summary>The pack's name or its text key, as the purchase records give it; "{0}" stands for the currency's word.</summary>
         public string productName = "";
 
         public string productId = "";
@@ -22,8 +25,8 @@ public sealed class PurchasingData
 
         public string DisplayName => product switch
         {
-            Product.Money => productName.Replace("{0}", Texts.Get("money")),
-            Product.Qc => productName.Replace("{0}", Texts.Get("qv_coin")),
+            Product.Money => QvHelper.AmountOf(MoneySystem.ConvertMoneyFormatW(amount), Texts.Get("money")),
+            Product.Qc => QvHelper.AmountOf(MoneySystem.ConvertMoneyFormatW(amount), Texts.Get("qv_coin")),
             _ => Texts.Has(productName) ? Texts.Get(productName) : productName,
         };
     }

@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Helpers;
 
 namespace BarbellStreet.Game.Economy.Store;
 
@@ -25,5 +26,5 @@ public sealed class StarterPackController : Component
         goldCaseText?.Text = Line(bundle.GoldCases, "gold_case");
     }
 
-    private static string Line(int amount, string key) => $"{MoneySystem.ConvertMoneyFormatW(amount)} {Texts.Get(key)}";
+    private static string Line(int amount, string key) => QvHelper.AmountOf(MoneySystem.ConvertMoneyFormatW(amount), Texts.Get(key));
 }

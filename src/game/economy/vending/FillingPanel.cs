@@ -77,7 +77,7 @@ public sealed class FillingPanel : Component
         inMachineCountText.Text =
             selfServiceMachine.useBlendShape ? ""
             : group is null ? Texts.Get("vm_noGroup")
-            : Texts.Get("vm_inMachine", group.IsFull() ? "Max" : group.CountActiveObjects());
+            : Texts.Get("vm_inMachine", group.IsFull() ? Texts.Get("vm_full") : group.CountActiveObjects());
     }
 
     private void ResetTexts()

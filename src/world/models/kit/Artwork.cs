@@ -36,7 +36,7 @@ public sealed record Artwork(string Icon, string Headline, string Line, Color Gr
     }
 
     private static Glyph[] Glyphs(string key, FontWeight weight) =>
-        [.. Texts.Get(key).EnumerateRunes().Select(rune => Fonts.Get(rune.Value, weight))];
+        [.. Texts.Get(key).EnumerateRunes().Where(Lettering.IsDrawn).Select(rune => Fonts.Get(rune.Value, weight))];
 
     private byte[] Paint(int width, int height, SKPoint sun, SKPoint words, float room)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using SkiaSharp;
 
 namespace BarbellStreet.World.Models.Kit;
@@ -22,7 +24,7 @@ internal static class Lettering
 
     public static void Line(Geometry geometry, string text, Measures measures, Paint paint)
     {
-        var glyphs = text.EnumerateRunes().Select(rune => Fonts.Get(rune.Value, FontWeight.Black)).ToList();
+        var glyphs = text.EnumerateRunes().Where(IsDrawn).Select(rune => Fonts.Get(rune.Value, FontWeight.Black)).ToList();
         var width = glyphs.Sum(glyph => glyph.Advance + measures.Spacing) - measures.Spacing;
         var size = MathF.Min(measures.Height / CapitalHeight, measures.MaxWidth / MathF.Max(width, 0.01f));
         var pen = new Vector2(-width / 2, -CapitalHeight / 2);
@@ -139,4 +141,7 @@ internal static class Lettering
             }
         }
     }
+
+    // Soft hyphens and zero-width spaces only say where a label's line may end.
+    internal static bool IsDrawn(Rune rune) => Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format;
 }

@@ -104,7 +104,7 @@ public static class RegistrationPage
     {
         var heading = Row(Icon("card-account-details"), Text("txt_idCard").Bold().OneLine()).Padded(16, 8).Backed(Palette.Navy, 8);
         var names = Column(
-            Text("txt_idName").Note().Tinted(Palette.Slate).OneLine(),
+            Text("txt_idFirstName").Note().Tinted(Palette.Slate).OneLine(),
             Value().Heading().Tinted(Palette.Charcoal).OneLine().As(out var name),
             Text("txt_idSurname").Note().Tinted(Palette.Slate).OneLine(),
             Value().Heading().Tinted(Palette.Charcoal).OneLine().As(out var surname)).Spaced(4);

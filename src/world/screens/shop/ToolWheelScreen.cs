@@ -57,7 +57,7 @@ public static class ToolWheelScreen
 
     private static ItemUIObject Entry(ItemData tool, float roll)
     {
-        var name = Text(tool.itemName).Bold().Centered().OneLine().Shadowed();
+        var name = Text(tool.itemName).Bold().Centered().Shadowed();
         var face = Rolled(Column(Icon(tool.icon, ToolSize).At(Anchor.Center).As(out var picture), name), -roll);
         face.Spaced(0).Wide(NameWidth).At(Anchor.Center);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-ToolWheel.RollAtRight));

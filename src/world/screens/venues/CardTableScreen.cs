@@ -26,7 +26,7 @@ public sealed class CardTableScreen
         var (doubleDown, split) = (Action(Translations.DOUBLE_DOWN, Theme.Control, 220), Action(Translations.SPLIT, Theme.Control, 140));
         var undo = Buttons.Of(Theme.Control, Icon("undo"), Buttons.Words("pub_undo")).High(ButtonHeight).Padded(Theme.Gap, 4).Grow();
         var clear = Action(Translations.CLEAR, Theme.Control, 130);
-        var buttons = Row(Row(undo, clear).Spaced(12).Wide(310), deal, stand, doubleDown, split).Spaced(12);
+        var buttons = Row(Row(undo, clear).Spaced(12).Wide(380), deal, stand, doubleDown, split).Spaced(12);
         var bar = Row(chips, buttons).Spaced(24).Padded(24, 14).Backed(Theme.Surface, Theme.WindowRadius).Bordered(Theme.Line);
 
         (yes, no) = (Action(Translations.YES, Theme.Accent, 200), Action(Translations.NO, Theme.Control, 200));
