@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Looks;
+using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Venues.Pool;
 
 namespace BarbellStreet.Game.Customers.Records;
@@ -23,7 +24,7 @@ public sealed class CustomerContainer : Component
         var desk = MemberManager.Instance;
         var data = new CustomerData
         {
-            id = $"c{gender}{Chance.Range(0, 999999)}",
+            id = NewId(gender),
             cName = desk.GetRandomName(gender),
             cSurname = desk.GetRandomSurname(),
             gender = gender,
@@ -66,6 +67,22 @@ public sealed class CustomerContainer : Component
     }
 
     public bool IsRegistered(string id) => Find(id) is not null;
+
+    /// <summary>
+    /// An id that no record and nobody about has yet. Someone who leaves unregistered takes the record of their id away with them,
+    /// and photographs are filed by it, so a second holder would cost a member their record.
+    /// </summary>
+    private string NewId(int gender)
+    {
+        string id;
+        do
+        {
+            id = $"c{gender}{Chance.Range(0, 999999)}";
+        }
+        while (IsRegistered(id) || AISpawner.Instance.GetCustomerByID(id) is not null);
+
+        return id;
+    }
 
     public CustomerData? Find(string id) => customerDatas.Find(record => record.id == id);
 
