@@ -24,7 +24,7 @@ public sealed class CustomerContainer : Component
         var desk = MemberManager.Instance;
         var data = new CustomerData
         {
-            id = NewId(gender),
+            id = UnusedId(() => $"c{gender}{Chance.Range(0, 999999)}"),
             cName = desk.GetRandomName(gender),
             cSurname = desk.GetRandomSurname(),
             gender = gender,
@@ -43,6 +43,10 @@ public sealed class CustomerContainer : Component
         }
         return data;
     }
+
+    /// <summary>A guest who looks like this member, with an id of its own.</summary>
+    public CustomerData CreateOneDayCopy(CustomerData member) =>
+        member.OneDayCopy(UnusedId(() => $"bc{Chance.Range(0, 99999)}{Chance.Range(0, 3)}"));
 
     /// <summary>The records of those who have not come today, if there are any.</summary>
     public bool GetAvailableCustomerIdentity([NotNullWhen(true)] out List<CustomerData>? data)
@@ -68,25 +72,23 @@ public sealed class CustomerContainer : Component
 
     public bool IsRegistered(string id) => Find(id) is not null;
 
-    /// <summary>
-    /// An id that no record and nobody about has yet. Someone who leaves unregistered takes the record of their id away with them,
-    /// and photographs are filed by it, so a second holder would cost a member their record.
-    /// </summary>
-    private string NewId(int gender)
-    {
-        string id;
-        do
-        {
-            id = $"c{gender}{Chance.Range(0, 999999)}";
-        }
-        while (IsRegistered(id) || AISpawner.Instance.GetCustomerByID(id) is not null);
-
-        return id;
-    }
-
     public CustomerData? Find(string id) => customerDatas.Find(record => record.id == id);
 
     protected override void OnCreate() => Instance = this;
+
+    /// <summary>
+    /// Draws again while a record or somebody about has the id, since records are found by it: a second record under one id would
+    /// be taken for the first, with its days, its photograph and its saved visit.
+    /// </summary>
+    private string UnusedId(Func<string> draw)
+    {
+        var id = draw();
+        while (IsRegistered(id) || AISpawner.Instance.GetCustomerByID(id) is not null)
+        {
+            id = draw();
+        }
+        return id;
+    }
 
     protected override void OnStart()
     {

@@ -24,7 +24,8 @@ internal sealed class ToastPlace : Component
 
     protected override void OnLateFrame()
     {
-        if (isOverWindow != (ModalWindow.HasTheKeys && GameManager.Instance.IsPlaying))
+        // The menu's display has no game to play over.
+        if (isOverWindow != (ModalWindow.HasTheKeys && GameManager.Instance is { IsPlaying: true }))
         {
             isOverWindow = !isOverWindow;
             isAtTheDesk &= isOverWindow;
