@@ -10,6 +10,7 @@ using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Interface.Tutorial.Scripts;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Places.Gym;
+using BarbellStreet.World.Screens;
 using static BarbellStreet.Game.Interface.Objectives.ObjectiveType;
 
 namespace BarbellStreet.Tests.World.Guidance;
@@ -232,5 +233,44 @@ public sealed class TutorialTests() : GymTest(withMess: true)
 
         Assert.True(marker.arrow.Active && marker.icon.IsVisible);
         Assert.InRange(side * ((marker.icon.ScreenRect.Center.X / Display.Size.X) - 0.5f), 0.4f, 0.5f);
+    }
+
+    [Fact]
+    public void The_panel_crosses_over_rather_than_cover_the_place_that_it_sends_the_player_to_and_comes_back_when_that_is_clear()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (sheet, marker) = (Manager.panel.canvas.Children[0].Rect, SystemHolder.ObjectiveManager.indicator);
+        var (eye, home) = (Camera.Main, sheet.ScreenRect);
+        Assert.True(home.Center.X < Display.Size.X / 2 && marker.Object.IsShown);
+
+        marker.Target = eye.ScreenRay(home.Center).At(30);
+        Frames(3);
+        Assert.True(sheet.ScreenRect.Center.X > Display.Size.X / 2, "the panel crossed over");
+        Assert.False(sheet.ScreenRect.Overlaps(marker.icon.ScreenRect));
+
+        marker.Target = eye.ScreenRay(Display.Size / 2).At(30);
+        Frames(3);
+        Assert.Equal(home, sheet.ScreenRect);
+    }
+
+    [Fact]
+    public void The_panel_waits_unseen_behind_a_window_that_it_would_lie_over()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var sheet = Manager.panel.canvas.Children[0].Rect;
+        var window = Stage.Add(Windows.Modal(Theme.WindowOrder, null, Windows.Sheet().Sized(1800, 1000)));
+        var small = Stage.Add(Windows.Modal(Theme.WindowOrder, null, Windows.Sheet().Sized(600, 400)));
+        var seen = new List<bool> { sheet.IsVisible };
+        foreach (var shown in new[] { window, small })
+        {
+            shown.SetActive(true);
+            Frames(2);
+            seen.Add(sheet.IsVisible);
+            shown.SetActive(false);
+        }
+
+        Frames(2);
+        seen.Add(sheet.IsVisible);
+        Assert.Equal([true, false, true, true], seen);
     }
 }
