@@ -7,11 +7,13 @@ namespace BarbellStreet.World.Screens.Hud;
 /// <summary>
 /// Hangs the toasts under the top of the screen, at most a few at a time, the newest at the bottom. Over a window they go above its
 /// plate where there is room, and otherwise into the middle of its title bar, one at a time and narrower, clear of the balances
-/// and the clock at its right. While the game is paused they wait unseen, as their time stands still.
+/// and the clock at its right. A bar along the foot of the screen leaves the view above it to what it controls, such as a card
+/// table, so the toasts keep to the side, under the display's corner. While the game is paused they wait unseen, as their time
+/// stands still.
 /// </summary>
 internal sealed class ToastPlace : Component
 {
-    private const float FirstLine = 112, ToastHeight = 64, Gap = 8, TitleBar = 88, TitleBarWidth = 600, WidestToast = 800;
+    private const float FirstLine = 112, ToastHeight = 64, Gap = 8, TitleBar = 88, TitleBarWidth = 600, WidestToast = 800, CornerWidth = 560;
     private const int MostInTheWorld = 3;
 
     /// <summary>At the desk the window stands to the right, and the toasts go above the customer.</summary>
@@ -19,7 +21,10 @@ internal sealed class ToastPlace : Component
 
     private bool isAtTheDesk;
     private int most = MostInTheWorld;
-    private (float Top, float Width, float Shift) placed = (-1, 0, 0);
+    private (Anchor Anchor, float Left, float Top, float Width, float Shift) placed = (Anchor.Top, 0, -1, 0, 0);
+
+    /// <summary>The display's column at the upper left; a bar at the foot of the screen sends the toasts beneath it.</summary>
+    public RectTransform? corner;
 
     protected override void OnEnable() => TutorialManager.SetTutorialSideEvent += NoteFreeSide;
 
@@ -49,20 +54,26 @@ internal sealed class ToastPlace : Component
     private void Place(Rect? plate)
     {
         var room = plate?.Y - Gap ?? 0;
-        var (top, width) = plate is null || isAtTheDesk ? (FirstLine, WidestToast)
-            : room >= ToastHeight + Gap ? (MathF.Max(Gap, room - (Fitting(room) * (ToastHeight + Gap))), WidestToast)
-            : (plate.Value.Y + ((TitleBar - ToastHeight) / 2), TitleBarWidth);
-        most = plate is null || isAtTheDesk ? MostInTheWorld : room >= ToastHeight + Gap ? Fitting(room) : 1;
+        var isLow = plate is not null && room > Canvas.ReferenceSize.Y / 2;
+        var (anchor, left, top, width) = plate is null || isAtTheDesk ? (Anchor.Top, 0f, FirstLine, WidestToast)
+            : isLow ? (Anchor.TopLeft, Theme.ScreenMargin, UnderTheCorner(), CornerWidth)
+            : room >= ToastHeight + Gap ? (Anchor.Top, 0, MathF.Max(Gap, room - (Fitting(room) * (ToastHeight + Gap))), WidestToast)
+            : (Anchor.Top, 0, plate!.Value.Y + ((TitleBar - ToastHeight) / 2), TitleBarWidth);
+        most = plate is null || isAtTheDesk || isLow ? MostInTheWorld : room >= ToastHeight + Gap ? Fitting(room) : 1;
         var shift = plate is not null && isAtTheDesk ? DeskShift : 0;
-        if ((top, width, shift) != placed)
+        if ((anchor, left, top, width, shift) != placed)
         {
-            placed = (top, width, shift);
-            Object.At(Anchor.Top, top);
-            Object.Rect.Pivot = new Vector2(0.5f, 0);
+            placed = (anchor, left, top, width, shift);
+            Object.At(anchor, new Edges(left, top, 0, 0));
+            Object.Rect.Pivot = new Vector2(anchor == Anchor.Top ? 0.5f : 0, 0);
             Object.Rect.MaxSize = new Vector2(width, float.PositiveInfinity);
             Object.LocalPosition = Vector3.UnitX * shift;
         }
     }
+
+    /// <summary>Below the display's upper left corner, or where it would be while the display is hidden.</summary>
+    private float UnderTheCorner() =>
+        corner is { Object.IsShown: true, ScreenRect: { Height: > 0 } seen } ? (seen.Bottom / Canvas.ScreenScale) + Theme.Gap : FirstLine;
 
     private static int Fitting(float room) => Math.Clamp((int)(room / (ToastHeight + Gap)), 1, MostInTheWorld);
 }
