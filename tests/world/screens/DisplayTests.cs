@@ -13,11 +13,12 @@ namespace BarbellStreet.Tests.World.Screens;
 public sealed class DisplayTests : EngineTest
 {
     private readonly UIManager display;
+    private readonly DisplayScreen screen;
 
     public DisplayTests()
     {
         CustomSaveSystem.ResetData();
-        var screen = new DisplayScreen();
+        screen = new DisplayScreen();
         display = screen.Manager;
         Stage.Add(display.Object);
         Stage.Add(screen.Toasts);
@@ -82,6 +83,23 @@ public sealed class DisplayTests : EngineTest
             Assert.True(shown == 1 || toast.Area.Bottom <= plate.Y, $"{toast.Text} lies on the window");
             Assert.True(shown > 1 || toast.Area.Right < plate.Right - (plate.Width / 4), $"{toast.Text} reaches the title bar's corner");
         });
+    }
+
+    [Fact]
+    public void Over_a_bar_at_the_foot_of_the_screen_toasts_keep_under_the_display_corner_and_leave_the_view_to_the_game()
+    {
+        var bar = Stage.Add(Windows.Modal(Theme.WindowOrder, null, Windows.Sheet(Buttons.Close()).Sized(1600, 160).At(Anchor.Bottom)));
+        bar.SetActive(true);
+        foreach (var title in new[] { "25 spent", "10 spent", "1.140 added" })
+        {
+            GameEvents.SendNotification(title);
+        }
+
+        Seconds(0.5f);
+        var corner = screen.Left.Rect.ScreenRect;
+        var toasts = Toasts();
+        Assert.Equal(3, toasts.Count);
+        Assert.All(toasts, toast => Assert.True(toast.Area.Y > corner.Bottom && toast.Area.Right < Display.Size.X / 3, toast.Text));
     }
 
     [Fact]
