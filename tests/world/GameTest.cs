@@ -78,6 +78,19 @@ public abstract class GameTest : EngineTest
         return placed;
     }
 
+    /// <summary>Saves, loads the game scene afresh, and continues.</summary>
+    protected static void Restart(Action? changeSave = null)
+    {
+        SystemHolder.SaveSystem.SaveAll();
+        changeSave?.Invoke();
+        var load = Stage.Load(SceneIndex.Game);
+        Until(() => load.IsDone);
+        Frames(2);
+        Flow.Continue();
+        Until(() => Flow.IsPlaying);
+        Frames(3);
+    }
+
     protected static void Until(Func<bool> condition, float within = 180, float step = LongFrame)
     {
         for (var waited = 0f; !condition(); waited += step)

@@ -213,7 +213,9 @@ public sealed class Customer : AI, IInteractable, IDamageable
 
     public void TakeDamage()
     {
+        // It flees for good, so a save made on its way out must not bring it back to carry on its visit.
         _damageTaken = true;
+        currentCustomerState = CustomerState.Destroy;
         OnTaskFail();
         Anim.SetTrigger(DamageTrigger);
         agent.Speed *= FleeingPace;

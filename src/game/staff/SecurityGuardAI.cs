@@ -65,13 +65,17 @@ public sealed class SecurityGuardAI() : StaffWorker<SecurityGuardAI.SecurityStaf
     private void GoPervert(Customer harasser)
     {
         SetPace(RunningSpeed, pervertHitDist);
-        Move(harasser.Object.Position, harasser, TryToHit);
+
+        // One who is on his way out, or has been hit already, stays beyond reach, so the guard lets him go at once.
+        Move(harasser.Object.Position, harasser, TryToHit, () => IsBeyondReach(harasser));
     }
+
+    private static bool IsBeyondReach(Customer harasser) =>
+        harasser is { currentCustomerState: CustomerState.Destroy } or { _damageTaken: true };
 
     private void TryToHit()
     {
-        if (_currentPervertTarget is { IsDestroyed: false, currentCustomerState: not CustomerState.Destroy } harasser
-            && harasser.IsDamageable())
+        if (_currentPervertTarget is { IsDestroyed: false } harasser && !IsBeyondReach(harasser) && harasser.IsDamageable())
         {
             TurnTowards(harasser.Object.Position);
             Work(Hit(harasser));

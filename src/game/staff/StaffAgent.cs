@@ -37,15 +37,18 @@ public abstract class StaffAgent : Component
     /// <summary>Starts a walk in place of any other.</summary>
     public virtual void GoDestination(Vector3 position, Action? completeAction) => Move(position, null, completeAction);
 
-    /// <summary>A walk that follows <paramref name="quarry"/>, if one is given, and ends at once when that is gone.</summary>
-    protected void Move(Vector3 position, Component? quarry, Action? completeAction)
+    /// <summary>
+    /// A walk that follows <paramref name="quarry"/>, if one is given, and ends at once when that is gone or when
+    /// <paramref name="givesUp"/> says that it is no use going on.
+    /// </summary>
+    protected void Move(Vector3 position, Component? quarry, Action? completeAction, Func<bool>? givesUp = null)
     {
         _checkDestinationCoroutine?.Stop();
         _lookCoroutine?.Stop();
         agent.Enabled = true;
         agent.SetDestination(position);
         ShowMoving(true);
-        _checkDestinationCoroutine = Run(AwaitArrival(quarry, completeAction));
+        _checkDestinationCoroutine = Run(AwaitArrival(quarry, completeAction, givesUp));
     }
 
     protected virtual void ShowMoving(bool isMoving) => animator.SetBool(WalkFlag, isMoving);
@@ -58,11 +61,12 @@ public abstract class StaffAgent : Component
         _lookCoroutine = Run(Turn(Rotations.Yaw((point - Object.Position).Yaw())));
     }
 
-    private IEnumerable<Wait> AwaitArrival(Component? quarry, Action? completeAction)
+    private IEnumerable<Wait> AwaitArrival(Component? quarry, Action? completeAction, Func<bool>? givesUp)
     {
         // The first frame always passes, so that an arrival never runs inside the call that ordered the walk.
         yield return Wait.NextFrame;
-        while (quarry?.IsDestroyed != true && (!agent.IsOnMesh || agent.RemainingDistance > _currentReachDistance))
+        while (quarry?.IsDestroyed != true && givesUp?.Invoke() != true
+            && (!agent.IsOnMesh || agent.RemainingDistance > _currentReachDistance))
         {
             if (quarry is not null && !agent.PathPending)
             {

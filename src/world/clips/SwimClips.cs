@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Venues.Pool;
+using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.World.Clips;
@@ -13,7 +14,10 @@ public static class SwimClips
     /// <summary>How far from the basin's edge a swimmer stands before the jump, and floats before the climb.</summary>
     public const float EdgeDistance = 0.45f;
 
-    private const float StrokeSeconds = 1.6f;
+    /// <summary>How far one cycle of the arms carries a swimmer, so that the arms keep pace with the water going by.</summary>
+    private const float StrokeLength = 2.1f;
+
+    private static readonly float StrokeSeconds = StrokeLength / BarAndPoolTuning.Values.swimSpeed;
 
     private static readonly Pose Prone = Pose.Standing.HipsAt(0, 0.96f, 0).Tilt(84).Legs(toesDown: 55).Grip(0);
     private static readonly Pose Streamlined = Prone.Arms(forward: 176, outward: -4, elbow: 2);
@@ -40,9 +44,9 @@ public static class SwimClips
 
     private static Clip Dive()
     {
-        const float Surfacing = CustomerSwimManager.JumpSeconds - StrokeSeconds * 1.5f;
+        var surfacing = CustomerSwimManager.JumpSeconds - StrokeSeconds * 1.5f;
         var ready = Pose.Standing.HipsAt(0, 0.68f, -0.15f).Lean(60).Look(-35).Planted().Arms(forward: -35);
-        var strokes = Enumerable.Range(0, 13).Select(i => (Surfacing + i * StrokeSeconds / 8, Stroke(0.5f + i / 8f)));
+        var strokes = Enumerable.Range(0, 13).Select(i => (surfacing + i * StrokeSeconds / 8, Stroke(0.5f + i / 8f)));
         return PoseClips.Once(
                 "Dive",
                 [
@@ -52,8 +56,8 @@ public static class SwimClips
                 ])
             .Travel(
                 (0, 0, 0, 0), (1.3f, 0, 0, 0), (1.55f, 0, 0.15f, 0.8f), (1.8f, 0, -0.05f, 1.7f), (2.1f, 0, -1.15f, 2.7f),
-                (2.7f, 0, -1.8f, 4), (Surfacing, 0, -Depth, 5.4f), (CustomerSwimManager.JumpSeconds, 0, -Depth, 8.4f))
-            .Event(2.05f, CustomerSwimManager.PlungeEvent).Event(Surfacing + StrokeSeconds / 2, CustomerSwimManager.StrokeEvent);
+                (2.7f, 0, -1.8f, 4), (surfacing, 0, -Depth, 5.4f), (CustomerSwimManager.JumpSeconds, 0, -Depth, 8.4f))
+            .Event(2.05f, CustomerSwimManager.PlungeEvent).Event(surfacing + StrokeSeconds / 2, CustomerSwimManager.StrokeEvent);
     }
 
     private static Clip ClimbOut()

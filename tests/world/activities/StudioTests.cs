@@ -77,6 +77,22 @@ public sealed class StudioTests : GymTest
     }
 
     [Fact]
+    public void A_student_gives_up_only_after_waiting_its_whole_patience_on_its_mat()
+    {
+        Restore(remainingTime: 0);
+        Room.SetHappenedSessionTime(0);
+        SystemHolder.DayTimeManager.currentClock = 10;
+        YogaClass.CheckTimeEvent.Raise();
+        Until(() => Students.Count > 0);
+        var first = Students[0];
+        Until(() => Room.mats.Exists(mat => mat.Object.Position.DistanceTo(first.Object.Position) < 0.001f), within: 60, step: 0.02f);
+        var seated = Time.Now;
+
+        Until(() => !Room._npcs.Contains(first), within: 80, step: 0.02f);
+        Assert.InRange(Time.Now - seated, 69.9, 70.1);
+    }
+
+    [Fact]
     public void A_teacher_hired_before_a_full_room_begins_at_once_and_pays_the_whole_rate()
     {
         Restore(remainingTime: 40);

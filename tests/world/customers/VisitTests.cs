@@ -1,10 +1,13 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
+using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Looks;
 using BarbellStreet.Game.Customers.Tasks;
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Culling;
 using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.Game.Staff;
 using BarbellStreet.World.Data;
 
 namespace BarbellStreet.Tests.World.Customers;
@@ -110,6 +113,42 @@ public sealed class VisitTests : CustomerTest
 
         Assert.False(her.emojiManager!.canvas.Active || him.IsDamageable() || her.IsDamageable());
         Until(() => !him.Exists(), within: 25);
+    }
+
+    [Fact]
+    public void A_customer_punched_in_the_middle_of_a_visit_is_gone_after_a_save_and_a_continue()
+    {
+        Machine(-9).workTime = 100;
+        var customer = Visit();
+        Pass(2);
+        Assert.True(customer.IsDamageable() && customer.currentCustomerState != CustomerState.Destroy);
+        customer.TakeDamage();
+        Frames(2);
+
+        Restart();
+        Assert.DoesNotContain(Spawner.currentAIs, restored => restored.Record?.id == customer.Record!.id);
+    }
+
+    [Fact]
+    public void A_guard_lets_a_harasser_go_at_once_who_is_already_on_his_way_out()
+    {
+        CustomSaveSystem.Save(StaffManager.SlotCountKey, 7);
+        Sky.TimeOfDay = 10;
+        Machine(-9).workTime = 100;
+        GameData.Customers.visit.harassment = 100;
+        var her = Visit(gender: 1);
+        Until(() => her.IsWorking);
+        SystemHolder.StaffManager.HireStaff("guard1", instantStart: true);
+        var guard = (SecurityGuardAI)SystemHolder.StaffManager.FindLive("guard1")!;
+        var him = Visit();
+        Until(() => him is { waitingForPay: true, _harrasing: false }, within: 60, step: 0.02f);
+        var pickedAt = guard.Object.Position;
+
+        Seconds(0.3f);
+        Assert.NotEqual(SecurityGuardAI.SecurityStaffJobType.Hit, guard.currentJobType);
+        Assert.InRange(guard.Object.Position.DistanceTo(pickedAt), 0, 0.5f);
+        Until(() => !him.Exists(), within: 40);
+        Assert.False(him._damageTaken);
     }
 
     [Fact]

@@ -82,17 +82,4 @@ public abstract class GymTest : GameTest
         Player.inventorySystem.SelectItem(Item(nameKey), 0, "");
         Seconds(0.2f);
     }
-
-    /// <summary>Saves, loads the game scene afresh, and continues.</summary>
-    protected static void Restart(Action? changeSave = null)
-    {
-        SystemHolder.SaveSystem.SaveAll();
-        changeSave?.Invoke();
-        var load = Stage.Load(SceneIndex.Game);
-        Until(() => load.IsDone);
-        Frames(2);
-        GameManager.Instance.Continue();
-        Until(() => GameManager.Instance.IsPlaying);
-        Frames(3);
-    }
 }

@@ -92,6 +92,22 @@ public sealed class MachineTests : GymTest
         Assert.Equal((true, 1f, 0), (machine.IsAvailable(), machine.durabilityRatio, Dirt.TotalDirtCount));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_machine_is_free_again_as_soon_as_its_customer_vanishes(bool speedsUp)
+    {
+        var (machine, customer) = (Place<Equipment>(Treadmill, -6, 8), Visitor());
+        machine.speedUpAnimationOverTime = speedsUp;
+        machine.StartWorking(customer, forPlayer: false);
+        Pass(1);
+
+        customer.Object.Destroy();
+        Frames(3);
+
+        Assert.True(machine.IsAvailable());
+    }
+
     [Fact]
     public void The_timer_of_a_workout_that_ended_early_does_not_end_the_next()
     {

@@ -127,6 +127,17 @@ public sealed class DisplayTests : EngineTest
     }
 
     [Fact]
+    public void A_prompt_too_long_for_its_box_goes_on_right_under_it()
+    {
+        var first = UIManager.Instance.infos[0];
+        UIManager.Instance.EnableInfoManual("<sprite name=\"e\"> " + string.Concat(Enumerable.Repeat("Do something rather long ", 12)), 0);
+        UIManager.Instance.EnableInfoManual("<sprite name=\"r\"> Turn", 1);
+        Frames(1);
+        var centre = first.Object.Parent!.Children.Where(part => part.Active).ToList();
+        Assert.Equal((first.Object, first.centralHudPanel), (centre[0], centre[1]));
+    }
+
+    [Fact]
     public void What_the_tutorial_hides_comes_back_when_it_ends()
     {
         var offer = Stage.Add(new SceneObject("Offer"));

@@ -14,7 +14,7 @@ namespace BarbellStreet.Playtest.Journeys;
 /// <summary>Three trades are hired, do their work, come back after a restart, are paid or fired, and return the next morning.</summary>
 public sealed class StaffJourney : Journey
 {
-    private const string Cleaner = "cleaner1", Mechanic = "mechanic1", Guard = "guard1", PlacesNote = "places";
+    private const string Cleaner = "cleaner1", Mechanic = "mechanic1", Guard = "guard1", PlacesNote = "places", HarasserNote = "harasser";
     private const float JobSeconds = 60;
 
     /// <summary>Mid-morning behind closed doors, with the first gym's footprints left, one machine knocked and one worn.</summary>
@@ -34,7 +34,7 @@ public sealed class StaffJourney : Journey
     private static StaffManager Manager => SystemHolder.StaffManager;
 
     public override IEnumerable<Sitting> Sittings(RunOptions options) =>
-        [new(HireAndWatch, "day"), new(PayAndFire), new(ThrowOutAHarasser, "guard")];
+        [new(HireAndWatch, "day"), new(PayAndFire), new(ThrowOutAHarasser, "guard"), new(PunchAHarasser, "punch"), new(GoneForGood)];
 
     private static StaffProfileBox BoxOf(string id) => StaffMenuManager.Instance.profileBoxes.First(box => box.characterID == id);
 
@@ -80,6 +80,27 @@ public sealed class StaffJourney : Journey
         var harasser = player.Wait(0.5f).LookAt(guard).Shot("chasing").Happens(() => Hit() is not null, JobSeconds * 3) ? Hit() : null;
         player.Check(harasser is not null, "the guard to hit a harasser").LookAt(guard).Shot("hit");
         player.WaitUntil("the harasser to have run out", () => !harasser.Exists(), JobSeconds);
+    }
+
+    /// <summary>The player deals with a harasser by hand, and the game is saved and cut off while he runs.</summary>
+    private static void PunchAHarasser(ScriptedPlayer player)
+    {
+        player.Begin(Crowds.BusyGym.AtLevel(6).Staged(() => GameData.Customers.visit.harassment = 100));
+        // One by a wall may have no side that the player can step up to.
+        static bool InTheOpen(Vector3 at) => at is { X: > -12.5f and < -1.5f, Z: > 1.5f and < 14.5f };
+        Customer? Harasser() => AISpawner.Instance.currentAIs.Find(customer =>
+            customer is { _harrasing: true, IsWorking: false, agent.Enabled: false } && InTheOpen(customer.Object.Position));
+        player.WalkTo(new Vector3(-7, 0, 8)).WaitUntil("a harasser at it in the open", () => Harasser() is not null, JobSeconds * 5);
+        var harasser = Harasser()!;
+        player.WalkUpTo(harasser, reach: 0.9f).Press(Key.Mouse0).Wait(0.3f).Check(harasser._damageTaken, "the punch to land").Shot("punched");
+        player.Notes.Write(HarasserNote, harasser.Record!.id);
+        player.Save().Kill();
+    }
+
+    private static void GoneForGood(ScriptedPlayer player)
+    {
+        var id = player.Notes.Read<string>(HarasserNote);
+        player.Continue().Check(AISpawner.Instance.GetCustomerByID(id) is null, "the punched harasser to stay away");
     }
 
     private static void PayAndFire(ScriptedPlayer player)

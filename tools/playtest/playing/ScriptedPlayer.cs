@@ -40,6 +40,7 @@ public sealed class ScriptedPlayer : IDisposable
         GameLoop.Start(new EngineOptions(options.DataDir!) { Seed = options.Seed, Calendar = Calendar });
         Display.Size = new(options.Resolution.Width, options.Resolution.Height);
         Window = options.Window ? new GameWindow($"Barbell Street: {journey}", options.Resolution.Width, options.Resolution.Height) : null;
+        Screen = Window is null ? new StandInScreen(options.Resolution) : null;
         isWatched = options.Window && Environment.GetEnvironmentVariable("BARBELL_VIRTUAL_SCREEN") is null;
     }
 
@@ -55,6 +56,9 @@ public sealed class ScriptedPlayer : IDisposable
 
     public Notebook Notes { get; }
     public GameWindow? Window { get; }
+
+    /// <summary>Stands in for the window's screen when there is no window.</summary>
+    public StandInScreen? Screen { get; }
 
     /// <summary>It goes on from where the last sitting ended; move its start before the launch to come back days later.</summary>
     public SimulatedCalendar Calendar { get; }
@@ -83,6 +87,7 @@ public sealed class ScriptedPlayer : IDisposable
         {
             // Simulated time would outrun any server.
             SpinWait.SpinUntil(static () => WebRequest.UnderWay == 0);
+            Screen?.Follow();
             GameLoop.Step(secondsEach ?? FrameLength);
             SecondsPlayed += secondsEach ?? FrameLength;
             if (isWatched)

@@ -71,7 +71,7 @@ public sealed class Equipment : RepairableMachine
         }
 
         Motion.PlayWorkout(IsInActiveArea ? 1 : 0);
-        _workoutCor = Run(TimedWorkout());
+        _workoutCor = Run(TimedWorkout(customer));
         customEquipment?.StartUsing(customer);
     }
 
@@ -231,20 +231,25 @@ public sealed class Equipment : RepairableMachine
         CheckAndRegister();
     }
 
-    private IEnumerable<Wait> TimedWorkout()
+    /// <summary>Ends the workout when its time is up, or at once when the customer is gone, so that the machine is free again.</summary>
+    private IEnumerable<Wait> TimedWorkout(Customer customer)
     {
-        if (speedUpAnimationOverTime)
+        var start = Time.Now;
+        while (Time.Now - start < workTime && customer.Exists())
         {
-            yield return Wait.For(GameTools.LerpValueOverTime(workTime / 2, SlowestPace, 1, SetPace));
-            yield return Wait.For(GameTools.LerpValueOverTime(workTime / 2, 1, SlowestPace, SetPace));
-        }
-        else
-        {
-            yield return Wait.Seconds(workTime);
+            yield return Wait.NextFrame;
+            if (speedUpAnimationOverTime)
+            {
+                SetPace(RampedPace((float)Math.Min((Time.Now - start) / workTime, 1)));
+            }
         }
 
         FinalizeWorkout(forPlayer: false, interrupted: false);
     }
+
+    /// <summary>Quickens over the first half of a workout and slows again over the second.</summary>
+    private static float RampedPace(float share) =>
+        share < 0.5f ? Scalar.Lerp(SlowestPace, 1, share * 2) : Scalar.Lerp(1, SlowestPace, (share * 2) - 1);
 
     private IEnumerable<Wait> TimedOutdoorWorkout(OutdoorGymAI visitor)
     {

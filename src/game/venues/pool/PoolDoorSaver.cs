@@ -1,8 +1,9 @@
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym.Dirt;
 
 namespace BarbellStreet.Game.Venues.Pool;
 
-/// <summary>Saves the pool's barricade, and how long the basin has been filling.</summary>
+/// <summary>Saves the pool's barricade, which of its window papers are torn off, and how long the basin has been filling.</summary>
 public sealed class PoolDoorSaver : SaveManager
 {
     public const string fillRateSaveKey = "poolRate";
@@ -22,6 +23,7 @@ public sealed class PoolDoorSaver : SaveManager
     {
         if (barManager.Load(woodBreakSaveKey, woodBreakTrashSaveKey))
         {
+            barManager.RemoveCleared(FirstGymTrashManager.Instance.GetCleanedTrashIDs());
             poolFiller.currentElapsedTime = CustomSaveSystem.Load(fillRateSaveKey, 0f);
             poolFiller.SetCurrentState();
         }

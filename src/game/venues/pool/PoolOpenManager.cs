@@ -1,9 +1,13 @@
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Venues.Barricades;
 
 namespace BarbellStreet.Game.Venues.Pool;
 
-/// <summary>The pool's barricade. Behind it the door swings open on the mess of the closed years, which is made once in a game.</summary>
+/// <summary>
+/// The pool's barricade. Behind it the door swings open on the mess of the closed years, which is made once in a game and laid out
+/// again, less what has been cleared, whenever the game is continued.
+/// </summary>
 public sealed class PoolOpenManager() : Barricade(CompletedKey)
 {
     public const string CompletedKey = "poolOpenCompleted", MessKey = "poolTrashesGenerated";
@@ -21,6 +25,21 @@ public sealed class PoolOpenManager() : Barricade(CompletedKey)
     /// <summary>Its children are the places of the stains.</summary>
     public required SceneObject dirtyWaterSpawnPoints;
 
+    private readonly List<SceneObject> papers = [];
+
+    /// <summary>The id under which a torn paper is remembered; a paper keeps the place of the sheet it replaces.</summary>
+    public static string PaperId(int index) => $"POOLPAPER_{index}";
+
+    /// <summary>Takes away the papers that were torn off before the game was saved.</summary>
+    public void RemoveCleared(IReadOnlyCollection<string> clearedIds)
+    {
+        foreach (var paper in papers.FindAll(paper => !paper.Exists() || clearedIds.Contains(SaveIdOf(paper))))
+        {
+            papers.Remove(paper);
+            paper.Destroy();
+        }
+    }
+
     protected override void OnOpened(bool justNow)
     {
         doorAnim.Play();
@@ -28,40 +47,48 @@ public sealed class PoolOpenManager() : Barricade(CompletedKey)
         {
             poolFillerValve.outline.Enabled = true;
         }
-        else
-        {
-            HideTemporaryPapers();
-        }
 
         PoolTrashSpawnOps();
     }
 
+    private static string SaveIdOf(SceneObject paper) => paper.Get<TrashableObject>()?.saveID ?? "";
+
     private void PoolTrashSpawnOps()
     {
-        if (CustomSaveSystem.Load(MessKey, false))
+        var madeBefore = CustomSaveSystem.Load(MessKey, false);
+        CustomSaveSystem.Save(MessKey, true);
+        trashBoxPrefab.Spawn(trashBoxSpawnPoint.Position, trashBoxSpawnPoint.Rotation);
+        if (madeBefore)
         {
+            // The stains that are left come back with the rest of the dirt.
+            LoosenPapers();
             return;
         }
 
-        CustomSaveSystem.Save(MessKey, true);
         foreach (var place in dirtyWaterSpawnPoints.Children)
         {
             dirtyWaterPrefab.Spawn(place.Position, place.Rotation).LocalScale = place.Scale;
         }
 
-        trashBoxPrefab.Spawn(trashBoxSpawnPoint.Position, trashBoxSpawnPoint.Rotation);
         CallAfter(PaperDelay, LoosenPapers);
     }
 
-    private void HideTemporaryPapers() => Array.ForEach(temporaryGlassPapers, static paper => paper.SetActive(false));
-
     private void LoosenPapers()
     {
-        HideTemporaryPapers();
-        foreach (var paper in temporaryGlassPapers)
+        Array.ForEach(temporaryGlassPapers, static paper => paper.SetActive(false));
+        var cleared = FirstGymTrashManager.Instance.GetCleanedTrashIDs();
+        foreach (var (index, sheet) in temporaryGlassPapers.Index())
         {
-            var turn = paper.Euler with { Y = paper.Parent!.Name.Contains('2') ? PaperSlant : -PaperSlant };
-            glassPaperPrefab.Spawn(paper.Position, Rotations.Euler(turn)).LocalScale = paper.Scale;
+            if (cleared.Contains(PaperId(index)))
+            {
+                continue;
+            }
+
+            var turn = sheet.Euler with { Y = sheet.Parent!.Name.Contains('2') ? PaperSlant : -PaperSlant };
+            var paper = glassPaperPrefab.Spawn(sheet.Position, Rotations.Euler(turn));
+            paper.LocalScale = sheet.Scale;
+            paper.Require<TrashableObject>().saveID = PaperId(index);
+            papers.Add(paper);
         }
     }
 }

@@ -67,13 +67,13 @@ public static class CaseScreen
         buttons.Add(new CaseButton(data.caseType, open.Object.Add(new OpacityGroup()), price, count));
         return card.Holding(data.caseType == CaseData.CaseType.Bronze
             ? AdScreens.WatchButton("case_openForAd", Theme.Info).OnClick(() => manager().OpenBronzeCaseWithAd(data))
-            : Text("case_secondChance").Note().Centered().High(Theme.ControlHeight));
+            : Text("case_secondChance").Note().Centered().AtLeast(0, Theme.ControlHeight));
     }
 
     private static CaseSlot Slot(float pictureSize, float textSize)
     {
         var (picture, name) =
-            (Icon((Sprite?)null, pictureSize).At(Anchor.Center), Value().Bold().Sized(textSize).Centered().High(textSize * 2.8f));
+            (Icon((Sprite?)null, pictureSize).At(Anchor.Center), Value().Bold().Sized(textSize).Centered().High(textSize * 3));
         return new(Card(picture, name).Justified(Align.Center).Padded(Theme.SmallGap).Require<Panel>(), picture, name);
     }
 

@@ -59,10 +59,14 @@ public sealed class PoolJourney : Journey
     private static void Furnish(ScriptedPlayer player)
     {
         player.Continue().ExpectNear("half of the water", -0.855, Level, 0.02)
-            .Expect("the puddles", 6, Stage.FindAll<CleanableObject>().Count);
+            .Expect("the puddles", 6, Stage.FindAll<CleanableObject>().Count)
+            .Expect("the papers left on the windows", 7, Stage.FindAll<GlassPaperRemover>().Count)
+            .Expect("the pool's can", 1, Stage.FindAll<TrashCan>().Count(can => StreetPlan.PoolHall.Bounds.Contains(can.Object.Position)));
+        player.WalkTo(new Vector3(-31, 0, 9)).Face(180, 8).Shot("windows");
         var filledAt = Time.Now + 600;
         Sky.Held = true;
-        Survey(player, "half-full").WalkTo(new Vector3(-28, 0, 3.4f)).TakeFromStock(BarAndPool.Lounger).PlaceAt(new(-30, 0, 2), out _);
+        Survey(player, "half-full").WalkTo(new Vector3(-28, 0, 3.4f)).TakeFromStock(BarAndPool.Lounger)
+            .Check(!Handiwork.ShowsItsFront, "no arrow on the lounger, which faces every way alike").PlaceAt(new(-30, 0, 2), out _);
         foreach (var room in new[] { StreetPlan.PoolMensRoom, StreetPlan.PoolWomensRoom })
         {
             player.WalkTo(room.Centre - Vector3.UnitZ).TakeFromStock("item_qubicle")
@@ -97,7 +101,7 @@ public sealed class PoolJourney : Journey
         Reaches(player, man, CustomerState.LockerCabinEnter);
         Reaches(player, man, CustomerState.Swim).Expect("the clothes", ClothType.Swim, man.Record!.currentClothType);
         Follow(player.Wait(1.9f), man, "dive");
-        Follow(player.Wait(3.5f), man, "swimmer").Wait(4).Check(man.Object.Position is { X: < -34, Y: < -1 }, "a swimmer at the far end");
+        Follow(player.Wait(3.5f), man, "swimmer").Wait(2).Check(man.Object.Position is { X: < -34, Y: < -1 }, "a swimmer at the far end");
         Follow(player.WaitUntil("the way out", () => man.swimManager!.reachedToExitPoint, within: 45).Wait(0.6f), man, "climbing");
         player.WaitUntil("the deck", () => !man.IsWorking)
             .Check(man.Object.Position is { X: > -26, Y: > -0.1f }, "the swimmer on the deck");

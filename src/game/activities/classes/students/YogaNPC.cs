@@ -75,12 +75,8 @@ public sealed class YogaNPC : AI
     {
         _yogaClass!.OnStart += OnSessionStart;
         _yogaClass.OnEnd += OnEndInvoker;
-        if (_yogaClass.GetAvaiableMatPos() is { } selectedMat)
-        {
-            Run(Settle(selectedMat, onFoot));
-        }
-
-        setReturnConditionsCoroutine = Run(SetReturnConditions(seconds));
+        var settling = _yogaClass.GetAvaiableMatPos() is { } selectedMat ? Run(Settle(selectedMat, onFoot)) : null;
+        setReturnConditionsCoroutine = Run(SetReturnConditions(seconds, settling));
     }
 
     private IEnumerable<Wait> Settle(SceneObject mat, bool onFoot)
@@ -99,8 +95,14 @@ public sealed class YogaNPC : AI
         _animController.OnReached();
     }
 
-    private IEnumerable<Wait> SetReturnConditions(float defaultReturnTime)
+    /// <summary>The patience runs from the moment the student sits on its mat, not from the studio's door.</summary>
+    private IEnumerable<Wait> SetReturnConditions(float defaultReturnTime, Routine? settling)
     {
+        if (settling is { IsRunning: true })
+        {
+            yield return Wait.For(settling);
+        }
+
         for (remainingTimeToReturn = defaultReturnTime; remainingTimeToReturn > 0; remainingTimeToReturn -= Time.Delta)
         {
             yield return Wait.NextFrame;
