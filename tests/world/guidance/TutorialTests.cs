@@ -236,6 +236,22 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void A_waypoint_at_hand_steps_back_and_shows_its_arrow_only_for_what_is_out_of_view()
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var seen = new List<(bool Shown, bool Arrow)>();
+        foreach (var ahead in new[] { 40f, 8f, -8f })
+        {
+            marker.Target = Camera.Main.Object.ToWorld(new(0, 1, ahead));
+            Seconds(1);
+            seen.Add((marker.opacity.Alpha > 0.5f, marker.arrow.Active));
+        }
+
+        Assert.Equal([(true, false), (false, false), (true, true)], seen);
+    }
+
+    [Fact]
     public void The_panel_crosses_over_rather_than_cover_the_place_that_it_sends_the_player_to_and_comes_back_when_that_is_clear()
     {
         BeginAt(TutorialType.GoHouse);
