@@ -252,6 +252,26 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void Two_waypoints_on_one_spot_stand_one_above_the_other_so_that_both_can_be_read()
+    {
+        var objectives = SystemHolder.ObjectiveManager;
+        var (main, other) = (objectives.indicator, objectives.otherIndicator);
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        objectives.SetBarDrinkingIndicator(true);
+        (main.Target, other.Target) = (Camera.Main.Object.ToWorld(new(0, 1, 40)), Camera.Main.Object.ToWorld(new(0.5f, 1, 41)));
+        Seconds(1);
+
+        static Rect Whole(WaypointIndicator marker)
+        {
+            var (badge, words) = (marker.icon.ScreenRect, marker.caption.Object.Parent!.Rect.ScreenRect);
+            return Rect.Between(Vector2.Min(badge.Corner, words.Corner), Vector2.Max(badge.Corner + badge.Size, words.Corner + words.Size));
+        }
+
+        Assert.True(main.icon.IsVisible && other.icon.IsVisible);
+        Assert.False(Whole(main).Overlaps(Whole(other)));
+    }
+
+    [Fact]
     public void The_panel_crosses_over_rather_than_cover_the_place_that_it_sends_the_player_to_and_comes_back_when_that_is_clear()
     {
         BeginAt(TutorialType.GoHouse);
