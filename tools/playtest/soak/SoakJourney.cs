@@ -3,15 +3,17 @@ using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Gym;
-using BarbellStreet.Game.Gym.Machines;
 using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Soak;
 
-/// <summary>Runs a full gym for days, with a restart at a random hour of each and machines moved from under the customers.</summary>
+/// <summary>
+/// Runs a full gym for days, with a restart at a random hour of each, machines moved from under the customers, and the desk
+/// served some of the time.
+/// </summary>
 public sealed class SoakJourney : Journey
 {
-    private const int Opening = 8, Midnight = 0, QueueLength = 6;
+    private const int Opening = 8, Midnight = 0, QueueLength = 6, DeskSeeds = 1000;
 
     public override string Name => "soak";
 
@@ -32,39 +34,38 @@ public sealed class SoakJourney : Journey
         }
         else
         {
-            // A day of wear would otherwise leave nothing to train on.
-            player.Begin(new StartingPoint("serviced").Staged(() => GymManager.Instance.equipments.ToList().ForEach(Service)));
+            // Nothing more is arranged: the mechanic keeps the machines going.
+            player.Begin(new StartingPoint("restarted"));
             player.Expect("what was saved", player.Notes.Read<string>("saved"), Summary());
         }
 
         watches.ForEach(watch => watch.Begin());
         Stage.Add(new SceneObject("Soak watch")).Add(new Watching(player, watches));
+        var desk = new DeskDuty(player.Options.Seed * DeskSeeds + day);
         if (day > 0)
         {
-            player.WaitForHour(Midnight).Check(AISpawner.Instance.currentAIs.TrueForAll(MayBeLate), "an empty gym at midnight");
+            desk.Keep(player, Midnight);
+            player.Check(AISpawner.Instance.currentAIs.TrueForAll(MayBeLate), "an empty gym at midnight");
             CheckNothingGrew(player);
         }
         if (!isLast)
         {
-            player.WaitForHour(Opening + 2);
+            desk.Keep(player, Opening + 2);
             MoveAMachine(player, day);
-            player.WaitForHour(new Dice(player.Options.Seed + day).Range(Sky.Hour + 1, 22)).Wait(Chance.Range(0f, 25));
+            desk.Keep(player, new Dice(player.Options.Seed + day).Range(Sky.Hour + 1, 22));
+            player.Wait(Chance.Range(0f, 25));
         }
 
         player.Press(Key.Escape).Click("btn_save").Notes.Write("saved", Summary());
         player.Kill();
     }
 
-    /// <summary>The closing order passes over those on their way to the desk, and lets swimmers finish their whole visit.</summary>
+    /// <summary>
+    /// The closing order sends the queue away and lets swimmers finish their visit. The customer watch holds both, and those on
+    /// their way out, to how long that may take.
+    /// </summary>
     private static bool MayBeLate(Customer customer) =>
-        customer.currentCustomerState is CustomerState.Register or CustomerState.Destroy
-        || customer.Record?.interest == CustomerInterestType.Pool;
-
-    private static void Service(Equipment machine)
-    {
-        machine.RepairDirect();
-        machine.FixDirect();
-    }
+        customer.currentCustomerState == CustomerState.Destroy || customer.Record?.interest == CustomerInterestType.Pool;
 
     private static string Summary()
     {
