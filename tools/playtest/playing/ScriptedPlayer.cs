@@ -47,6 +47,9 @@ public sealed class ScriptedPlayer : IDisposable
     /// <summary>Raised between two frames, for a check that looks over the shoulder of a script.</summary>
     public event Action? FramePassed;
 
+    /// <summary>Raised with its label after each picture, for a check of what the picture shows.</summary>
+    public event Action<string>? Pictured;
+
     public RunOptions Options { get; }
     /// <summary>Whether a level-up window is closed with Escape as soon as it appears, since it can interrupt anything.</summary>
     public bool ClosesLevelUps { get; set; } = true;
@@ -149,6 +152,7 @@ public sealed class ScriptedPlayer : IDisposable
         }
 
         Picture(label);
+        Pictured?.Invoke(label);
         var overflowing = Gui.Shown<Label>(alsoScrolledAway: true).Where(text => text.Overflows).Select(text => text.PlainText).ToList();
         return Check(overflowing.Count == 0, $"all text to stay in its box in \"{label}\", but not: {string.Join(" | ", overflowing)}");
     }

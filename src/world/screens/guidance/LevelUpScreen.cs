@@ -17,8 +17,8 @@ public static class LevelUpScreen
             Theme.PopupOrder, Value().As(out var title), "arrow-up-bold-hexagon-outline", Width, display.CloseNewLevelFeatureCanvas,
             Scroll(lists).AtMost(Width, TallestList),
             Buttons.Primary("btn_great", display.CloseNewLevelFeatureCanvas).Wide(320).At(Anchor.Center));
-        var confetti = Celebration.Build();
-        window.Holding(confetti).Named("Level up").Add(new WhileShown(() => confetti.CallAfter(0, confetti.OnPlayConfettiParticles), null));
+        var confetti = Celebration.Build(window);
+        window.Named("Level up").Add(new WhileShown(() => confetti.CallAfter(0, confetti.OnPlayConfettiParticles), null));
         return new NewLevelFeatureWindow
         {
             featureTitles = [new(NewLevelFeatureType.NewItem, "lvl_newItem"), new(NewLevelFeatureType.NewPlace, "lvl_newPlace")],

@@ -37,7 +37,7 @@ public sealed class DisplayScreen
         var centre = Column([.. prompts[..^1], longPrompt]).Spaced(Theme.SmallGap).At(Anchor.At(0.5f, 0.6f));
         centre.Rect.Pivot = new Vector2(0.5f, 0);
 
-        Toasts = Overlay(Theme.ToastOrder, Column().Spaced(Theme.SmallGap).With(new ToastPlace()).As(out var toastColumn))
+        Toasts = Overlay(Theme.ToastOrder, Column().Spaced(Theme.SmallGap).With(new OpacityGroup()).With(new ToastPlace { corner = Left.Rect }).As(out var toastColumn))
             .With(new OpacityGroup { IgnoresPointer = true });
         Manager = Overlay(
             Theme.DisplayOrder,

@@ -92,8 +92,7 @@ public static class CaseScreen
             AdScreens.WatchButton("case_reopen", Theme.Info).As(out var again));
         var card = Stack(sheet.Wide(640));
         var window = holder.AddChild(Windows.Modal(Theme.PopupOrder, () => reward.OnCollectButtonClicked(), card));
-        var confetti = Celebration.Build();
-        window.AddChild(confetti.Object);
+        var confetti = Celebration.Build(window);
         return reward = holder.Add(new RewardUI
         {
             rewardPanel = window,
