@@ -71,12 +71,16 @@ internal sealed class LocalLights
         return false;
     }
 
-    /// <summary>Writes the rooms that the box touches and the lamps that light it most, as surface.glsl reads them.</summary>
-    public void Describe(in Bounds box, Span<Vector4> values)
+    /// <summary>
+    /// Writes the rooms that the box touches and the lamps that light it most, as surface.glsl reads them. The rooms fill the
+    /// last of their slots and the lamps the first of theirs; the counts say how many, and the slots beside them add nothing.
+    /// </summary>
+    public (int Rooms, int Lamps) Describe(in Bounds box, Span<Vector4> values)
     {
         values.Clear();
-        var isEnclosed = DescribeRooms(box, values, out var touchesRoom);
-        DescribeLamps(box, values[(3 * RoomsPerDraw)..], takesIndoor: touchesRoom, takesOutdoor: !isEnclosed);
+        var isEnclosed = DescribeRooms(box, values, out var roomCount);
+        var lampCount = DescribeLamps(box, values[(3 * RoomsPerDraw)..], takesIndoor: roomCount > 0, takesOutdoor: !isEnclosed);
+        return (roomCount, lampCount);
     }
 
     private static int Weakest(ReadOnlySpan<float> scores)
@@ -105,7 +109,7 @@ internal sealed class LocalLights
     }
 
     // The shader lets later rooms win, so the smallest is written last.
-    private bool DescribeRooms(in Bounds box, Span<Vector4> values, out bool touchesRoom)
+    private bool DescribeRooms(in Bounds box, Span<Vector4> values, out int count)
     {
         var (slot, isEnclosed, reach) = (RoomsPerDraw, false, box.Grown(0.04f));
         foreach (ref var room in CollectionsMarshal.AsSpan(rooms))
@@ -120,7 +124,7 @@ internal sealed class LocalLights
             }
         }
 
-        touchesRoom = slot < RoomsPerDraw;
+        count = RoomsPerDraw - slot;
         while (--slot >= 0)
         {
             values[3 * slot + 1] = -Vector4.One;
@@ -129,8 +133,10 @@ internal sealed class LocalLights
         return isEnclosed;
     }
 
-    private void DescribeLamps(in Bounds box, Span<Vector4> values, bool takesIndoor, bool takesOutdoor)
+    // An empty slot scores nothing and is the weakest, so the slots fill from the first on.
+    private int DescribeLamps(in Bounds box, Span<Vector4> values, bool takesIndoor, bool takesOutdoor)
     {
+        var count = 0;
         Span<float> scores = stackalloc float[LampsPerDraw];
         foreach (ref var lamp in CollectionsMarshal.AsSpan(lamps))
         {
@@ -143,11 +149,14 @@ internal sealed class LocalLights
             var (score, slot) = (fall * fall * Vector3.Sum(lamp.Light), Weakest(scores));
             if (score > scores[slot])
             {
+                count += scores[slot] == 0 ? 1 : 0;
                 scores[slot] = score;
                 values[2 * slot] = new(lamp.Position, 1 / lamp.RangeSquared);
                 values[2 * slot + 1] = new(lamp.Light, lamp.Room is null ? 0 : 1);
             }
         }
+
+        return count;
     }
 
     private readonly record struct Room(Bounds Bounds, Vector4 Light);

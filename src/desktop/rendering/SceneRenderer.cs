@@ -110,9 +110,10 @@ internal sealed class SceneRenderer
     }
 
     /// <summary>
-    /// Draws renderers that need not be in the scene. It shares nothing with a picture of the scene that may be under way.
+    /// Draws renderers that need not be in the scene. It shares nothing with a picture of the scene that may be under way. A
+    /// warm-up draws each with every program that could draw it.
     /// </summary>
-    public void DrawAlone(IReadOnlyList<Renderer> renderers, in Viewpoint view, RenderTarget target)
+    public void DrawAlone(IReadOnlyList<Renderer> renderers, in Viewpoint view, RenderTarget target, bool isWarmUp = false)
     {
         var drawables = renderers.Select(each => new Drawable(each, meshes)).ToList();
         var (ownCuller, noLights) = (new Culler(), new LocalLights());
@@ -124,10 +125,10 @@ internal sealed class SceneRenderer
         var interrupted = frame.Current;
         RaylibState.TakeOver(gl);
         Begin(target, Daylight.Studio(view.Rotation).For(view, exposure: 1, fogDensity: 0, isStudio: true), Color.Clear, hasShadows: false);
-        surfaces.Draw(ownCuller.Solid, noLights, night: 0);
+        surfaces.Draw(ownCuller.Solid, noLights, night: 0, withEverySize: isWarmUp);
         gl.DepthMask(false);
         gl.BlendOver();
-        surfaces.Draw(ownCuller.SeeThrough, noLights, night: 0);
+        surfaces.Draw(ownCuller.SeeThrough, noLights, night: 0, withEverySize: isWarmUp);
         drawables.ForEach(drawable => drawable.Dispose());
         frame.Set(interrupted);
     }

@@ -29,6 +29,6 @@ internal static class ShaderWarmUp
 
         using var before = new SavedState(gl);
         using var target = new RenderTarget(gl, 16, 16, preset.Samples);
-        renderer.DrawAlone(samples, new(Vector3.Zero, Quaternion.Identity, 90, 1), target);
+        renderer.DrawAlone(samples, new(Vector3.Zero, Quaternion.Identity, 90, 1), target, isWarmUp: true);
     }
 }

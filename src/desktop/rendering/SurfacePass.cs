@@ -18,7 +18,13 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
     // Enough to bring the faintest vertex alpha up to 1.
     private const float Opaque = 1000;
 
-    private readonly ShaderProgram?[] shaders = new ShaderProgram?[(Skinned | Textured) + 1];
+    // The programs come in sizes: each works out only so many rooms and lamps, and a draw takes the smallest that holds its own.
+    private static readonly int[] RoomSlots = [0, 2, LocalLights.RoomsPerDraw];
+    private static readonly int[] LampSlots = [0, 4, 8, LocalLights.LampsPerDraw];
+
+    private static readonly int Sizes = RoomSlots.Length * LampSlots.Length;
+
+    private readonly ShaderProgram?[] shaders = new ShaderProgram?[((Skinned | Textured) + 1) * Sizes];
 
     public static int ShaderOf(Drawable drawable) =>
         (drawable.IsSkinned ? Skinned : 0) | (drawable.Renderer.Material.Texture is null ? 0 : Textured);
@@ -35,15 +41,15 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
         }
     }
 
-    public void Draw(List<DrawItem> items, LocalLights lights, float night)
+    /// <summary>Draws the items. With every size, each item is drawn by every program that could draw it, as a warm-up.</summary>
+    public void Draw(List<DrawItem> items, LocalLights lights, float night, bool withEverySize = false)
     {
         Span<Vector4> values = stackalloc Vector4[FirstLightValue + LocalLights.ValueCount];
+        Span<Vector4> described = stackalloc Vector4[LocalLights.ValueCount];
         var (waiting, isAdding) = (0, false);
         foreach (var (drawable, bounds, run, _) in items)
         {
             var material = drawable.Renderer.Material;
-            var shader = shaders[ShaderOf(drawable)] ??= Compile(ShaderOf(drawable));
-            shader.Use();
             gl.Switch(EnableCap.CullFace, !material.DoubleSided);
             gl.FrontFace(drawable.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
             if (material.Texture is { } texture)
@@ -57,15 +63,21 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
                 Blend(isAdding);
             }
 
-            drawable.Place(shader, values);
             var glow = Scalar.Clamp01(material.Glow + material.NightGlow * night);
 
             // surface.glsl takes a negative opacity for light that adds.
             values[3] = new(material.Color.Rgb(), !material.SeeThrough ? Opaque : material.AddsLight ? -material.Color.A : material.Color.A);
             values[4] = new(material.Gloss, drawable.IsForeground ? ForegroundDepth : 1, material.DoubleSided ? 1 : 0, glow);
-            lights.Describe(bounds, values[FirstLightValue..]);
-            shader.SetValues(values);
-            drawable.Mesh.Draw(run);
+            var (rooms, lamps) = lights.Describe(bounds, described);
+            var size = SizeFor(rooms, lamps);
+            for (var last = withEverySize ? Sizes - 1 : size; size <= last; size++)
+            {
+                var shader = Use(drawable, size);
+                drawable.Place(shader, values);
+                shader.SetValues(values[..Fill(values[FirstLightValue..], described, size)]);
+                drawable.Mesh.Draw(run);
+            }
+
             if (preset.TrianglesPerBatch > 0 && (waiting += run.Count / 3) >= preset.TrianglesPerBatch)
             {
                 gl.Flush();
@@ -77,6 +89,29 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
         {
             Blend(adding: false);
         }
+    }
+
+    private static int SizeFor(int rooms, int lamps) =>
+        (Array.FindIndex(RoomSlots, slots => slots >= rooms) * LampSlots.Length) + Array.FindIndex(LampSlots, slots => slots >= lamps);
+
+    /// <summary>
+    /// Moves the described rooms and lamps into the layout of a smaller program: its room slots are the last of all, where the
+    /// rooms are, and its lamp slots the first. Gives how many values the draw takes.
+    /// </summary>
+    private static int Fill(Span<Vector4> values, ReadOnlySpan<Vector4> described, int size)
+    {
+        var (rooms, lamps) = (RoomSlots[size / LampSlots.Length], LampSlots[size % LampSlots.Length]);
+        described.Slice(3 * (LocalLights.RoomsPerDraw - rooms), 3 * rooms).CopyTo(values);
+        described.Slice(3 * LocalLights.RoomsPerDraw, 2 * lamps).CopyTo(values[(3 * rooms)..]);
+        return FirstLightValue + (3 * rooms) + (2 * lamps);
+    }
+
+    private ShaderProgram Use(Drawable drawable, int size)
+    {
+        var index = (ShaderOf(drawable) * Sizes) + size;
+        var shader = shaders[index] ??= Compile(ShaderOf(drawable), RoomSlots[size / LampSlots.Length], LampSlots[size % LampSlots.Length]);
+        shader.Use();
+        return shader;
     }
 
     private void Blend(bool adding)
@@ -91,11 +126,11 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
         }
     }
 
-    private ShaderProgram Compile(int kind) => new(
+    private ShaderProgram Compile(int kind, int rooms, int lamps) => new(
         gl,
         "surface",
-        $"ROOMS {LocalLights.RoomsPerDraw}",
-        $"LAMPS {LocalLights.LampsPerDraw}",
+        $"ROOMS {rooms}",
+        $"LAMPS {lamps}",
         $"JOINTS {Drawable.MostJoints}",
         (kind & Skinned) == 0 ? "RIGID" : "SKINNED",
         (kind & Textured) == 0 ? "PLAIN" : "TEXTURED",

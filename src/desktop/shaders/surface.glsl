@@ -56,10 +56,69 @@ void main()
 
     vec4 room = vec4(0.0, 0.0, 0.0, skyAmbient.w);
     float indoors = 0.0;
-    // Written out, since a software rasteriser is slow to index an array in a loop.
-    ROOM(0) ROOM(1) ROOM(2) ROOM(3) ROOM(4) ROOM(5)
+    // Written out, since a software rasteriser is slow to index an array in a loop. A draw takes the program with the fewest
+    // slots that holds its rooms and lamps, so that no vertex pays for slots that are empty.
+#if ROOMS > 0
+    ROOM(0)
+#endif
+#if ROOMS > 1
+    ROOM(1)
+#endif
+#if ROOMS > 2
+    ROOM(2)
+#endif
+#if ROOMS > 3
+    ROOM(3)
+#endif
+#if ROOMS > 4
+    ROOM(4)
+#endif
+#if ROOMS > 5
+    ROOM(5)
+#endif
     vec3 lamps = vec3(0.0);
-    LAMP(0) LAMP(1) LAMP(2) LAMP(3) LAMP(4) LAMP(5) LAMP(6) LAMP(7) LAMP(8) LAMP(9) LAMP(10) LAMP(11) LAMP(12) LAMP(13)
+#if LAMPS > 0
+    LAMP(0)
+#endif
+#if LAMPS > 1
+    LAMP(1)
+#endif
+#if LAMPS > 2
+    LAMP(2)
+#endif
+#if LAMPS > 3
+    LAMP(3)
+#endif
+#if LAMPS > 4
+    LAMP(4)
+#endif
+#if LAMPS > 5
+    LAMP(5)
+#endif
+#if LAMPS > 6
+    LAMP(6)
+#endif
+#if LAMPS > 7
+    LAMP(7)
+#endif
+#if LAMPS > 8
+    LAMP(8)
+#endif
+#if LAMPS > 9
+    LAMP(9)
+#endif
+#if LAMPS > 10
+    LAMP(10)
+#endif
+#if LAMPS > 11
+    LAMP(11)
+#endif
+#if LAMPS > 12
+    LAMP(12)
+#endif
+#if LAMPS > 13
+    LAMP(13)
+#endif
 
     // A room's fill light comes from above and a little from one side, so that shapes read without any lamp.
     vec3 outside = mix(groundAmbient.rgb, skyAmbient.rgb, n.y * 0.5 + 0.5) * (1.0 + dot(n, vec3(0.08, 0.0, -0.05)));
