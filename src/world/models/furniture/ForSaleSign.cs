@@ -18,7 +18,7 @@ public static class ForSaleSign
         Label Line(float y, float height, Color color) => WorldText.Add(board, "", height, color, new(0, y, Face), maxWidth: TextWidth);
 
         Line(1.99f, 0.22f, Palette.OffWhite).Object.Add(new LocalizedText { LocalizationKey = "est_forSale" });
-        sign.AddBox(new(new(-0.8f, 0, -0.12f), new(0.8f, 2.2f, 0.12f))).Navigation = NavRole.Obstacle;
+        sign.AddBox(new(new(-0.85f, 0, -0.21f), new(0.85f, 2.35f, 0.21f))).Navigation = NavRole.Obstacle;
         return sign.Add(new EstateSignBoard
         {
             signBoard = board,
