@@ -22,9 +22,9 @@ public static class ForSaleSign
         return sign.Add(new EstateSignBoard
         {
             signBoard = board,
-            nameText = Line(1.69f, 0.15f, Palette.Charcoal),
+            nameText = Line(1.7f, 0.2f, Palette.Charcoal),
             priceText = Line(1.43f, 0.27f, Palette.Forest),
-            levelText = Line(1.12f, 0.11f, Palette.OffWhite),
+            levelText = Line(1.12f, 0.15f, Palette.OffWhite),
             outlinable = board.Add(new Outline()),
             withFade = true,
         });
