@@ -13,8 +13,6 @@ namespace BarbellStreet.Desktop;
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
-    internal static readonly Resolution Smallest = new(640, 360);
-
     private const int DrawsBetweenCleanUps = 600;
 
     private readonly GL gl;
@@ -32,7 +30,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow(string title, int width, int height)
     {
         WindowOpener.Open(title, new(width, height));
-        Raylib.SetWindowMinSize(Smallest.Width, Smallest.Height);
+        Raylib.SetWindowMinSize(Display.SmallestWindow.Width, Display.SmallestWindow.Height);
         gl = OpenGl.Connect();
         isSoftware = gl.IsSoftware();
         Textures = new(gl);

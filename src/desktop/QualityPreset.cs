@@ -5,7 +5,7 @@ namespace BarbellStreet.Desktop;
 /// </summary>
 internal sealed record QualityPreset
 {
-    private static readonly QualityPreset Low = new() { ErrorInPixels = 2.4f, SmallestPixels = 7, LargestHeight = 540 };
+    private static readonly QualityPreset Low = new() { ErrorInPixels = 2.4f, SmallestPixels = 7, LargestHeight = 540, LargestEnlargement = 3 };
 
     private static readonly QualityPreset Medium = new()
     {
@@ -15,6 +15,7 @@ internal sealed record QualityPreset
         ErrorInPixels = 2,
         SmallestPixels = 6,
         LargestHeight = 810,
+        LargestEnlargement = 2,
     };
 
     private static readonly QualityPreset High = new()
@@ -64,11 +65,18 @@ internal sealed record QualityPreset
     /// <summary>In a taller window the world is drawn this tall and enlarged. The interface is always sharp.</summary>
     public int LargestHeight { get; private init; } = int.MaxValue;
 
+    /// <summary>On a very tall screen the world is drawn taller than <see cref="LargestHeight"/>, so that signs stay readable.</summary>
+    public float LargestEnlargement { get; private init; } = 1;
+
     /// <summary>
     /// A software rasteriser handles triangles on the calling thread, and sets its other threads to the pixels only when it is told to.
     /// Telling it after this many lets both work at once; 0 leaves it to the driver.
     /// </summary>
     public int TrianglesPerBatch { get; private init; }
+
+    /// <summary>How many pixels high the world is drawn in a window that high.</summary>
+    public int DrawnHeight(int windowHeight) =>
+        Math.Clamp(Math.Max(LargestHeight, (int)MathF.Ceiling(windowHeight / LargestEnlargement)), 1, Math.Max(windowHeight, 1));
 
     public static QualityPreset Of(Quality quality, bool isSoftware) =>
         (isSoftware ? ForSoftware : ForCards)[Math.Clamp((int)quality, (int)Quality.Low, (int)Quality.High)];

@@ -30,6 +30,7 @@ public static class GameLoop
         Chance.Seed(options.Seed);
         MainThread.Reset();
         WebRequest.ExpireUpTo(double.MaxValue);
+        Notifications.Reset();
         Stage.Reset();
         Physics.Reset();
         NavGrid.Reset();

@@ -47,10 +47,55 @@ public sealed class PreparedMeshTests
         Assert.Equal(fine.Indices[..30].Select(index => fine.Positions[index]), far.Take(10).SelectMany(corners => corners));
     }
 
+    /// <summary>A letter's sides are left out only where a form may stray further than the letter is deep; its face stays.</summary>
+    [Theory]
+    [InlineData(0.001f, true)]
+    [InlineData(0.03f, true)]
+    [InlineData(0.06f, false)]
+    [InlineData(1f, false)]
+    public void Far_away_lettering_keeps_its_face_whole_and_leaves_out_its_sides(float error, bool hasSides)
+    {
+        const float Depth = 0.05f;
+        var prepared = new PreparedMesh(Block(Depth));
+        var drawn = Triangles(prepared, prepared.Sections.Single().Within(error));
+        var face = drawn.Where(corners => corners.All(corner => corner.Z == Depth)).ToList();
+
+        Assert.Equal(2, face.Count);
+        Assert.Equal(1, face.Sum(corners => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Length() / 2), 4);
+        Assert.Equal(hasSides ? 10 : 2, drawn.Count);
+    }
+
     private static float UpwardArea(Vector3[] corners) => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y / 2;
 
     private static List<Vector3[]> Triangles(PreparedMesh mesh, IndexRun run) =>
         [.. mesh.Indices.Skip(run.First).Take(run.Count).Select(index => mesh.Vertices[index].Position).Chunk(3)];
+
+    /// <summary>A square metre of lettering's face, facing forward, with the four sides that give it depth after it.</summary>
+    private static Mesh Block(float depth)
+    {
+        Vector3[] square = [new(0, 0, 0), new(1, 0, 0), new(1, 1, 0), new(0, 1, 0)];
+        List<Vector3> points = [.. square.Select(corner => corner with { Z = depth })];
+        List<Vector3> normals = [.. square.Select(_ => Vector3.UnitZ)];
+        List<int> indices = [0, 1, 2, 0, 2, 3];
+        for (var i = 0; i < 4; i++)
+        {
+            var (start, end) = (square[i], square[(i + 1) % 4]);
+            var outwards = Vector3.Normalize(Vector3.Cross(end - start, Vector3.UnitZ));
+            indices.AddRange([.. new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => points.Count + corner)]);
+            points.AddRange(start, end, end with { Z = depth }, start with { Z = depth });
+            normals.AddRange(outwards, outwards, outwards, outwards);
+        }
+
+        return new Mesh
+        {
+            Positions = [.. points],
+            Normals = [.. normals],
+            Colors = [.. points.Select(_ => Color.White)],
+            Indices = [.. indices],
+            KeepsDetail = true,
+            SidesFrom = 4,
+        };
+    }
 
     private static Mesh Floor(int columns, float width, float depth)
     {

@@ -48,6 +48,13 @@ internal static class OpenGl
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)wrapping);
     }
 
+    /// <summary>Adds the colour, weighed by its alpha, to what is there, and keeps the picture's alpha.</summary>
+    public static void BlendAdd(this GL gl)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, BlendingFactor.One, BlendingFactor.Zero, BlendingFactor.One);
+    }
+
     /// <summary>Ordinary see-through blending, which leaves a right opacity behind in pictures with no background.</summary>
     public static void BlendOver(this GL gl)
     {

@@ -6,7 +6,7 @@ namespace BarbellStreet.Desktop.Gpu;
 internal sealed class PreparedMesh
 {
     /// <summary>How far, in metres, each simpler form may stray.</summary>
-    public static readonly float[] Tolerances = [0.008f, 0.016f, 0.03f, 0.055f, 0.11f];
+    public static readonly float[] Tolerances = [0.008f, 0.016f, 0.03f, 0.055f, 0.11f, 0.2f, 0.4f];
 
     private const float LargestSection = 10;
     private const int FewestTrianglesToDivide = 24;
@@ -14,10 +14,12 @@ internal sealed class PreparedMesh
     private const float WorthwhileReduction = 0.9f;
 
     private readonly bool keepsDetail;
+    private readonly int sidesFrom;
 
     public PreparedMesh(Mesh mesh)
     {
         keepsDetail = mesh.KeepsDetail;
+        sidesFrom = mesh.SidesFrom ?? mesh.Positions.Length;
 
         // The simpler forms add about as many vertices and indices again.
         (Vertices, Indices) = (new(mesh.Positions.Length * 2), new(mesh.Indices.Length * 3));
@@ -145,8 +147,14 @@ internal sealed class PreparedMesh
         Array.Fill(details, new(Indices.Count, triangles.Length));
         Indices.AddRange(triangles);
         Sections.Add(new(bounds, details));
-        var simplification = keepsDetail ? null : new Simplification(Vertices, triangles[features..].ToArray());
-        for (var level = 1; simplification is not null && level < details.Length; level++)
+        if (keepsDetail)
+        {
+            LeaveOutSides(triangles, details);
+            return;
+        }
+
+        var simplification = new Simplification(Vertices, triangles[features..].ToArray());
+        for (var level = 1; level < details.Length; level++)
         {
             var kept = triangles[..(level < Tolerances.Length ? features : 0)];
             details[level] = details[level - 1];
@@ -158,6 +166,36 @@ internal sealed class PreparedMesh
                 details[level] = new(first, Indices.Count - first);
             }
         }
+    }
+
+    /// <summary>
+    /// Lettering keeps its faces in every form, but the forms that may stray further than its letters are deep leave out their
+    /// sides. Each side is a strip as deep as its letter, so the deepest letter's depth is the longest short edge of a side.
+    /// </summary>
+    private void LeaveOutSides(ReadOnlySpan<int> triangles, IndexRun[] details)
+    {
+        var (faces, depth) = (new List<int>(triangles.Length), 0f);
+        foreach (var triangle in MemoryMarshal.Cast<int, Triangle>(triangles))
+        {
+            var (a, b, c) = (Vertices[triangle.A], Vertices[triangle.B], Vertices[triangle.C]);
+            if (a.Source < sidesFrom || b.Source < sidesFrom || c.Source < sidesFrom)
+            {
+                faces.AddRange(triangle.A, triangle.B, triangle.C);
+                continue;
+            }
+
+            var shortest = MathF.Min(Vector3.Distance(a.Position, b.Position), Vector3.Distance(b.Position, c.Position));
+            depth = MathF.Max(depth, MathF.Min(shortest, Vector3.Distance(c.Position, a.Position)));
+        }
+
+        var level = Array.FindIndex(Tolerances, tolerance => tolerance >= depth) + 1;
+        if (faces.Count == triangles.Length || level == 0)
+        {
+            return;
+        }
+
+        Array.Fill(details, new(Indices.Count, faces.Count), level, details.Length - level);
+        Indices.AddRange(faces);
     }
 
     private readonly record struct Triangle(int A, int B, int C);

@@ -6,8 +6,9 @@ namespace BarbellStreet.Desktop.Lighting;
 internal readonly record struct Daylight(
     Color Zenith, Color Horizon, Color Clouds, Color Direct, Color FromAbove, Color FromBelow, float Night)
 {
-    private const float Sunrise = 5.8f;
-    private const float Sunset = 19.6f;
+    // When the clock's sun crosses the horizon.
+    private const float Sunrise = 6.73f;
+    private const float Sunset = 18.73f;
     private const float LowestLight = 0.16f;
 
     private static readonly Vector3 ToMoonlight = Vector3.Normalize(new(-0.35f, 0.8f, -0.5f));
@@ -18,20 +19,23 @@ internal readonly record struct Daylight(
     private static readonly (float Hour, Daylight Light)[] Hours =
     [
         (0, Dark),
-        (4.6f, Dark),
+        (5.5f, Dark),
         (Sunrise, Of(0x2B3C74, 0xD9927C, 0xB8848C, 0x000000, 0, 0x8F90B8, 0x80727C, night: 0.8f)),
-        (6.8f, Of(0x4C7CC4, 0xFAD2A6, 0xFFE2C8, 0xFFC890, 1.4f, 0xA8AECE, 0xAC988A, night: 0.1f)),
-        (8.2f, Of(0x4488DA, 0xDDE5EA, 0xFFF8EE, 0xFFE6C2, 1.4f, 0xB0BAD6, 0xB8A896, night: 0)),
+        (7.6f, Of(0x4C7CC4, 0xFAD2A6, 0xFFE2C8, 0xFFC890, 1.4f, 0xA8AECE, 0xAC988A, night: 0.1f)),
+        (8.8f, Of(0x4488DA, 0xDDE5EA, 0xFFF8EE, 0xFFE6C2, 1.4f, 0xB0BAD6, 0xB8A896, night: 0)),
         (10.5f, Day),
         (15.5f, Day),
-        (17.4f, Of(0x4A82CE, 0xF2DDBC, 0xFFF0DC, 0xFFDCA8, 1.45f, 0xAEB4D2, 0xB8A290, night: 0)),
-        (18.7f, Of(0x45569C, 0xFBA968, 0xFFB894, 0xFFAA60, 1.4f, 0xA49CBC, 0x9A8280, night: 0.6f)),
+        (16.9f, Of(0x4A82CE, 0xF2DDBC, 0xFFF0DC, 0xFFDCA8, 1.45f, 0xAEB4D2, 0xB8A290, night: 0)),
+        (18, Of(0x45569C, 0xFBA968, 0xFFB894, 0xFFAA60, 1.4f, 0xA49CBC, 0x9A8280, night: 0.6f)),
         (Sunset, Of(0x222A60, 0xB8626A, 0x80567A, 0x000000, 0, 0x8C86B8, 0x706484, night: 1)),
-        (20.6f, Dark),
+        (19.7f, Dark),
         (24, Dark),
     ];
 
     public Vector3 ToSun { get; private init; }
+
+    /// <summary>How dark the direct light's shadows are outdoors.</summary>
+    public float ShadowStrength { get; private init; }
 
     /// <summary>Towards the sun by day and the moon by night; never so low that shadows run for ever.</summary>
     public Vector3 ToLight { get; private init; }
@@ -42,7 +46,8 @@ internal readonly record struct Daylight(
         ToLight = view.Turn(Vector3.Normalize(new(-0.5f, 0.6f, -0.65f))),
     };
 
-    public static Daylight At(float hour)
+    /// <summary>The sky at an hour, under the scene's sun. Without one, the sun stays below the horizon and the moon's way is taken.</summary>
+    public static Daylight At(float hour, Light? sun)
     {
         var next = 1;
         while (next < Hours.Length - 1 && Hours[next].Hour < hour)
@@ -52,18 +57,20 @@ internal readonly record struct Daylight(
 
         var (a, b) = (Hours[next - 1].Light, Hours[next].Light);
         var t = Scalar.InverseLerp(Hours[next - 1].Hour, Hours[next].Hour, hour);
-        var toSun = SunAt(hour);
+        var toSun = sun is null ? -Vector3.UnitY : -sun.Object.Forward;
+        var direct = Color.Lerp(a.Direct, b.Direct, t);
         return new(
             Color.Lerp(a.Zenith, b.Zenith, t),
             Color.Lerp(a.Horizon, b.Horizon, t),
             Color.Lerp(a.Clouds, b.Clouds, t),
-            Color.Lerp(a.Direct, b.Direct, t),
+            sun is null || toSun.Y <= 0 ? direct : direct * sun.Color * sun.Intensity,
             Color.Lerp(a.FromAbove, b.FromAbove, t),
             Color.Lerp(a.FromBelow, b.FromBelow, t),
             float.Lerp(a.Night, b.Night, t))
         {
             ToSun = toSun,
             ToLight = toSun.Y > 0 ? Vector3.Normalize(toSun with { Y = MathF.Max(toSun.Y, LowestLight) }) : ToMoonlight,
+            ShadowStrength = sun is { Shadows: true } ? Scalar.Clamp01(sun.ShadowStrength) : 0,
         };
     }
 
@@ -73,24 +80,15 @@ internal readonly record struct Daylight(
         WorldToClip = view.WorldToClip,
         Eye = new(view.Position, (float)(Time.Now % FrameValues.CloudCycleSeconds)),
         ToLight = new(ToLight, 0),
-        LightColor = new(Direct.AsLight() * (isStudio ? 1 : Atmosphere.DirectLightIntensity), 0),
+        LightColor = new(Direct.AsLight() * (isStudio ? 1 : Atmosphere.DirectLightIntensity), ShadowStrength),
         SkyAmbient = new(FromAbove.AsLight() * (isStudio ? 1 : Atmosphere.AmbientIntensity), exposure),
         GroundAmbient = new(FromBelow.AsLight() * (isStudio ? 1 : Atmosphere.AmbientIntensity), Atmosphere.ReflectionIntensity),
         Horizon = new(Horizon.Rgb(), fogDensity),
         Zenith = new(Zenith.Rgb(), Scalar.Clamp01(-ToSun.Y * 5)),
         ToSun = new(ToSun, 0),
-        SunGlow = new(new Vector3(1, 0.7f, 0.35f) * Scalar.Clamp01(ToSun.Y * 5 + 1), 0),
+        SunGlow = new(new Vector3(1, 0.7f, 0.35f) * Scalar.Clamp01(ToSun.Y * 5 + 1), 1),
         CloudColor = new(Clouds.Rgb(), 0),
     };
-
-    // It rises in the east, at +x, and crosses the southern sky.
-    private static Vector3 SunAt(float hour)
-    {
-        const float dayHours = Sunset - Sunrise;
-        var risenFor = Scalar.Repeat(hour - Sunrise, 24);
-        var (up, east) = MathF.SinCos(MathF.PI * (risenFor < dayHours ? risenFor / dayHours : 1 + (risenFor - dayHours) / (24 - dayHours)));
-        return Vector3.Normalize(new(east, up * 0.85f, -0.22f - up * 0.35f));
-    }
 
     private static Daylight Of(uint zenith, uint horizon, uint clouds, uint direct, float power, uint above, uint below, float night) =>
         new(Color.Hex(zenith), Color.Hex(horizon), Color.Hex(clouds), Color.Hex(direct) * power, Color.Hex(above), Color.Hex(below), night);

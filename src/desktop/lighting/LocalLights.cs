@@ -45,12 +45,30 @@ internal sealed class LocalLights
         rooms.Sort(static (a, b) => a.Bounds.Size.LengthSquared().CompareTo(b.Bounds.Size.LengthSquared()));
         for (var i = 0; i < Light.All.Count; i++)
         {
-            if (Light.All[i] is { Intensity: > 0, Range: > 0 } light)
+            if (Light.All[i] is { Kind: LightKind.Point, Intensity: > 0, Range: > 0 } light)
             {
                 var position = light.Object.Position;
                 lamps.Add(new(position, light.Range * light.Range, light.Color.AsLight() * light.Intensity, RoomOf(position)));
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the point lies in a room whose fill light is brighter than the outdoors' one, so that an eye there is used to more
+    /// light than the street has. A dark tunnel is no such room.
+    /// </summary>
+    public bool IsInLitRoom(Vector3 point, float outdoorFill)
+    {
+        // The smallest room that holds the point decides, as it does for what is drawn.
+        foreach (ref var room in CollectionsMarshal.AsSpan(rooms))
+        {
+            if (room.Bounds.Contains(point))
+            {
+                return Vector3.Sum(room.Light.AsVector3()) * room.Light.W > outdoorFill;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Writes the rooms that the box touches and the lamps that light it most, as surface.glsl reads them.</summary>

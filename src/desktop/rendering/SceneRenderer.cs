@@ -9,6 +9,8 @@ namespace BarbellStreet.Desktop.Rendering;
 internal sealed class SceneRenderer
 {
     private const float FogDensity = 1.1e-5f;
+    private const float OutdoorsAtNightFromInside = 0.25f;
+    private const float AdaptationPerSecond = 1.5f;
 
     private readonly GL gl;
     private readonly TextureCache textures;
@@ -27,6 +29,7 @@ internal sealed class SceneRenderer
     private SurfacePass surfaces;
     private ShadowMap? shadows;
     private long lastFrame = long.MinValue;
+    private float outdoorsSeen = 1;
 
     public SceneRenderer(GL gl, TextureCache textures, IReadOnlyList<IFramePainter> painters, QualityPreset preset)
     {
@@ -65,7 +68,7 @@ internal sealed class SceneRenderer
     public void Draw(Camera camera, RenderTarget target)
     {
         var view = camera.Viewpoint;
-        var daylight = camera.StudioLight ? Daylight.Studio(view.Rotation) : Daylight.At(Sky.TimeOfDay);
+        var daylight = camera.StudioLight ? Daylight.Studio(view.Rotation) : Daylight.At(Sky.TimeOfDay, Light.Sun);
         scene.Refresh();
         culler.Cull(scene.Running, view, target.Height, camera.CullingMask, preset);
         surfaces.Prepare(culler.Solid);
@@ -78,6 +81,9 @@ internal sealed class SceneRenderer
 
         RaylibState.TakeOver(gl);
         var values = daylight.For(view, lights.Exposure, view.IsOrthographic ? 0 : FogDensity, camera.StudioLight);
+        var outdoorFill = Vector3.Sum(values.SkyAmbient.AsVector3()) * values.SkyAmbient.W;
+        var isInLitRoom = lights.IsInLitRoom(view.Position, outdoorFill);
+        values.SunGlow.W = OutdoorsSeen(camera, isInLitRoom ? float.Lerp(1, OutdoorsAtNightFromInside, daylight.Night) : 1);
         if (camera.Target is null)
         {
             shadows?.Update(scene.Running, view, daylight.ToLight, frame, atOnce: lastFrame != Time.Frame - 1);
@@ -124,6 +130,18 @@ internal sealed class SceneRenderer
         surfaces.Draw(ownCuller.SeeThrough, noLights, night: 0);
         drawables.ForEach(drawable => drawable.Dispose());
         frame.Set(interrupted);
+    }
+
+    // An eye in a lit room at night sees the street darker than one that stands in it, and gets used to the change over a moment.
+    private float OutdoorsSeen(Camera camera, float wanted)
+    {
+        if (camera.Target is not null)
+        {
+            return wanted;
+        }
+
+        var isGoingOn = lastFrame == Time.Frame - 1 || lastFrame == Time.Frame;
+        return outdoorsSeen = isGoingOn ? Scalar.MoveTowards(outdoorsSeen, wanted, AdaptationPerSecond * Time.RealDelta) : wanted;
     }
 
     private void Begin(RenderTarget target, FrameValues values, Color background, bool hasShadows)

@@ -15,8 +15,7 @@ internal sealed class ScreenPass(GL gl, SceneRenderer renderer)
     {
         if (Camera.OnScreen is { } camera)
         {
-            var chosen = Display.FullScreen && Display.Resolution is { } resolution ? resolution.Height : height;
-            var drawnHeight = Math.Clamp(Math.Min(chosen, preset.LargestHeight), 1, height);
+            var drawnHeight = preset.DrawnHeight(height);
             var picture = RenderTarget.Fit(ref target, gl, Math.Max(width * drawnHeight / height, 1), drawnHeight, preset.Samples);
             renderer.Draw(camera, picture);
             picture.Resolve();

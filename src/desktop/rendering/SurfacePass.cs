@@ -38,7 +38,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
     public void Draw(List<DrawItem> items, LocalLights lights, float night)
     {
         Span<Vector4> values = stackalloc Vector4[FirstLightValue + LocalLights.ValueCount];
-        var waiting = 0;
+        var (waiting, isAdding) = (0, false);
         foreach (var (drawable, bounds, run, _) in items)
         {
             var material = drawable.Renderer.Material;
@@ -51,9 +51,17 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
                 gl.BindTexture(GLEnum.Texture2D, textures.GetForMesh(texture));
             }
 
+            if (material.SeeThrough && material.AddsLight != isAdding)
+            {
+                isAdding = material.AddsLight;
+                Blend(isAdding);
+            }
+
             drawable.Place(shader, values);
             var glow = Scalar.Clamp01(material.Glow + material.NightGlow * night);
-            values[3] = new(material.Color.Rgb(), material.SeeThrough ? material.Color.A : Opaque);
+
+            // surface.glsl takes a negative opacity for light that adds.
+            values[3] = new(material.Color.Rgb(), !material.SeeThrough ? Opaque : material.AddsLight ? -material.Color.A : material.Color.A);
             values[4] = new(material.Gloss, drawable.IsForeground ? ForegroundDepth : 1, material.DoubleSided ? 1 : 0, glow);
             lights.Describe(bounds, values[FirstLightValue..]);
             shader.SetValues(values);
@@ -63,6 +71,23 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
                 gl.Flush();
                 waiting = 0;
             }
+        }
+
+        if (isAdding)
+        {
+            Blend(adding: false);
+        }
+    }
+
+    private void Blend(bool adding)
+    {
+        if (adding)
+        {
+            gl.BlendAdd();
+        }
+        else
+        {
+            gl.BlendOver();
         }
     }
 

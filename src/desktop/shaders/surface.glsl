@@ -15,7 +15,7 @@ layout(location = 3) in vec4 paint;
 
 // The layout is that of SurfaceValues.
 uniform vec4 values[5 + 3 * ROOMS + 2 * LAMPS];
-#define tint values[3]
+#define tint values[3] // a: opacity, negative for light that adds to what lies behind
 #define finish values[4] // gloss, depth scale, two-sidedness, glow
 #define ROOM(i) enter(values[5 + 3 * i], values[6 + 3 * i], values[7 + 3 * i], p + n * 0.03, room, indoors);
 #define LAMP(i) lamps += shine(values[5 + 3 * ROOMS + 2 * i], values[6 + 3 * ROOMS + 2 * i], p, n, indoors);
@@ -64,20 +64,23 @@ void main()
     // A room's fill light comes from above and a little from one side, so that shapes read without any lamp.
     vec3 outside = mix(groundAmbient.rgb, skyAmbient.rgb, n.y * 0.5 + 0.5) * (1.0 + dot(n, vec3(0.08, 0.0, -0.05)));
     vec3 fill = mix(outside, room.rgb * (0.92 + dot(n, vec3(0.13, 0.27, -0.07))), indoors);
-    vec3 shade = fill * room.w + lamps * mix(1.6, room.w * 1.15, indoors);
-    vec3 sun = lightColor.rgb * (max(dot(n, toLight.xyz), 0.0) * skyAmbient.w);
+    float seen = mix(sunGlow.w, 1.0, indoors);
+    vec3 shade = (fill * room.w + lamps * mix(1.6, room.w * 1.15, indoors)) * seen;
+    vec3 sun = lightColor.rgb * (max(dot(n, toLight.xyz), 0.0) * skyAmbient.w * seen);
 
 #ifdef SHADOWED
     shadowPlace.xyz = (worldToShadow * vec4(p + n * toLight.w * 1.5, 1.0)).xyz;
     vec2 edge = abs(shadowPlace.xy - 0.5);
-    shadowPlace.w = max(clamp((0.5 - max(edge.x, edge.y)) * 20.0, 0.0, 1.0), indoors);
+    shadowPlace.w = max(clamp((0.5 - max(edge.x, edge.y)) * 20.0, 0.0, 1.0) * lightColor.w, indoors);
     sun *= 1.0 - indoors * step(0.45, max(edge.x, edge.y));
 #else
     sun *= 1.0 - indoors;
 #endif
 
     // Glossy things mirror a bright top and a dark bottom, most of all at a grazing angle.
-    vec4 base = min(paint * tint, vec4(4.0, 4.0, 4.0, 1.0));
+    vec4 base = min(paint * vec4(tint.rgb, abs(tint.a)), vec4(4.0, 4.0, 4.0, 1.0));
+    // Light in the air is thin where it is seen edge on, so that a beam has no hard outline.
+    base.a *= tint.a < 0.0 ? abs(dot(n, toEye)) : 1.0;
     base.rgb = base.rgb * 0.98 + 0.02; // Even black shows its shape.
     float grazing = 1.0 - abs(dot(n, toEye));
     grazing *= grazing * grazing;

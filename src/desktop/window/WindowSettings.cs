@@ -2,12 +2,9 @@ using Raylib_cs;
 
 namespace BarbellStreet.Desktop.Window;
 
-/// <summary>Makes the window follow the game's display settings. F11 switches full screen anywhere in the game.</summary>
+/// <summary>Makes the window follow the game's display settings.</summary>
 internal sealed class WindowSettings
 {
-    // A window leaves room for its title bar and the desktop's panels.
-    private const float LargestShareOfMonitor = 0.9f;
-
     private (bool FullScreen, Resolution? Resolution) shape;
     private bool vSync;
     private int frameLimit;
@@ -17,7 +14,6 @@ internal sealed class WindowSettings
 
     public void Follow()
     {
-        Display.FullScreen ^= Raylib.IsKeyPressed(KeyboardKey.F11);
         if (shape.FullScreen != Display.FullScreen)
         {
             Raylib.ToggleBorderlessWindowed();
@@ -47,11 +43,9 @@ internal sealed class WindowSettings
 
     private static void Resize(Resolution wanted)
     {
-        var room = new Vector2(Monitor.Width, Monitor.Height);
-        var size = Vector2.Max(new(wanted.Width, wanted.Height), new(GameWindow.Smallest.Width, GameWindow.Smallest.Height));
-        size *= MathF.Min(1, MathF.Min(room.X / size.X, room.Y / size.Y) * LargestShareOfMonitor);
-        var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor()) + (room - size) / 2;
-        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        var (room, size) = (new Vector2(Monitor.Width, Monitor.Height), Display.WindowFor(wanted));
+        var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor()) + (room - new Vector2(size.Width, size.Height)) / 2;
+        Raylib.SetWindowSize(size.Width, size.Height);
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
     }
 }

@@ -3,6 +3,8 @@ namespace BarbellStreet.Engine.Cameras;
 /// <summary>Pictures the scene from its object: on the screen, where it follows the live virtual camera, or into a texture.</summary>
 public sealed class Camera : Registered<Camera>
 {
+    private const float WidestKeptAspect = 16f / 9;
+
     /// <summary>The camera whose picture fills the window. A scene that has none is given one.</summary>
     public static Camera Main => OnScreen ?? Stage.Add(new SceneObject("Main Camera")).Add(new Camera());
 
@@ -22,7 +24,10 @@ public sealed class Camera : Registered<Camera>
         }
     }
 
-    /// <summary>From the picture's top to its bottom, in degrees.</summary>
+    /// <summary>
+    /// From the picture's top to its bottom, in degrees, on a screen of 16:9 or wider. A narrower screen sees as far to the sides
+    /// and more above and below, so that a board at the edge of the view stays whole.
+    /// </summary>
     public float FieldOfView { get; set; } = VirtualCamera.UsualFieldOfView;
 
     /// <summary>Above 0, the camera has no perspective and sees this many metres above and below its centre.</summary>
@@ -49,7 +54,22 @@ public sealed class Camera : Registered<Camera>
     public Vector2 Size => Target is null ? Display.Size : new(Target.Width, Target.Height);
 
     public Viewpoint Viewpoint =>
-        new(Object.Position, Object.Rotation, FieldOfView, Size.X / Size.Y) { OrthographicSize = OrthographicSize, Near = Near, Far = Far };
+        new(Object.Position, Object.Rotation, SeenFieldOfView, Size.X / Size.Y) { OrthographicSize = OrthographicSize, Near = Near, Far = Far };
+
+    private float SeenFieldOfView
+    {
+        get
+        {
+            var aspect = Size.X / Size.Y;
+            if (Target is not null || aspect >= WidestKeptAspect)
+            {
+                return FieldOfView;
+            }
+
+            var halfHeight = MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * WidestKeptAspect / aspect;
+            return float.RadiansToDegrees(2 * MathF.Atan(halfHeight));
+        }
+    }
 
     /// <summary>The ray through the crosshair.</summary>
     public Ray CenterRay => new(Object.Position, Object.Forward);

@@ -11,6 +11,12 @@ public static class Display
 {
     public const float UsualShadowDistance = 40;
 
+    /// <summary>A window leaves room for its title bar and the desktop's panels.</summary>
+    private const float LargestShareOfMonitor = 0.9f;
+
+    /// <summary>The smallest window in which the interface still works.</summary>
+    public static readonly Resolution SmallestWindow = new(640, 360);
+
     private static readonly Resolution[] UsualResolutions =
         [new(1024, 768), new(1280, 720), new(1366, 768), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
 
@@ -20,9 +26,13 @@ public static class Display
     /// <summary>The resolutions that fit the monitor, smallest first.</summary>
     public static IReadOnlyList<Resolution> Resolutions { get; private set; } = UsualResolutions;
 
-    /// <summary>The window's size, or in full screen the size at which the world is drawn. Null leaves it as it is.</summary>
+    /// <summary>The size of the screen itself, the last of <see cref="Resolutions"/>.</summary>
+    public static Resolution Monitor => Resolutions[^1];
+
+    /// <summary>The window's size outside full screen. Null leaves it as it is.</summary>
     public static Resolution? Resolution { get; set; }
 
+    /// <summary>Whether the window fills the whole screen, at the screen's own size.</summary>
     public static bool FullScreen { get; set; }
 
     /// <summary>Decides shadows and their reach, edge smoothing, texture filtering and how much detail far things keep.</summary>
@@ -38,6 +48,14 @@ public static class Display
 
     /// <summary>Set by the window while there is one.</summary>
     public static IPhotographer? Photographer { get; set; }
+
+    /// <summary>The size that a window asked to be that large gets: at least the smallest, and shrunk to leave room on the monitor.</summary>
+    public static Resolution WindowFor(Resolution wanted)
+    {
+        var size = Vector2.Max(new(wanted.Width, wanted.Height), new(SmallestWindow.Width, SmallestWindow.Height));
+        size *= MathF.Min(1, MathF.Min(Monitor.Width / size.X, Monitor.Height / size.Y) * LargestShareOfMonitor);
+        return new((int)size.X, (int)size.Y);
+    }
 
     public static void SetMonitor(Resolution monitor) => Resolutions =
         [.. UsualResolutions.Where(each => each.Width <= monitor.Width && each.Height <= monitor.Height && each != monitor), monitor];

@@ -21,6 +21,12 @@ public sealed class Material(string name)
     /// <summary>Whether the colours' and the texture's alpha let what is behind show through.</summary>
     public bool SeeThrough { get; set; }
 
+    /// <summary>
+    /// For a see-through surface that stands for light in the air, as a beam in haze: it brightens what lies behind and never
+    /// greys it, and it fades where it is seen edge on.
+    /// </summary>
+    public bool AddsLight { get; set; }
+
     public bool DoubleSided { get; set; }
 
     public Material Copy() => (Material)MemberwiseClone();

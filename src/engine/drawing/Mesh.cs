@@ -30,6 +30,12 @@ public sealed class Mesh
     /// <summary>Never drawn in a simpler form, however far away: for lettering that has to stay clean.</summary>
     public bool KeepsDetail { get; set; }
 
+    /// <summary>
+    /// For lettering: its vertices from this one on make the sides that give the letters depth. Far away, where the sides are
+    /// thinner than a simpler form may stray, they are left out and the faces stay whole.
+    /// </summary>
+    public int? SidesFrom { get; init; }
+
     /// <summary>For a skinned mesh: how many of its first indices draw a face's features, which are kept until it is far away.</summary>
     public int FeatureIndices { get; init; }
 

@@ -8,6 +8,9 @@ public sealed class Canvas : UiComponent
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
+    /// <summary>The scale at which the texts were last measured.</summary>
+    private float laidOutAt;
+
     /// <summary>Screen canvases with a higher order lie on top; on a tie, the one shown last.</summary>
     public int SortOrder { get; init; }
 
@@ -37,6 +40,16 @@ public sealed class Canvas : UiComponent
         }
         else
         {
+            if (laidOutAt != ScreenScale)
+            {
+                // Small text is set larger on a smaller screen, so every text has its box measured again.
+                laidOutAt = ScreenScale;
+                foreach (var label in Object.GetAllInChildren<Label>(shownOnly: false))
+                {
+                    label.Rect.Invalidate();
+                }
+            }
+
             Rect.Place(new Rect(Vector2.Zero, Display.Size / ScreenScale), Anchor.Fill);
         }
     }

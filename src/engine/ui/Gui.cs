@@ -5,7 +5,14 @@ public static class Gui
 {
     private static readonly List<Canvas> OnScreen = [];
     private static readonly List<Canvas> InWorld = [];
+    // A window that has just moved may report the pointer's new place a frame or two late.
+    private const int FramesToSettle = 3;
+
     private static Control? pressed;
+    private static Vector2? shownSize;
+    private static Vector2 pointerAtChange;
+    private static int settling;
+    private static bool isAwaitingAim;
 
     /// <summary>From the bottom to the top.</summary>
     public static IReadOnlyList<Canvas> ScreenCanvases => OnScreen;
@@ -37,12 +44,17 @@ public static class Gui
         .SelectMany(canvas => canvas.Object.GetAllInChildren<T>(shownOnly: true).Where(part => part.Rect.Canvas == canvas))
         .Where(part => part.IsVisible || (alsoScrolledAway && part.Enabled && part.Object.GetInParents<ScrollList>()?.IsVisible == true));
 
-    internal static void Reset() => Hovered = pressed = null;
+    internal static void Reset()
+    {
+        Hovered = pressed = null;
+        (shownSize, isAwaitingAim) = (null, false);
+    }
 
     internal static void Step()
     {
+        FollowScreenSize();
         var isFree = !Input.IsPointerCaptured;
-        var over = isFree ? ControlAt(Input.Pointer) : null;
+        var over = isFree && !isAwaitingAim ? ControlAt(Input.Pointer) : null;
         if (over != Hovered)
         {
             Tell(Hovered, static control => control.Hover(false));
@@ -62,6 +74,28 @@ public static class Gui
         if (isFree && Input.Wheel != 0)
         {
             Scroll(ControlAround(HitAt(Input.Pointer)?.Object));
+        }
+    }
+
+    /// <summary>
+    /// When the screen changes its size, everything moves under a pointer that stays where it was. Until the player moves it again,
+    /// it points at nothing, so that a click aimed before the change never lands on whatever has come under it.
+    /// </summary>
+    private static void FollowScreenSize()
+    {
+        if (shownSize != Display.Size)
+        {
+            (isAwaitingAim, settling) = (shownSize is not null, FramesToSettle);
+            shownSize = Display.Size;
+        }
+
+        if (settling > 0)
+        {
+            (pointerAtChange, settling) = (Input.Pointer, settling - 1);
+        }
+        else if (Input.Pointer != pointerAtChange)
+        {
+            isAwaitingAim = false;
         }
     }
 

@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Activities.Boxing;
+using BarbellStreet.Game.Core.Helpers;
 using BarbellStreet.World.Clips.Boxing;
 using BarbellStreet.World.Models.Boxing;
 using BarbellStreet.World.Models.Kit;
@@ -46,7 +47,7 @@ public static class BoxingTemplates
         figure.Object.LocalScale = new(BoxerScale);
         foreach (var hand in (SceneObject[])[figure.LeftHand, figure.RightHand])
         {
-            hand.AddChild(BoxingGear.Glove(look.Outfit.BottomColor));
+            figure.Object.AddChild(BoxingGear.Glove(look.Outfit.BottomColor)).Add(new TargetTracker { target = hand });
         }
 
         HitEffects.Add(figure);

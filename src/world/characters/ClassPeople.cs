@@ -16,7 +16,8 @@ public static class ClassPeople
 
     /// <summary>They jog in, or the way from the street would take most of an hour.</summary>
     private const float JoggingSpeed = 3.1f, ArrivalDistance = 0.4f;
-    private const float SeatedBubble = 1.3f, StandingBubble = 2.3f;
+    // Standing, just over the head, so that the bubbles stay below the signs on the walls.
+    private const float SeatedBubble = 1.3f, StandingBubble = 2.05f;
 
     private static readonly Clip PopUp = new Clip(YogaPopUp.AppearClip, YogaPopUp.Seconds)
         .Scale(Clip.Self, (0, .7f, .7f, 1), (.08f, 1.08f, 1.08f, 1), (.16f, 1, 1, 1), (1.85f, 1, 1, 1), (YogaPopUp.Seconds, .1f, .1f, 1));

@@ -44,6 +44,10 @@ public sealed class Street
         DogPark = new(Root, "Dog park", StreetPlan.DogPark);
 
         Outdoors = Root.AddChild("Outdoors");
+        var sunPath = Root.AddChild("Sun path");
+        sunPath.LocalEuler = SunPath;
+        Sun = sunPath.AddChild("Sun");
+        SunLight = Sun.Add(new Light { Kind = LightKind.Directional, Shadows = true });
         NightLights = Root.AddChild("Night lights").Hidden();
         Ground.Lay(Outdoors);
         Viaducts.Build(Outdoors);
@@ -55,7 +59,18 @@ public sealed class Street
         Desk = new FrontDesk(FirstGym);
     }
 
+    /// <summary>
+    /// The sun turns about its own x axis with the clock. Its path is laid so that it rises in the east, at +x, and passes through
+    /// the southern sky, so that the fronts on the north side have the sun in the afternoon.
+    /// </summary>
+    private static readonly Vector3 SunPath = new(0, 90, -35);
+
     public SceneObject Root { get; }
+
+    /// <summary>The object that the clock turns; its light shines along its forward axis.</summary>
+    public SceneObject Sun { get; }
+
+    public Light SunLight { get; }
 
     /// <summary>Everything that stands outside.</summary>
     public SceneObject Outdoors { get; }

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Interface.Language;
+using BarbellStreet.Game.Interface.Settings;
 using BarbellStreet.Game.Services;
 using BarbellStreet.Game.Services.Advertising;
 using BarbellStreet.Game.Services.Analytics;
@@ -28,6 +29,7 @@ public static class LastingServices
         var root = new SceneObject("Services");
         var settings = ServiceSettings.Current;
         root.AddChild("Language").Add(new LanguageManager());
+        root.AddChild("Screen").Add(new FullScreenKey());
         root.AddChild(SoundLibrary.NewManager());
         root.AddChild("Save failures").Add(new SaveFailureNotice { banner = root.AddChild(SaveFailureBanner.Build()) });
         AddAnalytics(root, settings);

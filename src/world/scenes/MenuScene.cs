@@ -1,4 +1,6 @@
+using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Interface.Sound;
+using BarbellStreet.Game.Services.Push;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Plan;
@@ -33,12 +35,14 @@ public static class MenuScene
 
         yield return 0.7f;
         Sky.TimeOfDay = Hour;
+        street.Sun.LocalEuler = DayTimeManager.SunAngles(Hour);
         var camera = root.AddChild("Camera", DriftStart).Add(new VirtualCamera { LookAt = root.AddChild("Subject", Subject) });
         camera.Object.TweenMove(DriftEnd, DriftSeconds).Eased(Ease.InOutSine).Looped(Tween.Forever, yoyo: true);
         var music = root.AddChild("Music");
         music.Add(new SoundSource { Channel = SoundChannel.Music });
         music.Add(new MainMenuMusicPlayer { musicClips = [.. Music.Menu.Select(clip => new MainMenuMusicPlayer.MusicClip(clip))] });
         FrontScreen.Build(root.AddChild("Screens"));
+        root.AddChild("Notices").Add(new NotificationPermissionManager());
     }
 
     private static SceneObject GymSign() =>

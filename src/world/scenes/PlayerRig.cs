@@ -20,7 +20,7 @@ public static class PlayerRig
     private const float PunchReach = 1.6f;
 
     /// <summary>On the far pavement, looking across the road at the gym.</summary>
-    private static readonly Spot Arrival = new(new Vector3(-7, 0, StreetPlan.SouthWalk), 0);
+    private static readonly Spot Arrival = new(new Vector3(-7, 0, StreetPlan.SouthWalk), -15);
 
     /// <summary>What is not ground: the player's own capsule, and the people beside it.</summary>
     private static readonly LayerMask Ground = LayerMask.All.Without(Layers.Player, Layers.Customer);

@@ -7,12 +7,17 @@ namespace BarbellStreet.World.Screens;
 /// <summary>Confetti for a reward.</summary>
 public static class Celebration
 {
-    /// <summary>Two cannons at the bottom corners of the screen. Hang it under anything that is shown when it fires.</summary>
-    public static UIConfettiEffect Build()
+    /// <summary>
+    /// Two cannons at the bottom corners of the screen, fired from behind the window's plate, so that the confetti never hides
+    /// what the window shows. It is drawn just over the window's dimming, which is its first child.
+    /// </summary>
+    public static UIConfettiEffect Build(SceneObject window)
     {
         Confetti[] cannons = [Cannon(Anchor.BottomLeft, 1300), Cannon(Anchor.BottomRight, -1300)];
-        var canvas = Overlay(Theme.ToastOrder, cannons);
-        return canvas.Add(new UIConfettiEffect { uiConfettis = cannons, confettiClip = canvas.Add(new SoundSource { Clip = Effects.Reward }) });
+        var layer = window.AddChild(Stack(cannons).At(Anchor.Fill).Named("Confetti"));
+        layer.Require<OpacityGroup>().IgnoresPointer = true;
+        layer.SetSiblingIndex(1);
+        return layer.Add(new UIConfettiEffect { uiConfettis = cannons, confettiClip = layer.Add(new SoundSource { Clip = Effects.Reward }) });
     }
 
     private static Confetti Cannon(Anchor corner, float sideways) => Element(new Confetti

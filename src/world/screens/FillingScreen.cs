@@ -41,7 +41,7 @@ public static class FillingScreen
     private static FoodItemUI Element()
     {
         var frame = Plate(Color.Clear).Bordered(Theme.Accent, 3).Over(Anchor.Fill).Hide();
-        var card = Card(Picture().High(96).As(out var icon), Value().Sized(Theme.SmallSize).Centered().High(52).As(out var name), frame);
+        var card = Card(Picture().High(96).As(out var icon), Value().Sized(Theme.SmallSize).Centered().High(60).As(out var name), frame);
         return card.Spaced(4)
             .Add(new FoodItemUI { icon = icon, nameText = name, outline = frame.Object, button = card.Clickable(new Button()) });
     }

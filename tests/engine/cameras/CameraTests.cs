@@ -76,6 +76,32 @@ public sealed class CameraTests : EngineTest
         Assert.Null(Png.Decode("Two", []));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_screen_sees_at_least_as_far_to_the_sides_and_as_far_up_as_one_of_16_to_9(int width, int height)
+    {
+        var usualSize = Display.Size;
+        try
+        {
+            var camera = Spawn(new Camera());
+            var halfHeight = MathF.Tan(float.DegreesToRadians(VirtualCamera.UsualFieldOfView) / 2);
+            Display.Size = new(width, height);
+            var side = camera.WorldToViewport(new(halfHeight * 16 / 9, 0, 1));
+            var top = camera.WorldToViewport(new(0, halfHeight, 1));
+
+            Assert.InRange(side.X, 0.5f, 1.0001f);
+            Assert.InRange(top.Y, -0.0001f, 0.5f);
+            Assert.True(MathF.Abs(side.X - 1) < 1e-4f || MathF.Abs(top.Y) < 1e-4f, $"The view is wider than it needs to be: {side}, {top}.");
+        }
+        finally
+        {
+            Display.Size = usualSize;
+        }
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"Expected {expected}, got {actual}.");
 }

@@ -49,6 +49,26 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void After_the_screen_changes_its_size_a_click_counts_only_once_the_pointer_has_moved()
+    {
+        var (button, clicks) = (Box(Screen, 400, 400).Object.Add(new Button()), 0);
+        button.Clicked += () => clicks++;
+        InputFeed.PointAt(new Vector2(50, 50));
+        Frames();
+        Display.Size = new Vector2(1600, 900);
+        Frames();
+        Assert.Null(Gui.Hovered);
+
+        Click(50, 50);
+        Frames(5);
+        Click(50, 50);
+        Assert.Equal(0, clicks);
+
+        Click(52, 50);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_slider_follows_a_drag_beyond_its_ends_and_reports_values_set_from_code()
     {
         var (slider, values) = (Box(Screen, 200, 40).Object.Add(new Slider { Max = 100, WholeNumbers = true }), new List<float>());

@@ -58,6 +58,23 @@ public sealed class LayoutTests : InterfaceTest
     }
 
     [Theory]
+    [InlineData(1920, 1080, 26)]
+    [InlineData(1280, 720, 17.33f)]
+    [InlineData(1024, 768, 15.6f)]
+    [InlineData(800, 600, 15.6f)]
+    public void Small_text_on_the_screen_keeps_a_readable_height_when_the_window_shrinks(int width, int height, float lineHeight)
+    {
+        var label = Box(Screen, null, null).Object.Add(new Label { Text = "Gym quality", Size = 20, Wraps = false });
+        var inWorld = Spawn(new Canvas { UnitsPerMetre = 100 }).Object.AddChild("Sign").Add(new Label { Text = "Gym", Size = 5 });
+        Assert.Equal(26, label.Rect.Size.Y * Canvas.ScreenScale, 0.01f);
+
+        Display.Size = new Vector2(width, height);
+        Frames();
+        Assert.Equal(lineHeight, label.Rect.Size.Y * Canvas.ScreenScale, 0.01f);
+        Assert.Equal(6.5f, inWorld.Rect.Size.Y, 0.01f);
+    }
+
+    [Theory]
     [InlineData("Membership", false)]
     [InlineData("Membership for a whole year and a day", true)]
     public void A_text_shrinks_before_it_overflows(string text, bool overflows)

@@ -107,6 +107,28 @@ public sealed class FightNightTests : GymTest
         Until(() => Window.acceptButtons.IsShown, 20);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fans_chat_plays_when_the_player_comes_to_the_table_also_after_putting_it_off(bool putOff)
+    {
+        var table = Window.boxingTableDetector.Object.Position;
+        Player.Object.Position = putOff ? table : table - Vector3.UnitZ * 6;
+        Strike(19);
+        Until(() => putOff ? Window.acceptButtons.IsShown : Window.waitingForPlayer, 40);
+        if (putOff)
+        {
+            Press(Key.Escape);
+            Player.Object.Position = table - Vector3.UnitZ * 6;
+        }
+
+        Pass(5);
+        Player.Object.Position = table;
+        Until(() => Window.canvas.Active, 2);
+        Assert.Equal((true, false, false), (Window.fanMessageBoxes[0].Active, Window.fanMessageBoxes[^1].Active, Window.acceptButtons.Active));
+        Until(() => Window.acceptButtons.IsShown, 5);
+    }
+
     [Fact]
     public void Closing_the_window_on_the_farewell_does_not_bring_it_back_empty()
     {

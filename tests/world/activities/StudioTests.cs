@@ -144,7 +144,9 @@ public sealed class StudioTests : GymTest
         Next();
         var third = Next();
         Assert.Equal((31, YogaAnimStates.Laying), (Challenge._successRate, Students[0]._animController.state));
-        Assert.Equal(6, Stage.FindAll<YogaPopUp>().Count);
+        var bubbles = Stage.FindAll<YogaPopUp>().Select(static bubble => Camera.Main.WorldToViewport(bubble.Object.Position)).ToList();
+        Assert.NotEmpty(bubbles);
+        Assert.DoesNotContain(bubbles, one => bubbles.Exists(other => other != one && MathF.Abs(other.X - one.X) < 0.1f && MathF.Abs(other.Y - one.Y) < 0.05f));
 
         Press(third);
         Assert.Equal((34, YogaAnimStates.Working), (Challenge._successRate, Students[0]._animController.state));

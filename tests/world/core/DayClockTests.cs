@@ -93,4 +93,56 @@ public sealed class DayClockTests : GameTest
 
         Assert.False(AISpawner.Instance.gymDoorCloseSystem.hasOrderGivenBefore);
     }
+
+    [Theory]
+    [InlineData(0, 281, 0)]
+    [InlineData(5.99f, 191.15f, 0)]
+    [InlineData(6, 191, 1)]
+    [InlineData(12, 101, 1)]
+    [InlineData(17.99f, 11.15f, 1)]
+    [InlineData(18, 11, 0)]
+    [InlineData(21, -34, 0)]
+    public void The_sun_turns_with_the_time_and_casts_shadows_by_day(float hour, float degrees, float shadows)
+    {
+        Clock.LoadTime(hour);
+
+        Assert.Equal(1, MathF.Abs(Quaternion.Dot(Clock.sunTransform!.LocalRotation, Rotations.Euler(degrees, 0, 0))), 4);
+        Assert.Equal(shadows, Clock._sunLight!.ShadowStrength);
+    }
+
+    [Fact]
+    public void The_sun_follows_the_clock_every_few_seconds_until_the_clock_stops()
+    {
+        Clock.LoadTime(12);
+        Sky.TimeOfDay = 15;
+        Seconds(Clock.sunUpdateInterval + 0.1f);
+        Assert.Equal(56, Pitch(), 1);
+
+        Clock.Enabled = false;
+        Sky.TimeOfDay = 20;
+        Seconds(Clock.sunUpdateInterval * 2);
+        Assert.Equal(56, Pitch(), 1);
+
+        Clock.Enabled = true;
+        Frames();
+        Assert.Equal(-19, Pitch(), 1);
+
+        static float Pitch() => Clock.sunTransform!.LocalRotation.Turn(Vector3.UnitZ) is var forward
+            ? MathF.Atan2(-forward.Y, forward.Z) * 180 / MathF.PI
+            : 0;
+    }
+
+    [Fact]
+    public void The_street_has_its_sun_in_the_east_in_the_morning_and_in_the_south_at_noon()
+    {
+        Assert.Same(Clock._sunLight, Light.Sun);
+        Assert.All(new[] { (7.2f, 1), (18.2f, -1) }, each =>
+        {
+            Clock.LoadTime(each.Item1);
+            var toSun = -Clock.sunTransform!.Forward;
+            Assert.True(toSun.Y is > 0 and < 0.3f && MathF.Sign(toSun.X) == each.Item2, $"the sun at {each.Item1} towards {toSun}");
+        });
+        Clock.LoadTime(12);
+        Assert.True(-Clock.sunTransform!.Forward is { Y: > 0.6f, Z: < -0.3f }, "the sun high in the south at noon");
+    }
 }

@@ -192,6 +192,25 @@ public sealed class DeskTests : CustomerTest
         Assert.Equal(("Members: 3", "Estimated daily income: $250"), (list.totalMemberCountText.Text, list.estimatedDailyEarnText.Text));
     }
 
+    [Fact]
+    public void A_newcomer_who_leaves_unregistered_takes_no_member_record_away()
+    {
+        // The same draws as an earlier newcomer, who got as far as the desk and joined.
+        Chance.Seed(11);
+        var earlier = Spawner.SpawnNewcomer();
+        var member = Member(earlier.Record!.gender, days: 9);
+        member.id = earlier.Record.id;
+        earlier.ImmediateDestroy();
+        Chance.Seed(11);
+
+        var newcomer = Spawner.SpawnNewcomer();
+        newcomer.customerIdentifier!.GoDestroyPoint();
+        Until(() => !newcomer.Exists());
+
+        Assert.Same(member, CustomerContainer.Instance.Find(member.id));
+        Assert.NotEqual(member.id, newcomer.Record?.id);
+    }
+
     private static void SitDown()
     {
         GameManager.playerController.computerSystem.TargetComputer = SystemHolder.Computer;

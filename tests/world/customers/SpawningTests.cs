@@ -13,6 +13,8 @@ namespace BarbellStreet.Tests.World.Customers;
 
 public sealed class SpawningTests : CustomerTest
 {
+    private const int SameSeed = 7;
+
     [Fact]
     public void The_first_hour_call_brings_nobody_and_an_interrupted_hour_does_not_block_the_next()
     {
@@ -86,6 +88,36 @@ public sealed class SpawningTests : CustomerTest
         Seconds(1);
 
         Assert.Equal(5.5f, Assert.Single(Spawner.currentAIs).Object.Position.Y, 0.05f);
+    }
+
+    /// <summary>A seed that a launch shares with the one before it, as a restarted soak's do, makes the same people again.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_newcomer_never_takes_the_id_of_a_member_or_of_a_newcomer_still_about(bool hasJoined)
+    {
+        Chance.Seed(SameSeed);
+        var first = Spawner.SpawnNewcomer();
+        if (hasJoined)
+        {
+            CustomerContainer.Instance.AddCustomerData(first.Record!);
+            Spawner.RemoveCustomer(first);
+        }
+
+        Chance.Seed(SameSeed);
+        Assert.NotEqual(first.Record!.id, Spawner.SpawnNewcomer().Record!.id);
+    }
+
+    [Fact]
+    public void A_one_day_guest_never_takes_the_id_of_an_earlier_guest()
+    {
+        var member = Member();
+        Chance.Seed(SameSeed);
+        var first = CustomerContainer.Instance.CreateOneDayCopy(member);
+        CustomerContainer.Instance.AddCustomerData(first);
+
+        Chance.Seed(SameSeed);
+        Assert.NotEqual(first.id, CustomerContainer.Instance.CreateOneDayCopy(member).id);
     }
 
     private static void StartNewGame()

@@ -72,6 +72,7 @@ public sealed class ShopTests : GameTest
     public void The_money_button_follows_balance_and_level_and_the_premium_button_only_its_balance()
     {
         var card = shop.ElementOf(Item("item_mirror"))!;
+        ShowShop(card);
         (bool Money, bool Premium, bool Lock) State() =>
             (card.button!.Interactable, card.qcPaymentBtn!.Interactable, card.requiredLevelText!.Object.Parent!.Active);
 
@@ -82,6 +83,22 @@ public sealed class ShopTests : GameTest
         Assert.Equal((true, true, false), State());
         MoneySystem.SetMoneyDirect(card.itemData.purchaseFee - 1);
         Assert.Equal((false, true, false), State());
+    }
+
+    [Fact]
+    public void A_shop_left_behind_brings_up_no_offer_and_is_up_to_date_when_it_is_back()
+    {
+        var (card, offer) = (shop.ElementOf(Item("item_bike1"))!, SystemHolder.Instance._adPopupManager!.adPopupPanel);
+        ShowShop(card);
+        SystemHolder.Computer.SetWorkingState(false);
+        offer.SetActive(false);
+        MoneySystem.SetMoneyDirect(card.itemData.purchaseFee - 1);
+        XPLevelSystem.LevelUp();
+        Assert.False(offer.Active);
+        ShowShop(card);
+        Assert.Equal((false, false), (card.button!.Interactable, offer.Active));
+        MoneySystem.AddMoney(1);
+        Assert.True(card.button.Interactable);
     }
 
     [Fact]
@@ -141,6 +158,15 @@ public sealed class ShopTests : GameTest
     }
 
     private static ItemData Item(string nameKey) => SystemHolder.ItemDataContainer.FindByName(nameKey)!;
+
+    /// <summary>Sits at the computer with the shop open on the card's tab.</summary>
+    private void ShowShop(ItemUIObject card)
+    {
+        SystemHolder.Computer.SetWorkingState(true);
+        shop.tabSystem.Object.SetActive(true);
+        shop.tabSystem.SetActiveTab(shop.tabSystem.tabs.FindIndex(tab => tab.container == card.Object.Parent));
+        Frames(1);
+    }
 
     private static ItemUIObject OpenInventory(ItemType type)
     {

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Machines;
@@ -33,6 +34,42 @@ public sealed class DeveloperAidTests : GymTest
         });
         Press(Key.Return);
         Assert.Equal((true, state), (customer.IsWorking, customer.currentCustomerState));
+    }
+
+    [Fact]
+    public void The_panel_tries_the_thing_nearest_the_player_on_the_nearest_customer_and_shows_the_player_from_behind()
+    {
+        var field = new TextField { Label = new() };
+        var panel = Stage.Add(new SceneObject("Developer")).Add(new DevPanel
+        {
+            window = new("Window"),
+            moneyInputField = field,
+            qcInputField = field,
+            xpInputField = field,
+            setTimeInputField = field,
+            bronzeCaseInputField = field,
+            silverCaseInputField = field,
+            goldCaseInputField = field,
+            tutorialManager = SystemHolder.TutorialManager,
+            aiParentTransform = new("Customers"),
+            sectionPanels = [],
+        });
+        Place<Equipment>(Treadmill, -6, 8);
+        Place<LockerCabin>(Locker, -9, 8);
+        var customer = Visitor();
+        Player.Object.Position = new(-9, 0, 6.5f);
+        Frames(2);
+        panel.AttachAnimationTest();
+        Press(Key.Return);
+        Assert.Equal(CustomerState.LockerCabinEnter, customer.currentCustomerState);
+
+        var firstPerson = VirtualCamera.Live;
+        panel.ToggleChaseView();
+        Frames(2);
+        Assert.Equal("Chase view", VirtualCamera.Live?.Object.Name);
+        panel.ToggleChaseView();
+        Frames(2);
+        Assert.Same(firstPerson, VirtualCamera.Live);
     }
 
     [Fact]

@@ -10,6 +10,7 @@ using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Interface.Tutorial.Scripts;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Places.Gym;
+using BarbellStreet.World.Screens;
 using static BarbellStreet.Game.Interface.Objectives.ObjectiveType;
 
 namespace BarbellStreet.Tests.World.Guidance;
@@ -232,5 +233,80 @@ public sealed class TutorialTests() : GymTest(withMess: true)
 
         Assert.True(marker.arrow.Active && marker.icon.IsVisible);
         Assert.InRange(side * ((marker.icon.ScreenRect.Center.X / Display.Size.X) - 0.5f), 0.4f, 0.5f);
+    }
+
+    [Fact]
+    public void A_waypoint_at_hand_steps_back_and_shows_its_arrow_only_for_what_is_out_of_view()
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var seen = new List<(bool Shown, bool Arrow)>();
+        foreach (var ahead in new[] { 40f, 8f, -8f })
+        {
+            marker.Target = Camera.Main.Object.ToWorld(new(0, 1, ahead));
+            Seconds(1);
+            seen.Add((marker.opacity.Alpha > 0.5f, marker.arrow.Active));
+        }
+
+        Assert.Equal([(true, false), (false, false), (true, true)], seen);
+    }
+
+    [Fact]
+    public void Two_waypoints_on_one_spot_stand_one_above_the_other_so_that_both_can_be_read()
+    {
+        var objectives = SystemHolder.ObjectiveManager;
+        var (main, other) = (objectives.indicator, objectives.otherIndicator);
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        objectives.SetBarDrinkingIndicator(true);
+        (main.Target, other.Target) = (Camera.Main.Object.ToWorld(new(0, 1, 40)), Camera.Main.Object.ToWorld(new(0.5f, 1, 41)));
+        Seconds(1);
+
+        static Rect Whole(WaypointIndicator marker)
+        {
+            var (badge, words) = (marker.icon.ScreenRect, marker.caption.Object.Parent!.Rect.ScreenRect);
+            return Rect.Between(Vector2.Min(badge.Corner, words.Corner), Vector2.Max(badge.Corner + badge.Size, words.Corner + words.Size));
+        }
+
+        Assert.True(main.icon.IsVisible && other.icon.IsVisible);
+        Assert.False(Whole(main).Overlaps(Whole(other)));
+    }
+
+    [Fact]
+    public void The_panel_crosses_over_rather_than_cover_the_place_that_it_sends_the_player_to_and_comes_back_when_that_is_clear()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (sheet, marker) = (Manager.panel.canvas.Children[0].Rect, SystemHolder.ObjectiveManager.indicator);
+        var (eye, home) = (Camera.Main, sheet.ScreenRect);
+        Assert.True(home.Center.X < Display.Size.X / 2 && marker.Object.IsShown);
+
+        marker.Target = eye.ScreenRay(home.Center).At(30);
+        Frames(3);
+        Assert.True(sheet.ScreenRect.Center.X > Display.Size.X / 2, "the panel crossed over");
+        Assert.False(sheet.ScreenRect.Overlaps(marker.icon.ScreenRect));
+
+        marker.Target = eye.ScreenRay(Display.Size / 2).At(30);
+        Frames(3);
+        Assert.Equal(home, sheet.ScreenRect);
+    }
+
+    [Fact]
+    public void The_panel_waits_unseen_behind_a_window_that_it_would_lie_over()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var sheet = Manager.panel.canvas.Children[0].Rect;
+        var window = Stage.Add(Windows.Modal(Theme.WindowOrder, null, Windows.Sheet().Sized(1800, 1000)));
+        var small = Stage.Add(Windows.Modal(Theme.WindowOrder, null, Windows.Sheet().Sized(600, 400)));
+        var seen = new List<bool> { sheet.IsVisible };
+        foreach (var shown in new[] { window, small })
+        {
+            shown.SetActive(true);
+            Frames(2);
+            seen.Add(sheet.IsVisible);
+            shown.SetActive(false);
+        }
+
+        Frames(2);
+        seen.Add(sheet.IsVisible);
+        Assert.Equal([true, false, true, true], seen);
     }
 }

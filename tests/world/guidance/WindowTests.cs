@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Interface.Developer;
 using BarbellStreet.Game.Interface.Dialogue;
 using BarbellStreet.Game.Interface.Hud;
@@ -36,6 +37,53 @@ public sealed class WindowTests : GymTest
         UIManager.Instance.CloseNewLevelFeatureCanvas();
         NewLevelFeatureWindow.ShowWindowEvent.Raise(99);
         Assert.Equal((false, true), (LevelUp._state, Player.playerMovement.Enabled));
+    }
+
+    [Fact]
+    public void The_confetti_of_a_new_level_flies_behind_the_window_and_never_over_its_names()
+    {
+        NewLevelFeatureWindow.ShowWindowEvent.Raise(3);
+        Seconds(0.5f);
+
+        var window = LevelUp.window;
+        var confetti = window.GetInChildren<Confetti>()!.Object;
+        var plate = window.GetInChildren<Label>()!.Object;
+        var (under, over) = (confetti.Rect.Canvas!, plate.Rect.Canvas!);
+        Assert.True(under == over || under.SortOrder < over.SortOrder, "the confetti is drawn on a layer above the window");
+        Assert.True(DrawnBefore(confetti, plate, window), "the confetti is drawn after the window's plate");
+    }
+
+    [Fact]
+    public void Toasts_wait_unseen_while_the_game_is_paused_and_come_back_with_play()
+    {
+        GameEvents.SendNotification("Kept for later");
+        Seconds(0.5f);
+        var toast = Stage.FindAll<Notify>()[0];
+        Flow.PauseGame();
+        Frames(2);
+        var whilePaused = toast.Object.Rect.IsVisible;
+        Seconds(5);
+        Flow.ResumeGame();
+        Frames(2);
+
+        Assert.Equal((false, true), (whilePaused, toast.Object.Rect.IsVisible));
+    }
+
+    /// <summary>Whether the first comes before the second in the order in which the window's tree is drawn.</summary>
+    private static bool DrawnBefore(SceneObject first, SceneObject second, SceneObject root)
+    {
+        var order = new List<SceneObject>();
+        void Walk(SceneObject at)
+        {
+            order.Add(at);
+            foreach (var child in at.Children)
+            {
+                Walk(child);
+            }
+        }
+
+        Walk(root);
+        return order.IndexOf(first) < order.IndexOf(second);
     }
 
     [Fact]

@@ -66,6 +66,16 @@ public sealed class PlacingTests : GymTest
         Assert.Equal(afterwards, ((Equipment)Preview!).durabilityRatio);
     }
 
+    [Theory]
+    [InlineData(Treadmill, 1)]
+    [InlineData("item_poolLounger", 0)]
+    public void The_preview_shows_its_front_with_an_arrow_except_at_the_pool(string nameKey, int arrows)
+    {
+        Give(Item(nameKey));
+        Choose(Item(nameKey));
+        Assert.Equal(arrows, Preview!.Object.SelfAndDescendants().Count(part => part.Name.StartsWith("Arrow", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_preview_in_hand_is_saved_as_stock_and_stays_in_hand()
     {

@@ -44,18 +44,53 @@ public sealed class LetteringTests
         }
     }
 
-    /// <summary>Simplified at a distance, a model's short edges are closed, and small letters crack open; other models may be.</summary>
+    /// <summary>
+    /// Simplified at a distance, a model's short edges are closed, and small letters crack open; the rest of the model may be, and
+    /// has to be, or a lettered model costs its full detail however far away it is. Letters in the body's own paint, and copies
+    /// of letters, are still lettering.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Only_a_model_with_letters_keeps_every_detail_at_a_distance(bool lettered)
+    [InlineData("none")]
+    [InlineData("own paint")]
+    [InlineData("body's paint")]
+    public void Only_the_letters_of_a_model_keep_every_detail_at_a_distance(string letters)
     {
-        var machine = Model.Make($"Machine {lettered}", m =>
+        var machine = Model.Make($"Machine with letters in {letters}", m =>
         {
             m.Box((0, 1, 0), (1, 2, 1), Palette.Teal);
-            _ = lettered ? m.Letters((0, 1.8, .52), "REFUEL", .1, Palette.OffWhite) : null;
+            m.Box((.55, .3, 0), (.1, .1, .8), Palette.OffWhite);
+            var paint = letters == "own paint" ? Palette.OffWhite : Palette.Teal;
+            _ = letters == "none" ? null : m.Letters((0, 1.8, .52), "REFUEL", .1, paint).MirrorZ();
         });
-        Assert.All(machine.GetAllInChildren<MeshRenderer>(), renderer => Assert.Equal(lettered, renderer.Mesh.KeepsDetail));
+        var renderers = machine.GetAllInChildren<MeshRenderer>().ToList();
+        foreach (var renderer in renderers)
+        {
+            // Only the letters stand out from the front and the back.
+            var onLetters = renderer.Mesh.Positions.Select(corner => MathF.Abs(corner.Z) > .51f).Distinct().ToList();
+            Assert.Equal([renderer.Mesh.KeepsDetail], onLetters);
+        }
+
+        Assert.Equal(letters != "none", renderers.Any(renderer => renderer.Mesh.KeepsDetail));
+        Assert.Contains(renderers, renderer => !renderer.Mesh.KeepsDetail);
+    }
+
+    /// <summary>A far view leaves out the sides of letters, which it can only find if they come after the faces.</summary>
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.03)]
+    public void Lettering_puts_the_sides_of_its_letters_after_their_faces(double depth)
+    {
+        var sign = Model.Make($"Sign {depth}", m =>
+        {
+            m.Box((0, 1, 0), (1, 2, 1), Palette.Teal);
+            m.Letters((0, 1.8, .52), "GOOD", .1, Palette.OffWhite, depth: depth).MirrorZ();
+        });
+        var letters = sign.GetAllInChildren<MeshRenderer>().Single(renderer => renderer.Mesh.KeepsDetail).Mesh;
+        var facing = letters.Normals.Select(normal => MathF.Abs(normal.Z) > .999f).ToList();
+
+        Assert.Equal(depth > 0, letters.SidesFrom is not null);
+        Assert.All(facing[..(letters.SidesFrom ?? facing.Count)], Assert.True);
+        Assert.All(facing[(letters.SidesFrom ?? facing.Count)..], Assert.False);
     }
 
     /// <summary>A point, and its neighbours all round, so that a point just past a corner of the outline does not count as outside.</summary>

@@ -4,6 +4,8 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Interface.Effects;
 using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Player.Keys;
+using BarbellStreet.World.Screens;
 using BarbellStreet.World.Screens.Hud;
 
 namespace BarbellStreet.Tests.World.Screens;
@@ -11,11 +13,12 @@ namespace BarbellStreet.Tests.World.Screens;
 public sealed class DisplayTests : EngineTest
 {
     private readonly UIManager display;
+    private readonly DisplayScreen screen;
 
     public DisplayTests()
     {
         CustomSaveSystem.ResetData();
-        var screen = new DisplayScreen();
+        screen = new DisplayScreen();
         display = screen.Manager;
         Stage.Add(display.Object);
         Stage.Add(screen.Toasts);
@@ -41,6 +44,65 @@ public sealed class DisplayTests : EngineTest
     }
 
     [Fact]
+    public void Toasts_keep_to_the_top_of_the_screen_where_a_burst_of_them_leaves_only_the_newest_three()
+    {
+        foreach (var title in new[] { "One", "Two", "Three", "Four", "Five" })
+        {
+            GameEvents.SendNotification(title);
+        }
+
+        Seconds(0.5f);
+        var toasts = Toasts();
+        Assert.Equal(["Three", "Four", "Five"], toasts.Select(static toast => toast.Text));
+        Assert.All(toasts, toast => Assert.InRange(toast.Area.Bottom, 0, Display.Size.Y / 3));
+        Assert.True(toasts[0].Area.Y < toasts[2].Area.Y, "the newest at the bottom");
+    }
+
+    [Theory]
+    [InlineData(1000, 1)] // The computer's window leaves no room above it: one toast in the middle of its title bar.
+    [InlineData(500, 3)] // Above a dialog there is room for all of them.
+    public void Over_a_window_toasts_stay_whole_and_clear_of_its_title_bar_corners_or_above_it(float height, int shown)
+    {
+        var closing = Widgets.Row(Widgets.Spacer(), Buttons.Close()).Wide(1800);
+        var window = Stage.Add(Windows.Modal(Theme.WindowOrder, null, Windows.Sheet(closing).Sized(1800, height)));
+        window.SetActive(true);
+        foreach (var title in new[] { "Basic Exercise Bike added to the inventory", "Basic Dumbbell Rack added to the inventory", "+5 XP" })
+        {
+            GameEvents.SendNotification(title);
+        }
+
+        Seconds(0.5f);
+        var (plate, close) = (window.Require<ModalWindow>().PlateOnScreen(), window.GetInChildren<Button>()!.Rect.ScreenRect);
+        var toasts = Toasts();
+        Assert.Equal(shown, toasts.Count);
+        Assert.Equal("+5 XP", toasts[^1].Text);
+        Assert.All(toasts, toast =>
+        {
+            Assert.True(toast.Area.Y >= 0, $"{toast.Text} is cut off at the top");
+            Assert.False(toast.Area.Overlaps(close), $"{toast.Text} covers the close control");
+            Assert.True(shown == 1 || toast.Area.Bottom <= plate.Y, $"{toast.Text} lies on the window");
+            Assert.True(shown > 1 || toast.Area.Right < plate.Right - (plate.Width / 4), $"{toast.Text} reaches the title bar's corner");
+        });
+    }
+
+    [Fact]
+    public void Over_a_bar_at_the_foot_of_the_screen_toasts_keep_under_the_display_corner_and_leave_the_view_to_the_game()
+    {
+        var bar = Stage.Add(Windows.Modal(Theme.WindowOrder, null, Windows.Sheet(Buttons.Close()).Sized(1600, 160).At(Anchor.Bottom)));
+        bar.SetActive(true);
+        foreach (var title in new[] { "25 spent", "10 spent", "1.140 added" })
+        {
+            GameEvents.SendNotification(title);
+        }
+
+        Seconds(0.5f);
+        var corner = screen.Left.Rect.ScreenRect;
+        var toasts = Toasts();
+        Assert.Equal(3, toasts.Count);
+        Assert.All(toasts, toast => Assert.True(toast.Area.Y > corner.Bottom && toast.Area.Right < Display.Size.X / 3, toast.Text));
+    }
+
+    [Fact]
     public void A_meter_shows_only_while_it_has_something_to_show_and_halves_round_to_even()
     {
         display.UpdateStenchSlider(0.125f);
@@ -62,6 +124,17 @@ public sealed class DisplayTests : EngineTest
         display.DisableInfo(TextAnchor.MiddleCenter);
         Seconds(0.2f);
         Assert.Equal([false, false, false, true, true], display.infos.Select(box => box.Object.Active));
+    }
+
+    [Fact]
+    public void A_prompt_too_long_for_its_box_goes_on_right_under_it()
+    {
+        var first = UIManager.Instance.infos[0];
+        UIManager.Instance.EnableInfoManual("<sprite name=\"e\"> " + string.Concat(Enumerable.Repeat("Do something rather long ", 12)), 0);
+        UIManager.Instance.EnableInfoManual("<sprite name=\"r\"> Turn", 1);
+        Frames(1);
+        var centre = first.Object.Parent!.Children.Where(part => part.Active).ToList();
+        Assert.Equal((first.Object, first.centralHudPanel), (centre[0], centre[1]));
     }
 
     [Fact]
@@ -114,4 +187,8 @@ public sealed class DisplayTests : EngineTest
         Seconds(0.2f);
         Assert.Equal((true, Vector3.One, false), (alert.Object.IsShown, alert.Object.LocalScale, alert.descText!.Object.IsShown));
     }
+
+    private static List<(string Text, Rect Area)> Toasts() => [.. Stage.FindAll<Notify>()
+        .Where(static toast => toast.Object.Rect.IsVisible)
+        .Select(static toast => (toast.targetText.Text, toast.Object.Rect.ScreenRect))];
 }

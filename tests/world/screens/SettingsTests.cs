@@ -1,4 +1,6 @@
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Interface.Language;
 using BarbellStreet.Game.Interface.Settings;
 
 namespace BarbellStreet.Tests.World.Screens;
@@ -37,6 +39,54 @@ public sealed class SettingsTests() : GameTest(inPlay: false)
             ("53", "60", Texts.Get("st_medium"), resolution, "53"),
             (general.mouseSensitivitySlider.valueText.Text, graphics.fpsLimitSelection.textComp.Text, graphics.qualitySelection.textComp.Text,
                 graphics.resolutionSelection.textComp.Text, sound.effectVolumeSlider.valueText.Text));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, "1600x900")]
+    [InlineData(1280, 720, "1152x648")]
+    public void F11_leaves_full_screen_for_a_window_that_the_box_names_and_that_lasts(int width, int height, string window)
+    {
+        var usualMonitor = Display.Monitor;
+        try
+        {
+            Display.SetMonitor(new(width, height));
+            OpenMainScreen();
+            var graphics = Page<TemporaryGraphicsSettings>();
+            graphics.Open();
+            Assert.Equal((true, $"{width}x{height}"), (Display.FullScreen, graphics.resolutionSelection.textComp.Text));
+
+            Press(FullScreenKey.SwitchKey);
+            graphics.Open();
+            Assert.Equal((false, window), (Display.FullScreen, graphics.resolutionSelection.textComp.Text));
+            Press(FullScreenKey.SwitchKey);
+            graphics.Open();
+            Assert.Equal((true, $"{width}x{height}"), (Display.FullScreen, graphics.resolutionSelection.textComp.Text));
+            Press(FullScreenKey.SwitchKey);
+            Assert.Equal(Display.Resolution!.Value.Width, CustomSaveSystem.Load("width", 0));
+        }
+        finally
+        {
+            Display.SetMonitor(usualMonitor);
+        }
+    }
+
+    [Fact]
+    public void The_volume_saved_last_on_the_quick_panel_holds_when_the_game_ends_before_its_next_save()
+    {
+        CustomSaveSystem.Save("defaultSoundSettings", true);
+        CustomSaveSystem.Save("masterVolume", 0.9f);
+        CustomSaveSystem.FlushToDisk();
+        OpenMenu();
+        var panel = SettingsController.Instance!;
+        panel.OnVolumeChanged(0.25f);
+        panel.SaveSettingsToJson();
+
+        // The process ends here: what is in memory is lost, and the next start reads the disk.
+        CustomSaveSystem.ResetData();
+        var load = Stage.Load(SceneIndex.Game);
+        Until(() => load.IsDone);
+        Frames(2);
+        Assert.Equal(0.25f, Mixer.Volume, 0.001f);
     }
 
     private static readonly EqualityComparer<(float, float)> Tolerance =

@@ -63,7 +63,8 @@ public sealed class BuildJourney : Journey
         player.Check(PlacingMode.CurrentPlaceableObject is { isPlaced: false } && InStock(Machine) == 1, "the wall to refuse the machine");
 
         var spot = new Vector3(-3, 0, 7);
-        player.LookAt(spot).Press(Key.R).Shot("preview").PlaceAt(spot, out var first).Wait(0.1f).Shot("placed");
+        player.LookAt(spot).Press(Key.R).Check(ShowsItsFront, "an arrow at the machine's front").Shot("preview")
+            .PlaceAt(spot, out var first).Wait(0.1f).Shot("placed");
         player.ExpectNear("its turn", 90, first.Object.Euler.Y, 0.01)
             .ExpectNear("its distance from the aim", 0, first.Object.Position.DistanceTo(spot), 0.1);
         player.Check(PlacingMode.CurrentPlaceableObject is { isPlaced: false } && InStock(Machine) == 0, "the second preview");

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Looks;
 using BarbellStreet.Game.Customers.Records;
@@ -8,11 +9,15 @@ using BarbellStreet.World.Data;
 
 namespace BarbellStreet.Playtest.Journeys;
 
-/// <summary>The doors open for the first time: two newcomers are registered, and the first is followed through a whole visit.</summary>
+/// <summary>
+/// The doors open for the first time: two newcomers are registered, the money goes on machines, and the first newcomer is followed
+/// through a whole visit.
+/// </summary>
 public sealed class FirstCustomerJourney : Journey
 {
     private const int StartMoney = 5000;
     private const float StepSeconds = 120;
+    private const string Machine = "item_treadmill1";
 
     public static StartingPoint ReadyToOpen =>
         StartingPoints.EmptyGym.Called("ready-to-open").AtChapter(TutorialType.RegisterFirstMembers)
@@ -36,6 +41,7 @@ public sealed class FirstCustomerJourney : Journey
         player.Click("btn_saveMember").Sees(Money(StartMoney + 600)).Shot("registered");
         player.Check(File.Exists(MemberPictures.GetImagePath(first.Record.id)), "the member's photograph in the data folder");
         player.Register(out var second).Sees(Money(StartMoney + 1200)).Check(second != first, "another customer").Press(Key.Escape);
+        SpendNearlyEverything(player);
 
         Follow(player, first);
         player.OpenPage("txt_members").Sees(Words(first.Record.FullName)).Sees(Text("txt_leftDays", 29)).Shot("member-list")
@@ -53,7 +59,19 @@ public sealed class FirstCustomerJourney : Journey
 
         using var takings = new Takings();
         player.WaitUntil("the payment at the door", () => record.registrationDayCount < 30, StepSeconds);
-        player.Expect("the fee", 18, takings.Payments[^1]).LookAt(member).Shot("paid");
+        player.Expect("the fee", 18, takings.Payments[^1]).SeesNoOffer().LookAt(member).Shot("paid");
+    }
+
+    /// <summary>Leaves the shop built and the money below the price of its cheapest machine.</summary>
+    private static void SpendNearlyEverything(ScriptedPlayer player)
+    {
+        player.OpenShop();
+        while (MoneySystem.MoneyCount >= Shopping.CardOf(Machine).itemData.purchaseFee)
+        {
+            player.Buy(Machine);
+        }
+
+        player.Click("Exit computer").Sees(FreeWalking);
     }
 
     private static bool IsUsing(Customer member, CustomerState state) => member.IsWorking && member.currentCustomerState == state;

@@ -8,13 +8,17 @@ public sealed class SettingsJourney : Journey
 {
     private const float TurnPixels = 100;
 
+    private static readonly Resolution Monitor = new(1920, 1080), Smaller = new(1600, 900);
+
     public override string Name => "settings";
 
     public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(Change), new(ComeBack), new(ResetEverything)];
 
     private static void Change(ScriptedPlayer player)
     {
-        player.WithoutWeeklyReward().Launch().PressPlay().Click("btn_settings");
+        OnAWideScreen(player).WithoutWeeklyReward().Launch();
+        Shows(player, Monitor, "the screen at the first start, before Play").PressPlay();
+        Shows(player, Monitor, "the screen once Play is pressed").Click("btn_settings");
         Reads(player, "st_mouseSensitivity", "50");
         Slide(player, "st_mouseSensitivity", 73).Click("btn_apply").Click("st_sound");
         Reads(player, "st_masterVolume", "100");
@@ -25,7 +29,9 @@ public sealed class SettingsJourney : Journey
         Reads(player, "st_musicVolume", "100").Click("st_graphics");
         Reads(player, "st_quality", Texts.Get("st_medium"));
         Reads(player, "st_fpsLimit", "60").Click("chevron-left", RowOf("st_fpsLimit")).Click("btn_apply");
-        player.Expect("the frame limit", 30, Display.FrameLimit).Click("txt_controls");
+        player.Expect("the frame limit", 30, Display.FrameLimit);
+        ChangesTheScreen(player);
+        player.Click("txt_controls");
         player.Click(RowOf("key_Sprint").GetInChildren<Button>()!).Sees(Text("st_pressKey")).Press(Key.Space).SeesNo(Text("st_pressKey"));
         player.Click("st_general").Click("chevron-right", RowOf("st_language")).Click("btn_apply").Sees(Words("Fare hassasiyeti"));
         player.Press(Key.Escape).SeesNo(Text("st_general")).Click("btn_newGame").UntilPlaying();
@@ -39,13 +45,17 @@ public sealed class SettingsJourney : Journey
 
     private static void ComeBack(ScriptedPlayer player)
     {
-        player.Continue().Sees(Words("Salon kalitesi")).Expect("the frame limit", 30, Display.FrameLimit);
+        OnAWideScreen(player).Continue().Sees(Words("Salon kalitesi")).Expect("the frame limit", 30, Display.FrameLimit);
+        Shows(player, Smaller, "the window chosen last");
         player.ExpectNear("the effect level", 0.53, TemporarySoundSettings._effectVolumeLevel, 0.001);
         player.ExpectNear("the volume saved on the quick panel", 0.4, Mixer.Volume, 0.01).Expect("the shadow distance", 0, Display.ShadowDistance);
         FeelsTheSettings(player);
         player.Press(Key.Escape).Click("btn_settings");
-        Reads(player, "st_mouseSensitivity", "73").Click("st_graphics").Click("st_resetGraphics");
-        Reads(player, "st_fpsLimit", "60").Expect("the frame limit", 60, Display.FrameLimit).Click("st_sound");
+        Reads(player, "st_mouseSensitivity", "73").Click("st_graphics");
+        Reads(player, "st_resolution", player.Screen is null ? $"{Display.Monitor.Width}x{Display.Monitor.Height}" : "1600x900");
+        player.Click("st_resetGraphics");
+        Reads(player, "st_fpsLimit", "60").Expect("the frame limit", 60, Display.FrameLimit);
+        Shows(player, Monitor, "the screen after the reset").Click("st_sound");
         Reads(player, "st_effectVolume", "53");
         Reads(player, "st_masterVolume", "40");
         Slide(player, "st_masterVolume", 80).Click("btn_apply");
@@ -58,6 +68,38 @@ public sealed class SettingsJourney : Journey
         player.Press(Key.Escape).Click("btn_settings").Click("st_resetAll").Click("btn_startOver");
         player.WaitUntil("a new game", () => before.IsDestroyed, within: 20).Sees(FreeWalking);
         player.Expect("the sprint key", Key.LeftShift, InputManager.GetInputKey(UserInput.Sprint)).Check(!Preferences.Has("lang"), "no language kept");
+    }
+
+    /// <summary>The settings journey plays on a screen that leaves room for a window; a real window keeps the screen it has.</summary>
+    private static ScriptedPlayer OnAWideScreen(ScriptedPlayer player)
+    {
+        player.Screen?.Monitor = Monitor;
+        return player;
+    }
+
+    private static ScriptedPlayer Shows(ScriptedPlayer player, Resolution size, string what) =>
+        player.Screen is null ? player : player.Frames().Expect(what, new Vector2(size.Width, size.Height), Display.Size);
+
+    /// <summary>
+    /// Apply shows a smaller window at once, and F11 goes to full screen and back. The pointer is put where, after the switch, the
+    /// window's close control comes to lie: a click there before the player moves the mouse must not reach it.
+    /// </summary>
+    private static void ChangesTheScreen(ScriptedPlayer player)
+    {
+        if (player.Screen is null)
+        {
+            return;
+        }
+
+        Reads(player, "st_resolution", "1920x1080").Click("chevron-left", RowOf("st_resolution"));
+        Reads(player, "st_resolution", "1600x900").Click("btn_apply");
+        Shows(player, Smaller, "the window chosen, at once");
+        var close = Pointing.Controls("close").Single().ScreenRect.Center * Monitor.Width / Smaller.Width;
+        player.PointAt(close).Press(FullScreenKey.SwitchKey);
+        Shows(player, Monitor, "full screen after F11").Press(Key.Mouse0).Sees(Text("st_graphics"));
+        Reads(player, "st_resolution", "1920x1080").Press(FullScreenKey.SwitchKey);
+        Shows(player, Smaller, "the window again after a second F11");
+        Reads(player, "st_resolution", "1600x900");
     }
 
     private static void FeelsTheSettings(ScriptedPlayer player)

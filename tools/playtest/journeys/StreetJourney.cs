@@ -81,7 +81,8 @@ public sealed class StreetJourney : Journey
         player.WalkTo(small.Object.Position + new Vector3(2, 0, 0.6f)).Use(small)
             .Click(Ads.uiItems[1].button).Wait(0.3f).Shot("small-menu");
         player.Click(Ads.placeAdButton).Sees(Money(5000 + Takings - SmallRent)).Expect("its picture", "Heart", PictureOn(small));
-        player.Wait(0.3f).Press(Key.E).Sees(Text("not_billboardInUse")).Shot("small-billboard");
+        // Walkers pass through a player who stands on their pavement, and may have shoved the billboard out of reach meanwhile.
+        player.Wait(0.3f).Use(small).Sees(Text("not_billboardInUse")).Shot("small-billboard");
 
         player.Use(SystemHolder.Computer).Click("pc_billboards").Click(Ads.uiItems[0].button).Click(Ads.placeBigAdButton);
         player.Wait(0.3f).Shot("big-menu").Press(Key.Escape).Sees(FreeWalking).WalkTo(new Vector3(-13, 0, StreetPlan.NorthWalk));

@@ -17,6 +17,19 @@ public static class Bookmaking
     public static ScriptedPlayer StandAtTheTable(this ScriptedPlayer player) =>
         player.ExpectsError(FightStartLine).WalkTo(BookmakersPlace, until: () => BetWindow.canvas.Active);
 
+    /// <summary>As <see cref="StandAtTheTable(ScriptedPlayer)"/>, noting whether the buttons were there the moment the window opened.</summary>
+    public static ScriptedPlayer StandAtTheTable(this ScriptedPlayer player, out bool answersAtOnce)
+    {
+        bool? buttonsShown = null;
+        player.ExpectsError(FightStartLine).WalkTo(BookmakersPlace, until: () =>
+        {
+            buttonsShown ??= BetWindow.canvas.Active ? BetWindow.acceptButtons.IsShown : null;
+            return buttonsShown is not null;
+        });
+        answersAtOnce = buttonsShown == true;
+        return player;
+    }
+
     /// <summary>Waits for the next offer and its buttons. Null when the betting is over.</summary>
     public static Bet? NextOffer(this ScriptedPlayer player)
     {

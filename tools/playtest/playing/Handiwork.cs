@@ -17,6 +17,11 @@ public static class Handiwork
 
     public static ObjectPlacementSystem PlacingMode => GameManager.playerController.objectPlacementSystem;
 
+    /// <summary>Whether the thing in hand shows which way its front faces.</summary>
+    public static bool ShowsItsFront =>
+        PlacingMode.CurrentPlaceableObject?.Object.SelfAndDescendants().Any(part => part.IsShown && part.Name.StartsWith("Arrow", StringComparison.Ordinal))
+        == true;
+
     public static ItemData Item(string nameKey) =>
         SystemHolder.ItemDataContainer.FindByName(nameKey) ?? throw new JourneyFailure($"expected the catalogue to hold {nameKey}");
 

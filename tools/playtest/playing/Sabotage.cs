@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Activities.Rival;
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Activities.Rival.Sabotage;
 using BarbellStreet.World.Places;
 using static BarbellStreet.Playtest.Playing.Handiwork;
@@ -17,10 +18,27 @@ public static class Sabotage
         .WalkUpTo(Stage.FindAll<ThrowableStone>().First(stone => stone.isInteractable), FloorReach)
         .Sees(Text("rv_takeStone")).Press(Key.E).Sees(Text("txt_throw")).Wait(0.6f);
 
-    /// <summary>With a stone in hand.</summary>
+    /// <summary>With a stone in hand. As a player would, it lets passers-by get out of the way first, since a stone stops at them.</summary>
     public static ScriptedPlayer Smash(this ScriptedPlayer player, RivalGymGlasses window) => player
-        .WalkTo(window.Object.Position.Flat() + new Vector3(1.2f, 0, -3.6f)).LookAt(window.Object.Position).Press(Key.Mouse0)
-        .WaitUntil("the window to break", () => window.isBroken, within: 1);
+        .WalkTo(window.Object.Position.Flat() + new Vector3(1.2f, 0, -3.6f)).LookAt(window.Object.Position)
+        .WaitUntil("nobody between the player and the window", () => IsClearThrow(window.Object.Position), within: 60)
+        .Press(Key.Mouse0).WaitUntil("the window to break", () => window.isBroken, within: 1);
+
+    /// <summary>
+    /// Whether nobody walks within reach of the stone's way there, allowing for the steps that a walker takes while it flies.
+    /// </summary>
+    private static bool IsClearThrow(Vector3 target)
+    {
+        const float Berth = 1.5f;
+        var (from, to) = (Camera.Main.Object.Position.Flat(), target.Flat());
+        var way = to - from;
+        return !SystemHolder.PedestrianManager.currentAIs.Exists(walker =>
+        {
+            var at = walker.Object.Position.Flat();
+            var along = Math.Clamp(Vector3.Dot(at - from, way) / way.LengthSquared(), 0, 1);
+            return at.DistanceTo(from + (way * along)) < Berth;
+        });
+    }
 
     public static ScriptedPlayer TakeABag(this ScriptedPlayer player) =>
         player.WalkUpTo(Rival._trashCan).Sees(Text("txt_rivalTrashCan")).Press(Key.E).Sees(Text("txt_throw")).Wait(1.1f);

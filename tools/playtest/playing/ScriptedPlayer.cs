@@ -40,11 +40,15 @@ public sealed class ScriptedPlayer : IDisposable
         GameLoop.Start(new EngineOptions(options.DataDir!) { Seed = options.Seed, Calendar = Calendar });
         Display.Size = new(options.Resolution.Width, options.Resolution.Height);
         Window = options.Window ? new GameWindow($"Barbell Street: {journey}", options.Resolution.Width, options.Resolution.Height) : null;
+        Screen = Window is null ? new StandInScreen(options.Resolution) : null;
         isWatched = options.Window && Environment.GetEnvironmentVariable("BARBELL_VIRTUAL_SCREEN") is null;
     }
 
     /// <summary>Raised between two frames, for a check that looks over the shoulder of a script.</summary>
     public event Action? FramePassed;
+
+    /// <summary>Raised with its label after each picture, for a check of what the picture shows.</summary>
+    public event Action<string>? Pictured;
 
     public RunOptions Options { get; }
     /// <summary>Whether a level-up window is closed with Escape as soon as it appears, since it can interrupt anything.</summary>
@@ -52,6 +56,9 @@ public sealed class ScriptedPlayer : IDisposable
 
     public Notebook Notes { get; }
     public GameWindow? Window { get; }
+
+    /// <summary>Stands in for the window's screen when there is no window.</summary>
+    public StandInScreen? Screen { get; }
 
     /// <summary>It goes on from where the last sitting ended; move its start before the launch to come back days later.</summary>
     public SimulatedCalendar Calendar { get; }
@@ -80,6 +87,7 @@ public sealed class ScriptedPlayer : IDisposable
         {
             // Simulated time would outrun any server.
             SpinWait.SpinUntil(static () => WebRequest.UnderWay == 0);
+            Screen?.Follow();
             GameLoop.Step(secondsEach ?? FrameLength);
             SecondsPlayed += secondsEach ?? FrameLength;
             if (isWatched)
@@ -144,6 +152,7 @@ public sealed class ScriptedPlayer : IDisposable
         }
 
         Picture(label);
+        Pictured?.Invoke(label);
         var overflowing = Gui.Shown<Label>(alsoScrolledAway: true).Where(text => text.Overflows).Select(text => text.PlainText).ToList();
         return Check(overflowing.Count == 0, $"all text to stay in its box in \"{label}\", but not: {string.Join(" | ", overflowing)}");
     }

@@ -29,6 +29,10 @@ public static class Shopping
         return player.Click(tab.button).Click(card.button!).DeclineOffer();
     }
 
+    /// <summary>A shop that is not on the screen asks for nothing, however the money changes.</summary>
+    public static ScriptedPlayer SeesNoOffer(this ScriptedPlayer player) =>
+        player.Check(SystemHolder.Instance._adPopupManager?.adPopupPanel.IsShown != true, "no offer of money with the shop closed");
+
     /// <summary>Closes the offer of money that the shop brings up once a day, when it lists something that the player cannot pay.</summary>
     public static ScriptedPlayer DeclineOffer(this ScriptedPlayer player) =>
         SystemHolder.Instance._adPopupManager?.adPopupPanel.IsShown == true ? player.Press(Key.Escape) : player;

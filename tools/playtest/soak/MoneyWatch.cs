@@ -15,9 +15,13 @@ public sealed class MoneyWatch : Watch
     /// <summary>Whoever earns or spends money in the soak in another way enters it here, in the frame in which it happens.</summary>
     public static int Expected { get; set; }
 
-    private readonly HashSet<Customer> owing = [], buying = [];
+    private readonly HashSet<Customer> owing = [], askedToPay = [], hasUsedSomething = [], buying = [];
 
-    public override void Begin() => Expected = MoneySystem.MoneyCount;
+    public override void Begin()
+    {
+        Expected = MoneySystem.MoneyCount;
+        MemberManager.MemberRegisteredEvent += BookRegistration;
+    }
 
     public override void Look(ScriptedPlayer player)
     {
@@ -31,17 +35,47 @@ public sealed class MoneyWatch : Watch
             {
                 Expected += VendingSale;
             }
+            if (customer.TotalWorkCount > 0 || customer.currentCustomerState is CustomerState.Swim or CustomerState.PoolLye)
+            {
+                hasUsedSomething.Add(customer);
+            }
             if (customer.waitingForPay)
             {
                 owing.Add(customer);
+                askedToPay.Add(customer);
             }
-            else if (owing.Remove(customer) && (customer.TotalWorkCount > 0 || customer.Record!.interest == CustomerInterestType.Pool))
+            else if (owing.Remove(customer) && OwesAFee(customer))
             {
                 Expected += FeeOf(customer.Record!);
             }
         }
-        player.Check(!owing.Any(customer => !customer.Exists() && customer.TotalWorkCount > 0), "nobody to get away without paying");
+
+        var gone = owing.Concat(hasUsedSomething).Where(customer => !customer.Exists()).ToHashSet();
+        foreach (var customer in gone)
+        {
+            // A slapped customer runs off; the rest leave through the door.
+            var hasSlippedOut = !askedToPay.Contains(customer) && !customer._damageTaken;
+            player.Check(!(owing.Contains(customer) && OwesAFee(customer)) && !hasSlippedOut,
+                $"nobody to get away without paying, but {customer.Object.Name} did in {customer.currentCustomerState}");
+        }
+        owing.ExceptWith(gone);
+        askedToPay.ExceptWith(gone);
+        hasUsedSomething.ExceptWith(gone);
         player.Expect("the balance", Expected, MoneySystem.MoneyCount);
+    }
+
+    /// <summary>A visit is paid for by whoever has finished something that counts as work, and by every swimmer.</summary>
+    private static bool OwesAFee(Customer customer) =>
+        customer.TotalWorkCount > 0 || customer.Record?.interest == CustomerInterestType.Pool;
+
+    /// <summary>The desk takes the price of the class only when the newcomer joins.</summary>
+    private static void BookRegistration()
+    {
+        var desk = MemberManager.Instance;
+        if (desk.currentCustomer?.customerData is { } record && CustomerContainer.Instance.IsRegistered(record.id))
+        {
+            Expected += desk.membershipSettings.TermsOf(record.membershipClass).registerPrice;
+        }
     }
 
     private static int FeeOf(CustomerData member)

@@ -8,10 +8,13 @@ using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Soak;
 
-/// <summary>Runs a full gym for days, with a restart at a random hour of each and machines moved from under the customers.</summary>
+/// <summary>
+/// Runs a full gym for days, with a restart at a random hour of each, machines moved from under the customers, and the desk
+/// served some of the time.
+/// </summary>
 public sealed class SoakJourney : Journey
 {
-    private const int Opening = 8, Midnight = 0, QueueLength = 6;
+    private const int Opening = 8, Midnight = 0, QueueLength = 6, DeskSeeds = 1000;
 
     public override string Name => "soak";
 
@@ -32,39 +35,38 @@ public sealed class SoakJourney : Journey
         }
         else
         {
-            // A day of wear would otherwise leave nothing to train on.
-            player.Begin(new StartingPoint("serviced").Staged(() => GymManager.Instance.equipments.ToList().ForEach(Service)));
+            // Nothing more is arranged: the mechanic keeps the machines going.
+            player.Begin(new StartingPoint("restarted"));
             player.Expect("what was saved", player.Notes.Read<string>("saved"), Summary());
         }
 
         watches.ForEach(watch => watch.Begin());
         Stage.Add(new SceneObject("Soak watch")).Add(new Watching(player, watches));
+        var desk = new DeskDuty(player.Options.Seed * DeskSeeds + day);
         if (day > 0)
         {
-            player.WaitForHour(Midnight).Check(AISpawner.Instance.currentAIs.TrueForAll(MayBeLate), "an empty gym at midnight");
+            desk.Keep(player, Midnight);
+            player.Check(AISpawner.Instance.currentAIs.TrueForAll(MayBeLate), "an empty gym at midnight");
             CheckNothingGrew(player);
         }
         if (!isLast)
         {
-            player.WaitForHour(Opening + 2);
+            desk.Keep(player, Opening + 2);
             MoveAMachine(player, day);
-            player.WaitForHour(new Dice(player.Options.Seed + day).Range(Sky.Hour + 1, 22)).Wait(Chance.Range(0f, 25));
+            desk.Keep(player, new Dice(player.Options.Seed + day).Range(Sky.Hour + 1, 22));
+            player.Wait(Chance.Range(0f, 25));
         }
 
         player.Press(Key.Escape).Click("btn_save").Notes.Write("saved", Summary());
         player.Kill();
     }
 
-    /// <summary>The closing order passes over those on their way to the desk, and lets swimmers finish their whole visit.</summary>
+    /// <summary>
+    /// The closing order sends the queue away and lets swimmers finish their visit. The customer watch holds both, and those on
+    /// their way out, to how long that may take.
+    /// </summary>
     private static bool MayBeLate(Customer customer) =>
-        customer.currentCustomerState is CustomerState.Register or CustomerState.Destroy
-        || customer.Record?.interest == CustomerInterestType.Pool;
-
-    private static void Service(Equipment machine)
-    {
-        machine.RepairDirect();
-        machine.FixDirect();
-    }
+        customer.currentCustomerState == CustomerState.Destroy || customer.Record?.interest == CustomerInterestType.Pool;
 
     private static string Summary()
     {
@@ -81,24 +83,48 @@ public sealed class SoakJourney : Journey
     /// <summary>Takes a machine away while somebody is walking to it, and puts it down again a little to one side.</summary>
     private static void MoveAMachine(ScriptedPlayer player, int day)
     {
-        var machine = GymManager.Instance.equipments.Where(it => it.autoFixTransforms && it.Object.Position.Y < 1)
-            .MaxBy(it => it.durabilityRatio)!;
-        var (place, item) = (machine.Object.Position, machine.itemData!.itemName);
-        for (var attempt = 0; machine.Exists(); attempt++)
+        // Customers choose among the free machines alike, so a machine that the player waits beside may stay unchosen all day.
+        // Like a player, this watches for somebody setting off and makes for that machine, if it can get there first.
+        var (place, item, isTaken) = (Vector3.Zero, "", false);
+        for (var attempt = 0; !isTaken; attempt++)
         {
+            player.Check(attempt < 5, "the machine to be picked up");
+            player.WaitUntil("somebody to set off for a machine that the player can reach first", () => Catchable(player) is not null, within: 400);
+            var machine = Catchable(player)!;
+            (place, item) = (machine.Object.Position, machine.itemData!.itemName);
+
             // Whoever is on the way may get there first, or step in front of it.
-            player.Check(attempt < 5, "the machine to be picked up").WalkUpTo(machine);
-            player.WaitUntil("somebody to head for the machine", IsHeadedFor, within: 400).Press(Key.X);
+            player.WalkUpTo(machine);
+            if (IsHeadedFor(machine))
+            {
+                player.Press(Key.X);
+            }
+
+            isTaken = !machine.Exists();
         }
+
         player.WalkTo(place + new Vector3(1.6f * MathF.Sign(-7 - place.X), 0, -1.8f)).TakeFromStock(item);
 
         // Litter may have fallen where it stood.
         var aside = Vector3.UnitX * (day % 2 == 0 ? 0.1f : -0.1f);
         var spots = Enumerable.Range(0, 40).Select(i => place + aside + Rotations.Yaw(i * 137).Turn(Vector3.UnitZ) * (i * 0.04f));
         player.PlaceAt(spots.FirstOrDefault(spot => player.LookAt(spot).Happens(() => PlacingMode.CanPlace, 0.5f), place), out _);
+    }
 
-        bool IsHeadedFor() => machine.IsAvailable() && AISpawner.Instance.currentAIs.Exists(customer =>
-            customer.agent is { HasPath: true, RemainingDistance: > 4 } && customer.agent.Destination == machine.workPos.Position);
+    /// <summary>A machine on the ground floor that somebody has set off for and that the player, at a sprint, reaches well before them.</summary>
+    private static Equipment? Catchable(ScriptedPlayer player)
+    {
+        const float Sprint = 6, Detour = 1.5f, Lingering = 2;
+        return GymManager.Instance.equipments.FirstOrDefault(machine => machine.autoFixTransforms && machine.Object.Position.Y < 1
+            && IsHeadedFor(machine, after: (machine.workPos.Position.DistanceTo(player.Position) * Detour / Sprint) + Lingering));
+    }
+
+    /// <summary>Whether somebody will still be plainly on the way to the free machine so many seconds from now.</summary>
+    private static bool IsHeadedFor(Equipment machine, float after = 0)
+    {
+        const float LeftToWalk = 4;
+        return machine.IsAvailable() && AISpawner.Instance.currentAIs.Exists(customer => customer.agent is { HasPath: true } way
+            && way.Destination == machine.workPos.Position && way.RemainingDistance - (way.Speed * after) > LeftToWalk);
     }
 
     /// <summary>Dirt has its own limit; everything else that a day makes must be gone by night.</summary>

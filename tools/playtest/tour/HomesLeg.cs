@@ -30,9 +30,12 @@ public sealed class HomesLeg : TourLeg
                 .Shot($"level-{level}").Click("btn_great");
         }
 
-        player.Wait(0.2f).Click("rv_openButton").Click("dev_world").Fill(panel.setTimeInputField, "22.5").Click("Apply dev_time")
-            .Wait(4).Shot("developer-world").Press(Key.Escape);
-        player.WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
+        player.Wait(0.2f).Click("rv_openButton").Click("dev_world").Fill(panel.setTimeInputField, "18.9").Click("Apply dev_time")
+            .Wait(4).Shot("developer-world").Click("dev_tests").Click("dev_chase").Wait(1.5f).Shot("developer-chase")
+            .Click("dev_chase").Press(Key.Escape);
+
+        // The panel only sets the hour; the street dims and lights up as the clock passes the evening.
+        player.WaitForHour(22).Wait(20).WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
         player.LeaveHome().EnterHouse().Face(150, 10).Shot("house-night");
         ShowPartnerScene(player);
         player.LeaveHome();

@@ -13,8 +13,8 @@ public sealed class PubLeg : TourLeg
         player.Begin(StartingPoints.EmptyGym.At(11).WithCards("8687", "3K", "2QJ"));
         player.WalkTo(outside).Face(180).Shot("pub-door").WalkTo(inside).Face(180, pitch: 4).Shot("pub-day").WalkTo(outside);
 
-        Sky.TimeOfDay = 20.98f;
-        player.Wait(2).WalkTo(inside).Face(180, pitch: 4).Shot("pub-night");
+        // The night comes by the clock, so that the street outside is dimmed and its lamps are lit.
+        player.WaitForHour(21).WalkTo(inside).Face(180, pitch: 4).Shot("pub-night");
         player.WalkTo(new Vector3(17.4f, 0, -19)).Face(245, pitch: 4).Shot("pub-bar");
         player.WalkTo(new Vector3(18.6f, 0, -18.6f)).Face(115, pitch: 6).Shot("pub-fire");
         player.WalkTo(new Vector3(17, 0, -23.4f)).Face(10, pitch: 4).Shot("pub-crowd");

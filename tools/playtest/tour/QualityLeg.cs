@@ -3,7 +3,7 @@ using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Tour;
 
-/// <summary>One view of the street at each quality, without shadows, and at a low resolution in full screen.</summary>
+/// <summary>One view of the street at each quality, and without shadows.</summary>
 public sealed class QualityLeg : TourLeg
 {
     public override string Name => "quality";
@@ -19,7 +19,5 @@ public sealed class QualityLeg : TourLeg
 
         Display.ShadowDistance = 0;
         player.Shot("quality-no-shadows");
-        (Display.Quality, Display.FullScreen, Display.Resolution) = (Quality.Medium, true, new Resolution(640, 360));
-        player.Shot("quality-low-resolution");
     }
 }

@@ -20,7 +20,7 @@ public sealed class RivalLeg : TourLeg
         player.WalkTo(FromTheDoor(-3.6f, 9.6f)).Face(140, pitch: 4).Shot("rival-from-the-back");
         player.CornerACustomer().Press(Key.Mouse0).WalkTo(FromTheDoor(1, 5.6f)).Face(-14, pitch: -6).Shot("rival-rant");
 
-        Sky.TimeOfDay = 23;
+        player.WaitForHour(23);
         FromTheStreet(player).Shot("rival-night");
         Rival.Health = 1;
         player.TakeAStone().Smash(Rival._glasses[2]).Sees(Text("rv_closeTitle")).Wait(0.4f).Shot("rival-closing").Press(Key.Escape);

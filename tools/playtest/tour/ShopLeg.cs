@@ -41,7 +41,7 @@ public sealed class ShopLeg : TourLeg
             player.Click(tab.button).Wait(0.2f).Shot($"shop-{tab.itemType}");
         }
 
-        player.Click("tab_machines").Buy("item_bike1").Buy("item_bike1").Buy("item_dumbbells1");
+        player.Click("tab_machines").Buy("item_bike1").Buy("item_bike1").Buy("item_dumbbells1").Wait(0.3f).Shot("shop-bought");
         player.Click(Shopping.CardOf("item_treadmill2").qcPaymentBtn!).Wait(0.3f).Shot("shop-premium").Click("btn_buy");
         player.Click("Exit computer").Sees(Money(2_800)).Wait(4);
     }

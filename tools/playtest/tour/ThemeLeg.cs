@@ -19,7 +19,7 @@ public sealed class ThemeLeg : TourLeg
             Lists().Grow().At(Anchor.Top)).Spaced(32)));
         sheet.SetActive(true);
         player.Fill(field, "Iron Temple ğ Ж λ").Click(choice).Wait(0.3f).Shot("widgets").ClickWords("Yoga").Expect("the choice", 2, choice.Index);
-        Stage.Add(Celebration.Build().Object).Require<Game.Interface.Effects.UIConfettiEffect>().OnPlayConfettiParticles();
+        Celebration.Build(sheet).OnPlayConfettiParticles();
         player.Wait(0.9f).Shot("confetti").Press(Key.Escape).Wait(3);
 
         var eye = Camera.Main.Object;

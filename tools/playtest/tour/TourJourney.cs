@@ -14,5 +14,11 @@ public sealed class TourJourney : Journey
 {
     public override string Name => "tour";
 
-    public override IEnumerable<Sitting> Sittings(RunOptions options) => Discover<TourLeg>().Select(leg => new Sitting(leg.Play, leg.Name));
+    public override IEnumerable<Sitting> Sittings(RunOptions options) => Discover<TourLeg>().Select(leg => new Sitting(
+        player =>
+        {
+            player.Pictured += label => Clearance.Check(player, label);
+            leg.Play(player);
+        },
+        leg.Name));
 }

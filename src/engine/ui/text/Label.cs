@@ -3,6 +3,9 @@ namespace BarbellStreet.Engine.Ui.Text;
 /// <summary>A text that wraps, and shrinks when it still does not fit. It reads color, size, b, space and sprite tags.</summary>
 public sealed class Label : Graphic
 {
+    /// <summary>Text on the screen is never drawn smaller than this many pixels, however small the window.</summary>
+    public const float SmallestPixels = 12;
+
     private const float ShrinkStep = 0.04f;
     private const float Tolerance = 0.5f;
     private const float ShadowDrop = 0.06f;
@@ -11,6 +14,7 @@ public sealed class Label : Graphic
 
     private readonly TextBlock block = new();
     private bool isParsed;
+    private float styledSize;
     private Vector2? fittedTo;
     private float scale = 1;
     private bool overflows;
@@ -48,7 +52,12 @@ public sealed class Label : Graphic
     }
 
     private Vector2 AlignmentFractions => new Vector2((int)Alignment % 3, (int)Alignment / 3) / 2;
-    private TextStyle Style => new(Size, Weight, LetterSpacing, ReadsTags);
+    private TextStyle Style => new(ShownSize, Weight, LetterSpacing, ReadsTags);
+
+    /// <summary>In units, the size at which the text is set: its own, or more where the screen would make that too small to read.</summary>
+    private float ShownSize => MathF.Max(Size, SmallestUnits);
+
+    private float SmallestUnits => Rect.Canvas is { IsInWorld: false } ? SmallestPixels / Canvas.ScreenScale : 0;
 
     /// <summary>How wide that text would be on one line in this label's style.</summary>
     public float PreferredWidth(ReadOnlySpan<char> text, bool withTrailingBlanks = false)
@@ -73,7 +82,7 @@ public sealed class Label : Graphic
         painter.Opacity *= Opacity;
         if (Shadow is { } shadow)
         {
-            block.Paint(painter, origin + new Vector2(0, ShadowDrop * Size * scale), scale, shadow with { A = shadow.A * Color.A }, true);
+            block.Paint(painter, origin + new Vector2(0, ShadowDrop * styledSize * scale), scale, shadow with { A = shadow.A * Color.A }, true);
         }
 
         block.Paint(painter, origin, scale, Color, false);
@@ -88,11 +97,12 @@ public sealed class Label : Graphic
         }
 
         fittedTo = room;
-        for (scale = 1; ; scale = MathF.Max(MinScale, scale - ShrinkStep))
+        var least = MathF.Min(1, MathF.Max(MinScale, SmallestUnits / ShownSize));
+        for (scale = 1; ; scale = MathF.Max(least, scale - ShrinkStep))
         {
             Break(room.X / scale);
             overflows = Text.Length > 0 && (block.Size.X * scale > room.X + Tolerance || block.Size.Y * scale > room.Y + Tolerance);
-            if (!(overflows || block.SplitsWord) || scale <= MinScale)
+            if (!(overflows || block.SplitsWord) || scale <= least)
             {
                 return;
             }
@@ -101,9 +111,9 @@ public sealed class Label : Graphic
 
     private void Break(float width)
     {
-        if (!isParsed)
+        if (!isParsed || styledSize != ShownSize)
         {
-            isParsed = true;
+            (isParsed, styledSize) = (true, ShownSize);
             block.Set(Text, Style);
         }
 

@@ -40,10 +40,9 @@ public sealed class BetMenu : Component
         betItemImage.Sprite = stake.icon;
         betValueText.Text = "$" + bet.moneyAmount;
         SetState(true);
-        Run(ShowFanMessages());
     }
 
-    /// <summary>Closes the window. Opening it waits until the player is at the table.</summary>
+    /// <summary>Closes the window. Opening it waits until the player is at the table, and starts the fan's chat then.</summary>
     public void SetState(bool open)
     {
         waitingForPlayer = open && !boxingTableDetector.isPlayerIn;
@@ -58,6 +57,11 @@ public sealed class BetMenu : Component
         if (Offer is { } offer && open)
         {
             player.playerMovement.TurnTo(offer.betPlacer.Object.Position.WithY(FaceHeight), TurnSeconds);
+
+            // The chat plays for the player who reads it, not for an empty table, and again after the window was closed unanswered.
+            StopAllRoutines();
+            ClearMessages();
+            Run(ShowFanMessages());
         }
 
         foreach (var mode in (PlayerComponent[])[player.playerMovement, player.playerAnimations, player.punchSystem])

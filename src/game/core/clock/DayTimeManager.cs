@@ -46,6 +46,14 @@ public sealed class DayTimeManager : Component
     public required float nightClubOpenTime;
     public required Label clockText;
 
+    /// <summary>Turned with the time of day: 281° about its own x axis at midnight, 15° less for every hour.</summary>
+    public SceneObject? sunTransform;
+
+    public Light? _sunLight;
+
+    /// <summary>Game seconds between two turns of the sun.</summary>
+    public float sunUpdateInterval = 2;
+
     public DayTimeType currentDayTime;
     public int currentClock;
 
@@ -53,6 +61,7 @@ public sealed class DayTimeManager : Component
     public bool dayLoopOpsCompleted;
 
     private int shownMinute = -1;
+    private Routine? sunRoutine;
 
     public int totalWorkTime => workTimeRange.EndTime - workTimeRange.StartTime;
 
@@ -61,6 +70,10 @@ public sealed class DayTimeManager : Component
         Sky.HourPassed += OnClockChanged;
         StartTimeProgressionEvent += StartTimeProgression;
         SleepEvent += Sleep;
+        if (sunTransform is not null)
+        {
+            sunRoutine = Run(TurnTheSun());
+        }
     }
 
     protected override void OnDisable()
@@ -68,6 +81,8 @@ public sealed class DayTimeManager : Component
         Sky.HourPassed -= OnClockChanged;
         StartTimeProgressionEvent -= StartTimeProgression;
         SleepEvent -= Sleep;
+        sunRoutine?.Stop();
+        sunRoutine = null;
     }
 
     protected override void OnStart()
@@ -88,6 +103,25 @@ public sealed class DayTimeManager : Component
         StartClockUpdate();
         OnTimeInitialized.Raise();
         AISpawner.Instance?.OnClockChanged();
+        UpdateSunRotationInstant(Sky.TimeOfDay);
+    }
+
+    /// <summary>The sun's own rotation at a time of day, in degrees.</summary>
+    public static Vector3 SunAngles(float timeOfDay) => new(timeOfDay / -24 * 360 + 281, 0, 0);
+
+    /// <summary>Its shadows fall from six in the morning until six in the evening.</summary>
+    public void UpdateSunRotationInstant(float timeOfDay)
+    {
+        if (sunTransform is null)
+        {
+            return;
+        }
+
+        sunTransform.LocalEuler = SunAngles(timeOfDay);
+        if (_sunLight is { Shadows: true })
+        {
+            _sunLight.ShadowStrength = timeOfDay is >= 6 and < 18 ? 1 : 0;
+        }
     }
 
     public void Sleep()
@@ -143,6 +177,15 @@ public sealed class DayTimeManager : Component
     }
 
     private void StartClockUpdate() => shownMinute = -1;
+
+    private IEnumerable<Wait> TurnTheSun()
+    {
+        while (true)
+        {
+            UpdateSunRotationInstant(Sky.TimeOfDay);
+            yield return Wait.Seconds(sunUpdateInterval);
+        }
+    }
 
     private void ClockUIUpdate()
     {

@@ -59,7 +59,9 @@ public static class QvHelper
     public static string GetFormatWithMoneyCount(float v) => GetFormat(v);
     public static bool HasFormatPlaceholders(string text) => text.Contains('{') && text.Contains('}');
 
-    public static Quaternion RandomQuaternion() => Rotations.Euler(Chance.Range(0, 180), Chance.Range(0, 180), Chance.Range(0, 180));
+    /// <summary>A rotation of three whole angles from 0 to 179 degrees. The rotation it is given plays no part.</summary>
+    public static Quaternion RandomQuaternion(Quaternion quaternion) =>
+        Rotations.Euler(Chance.Range(0, 180), Chance.Range(0, 180), Chance.Range(0, 180));
 
     public static float GenerateBoundedPrice(float price, float lowerPercentage, float upperPercentage)
     {

@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Looks;
+using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Venues.Pool;
 
 namespace BarbellStreet.Game.Customers.Records;
@@ -23,7 +24,7 @@ public sealed class CustomerContainer : Component
         var desk = MemberManager.Instance;
         var data = new CustomerData
         {
-            id = $"c{gender}{Chance.Range(0, 999999)}",
+            id = UnusedId(() => $"c{gender}{Chance.Range(0, 999999)}"),
             cName = desk.GetRandomName(gender),
             cSurname = desk.GetRandomSurname(),
             gender = gender,
@@ -42,6 +43,10 @@ public sealed class CustomerContainer : Component
         }
         return data;
     }
+
+    /// <summary>A guest who looks like this member, with an id of its own.</summary>
+    public CustomerData CreateOneDayCopy(CustomerData member) =>
+        member.OneDayCopy(UnusedId(() => $"bc{Chance.Range(0, 99999)}{Chance.Range(0, 3)}"));
 
     /// <summary>The records of those who have not come today, if there are any.</summary>
     public bool GetAvailableCustomerIdentity([NotNullWhen(true)] out List<CustomerData>? data)
@@ -70,6 +75,20 @@ public sealed class CustomerContainer : Component
     public CustomerData? Find(string id) => customerDatas.Find(record => record.id == id);
 
     protected override void OnCreate() => Instance = this;
+
+    /// <summary>
+    /// Draws again while a record or somebody about has the id, since records are found by it: a second record under one id would
+    /// be taken for the first, with its days, its photograph and its saved visit.
+    /// </summary>
+    private string UnusedId(Func<string> draw)
+    {
+        var id = draw();
+        while (IsRegistered(id) || AISpawner.Instance.GetCustomerByID(id) is not null)
+        {
+            id = draw();
+        }
+        return id;
+    }
 
     protected override void OnStart()
     {

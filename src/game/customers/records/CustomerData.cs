@@ -43,9 +43,9 @@ public sealed class CustomerData
     public void UseUpDay() => registrationDayCount = Math.Clamp(registrationDayCount - 1, 0, MostDays);
 
     /// <summary>A guest who looks like this member and comes without any days of its own.</summary>
-    public CustomerData OneDayCopy() => new()
+    public CustomerData OneDayCopy(string guestID) => new()
     {
-        id = $"bc{Chance.Range(0, 99999)}{Chance.Range(0, 3)}",
+        id = guestID,
         cName = cName,
         cSurname = cSurname,
         gender = gender,

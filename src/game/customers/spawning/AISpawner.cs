@@ -204,7 +204,7 @@ public sealed class AISpawner : Component
                 SpawnMember(record);
                 yield return Pause();
             }
-            foreach (var guest in oneDayList.Select(static original => original.OneDayCopy()))
+            foreach (var guest in oneDayList.Select(records.CreateOneDayCopy))
             {
                 records.AddCustomerData(guest);
                 guest.interest = PoolManager.HasRoom && Chance.Range(0, 2) == 1 ? CustomerInterestType.Pool : guest.interest;

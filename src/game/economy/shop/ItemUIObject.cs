@@ -58,11 +58,9 @@ public sealed class ItemUIObject : Component
         ShowStars();
         BindButtons();
         WriteTexts();
-        StopListening();
-        if (IsForSale)
+        if (IsRunning)
         {
-            GameEvents.OnMoneyUpdatedEvent += CheckPurchasable;
-            GameEvents.OnLevelUpdatedEvent += CheckLevelMatch;
+            Listen();
         }
 
         CheckLevelMatch(XPLevelSystem.LevelCount);
@@ -101,12 +99,18 @@ public sealed class ItemUIObject : Component
 
     protected override void OnEnable()
     {
-        // The shop's lists are built once, and the language may have changed since.
+        // The shop's lists are built once, and the language, the balance and the level may have changed since.
         if (itemData is not null)
         {
             WriteTexts();
+            Listen();
+            ShowBox(requiredLevelText, IsLevelLocked);
+            UpdateButtonsInteractability(mayOffer: false);
         }
     }
+
+    /// <summary>A hidden element answers no change, so that a shop left behind never brings up an offer in the middle of play.</summary>
+    protected override void OnDisable() => StopListening();
 
     protected override void OnStart()
     {
@@ -169,17 +173,19 @@ public sealed class ItemUIObject : Component
     private void CheckLevelMatch(int currentPlayerLevel)
     {
         ShowBox(requiredLevelText, IsLevelLocked);
-        UpdateButtonsInteractability();
+        UpdateButtonsInteractability(mayOffer: true);
     }
 
-    private void CheckPurchasable() => UpdateButtonsInteractability();
+    private void CheckPurchasable() => UpdateButtonsInteractability(mayOffer: true);
 
-    private void UpdateButtonsInteractability()
+    /// <param name="mayOffer">Whether money that falls short may bring up the offer of more. Showing the list again brings up none.</param>
+    private void UpdateButtonsInteractability(bool mayOffer)
     {
         if (IsForSale)
         {
             // The level comes first: money that falls short brings up an offer, which a locked item must not.
-            button?.Interactable = !IsLevelLocked && MoneySystem.CheckMoney(itemData.purchaseFee);
+            var fee = itemData.purchaseFee;
+            button?.Interactable = !IsLevelLocked && (mayOffer ? MoneySystem.CheckMoney(fee) : MoneySystem.MoneyCount >= fee);
             qcPaymentBtn?.Interactable = MoneySystem.CheckQC(itemData.purchaseQcFee);
         }
     }
@@ -191,6 +197,16 @@ public sealed class ItemUIObject : Component
         var dialog = GameManager.Instance.ItemPurchase;
         dialog?.Object.SetActive(true);
         dialog?.Init(itemData, itemData.purchaseQcFee);
+    }
+
+    private void Listen()
+    {
+        StopListening();
+        if (IsForSale)
+        {
+            GameEvents.OnMoneyUpdatedEvent += CheckPurchasable;
+            GameEvents.OnLevelUpdatedEvent += CheckLevelMatch;
+        }
     }
 
     private void StopListening()

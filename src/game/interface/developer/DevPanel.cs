@@ -1,6 +1,8 @@
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Core.Helpers;
+using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Gym;
@@ -15,6 +17,11 @@ public sealed class DevPanel : Component
 {
     public const Key OpenKey = Key.F1;
 
+    private const float ChaseDistance = 3.5f, ChaseHeight = 2;
+
+    /// <summary>Above every camera of the game, so that the chase view wins while it is on.</summary>
+    private const int ChasePriority = 100;
+
     public required SceneObject window;
     public required TextField moneyInputField, qcInputField, xpInputField, setTimeInputField;
     public required TextField bronzeCaseInputField, silverCaseInputField, goldCaseInputField;
@@ -23,6 +30,10 @@ public sealed class DevPanel : Component
     public required SceneObject[] sectionPanels;
 
     private List<Equipment> hiddenMachines = [];
+    private SceneObject? chaseView;
+
+    /// <summary>Whether the view follows the player from behind.</summary>
+    public bool IsChasing => chaseView.Exists();
 
     public void OpenSectionPanel(int index) => Array.ForEach(sectionPanels, panel => panel.SetActive(panel == sectionPanels[index]));
 
@@ -68,6 +79,65 @@ public sealed class DevPanel : Component
 
     public void ShowRewardedAd() => AdServiceManager.Instance.ShowRewarded(AdServiceManager.RewardType.Money, static () => { });
 
+    /// <summary>
+    /// Gives the customer nearest the player a pose test, aimed at the machine or the vending machine nearest the player, whichever is
+    /// nearer. Return then tries the pose.
+    /// </summary>
+    public void AttachPoseTest()
+    {
+        if (Nearest(AISpawner.Instance.currentAIs) is not { } customer)
+        {
+            return;
+        }
+
+        var gym = GymManager.Instance;
+        var test = customer.Object.Get<PoseTest>() ?? customer.Object.Add(new PoseTest());
+        (test.equipment, test.selfServiceMachine) = (Nearest(gym.equipments), Nearest(gym.selfServiceMachines));
+        test.poseTestType = Distance(test.selfServiceMachine) < Distance(test.equipment) ? PoseTestType.SelfServiceMachine : PoseTestType.Equipment;
+    }
+
+    /// <summary>Gives the customer nearest the player an animation test of the nearest thing that it can use. Return then starts it.</summary>
+    public void AttachAnimationTest()
+    {
+        if (Nearest(AISpawner.Instance.currentAIs) is not { } customer)
+        {
+            return;
+        }
+
+        var gym = GymManager.Instance;
+        var test = customer.Object.Get<CustomerAnimationTest>() ?? customer.Object.Add(new CustomerAnimationTest());
+        (test.equipment, test.selfServiceMachine, test.lockerCabin) = (Nearest(gym.equipments), Nearest(gym.selfServiceMachines), Nearest(gym.lockerCabins));
+        (test.showerCabin, test.saunaCabin, test.spaCabin) = (Nearest(gym.showerCabins), Nearest(gym.saunaCabins), Nearest(gym.spaCabins));
+        Component?[] targets = [test.equipment, test.selfServiceMachine, test.lockerCabin, test.showerCabin, test.saunaCabin, test.spaCabin];
+        test.animationTestType = (AnimationTestType)Array.IndexOf(targets, targets.MinBy(Distance));
+    }
+
+    /// <summary>Puts the pose of the customer nearest the player on the clipboard.</summary>
+    public void CopyPose() => OnNearestCustomer<PoseCopier>()?.CopyPose();
+
+    /// <summary>Gives the customer nearest the player the pose on the clipboard.</summary>
+    public void PastePose() => OnNearestCustomer<PoseCopier>()?.PastePose();
+
+    /// <summary>Draws the outlines of the customer nearest the player anew.</summary>
+    public void RefreshOutlines() => OnNearestCustomer<OutlineRefresher>()?.Refresh();
+
+    /// <summary>Switches the view that follows the player from behind on or off.</summary>
+    public void ToggleChaseView()
+    {
+        if (chaseView.Exists())
+        {
+            chaseView.Destroy();
+            return;
+        }
+
+        var player = GameManager.playerController.Object;
+        chaseView = Object.AddChild(new SceneObject("Chase view").Hidden());
+        chaseView.Position = player.Position - (player.Forward.Flat().Normalized() * ChaseDistance) + (Vector3.UnitY * ChaseHeight);
+        chaseView.Add(new VirtualCamera { Priority = ChasePriority, LookAt = player });
+        chaseView.Add(new SmoothCameraFollow { target = player });
+        chaseView.SetActive(true);
+    }
+
     protected override void OnFrame()
     {
         if (Input.Down(OpenKey) && GameManager.Instance.IsPlaying)
@@ -75,6 +145,14 @@ public sealed class DevPanel : Component
             window.SetActive(!window.Active);
         }
     }
+
+    private static T? OnNearestCustomer<T>() where T : Component, new() =>
+        Nearest(AISpawner.Instance.currentAIs)?.Object is { } customer ? customer.Get<T>() ?? customer.Add(new T()) : null;
+
+    private static float Distance(Component? thing) =>
+        thing is null ? float.PositiveInfinity : thing.Object.Position.DistanceTo(GameManager.playerController.Object.Position);
+
+    private static T? Nearest<T>(List<T> things) where T : Component => things.Count == 0 ? null : things.MinBy(Distance);
 
     private static void Grant(TextField field, Action<int> grant)
     {

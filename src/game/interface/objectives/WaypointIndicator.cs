@@ -9,13 +9,22 @@ public sealed class WaypointIndicator : Component
 {
     private const int FarthestShown = 200;
 
-    /// <summary>Within this many metres the marker fades, so that it does not cover what it points at.</summary>
-    private const float CloseBy = 2.2f, CloseAlpha = 0.35f;
+    /// <summary>
+    /// Within this many metres of a target in view the player has found it, and the marker steps back so as not to cover it or what
+    /// goes on around it.
+    /// </summary>
+    private const float AtHand = 14;
 
     /// <summary>An invitation leads the way for so long. Afterwards it only marks its place for someone near who looks that way.</summary>
     private const float InvitationSeconds = 15, InvitationMetres = 18;
 
     private const float FadesPerSecond = 5;
+
+    /// <summary>The room between two markers, one above the other.</summary>
+    private const float MakeWayHeight = 12;
+
+    /// <summary>How far the caption stands above the badge.</summary>
+    private const float CaptionRise = 24;
 
     /// <summary>Keeps the marker and its caption out from under the display's corners.</summary>
     private static readonly Vector2 EdgeRoom = new(130, 170), CornerRoom = new(620, 350);
@@ -30,13 +39,21 @@ public sealed class WaypointIndicator : Component
     /// <summary>Points up when it is not turned.</summary>
     public required SceneObject arrow;
 
-    /// <summary>A panel at the left of the screen, which the marker stays beside.</summary>
+    /// <summary>A panel at the left of the screen, which the marker stays beside while it waits at the edge.</summary>
     public RectTransform? keepClearOf;
+
+    /// <summary>Another marker, which this one makes way for where the two would lie on each other.</summary>
+    public WaypointIndicator? yieldsTo;
 
     private string captionKey = "";
     private float secondsShown;
 
     public Vector3 Target { get; set; }
+
+    /// <summary>Where the marker stands, in pixels, over a target in view, even while it has stepped back; null while it waits at the edge.</summary>
+    public Rect? SpotInView => isInView && Object.IsShown ? icon.ScreenRect : null;
+
+    private bool isInView;
 
     /// <summary>It points to something that the player may never want, and so does not insist.</summary>
     public bool IsInvitation { get; set; }
@@ -61,25 +78,41 @@ public sealed class WaypointIndicator : Component
         var half = Display.Size / Canvas.ScreenScale / 2;
         var wanted = OffsetFromCentre(eye, half);
         var reach = Vector2.Abs(wanted) / (half - EdgeRoom);
+        isInView = reach.X <= 1 && reach.Y <= 1 && eye.WorldToViewport(Target).Z > eye.Near;
         var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
 
-        Object.Rect.AnchoredPosition = place;
-        arrow.SetActive(place != wanted);
+        Object.Rect.AnchoredPosition = MakeWayFor(yieldsTo, place);
+        arrow.SetActive(!isInView);
         arrow.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-wanted.X, wanted.Y)));
         distance.Text = Distances[Math.Min((int)MathF.Round(metres), FarthestShown)];
-        Fade(metres, isInView: place == wanted);
+        Fade(metres);
+    }
+
+    /// <summary>Moves below the other marker where their captions would overlap, so that both stay readable.</summary>
+    private Vector2 MakeWayFor(WaypointIndicator? other, Vector2 place)
+    {
+        if (other is not { Object.IsShown: true, opacity.Alpha: > 0 })
+        {
+            return place;
+        }
+
+        // The caption stands above the badge, so a marker reaches from the top of its caption to the foot of its badge.
+        var (theirs, width) = (other.Object.Rect.AnchoredPosition, Object.Rect.Size.X);
+        var height = Object.Rect.Size.Y + CaptionRise + caption.Object.Parent!.Rect.Size.Y + MakeWayHeight;
+        var apart = place - theirs;
+        return MathF.Abs(apart.X) < width && MathF.Abs(apart.Y) < height ? place with { Y = theirs.Y - height } : place;
     }
 
     private static Vector2 BelowCorners(Vector2 place, Vector2 half) =>
         MathF.Abs(place.X) > half.X - CornerRoom.X ? place with { Y = MathF.Min(place.Y, half.Y - CornerRoom.Y) } : place;
 
-    private void Fade(float metres, bool isInView)
+    private void Fade(float metres)
     {
         var canFollow = GameManager.playerController.playerMovement.Enabled;
         secondsShown += canFollow ? Time.Delta : 0;
         var isDeclined = IsInvitation && secondsShown > InvitationSeconds && !(isInView && metres < InvitationMetres);
-        var alpha = !canFollow || isDeclined ? 0 : metres < CloseBy && isInView ? CloseAlpha : 1;
+        var alpha = !canFollow || isDeclined || (isInView && metres < AtHand) ? 0 : 1;
         opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
 
@@ -93,7 +126,7 @@ public sealed class WaypointIndicator : Component
     }
 
     private Vector2 BesidePanel(Vector2 place, Vector2 half) =>
-        keepClearOf is { Object.IsShown: true } panel && MathF.Abs(place.Y - panel.AnchoredPosition.Y) < (panel.Size.Y / 2) + EdgeRoom.X
+        !isInView && keepClearOf is { Object.IsShown: true, Anchor: var side } panel && side == Anchor.Left && MathF.Abs(place.Y - panel.AnchoredPosition.Y) < (panel.Size.Y / 2) + EdgeRoom.X
             ? place with { X = MathF.Max(place.X, panel.Size.X + EdgeRoom.X - half.X) }
             : place;
 

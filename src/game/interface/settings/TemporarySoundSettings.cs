@@ -25,8 +25,15 @@ public sealed class TemporarySoundSettings : SettingsCategory
         SetGlobalVolume();
     }
 
-    /// <summary>Takes over a volume saved on the quick settings panel, so that whichever was chosen last holds after a restart.</summary>
-    public static void KeepMasterVolume(float level) => CustomSaveSystem.Save(MasterKey, _masterVolumeLevel = level);
+    /// <summary>
+    /// Takes over a volume saved on the quick settings panel, so that whichever was chosen last holds after a restart. It goes to the
+    /// disk at once, as the panel's own file does: otherwise a game that ends before the next save starts with the older level.
+    /// </summary>
+    public static void KeepMasterVolume(float level)
+    {
+        CustomSaveSystem.Save(MasterKey, _masterVolumeLevel = level);
+        CustomSaveSystem.FlushToDisk();
+    }
 
     public override void Restore()
     {

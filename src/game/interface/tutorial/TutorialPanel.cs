@@ -1,5 +1,7 @@
 using BarbellStreet.Game.Core.Flow;
+using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Player;
+using BarbellStreet.Game.Player.Keys;
 
 namespace BarbellStreet.Game.Interface.Tutorial;
 
@@ -17,9 +19,13 @@ public sealed class TutorialPanel : Component
     /// <summary>In place of the left position while the player is at the desk, where the customer's face is in that spot.</summary>
     public Vector2 deskPos;
 
+    /// <summary>The marker of the step that the panel names; the panel crosses to the other side rather than cover it.</summary>
+    public WaypointIndicator? waypoint;
+
     private readonly List<TutorialUIItem> _uiItems = [];
     private Tutorial? shown;
     private TutorialSide side;
+    private bool isCrossed;
 
     public void Show(Tutorial tutorial)
     {
@@ -59,9 +65,8 @@ public sealed class TutorialPanel : Component
 
     public void SetTutorialSide(TutorialSide newSide)
     {
-        side = newSide;
-        var (rect, left) = (canvas.Children[0].Rect, GameManager.playerController.computerSystem.Enabled ? deskPos : leftSidePos);
-        (rect.Anchor, rect.AnchoredPosition) = side == TutorialSide.Left ? (Anchor.Left, left) : (Anchor.Right, rightSidePos);
+        (side, isCrossed) = (newSide, false);
+        Place();
     }
 
     protected override void OnEnable()
@@ -77,7 +82,36 @@ public sealed class TutorialPanel : Component
     }
 
     // The pause menu stands at the same side of the screen, and an activity needs the whole view.
-    protected override void OnLateFrame() => canvas.Children[0].SetActive(GameManager.Instance.IsPlaying && !PlayerControls.AreKept);
+    protected override void OnLateFrame()
+    {
+        var sheet = canvas.Children[0];
+        sheet.SetActive(GameManager.Instance.IsPlaying && !PlayerControls.AreKept);
+        if (!sheet.IsShown)
+        {
+            return;
+        }
+
+        // A window that it would lie over has the player's attention; the panel waits behind it, unseen, until it closes.
+        var here = sheet.Rect.ScreenRect;
+        var isBehind = ModalWindow.Shown.Any(window => window.PlateOnScreen() is { Width: > 0 } plate && plate.Overlaps(here));
+        canvas.Get<OpacityGroup>()!.Alpha = isBehind ? 0 : 1;
+
+        // It goes back to its own side as soon as that side leaves the target clear.
+        var marker = ModalWindow.AnyOpen ? null : waypoint?.SpotInView;
+        var isInTheWay = marker is { } spot && spot.Overlaps(here);
+        var isHomeClear = marker is not { } target || !target.Overlaps(here with { X = Display.Size.X - here.Right });
+        if (isInTheWay || (isCrossed && isHomeClear))
+        {
+            isCrossed = !isCrossed;
+            Place();
+        }
+    }
+
+    private void Place()
+    {
+        var (rect, left) = (canvas.Children[0].Rect, GameManager.playerController.computerSystem.Enabled ? deskPos : leftSidePos);
+        (rect.Anchor, rect.AnchoredPosition) = (side == TutorialSide.Left) != isCrossed ? (Anchor.Left, left) : (Anchor.Right, rightSidePos);
+    }
 
     private void WriteTexts()
     {

@@ -17,7 +17,31 @@ public sealed class ModalWindow : Component
     /// <summary>Also true in the frame in which a window closed, because that frame's press was meant for the window.</summary>
     public static bool HasTheKeys => AnyOpen || lastClosedFrame == Time.Frame;
 
+    public static ModalWindow? Topmost => AnyOpen ? Open[^1] : null;
+
+    /// <summary>The open windows, the one shown last at the end.</summary>
+    public static IReadOnlyList<ModalWindow> Shown => Open;
+
     public bool IsTopmost => AnyOpen && Open[^1] == this;
+
+    /// <summary>
+    /// Where the window's plate is drawn, in pixels: the smallest of its shown parts after the first, which dims the screen.
+    /// Empty while it is not laid out.
+    /// </summary>
+    public Rect PlateOnScreen()
+    {
+        var plate = default(Rect);
+        foreach (var part in Object.Children.Skip(1))
+        {
+            if (part.IsShown && part.Get<RectTransform>() is { } rect && rect.ScreenRect is { Width: > 0, Height: > 0 } seen
+                && (plate.Width == 0 || seen.Width * seen.Height < plate.Width * plate.Height))
+            {
+                plate = seen;
+            }
+        }
+
+        return plate;
+    }
 
     protected override void OnCreate() => Input.FreePointer(this);
 

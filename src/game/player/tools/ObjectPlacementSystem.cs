@@ -128,7 +128,8 @@ public sealed class ObjectPlacementSystem : HandMode
 
     private void SpawnForwardIcon(PlaceableObject preview)
     {
-        if (forwardIconTemplate is null || preview.Object.Name.Contains("Pool", StringComparison.Ordinal))
+        // The pool's things face every way alike. Their names begin in lower case, as "item_poolLounger(Clone)" does.
+        if (forwardIconTemplate is null || preview.Object.Name.Contains("Pool", StringComparison.OrdinalIgnoreCase))
         {
             return;
         }

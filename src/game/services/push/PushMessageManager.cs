@@ -2,12 +2,21 @@ using BarbellStreet.Game.Core;
 
 namespace BarbellStreet.Game.Services.Push;
 
-/// <summary>Subscribes to the messages for all players, and logs those that arrive.</summary>
+/// <summary>Asks for the permission to put up notices, subscribes to the messages for all players, and logs those that arrive.</summary>
 public sealed class PushMessageManager : SingletonBehaviour<PushMessageManager>
 {
     private const string Topic = "all_users";
 
     public required IPushService service;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (Instance == this)
+        {
+            NotificationPermissionManager.AskAndClear();
+        }
+    }
 
     public void Setup() => service.Subscribe(
         Topic,

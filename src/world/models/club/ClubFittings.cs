@@ -51,8 +51,9 @@ public static class ClubFittings
         m.HasContactShade = false;
         m.Cone((0, 0, -.15), (0, 0, .16), .1, .14, Palette.Black, 8);
         m.Rod((0, 0, .16), (0, 0, .17), .12, Color.Lerp(color, Color.White, .6f).Glow(), 8);
-        m.Lathe((0, 0, .17), color.WithAlpha(.11f).On(Haze), [(.08, 0), (.6, reach)], 10).Turn(pitch: 90);
-        m.Lathe((0, 0, .17), color.WithAlpha(.14f).On(Haze), [(.05, 0), (.3, reach)], 8).Turn(pitch: 90);
+        // The beam thins out towards the floor, where the dancers are.
+        m.Lathe((0, 0, .17), color.WithAlpha(.11f).On(Haze), [(.08, 0), (.6, reach)], 10).Turn(pitch: 90).Shade(p => Thinning(p.Z / reach));
+        m.Lathe((0, 0, .17), color.WithAlpha(.14f).On(Haze), [(.05, 0), (.3, reach)], 8).Turn(pitch: 90).Shade(p => Thinning(p.Z / reach));
     }, (color, reach));
 
     public static SceneObject MirrorBall() => Model.Make("Mirror ball", m =>
@@ -115,7 +116,9 @@ public static class ClubFittings
         m.Tube(.022, Palette.Red, [(0, .86, -.6), (0, .55, 0), (0, .86, .6)], bend: .6);
     });
 
-    private static Material Haze { get; } = new("Haze") { Glow = 1, SeeThrough = true, DoubleSided = true };
+    private static Material Haze { get; } = new("Haze") { Glow = 1, SeeThrough = true, DoubleSided = true, AddsLight = true };
+
+    private static float Thinning(double along) => (float)(1 - .7 * Math.Clamp(along, 0, 1));
 
     private static void Woofer(Model m, double radius)
     {

@@ -1,7 +1,20 @@
 namespace BarbellStreet.World.Models.Kit;
 
-/// <summary>A corner of a model in the making. Without a <paramref name="Uv"/> of its own it is textured by its position.</summary>
-internal record struct Corner(Vector3 Position, Vector3 Normal, Paint Paint, Vector2? Uv = null);
+/// <summary>
+/// A corner of a model in the making. Without a <paramref name="Uv"/> of its own it is textured by its position. A corner of
+/// <paramref name="Lettering"/> is kept apart from the rest of its model, so that it can be drawn whole at any distance.
+/// </summary>
+internal record struct Corner(Vector3 Position, Vector3 Normal, Paint Paint, Vector2? Uv = null, LetterPart Lettering = LetterPart.None);
+
+/// <summary>Which part of a letter a corner belongs to, if any.</summary>
+internal enum LetterPart : byte
+{
+    None,
+    Face,
+
+    /// <summary>The band round a letter that gives it depth, which a far view can do without.</summary>
+    Side,
+}
 
 /// <summary>The loose triangles of a model. Their winding is settled from the normals when they are merged, so mirroring is free.</summary>
 internal sealed class Geometry
@@ -10,9 +23,9 @@ internal sealed class Geometry
 
     public List<int> Indices { get; } = [];
 
-    public int Add(Vector3 position, Vector3 normal, Paint paint, Vector2? uv = null)
+    public int Add(Vector3 position, Vector3 normal, Paint paint, Vector2? uv = null, LetterPart lettering = LetterPart.None)
     {
-        Corners.Add(new Corner(position, normal, paint, uv));
+        Corners.Add(new Corner(position, normal, paint, uv, lettering));
         return Corners.Count - 1;
     }
 

@@ -68,7 +68,7 @@ internal static class Lettering
     {
         foreach (var (left, right, bottom, top) in Trapezia(edges))
         {
-            int Add(Edge edge, float y) => geometry.Add(new Vector3(edge.XAt(y), y, depth), Vector3.UnitZ, paint);
+            int Add(Edge edge, float y) => geometry.Add(new(edge.XAt(y), y, depth), Vector3.UnitZ, paint, lettering: LetterPart.Face);
             geometry.Quad(Add(left, bottom), Add(right, bottom), Add(right, top), Add(left, top));
         }
 
@@ -76,7 +76,7 @@ internal static class Lettering
         foreach (var (from, to) in depth > 0 ? edges : [])
         {
             var normal = Vector3.Normalize(new Vector3(to.Y - from.Y, from.X - to.X, 0) * turn);
-            int Add(Vector2 point, float z) => geometry.Add(new Vector3(point, z), normal, paint.Shade(0.65f));
+            int Add(Vector2 point, float z) => geometry.Add(new Vector3(point, z), normal, paint.Shade(0.65f), lettering: LetterPart.Side);
             geometry.Quad(Add(from, 0), Add(to, 0), Add(to, depth), Add(from, depth));
         }
     }

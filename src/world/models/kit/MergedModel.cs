@@ -1,6 +1,9 @@
 namespace BarbellStreet.World.Models.Kit;
 
-/// <summary>A finished model: one mesh for each material, with its shade baked into the vertices.</summary>
+/// <summary>
+/// A finished model: one mesh for each material, with its shade baked into the vertices. Its lettering has meshes of its own,
+/// which are never simplified at a distance, where closing their short edges would crack the letters open; the rest may be.
+/// </summary>
 internal sealed class MergedModel
 {
     private const float ContactHeight = 0.3f;
@@ -15,8 +18,8 @@ internal sealed class MergedModel
     public MergedModel(Geometry geometry, bool contactShade)
     {
         contactShade &= StandsOnGround(geometry);
-        var finishes = geometry.Corners.Select(corner => corner.Paint.Finish).Distinct();
-        meshes = [.. finishes.Select(finish => (finish, Gather(geometry, finish, contactShade)))];
+        var kinds = geometry.Corners.Select(corner => (corner.Paint.Finish, Lettering: corner.Lettering != LetterPart.None)).Distinct();
+        meshes = [.. kinds.Select(kind => (kind.Finish, Gather(geometry, kind, contactShade)))];
     }
 
     /// <summary>The language that was in force when it was drawn, if it has letters.</summary>
@@ -41,14 +44,24 @@ internal sealed class MergedModel
     private static bool StandsOnGround(Geometry geometry) =>
         geometry.Corners.Count > 0 && MathF.Abs(geometry.Corners.Min(corner => corner.Position.Y)) < GroundTolerance;
 
-    private static Mesh Gather(Geometry geometry, Material? finish, bool contactShade)
+    /// <summary>The mesh of the corners of one kind, or of all of them. Lettering puts the sides of its letters last.</summary>
+    private static Mesh Gather(Geometry geometry, (Material Finish, bool Lettering)? kind, bool contactShade)
     {
         var all = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(geometry.Corners);
         var places = new int[all.Length];
         var count = 0;
+        bool Wanted(in Corner corner, LetterPart part) => kind is not { } only
+            || (corner.Paint.Finish == only.Finish && (only.Lettering ? corner.Lettering == part : corner.Lettering == LetterPart.None));
+
         for (var i = 0; i < all.Length; i++)
         {
-            places[i] = finish is null || all[i].Paint.Finish == finish ? count++ : -1;
+            places[i] = Wanted(all[i], LetterPart.Face) ? count++ : -1;
+        }
+
+        var sidesFrom = count;
+        for (var i = 0; kind is { Lettering: true } && i < all.Length; i++)
+        {
+            places[i] = Wanted(all[i], LetterPart.Side) ? count++ : places[i];
         }
 
         var (positions, normals, colors, uvs) = (new Vector3[count], new Vector3[count], new Color[count], new Vector2[count]);
@@ -63,7 +76,16 @@ internal sealed class MergedModel
             }
         }
 
-        return new Mesh { Positions = positions, Normals = normals, Colors = colors, Uvs = uvs, Indices = Wound(geometry, places) };
+        return new Mesh
+        {
+            Positions = positions,
+            Normals = normals,
+            Colors = colors,
+            Uvs = uvs,
+            Indices = Wound(geometry, places),
+            KeepsDetail = kind is { Lettering: true },
+            SidesFrom = kind is { Lettering: true } && sidesFrom < count ? sidesFrom : null,
+        };
     }
 
     /// <summary>The kept triangles, facing the way of their normals; those without area, at a lathe's axis, are dropped.</summary>

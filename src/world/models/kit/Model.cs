@@ -167,17 +167,7 @@ public sealed class Model
         return merged;
     }
 
-    /// <summary>Lettering is never simplified at a distance, where closing its short edges would crack the letters open.</summary>
-    private MergedModel Merge()
-    {
-        var merged = new MergedModel(geometry, HasContactShade) { Language = hasLetters ? Texts.Language : null };
-        foreach (var mesh in hasLetters ? merged.Meshes : [])
-        {
-            mesh.KeepsDetail = true;
-        }
-
-        return merged;
-    }
+    private MergedModel Merge() => new(geometry, HasContactShade) { Language = hasLetters ? Texts.Language : null };
 
     private Part Put(Xyz at, Action build)
     {

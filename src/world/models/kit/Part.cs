@@ -51,7 +51,8 @@ public sealed class Part
             var normal = Vector3.Normalize(flat == Vector3.Zero ? corners[i].Normal : flat * MathF.CopySign(1, Vector3.Dot(flat, smooth)));
             for (var j = i; j < i + 3; j++)
             {
-                geometry.Indices[start.Index + j] = geometry.Add(corners[j].Position, normal, corners[j].Paint, corners[j].Uv);
+                var corner = corners[j];
+                geometry.Indices[start.Index + j] = geometry.Add(corner.Position, normal, corner.Paint, corner.Uv, corner.Lettering);
             }
         }
 

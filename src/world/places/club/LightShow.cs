@@ -15,6 +15,9 @@ public sealed class LightShow : Component
     private static readonly Color[] Colors =
         [Color.Hex(0xFF3D9E), Color.Hex(0x7A4DFF), Color.Hex(0x1FD8E8), Color.Hex(0x3050FF), Color.Hex(0xFF9A2E)];
 
+    /// <summary>The lamps that light the dancers: no cyan, which turns skin green, and a little white, so that faces stay faces.</summary>
+    private static readonly Color[] WashColors = [.. new[] { Colors[0], Colors[1], Colors[4] }.Select(color => Color.Lerp(color, Color.White, .25f))];
+
     private readonly List<Material> tiles = [];
     private readonly List<SceneObject> bars = [], beams = [], turning = [];
     private readonly List<Light> washes = [];
@@ -82,7 +85,7 @@ public sealed class LightShow : Component
         for (var i = 0; i < washes.Count; i++)
         {
             var step = beat / 4 + i;
-            washes[i].Color = Color.Lerp(Colors[step % 3], Colors[(step + 1) % 3], beats % 4);
+            washes[i].Color = Color.Lerp(WashColors[step % 3], WashColors[(step + 1) % 3], beats % 4);
             washes[i].Intensity = .65f + .2f * pulse;
         }
 

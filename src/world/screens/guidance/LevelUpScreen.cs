@@ -17,8 +17,8 @@ public static class LevelUpScreen
             Theme.PopupOrder, Value().As(out var title), "arrow-up-bold-hexagon-outline", Width, display.CloseNewLevelFeatureCanvas,
             Scroll(lists).AtMost(Width, TallestList),
             Buttons.Primary("btn_great", display.CloseNewLevelFeatureCanvas).Wide(320).At(Anchor.Center));
-        var confetti = Celebration.Build();
-        window.Holding(confetti).Named("Level up").Add(new WhileShown(() => confetti.CallAfter(0, confetti.OnPlayConfettiParticles), null));
+        var confetti = Celebration.Build(window);
+        window.Named("Level up").Add(new WhileShown(() => confetti.CallAfter(0, confetti.OnPlayConfettiParticles), null));
         return new NewLevelFeatureWindow
         {
             featureTitles = [new(NewLevelFeatureType.NewItem, "lvl_newItem"), new(NewLevelFeatureType.NewPlace, "lvl_newPlace")],
@@ -39,6 +39,6 @@ public static class LevelUpScreen
     private static NewLevelFeatureVisualUIItem PictureCard() => Card(
         Value().Note().Centered().OneLine().As(out var kind),
         ItemCard.Backdrop(Picture().As(out var picture)).High(140),
-        Value().Sized(Theme.SmallSize).Bold().Centered().High(52).As(out var name)).Spaced(2).Padded(Theme.SmallGap)
+        Value().Sized(Theme.SmallSize).Bold().Centered().High(60).As(out var name)).Spaced(2).Padded(Theme.SmallGap)
         .Add(new NewLevelFeatureVisualUIItem { titleText = kind, contentText = name, image = picture });
 }

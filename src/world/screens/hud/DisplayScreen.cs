@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core.Helpers;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Player.Interaction;
 using static BarbellStreet.World.Screens.Widgets;
@@ -24,17 +25,19 @@ public sealed class DisplayScreen
         Left = Column(Row(level, Chip(Clock)).Spaced(Theme.SmallGap).At(Anchor.Left));
         var right = Column(balances.Spaced(Theme.SmallGap).At(Anchor.Right), quality.At(Anchor.Right), dirt, smell).Spaced(Theme.SmallGap);
 
-        var longPrompt = Chip(Value().Centered().As(out var longPromptText)).AtMost(900).At(Anchor.Center).Hide();
+        // Under the first prompt, whose overflow it carries, whenever it shows.
+        var longPrompt = Chip(Value().Centered().As(out var longPromptText)).AtMost(900).At(Anchor.Center).Hide()
+            .With(new SetSibling { index = 1 });
         InteractInfo[] prompts = [Prompt(), Prompt(), Prompt(), Prompt(), Prompt()];
         (prompts[0].enableSmartTextCheck, prompts[0].centralHudPanel, prompts[0].centralHudText) = (true, longPrompt, longPromptText);
 
         var dot = Plate(Theme.Ink, Theme.Round).Bordered(Theme.TextShadow, 1.5f).Sized(10, 10).At(Anchor.Center);
         var ring = Ring(Theme.Accent, 96).At(Anchor.Center)
             .Holding(Plate(Theme.Glass, Theme.Round).At(Anchor.Fill, 14), Icon(Icons.Repair, 40).At(Anchor.Center).As(out var ringIcon));
-        var centre = Column([prompts[0], longPrompt, .. prompts[1..^1]]).Spaced(Theme.SmallGap).At(Anchor.At(0.5f, 0.6f));
+        var centre = Column([.. prompts[..^1], longPrompt]).Spaced(Theme.SmallGap).At(Anchor.At(0.5f, 0.6f));
         centre.Rect.Pivot = new Vector2(0.5f, 0);
 
-        Toasts = Overlay(Theme.ToastOrder, Column().Spaced(Theme.SmallGap).With(new ToastPlace()).As(out var toastColumn))
+        Toasts = Overlay(Theme.ToastOrder, Column().Spaced(Theme.SmallGap).With(new OpacityGroup()).With(new ToastPlace { corner = Left.Rect }).As(out var toastColumn))
             .With(new OpacityGroup { IgnoresPointer = true });
         Manager = Overlay(
             Theme.DisplayOrder,
@@ -79,7 +82,7 @@ public sealed class DisplayScreen
             Icon(icon, 28).Tinted(color),
             Text(name).Note().OneLine(),
             Meter(color, 10).Grow().As(out var slider),
-            Value("%0").Sized(Theme.SmallSize).Bold().OneLine().Aligned(TextAnchor.MiddleRight).Wide(60).As(out var percent))
+            Value("%0").Sized(Theme.SmallSize).Bold().OneLine().Aligned(TextAnchor.MiddleRight).Wide(72).As(out var percent))
         .Wide(MeterWidth).AtLeast(0, 48).At(Anchor.Right).Named(icon).With(new OpacityGroup { Alpha = 0 })
         .Add(new InfoSlider { slider = slider, percentText = percent });
 
@@ -88,7 +91,9 @@ public sealed class DisplayScreen
 
     private static Notify Toast()
     {
-        var toast = Chip(Value().Bold().Centered().As(out var text)).Padded(28, 12).Backed(Theme.Surface, 28).Bordered(Theme.Accent);
+        // Its words are set in the frame in which it comes, so it is measured again at that frame's end.
+        var toast = Chip(Value().Bold().Centered().As(out var text)).Padded(28, 12).Backed(Theme.Surface, 28).Bordered(Theme.Accent)
+            .With(new ContentSizeFitRefresh());
         toast.AtMost(800).At(Anchor.Center);
         return toast.Add(new Notify { targetText = text, canvasGroup = toast.Add(new OpacityGroup()), duration = ToastSeconds });
     }

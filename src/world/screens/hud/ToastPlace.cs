@@ -5,18 +5,26 @@ using BarbellStreet.Game.Player.Keys;
 namespace BarbellStreet.World.Screens.Hud;
 
 /// <summary>
-/// Hangs the toasts under the top of the screen. Over a window they keep to its title bar, and older ones make way upwards.
+/// Hangs the toasts under the top of the screen, at most a few at a time, the newest at the bottom. Over a window they go above its
+/// plate where there is room, and otherwise into the middle of its title bar, one at a time and narrower, clear of the balances
+/// and the clock at its right. A bar along the foot of the screen leaves the view above it to what it controls, such as a card
+/// table, so the toasts keep to the side, under the display's corner. While the game is paused they wait unseen, as their time
+/// stands still.
 /// </summary>
 internal sealed class ToastPlace : Component
 {
-    private const float FirstLine = 112, TitleBarBottom = 128;
+    private const float FirstLine = 112, ToastHeight = 64, Gap = 8, TitleBar = 88, TitleBarWidth = 600, WidestToast = 800, CornerWidth = 560;
+    private const int MostInTheWorld = 3;
 
     /// <summary>At the desk the window stands to the right, and the toasts go above the customer.</summary>
     private const float DeskShift = -580;
 
-    private bool isOverWindow, isAtTheDesk;
+    private bool isAtTheDesk;
+    private int most = MostInTheWorld;
+    private (Anchor Anchor, float Left, float Top, float Width, float Shift) placed = (Anchor.Top, 0, -1, 0, 0);
 
-    protected override void OnCreate() => Place();
+    /// <summary>The display's column at the upper left; a bar at the foot of the screen sends the toasts beneath it.</summary>
+    public RectTransform? corner;
 
     protected override void OnEnable() => TutorialManager.SetTutorialSideEvent += NoteFreeSide;
 
@@ -24,24 +32,48 @@ internal sealed class ToastPlace : Component
 
     protected override void OnLateFrame()
     {
-        if (isOverWindow != (ModalWindow.HasTheKeys && GameManager.Instance.IsPlaying))
+        var isPlaying = GameManager.Instance is not { IsDestroyed: false } flow || flow.IsPlaying;
+        Object.Get<OpacityGroup>()!.Alpha = isPlaying ? 1 : 0;
+        // Of all the open windows, the one that reaches highest decides, as a window beneath a dialog shows too.
+        var window = isPlaying && ModalWindow.AnyOpen
+            ? ModalWindow.Shown.Select(static open => open.PlateOnScreen()).Where(static plate => plate.Width > 0).OrderBy(static plate => plate.Y).FirstOrDefault()
+            : default;
+        isAtTheDesk &= ModalWindow.AnyOpen;
+        Place(window.Width > 0 ? window.Transformed(Matrix3x2.CreateScale(1 / Canvas.ScreenScale)) : null);
+        var toasts = Object.Children.Where(static toast => !toast.IsDestroyed).ToList();
+        for (var i = 0; i < toasts.Count - most; i++)
         {
-            isOverWindow = !isOverWindow;
-            isAtTheDesk &= isOverWindow;
-            Place();
+            toasts[i].Destroy();
         }
     }
 
-    private void NoteFreeSide(TutorialSide side)
-    {
+    private void NoteFreeSide(TutorialSide side) =>
         isAtTheDesk = side == TutorialSide.Left && GameManager.playerController.computerSystem.Enabled;
-        Place();
+
+    /// <param name="plate">The window's plate in canvas units, if one is open.</param>
+    private void Place(Rect? plate)
+    {
+        var room = plate?.Y - Gap ?? 0;
+        var isLow = plate is not null && room > Canvas.ReferenceSize.Y / 2;
+        var (anchor, left, top, width) = plate is null || isAtTheDesk ? (Anchor.Top, 0f, FirstLine, WidestToast)
+            : isLow ? (Anchor.TopLeft, Theme.ScreenMargin, UnderTheCorner(), CornerWidth)
+            : room >= ToastHeight + Gap ? (Anchor.Top, 0, MathF.Max(Gap, room - (Fitting(room) * (ToastHeight + Gap))), WidestToast)
+            : (Anchor.Top, 0, plate!.Value.Y + ((TitleBar - ToastHeight) / 2), TitleBarWidth);
+        most = plate is null || isAtTheDesk || isLow ? MostInTheWorld : room >= ToastHeight + Gap ? Fitting(room) : 1;
+        var shift = plate is not null && isAtTheDesk ? DeskShift : 0;
+        if ((anchor, left, top, width, shift) != placed)
+        {
+            placed = (anchor, left, top, width, shift);
+            Object.At(anchor, new Edges(left, top, 0, 0));
+            Object.Rect.Pivot = new Vector2(anchor == Anchor.Top ? 0.5f : 0, 0);
+            Object.Rect.MaxSize = new Vector2(width, float.PositiveInfinity);
+            Object.LocalPosition = Vector3.UnitX * shift;
+        }
     }
 
-    private void Place()
-    {
-        Object.At(Anchor.Top, isOverWindow ? TitleBarBottom : FirstLine);
-        Object.Rect.Pivot = new Vector2(0.5f, isOverWindow ? 1 : 0);
-        Object.LocalPosition = Vector3.UnitX * (isOverWindow && isAtTheDesk ? DeskShift : 0);
-    }
+    /// <summary>Below the display's upper left corner, or where it would be while the display is hidden.</summary>
+    private float UnderTheCorner() =>
+        corner is { Object.IsShown: true, ScreenRect: { Height: > 0 } seen } ? (seen.Bottom / Canvas.ScreenScale) + Theme.Gap : FirstLine;
+
+    private static int Fitting(float room) => Math.Clamp((int)(room / (ToastHeight + Gap)), 1, MostInTheWorld);
 }

@@ -48,7 +48,7 @@ public static class StaffPage
         var state = Column(
             Status(Text("staff_onTheWay"), Theme.Info).As(out var onTheWay),
             Status(Text("staff_leaving"), Theme.Muted).As(out var leaving),
-            Status(Value(), Theme.Gold).As(out var warning),
+            Value().Sized(Theme.SmallSize).Bold().Centered().Tinted(Theme.Gold).Hide().As(out var warning),
             Buttons.Primary("staff_hire").AtLeast(0, 48).As(out var hire),
             Buttons.Danger("staff_fire").AtLeast(0, 48).As(out var fire)).Spaced(4).Justified(Align.Center).High(80);
         return Card(

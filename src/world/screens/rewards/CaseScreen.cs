@@ -67,13 +67,13 @@ public static class CaseScreen
         buttons.Add(new CaseButton(data.caseType, open.Object.Add(new OpacityGroup()), price, count));
         return card.Holding(data.caseType == CaseData.CaseType.Bronze
             ? AdScreens.WatchButton("case_openForAd", Theme.Info).OnClick(() => manager().OpenBronzeCaseWithAd(data))
-            : Text("case_secondChance").Note().Centered().High(Theme.ControlHeight));
+            : Text("case_secondChance").Note().Centered().AtLeast(0, Theme.ControlHeight));
     }
 
     private static CaseSlot Slot(float pictureSize, float textSize)
     {
         var (picture, name) =
-            (Icon((Sprite?)null, pictureSize).At(Anchor.Center), Value().Bold().Sized(textSize).Centered().High(textSize * 2.8f));
+            (Icon((Sprite?)null, pictureSize).At(Anchor.Center), Value().Bold().Sized(textSize).Centered().High(textSize * 3));
         return new(Card(picture, name).Justified(Align.Center).Padded(Theme.SmallGap).Require<Panel>(), picture, name);
     }
 
@@ -92,8 +92,7 @@ public static class CaseScreen
             AdScreens.WatchButton("case_reopen", Theme.Info).As(out var again));
         var card = Stack(sheet.Wide(640));
         var window = holder.AddChild(Windows.Modal(Theme.PopupOrder, () => reward.OnCollectButtonClicked(), card));
-        var confetti = Celebration.Build();
-        window.AddChild(confetti.Object);
+        var confetti = Celebration.Build(window);
         return reward = holder.Add(new RewardUI
         {
             rewardPanel = window,

@@ -20,8 +20,8 @@ public static class GiftScreen
             Text("gift_note").Tinted(Theme.Muted),
             Grid(Displays, parts.Select(part => part.backgroundImage)),
             Row(timer, Spacer(), AdScreens.WatchButton("gift_claim").AtLeast(360, Theme.ControlHeight).As(out var watch)));
-        var confetti = Celebration.Build();
-        watch.Clicked += window.Holding(confetti).Add(new FreeGifts
+        var confetti = Celebration.Build(window);
+        watch.Clicked += window.Add(new FreeGifts
         {
             freeGiftsDataList = GameData.Gifts,
             freeGiftPanel = new FreeGiftsPanel { timerGameObject = timer, timerTxt = time, watchAdButton = watch },

@@ -34,7 +34,8 @@ public static class ItemCard
             Tag(Anchor.Bottom, Theme.Danger, Icon(Icons.Lock, 22), TagText().As(out var level)));
         var main = Buttons.Of(new ButtonAlphaChange(), Theme.Accent, isPurchasable ? [Icon("cash-multiple", 26), Price()] : [Price()]);
         var premium = Buttons.Of(new ButtonAlphaChange(), Color.Lerp(Theme.Sunken, Theme.Premium, 0.22f), Price());
-        var buttons = Row(main.Named("Main").Spaced(6).Padded(10, 4).Grow(3), premium.Named("Premium").Padded(10, 4).Grow(2));
+        // One above the other, so that each price has the card's width and keeps a readable size in a small window.
+        var buttons = Column(main.Named("Main").Spaced(6).Padded(10, 4), premium.Named("Premium").Padded(10, 4));
         var card = Card(backdrop, Value().Bold().Centered().High(40).As(out var name), buttons.Spaced(Theme.SmallGap)).Padded(12);
         return card.Add(new ItemUIObject
         {

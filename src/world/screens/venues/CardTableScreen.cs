@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Interface.Effects;
 using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.Game.Venues.Cards;
 using BarbellStreet.Game.Venues.Cards.Betting;
@@ -12,6 +13,7 @@ namespace BarbellStreet.World.Screens.Venues;
 public sealed class CardTableScreen
 {
     private const float ChipSize = 92, ButtonHeight = 72;
+    private const float HandleWidth = 120, HandleHeight = 40;
 
     private static readonly Vector3 ToastsAside = new(-760, -100, 0);
 
@@ -28,6 +30,7 @@ public sealed class CardTableScreen
         var clear = Action(Translations.CLEAR, Theme.Control, 130);
         var buttons = Row(Row(undo, clear).Spaced(12).Wide(380), deal, stand, doubleDown, split).Spaced(12);
         var bar = Row(chips, buttons).Spaced(24).Padded(24, 14).Backed(Theme.Surface, Theme.WindowRadius).Bordered(Theme.Line);
+        var drawer = Drawer(bar);
 
         (yes, no) = (Action(Translations.YES, Theme.Accent, 200), Action(Translations.NO, Theme.Control, 200));
         var question = Windows.Sheet(Value().Heading().Centered().As(out var questionText), Row(yes, no));
@@ -42,13 +45,18 @@ public sealed class CardTableScreen
 
         Canvas = screens.AddWindow(Overlay(
             Theme.WindowOrder,
-            labels,
-            Balance.At(Anchor.BottomLeft, new Edges(Theme.ScreenMargin, 0, 0, 152)),
-            Result.At(Anchor.At(0.5f, 0.27f)),
-            question.At(Anchor.At(0.76f, 0.62f)),
-            side.Spaced(Theme.SmallGap).AtMost(700).At(Anchor.TopRight, new Edges(0, 280, Theme.ScreenMargin, 0)),
-            bar.At(Anchor.Bottom, 20),
-            rules).With(modal).Hidden());
+            [
+                labels,
+                Balance.At(Anchor.BottomLeft, new Edges(Theme.ScreenMargin, 0, 0, 152)),
+                Result.At(Anchor.At(0.5f, 0.27f)),
+                question.At(Anchor.At(0.76f, 0.62f)),
+                side.Spaced(Theme.SmallGap).AtMost(700).At(Anchor.TopRight, new Edges(0, 280, Theme.ScreenMargin, 0)),
+                drawer.panel.At(Anchor.Bottom, 20),
+                drawer.upPos,
+                drawer.downPos,
+                rules,
+            ]).With(modal).Hidden());
+        Canvas.Add(drawer);
 
         // Every chip raises a toast, and their usual column would run down over the dealer's cards.
         var toasts = screens.Hud.notifyParent;
@@ -116,6 +124,26 @@ public sealed class CardTableScreen
         Pin(Pill(Theme.HeadingSize).Padded(12, 2), stack, new(0.025f, 0.006f, 0), pivot: new(0, 0.5f));
 
     private static Label Pill(float size) => Badge("", Palette.Black.WithAlpha(0.88f)).Sized(size).Padded(16, 2);
+
+    /// <summary>The bar under a handle that slides it below the screen's edge and back, so that the whole table can be seen.</summary>
+    private static TweenPanelAnimation Drawer(SceneObject bar)
+    {
+        var arrow = Icon("chevron-up", HandleHeight * 0.8f);
+        var handle = Buttons.Of(Theme.Surface, arrow).Sized(HandleWidth, HandleHeight).Padded(0).Bordered(Theme.Line).Named("Slide the bar");
+        arrow.Object.LocalEuler = new(0, 0, 180);
+
+        // It starts shown, so its first slide goes down, and the arrow turns from pointing down to pointing up.
+        return new TweenPanelAnimation
+        {
+            // At the right end, clear of the circle where the stake lies.
+            panel = Column(Row(Spacer(), handle), bar).Spaced(Theme.SmallGap),
+            upPos = new SceneObject("Bar shown").Hidden(),
+            downPos = new SceneObject("Bar tucked", new(0, -(ChipSize + 48), 0)).Hidden(),
+            button = handle,
+            image = arrow,
+            status = false,
+        };
+    }
 
     private static Button Action(string words, Color color, float width) =>
         Buttons.Of(color, Value(words).Heading().Centered().OneLine()).Sized(width, ButtonHeight).Padded(12, 4);

@@ -79,7 +79,8 @@ public sealed class BoxingJourney : Journey
     {
         var first = player.NextOffer();
         player.Press(Key.Escape).Sees(FreeWalking).Wait(2).SeesNo(Text("txt_betOffer"));
-        player.WalkTo(BookmakersPlace - (Vector3.UnitZ * 2.5f)).StandAtTheTable().Expect("the offer", first, player.NextOffer());
+        player.WalkTo(BookmakersPlace - (Vector3.UnitZ * 2.5f)).StandAtTheTable(out var answersAtOnce)
+            .Check(!answersAtOnce, "the fan's chat again before the buttons").Expect("the offer", first, player.NextOffer());
         player.Answer(accepts: false);
         var totals = new int[2];
         while (player.NextOffer() is { } bet)

@@ -4,6 +4,7 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.World.Models.Dirt;
+using BarbellStreet.World.Places;
 using static BarbellStreet.Playtest.Playing.Handiwork;
 using static BarbellStreet.Playtest.Playing.Sabotage;
 
@@ -83,7 +84,8 @@ public sealed class RivalJourney : Journey
     private static void Aftermath(ScriptedPlayer player)
     {
         player.Continue().Wait(1).Expect("the bikes in stock", 1, InStock(Prize)).Check(!Bike.Object.IsShown, "the bike to be gone");
-        player.WalkTo(FromTheDoor(3, -9)).LookAt(FromTheDoor(0, 0).WithY(3)).Shot("closed");
+        // From the far pavement: a car that stops for a player in the road would stand where the player means to go.
+        player.WalkTo(FromTheDoor(3, StreetPlan.SouthWalk)).LookAt(FromTheDoor(0, 0).WithY(3)).Shot("closed");
         player.Use(Rival._stealableObjects[^1]).Expect("the plants in stock", 1, InStock("item_potPlant")).Wait(30);
         player.Check(StonesOut == 0 && !Owner._mesh.Active && Stage.FindAll<RivalGymCustomer>().Count == 0, "the gym to stay deserted");
     }

@@ -103,6 +103,8 @@ public sealed class WorkoutJourney : Journey
 
         for (var lost = 1; lost <= 2; lost++)
         {
+            // The last race's notice may outlast the walk to the next visitor, and must not be taken for this race's.
+            player.SeesNo(Text("you_lose"), within: 10);
             Challenge(player);
             player.ClickWords("150").Sees(Text("you_lose"), within: 60).Sees(FreeWalking);
             player.Expect("the money", Purse + 100 - (150 * lost), MoneySystem.MoneyCount);

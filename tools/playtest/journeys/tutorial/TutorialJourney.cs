@@ -87,7 +87,8 @@ public sealed class TutorialJourney : Journey
         player.Place("item_treadmill1", new(-10, 0, 11)).WalkTo(new Vector3(-3.5f, 0, 17)).Place("item_lockerBench", new(-5.4f, 0, 19.5f));
         player.WalkTo(new Vector3(-10.5f, 0, 17)).Place("int_trashCan", new(-8, 0, 18.5f)).Place("item_lockerBench", new(-12.4f, 0, 19.5f));
 
-        player.IsAskedTo(WaitCustomers).WaitForHour(21).DeclineOffer().IsAskedTo(CloseGymDoors).EnterHouse().SleepAtHome();
+        player.IsAskedTo(WaitCustomers).WaitForHour(20).SeesNoOffer().WaitForHour(21).DeclineOffer();
+        player.IsAskedTo(CloseGymDoors).EnterHouse().SleepAtHome();
         player.WaitUntil("the tutorial's end", () => CustomSaveSystem.Load(TutorialManager.FinishKey, 0) == 1);
     }
 

@@ -144,7 +144,8 @@ public static class TutorialSteps
         player.Register(out _).Sees(Text("tut_runTheGym")).Press(Key.Escape);
     }
 
-    public static void CloseUp(ScriptedPlayer player) => player.WaitForHour(21).DeclineOffer().IsAskedTo(CloseGymDoors).CloseDoors();
+    public static void CloseUp(ScriptedPlayer player) =>
+        player.WaitForHour(20).SeesNoOffer().WaitForHour(21).DeclineOffer().IsAskedTo(CloseGymDoors).CloseDoors();
 
     public static void WalkHome(ScriptedPlayer player) => player.IsAskedTo(GoHome).EnterHouse();
 

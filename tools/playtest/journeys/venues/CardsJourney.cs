@@ -39,12 +39,16 @@ public sealed class CardsJourney : Journey
 
         Deal(SitDown(player.Wait(2))).Wait(0.7f).Press(Key.Escape).Sees(FreeWalking).Sees(Money(5200));
         SitDown(player.Wait(2)).Sees(Words("Deal")).Check(Stage.FindAll<Card>().Count == 0, "an empty table");
-        player.Wait(1).Shot("empty").Click("leave").Sees(FreeWalking).Save();
+        player.Wait(1).Shot("empty").Click("Slide the bar").Wait(0.5f).Check(!ChipsInView, "the chips below the screen's edge")
+            .Shot("bar-tucked").Click("Slide the bar").Wait(0.5f).Check(ChipsInView, "the chips back in view");
+        player.Click("leave").Sees(FreeWalking).Save();
     }
 
     private static void QuitInMidDeal(ScriptedPlayer player) => Deal(SitDown(player.Continue().Sees(Money(Purse + 200)))).Wait(1);
 
     private static void ComeBack(ScriptedPlayer player) => player.Continue().Sees(FreeWalking).Sees(Money(Purse + 100));
+
+    private static bool ChipsInView => Stage.FindAll<Game.Venues.Cards.Betting.Chip>().TrueForAll(chip => chip.Object.Rect.IsVisible);
 
     private static ScriptedPlayer Deal(ScriptedPlayer player) => player.Click("chip100").ClickWords("Deal");
 }

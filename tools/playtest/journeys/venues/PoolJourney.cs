@@ -65,7 +65,8 @@ public sealed class PoolJourney : Journey
         player.WalkTo(new Vector3(-31, 0, 9)).Face(180, 8).Shot("windows");
         var filledAt = Time.Now + 600;
         Sky.Held = true;
-        Survey(player, "half-full").WalkTo(new Vector3(-28, 0, 3.4f)).TakeFromStock(BarAndPool.Lounger).PlaceAt(new(-30, 0, 2), out _);
+        Survey(player, "half-full").WalkTo(new Vector3(-28, 0, 3.4f)).TakeFromStock(BarAndPool.Lounger)
+            .Check(!Handiwork.ShowsItsFront, "no arrow on the lounger, which faces every way alike").PlaceAt(new(-30, 0, 2), out _);
         foreach (var room in new[] { StreetPlan.PoolMensRoom, StreetPlan.PoolWomensRoom })
         {
             player.WalkTo(room.Centre - Vector3.UnitZ).TakeFromStock("item_qubicle")

@@ -9,8 +9,15 @@ public sealed class YogaPopUpController : Component
     public required SceneObject _popUpParent;
     public required YogaNPCDatas data;
 
+    /// <summary>How close two bubbles may stand on the screen, as shares of its width and height, before the second keeps quiet.</summary>
+    private const float Apart = 0.17f, Above = 0.09f;
+
+    private static readonly List<YogaPopUpController> Speaking = [];
+
     private int popUpPoint;
     private YogaPopUp? createdPopUp;
+
+    private bool IsSpeaking => createdPopUp is { IsDestroyed: false };
 
     public void SubscribeIt()
     {
@@ -47,7 +54,23 @@ public sealed class YogaPopUpController : Component
     {
         // Keys come faster than bubbles go, and two in one place could not be read.
         createdPopUp?.Object.Destroy();
+        Speaking.RemoveAll(static student => student.IsDestroyed || !student.IsSpeaking);
+        if (IsDrownedOut())
+        {
+            return;
+        }
+
         createdPopUp = _popUpPrefab.Spawn(_popUpParent);
         createdPopUp.ShowPopUp(state);
+        Speaking.Add(this);
+    }
+
+    /// <summary>The whole class answers the same key, so a student whose bubble would lie on another's leaves it unsaid.</summary>
+    private bool IsDrownedOut()
+    {
+        var eye = Camera.Main;
+        var mine = eye.WorldToViewport(_popUpParent.Position);
+        return Speaking.Exists(other => other != this && eye.WorldToViewport(other._popUpParent.Position) is var theirs
+            && MathF.Abs(theirs.X - mine.X) < Apart && MathF.Abs(theirs.Y - mine.Y) < Above);
     }
 }

@@ -19,6 +19,8 @@ public static class DayClockFeature
             gymCloseOrderTime = day.gymCloseOrderTime,
             nightClubOpenTime = day.nightClubOpenTime,
             clockText = game.Need<GameScreens>().Clock,
+            sunTransform = game.Street.Sun,
+            _sunLight = game.Street.SunLight,
         });
         game.AddSaver(SaverSlot.DayTime, new DayTimeSaver { dayTimeManager = game.Systems._dayTimeManager });
     }

@@ -36,15 +36,26 @@ public static class DeveloperFeature
                 Buttons.Secondary("dev_skip", () => panel.SkipTutorial()),
                 Buttons.Secondary("dev_ad", () => panel.ShowRewardedAd())),
             Value().Note().As(out var count)).Hidden();
+        var tests = Column(
+            Text("dev_testsNote").Tinted(Theme.Muted),
+            Grid(
+                2,
+                Buttons.Secondary("dev_pose", () => panel.AttachPoseTest()),
+                Buttons.Secondary("dev_animation", () => panel.AttachAnimationTest()),
+                Buttons.Secondary("dev_copyPose", () => panel.CopyPose()),
+                Buttons.Secondary("dev_pastePose", () => panel.PastePose()),
+                Buttons.Secondary("dev_outlines", () => panel.RefreshOutlines()),
+                Buttons.Secondary("dev_chase", () => panel.ToggleChaseView()))).Hidden();
         var tabs = Row(
             Buttons.Tab(new Button(), "dev_grants", "gift", grants).OnClick(() => panel.OpenSectionPanel(0)).Grow(),
-            Buttons.Tab(new Button(), "dev_world", "earth", world).OnClick(() => panel.OpenSectionPanel(1)).Grow());
+            Buttons.Tab(new Button(), "dev_world", "earth", world).OnClick(() => panel.OpenSectionPanel(1)).Grow(),
+            Buttons.Tab(new Button(), "dev_tests", "test-tube", tests).OnClick(() => panel.OpenSectionPanel(2)).Grow());
 
         var customers = game.Need<AISpawner>().Object;
         game.AddManager(new test1 { targetTransform = customers, outputText = count });
         panel = game.AddManager(new DevPanel
         {
-            window = game.Need<GameScreens>().AddWindow(Windows.Framed("dev_title", "code-braces", 900, null, tabs, grants, world)),
+            window = game.Need<GameScreens>().AddWindow(Windows.Framed("dev_title", "code-braces", 900, null, tabs, grants, world, tests)),
             moneyInputField = money,
             qcInputField = premium,
             xpInputField = xp,
@@ -54,7 +65,7 @@ public static class DeveloperFeature
             setTimeInputField = time,
             tutorialManager = game.Systems._tutorialManager,
             aiParentTransform = customers,
-            sectionPanels = [grants, world],
+            sectionPanels = [grants, world, tests],
         });
     }
 

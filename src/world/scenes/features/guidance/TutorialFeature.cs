@@ -38,6 +38,7 @@ public sealed class TutorialFeature
         game.Display.inventoryPanel!.With(
             new WhileShown(() => panel.SetTutorialSide(TutorialSide.Right), () => panel.SetTutorialSide(TutorialSide.Left)));
         game.Systems._objectiveManager.indicator.keepClearOf = panel.canvas.Children[0].Rect;
+        panel.waypoint = game.Systems._objectiveManager.indicator;
 
         var feature = new TutorialFeature(game);
         var manager = game.Systems._tutorialManager = game.AddManager(new TutorialManager

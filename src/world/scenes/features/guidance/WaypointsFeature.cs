@@ -32,6 +32,7 @@ public static class WaypointsFeature
         game.Display.hideOnTutorial.Add(afterTutorial);
 
         var (main, other) = (TutorialScreens.Waypoint(Theme.Accent), TutorialScreens.Waypoint(Palette.Navy));
+        other.yieldsTo = main;
         game.Systems._objectiveManager = game.AddManager(new ObjectiveManager
         {
             objectives = [.. FirstDay(game), .. Venues(game)],

@@ -47,9 +47,9 @@ public static class CustomersFeature
         game.AddSaver(SaverSlot.SpawnRule, new SpawnRuleSaver());
     }
 
-    private static SceneObject ClosingWarning(GameScreens screens) => screens.AddToDisplay(
-        Chip(Icon("weather-night", 40).Tinted(Theme.Gold), Text("txt_gymClosing").Heading()).At(Anchor.Top, new Edges(0, 200, 0, 0))
-            .Hidden());
+    /// <summary>Under the display's corner, where it hides neither the way to the doors nor the toasts.</summary>
+    private static SceneObject ClosingWarning(GameScreens screens) => screens.LeftColumn.AddChild(
+        Chip(Icon("weather-night", 40).Tinted(Theme.Gold), Text("txt_gymClosing").Bold().Grow()).AtMost(560).At(Anchor.Left).Hidden());
 
     /// <summary>
     /// The street and the gym see each other through the windows, so only the upper floor is ever far enough to be left out.

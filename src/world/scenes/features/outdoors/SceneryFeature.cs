@@ -120,11 +120,12 @@ public static class SceneryFeature
             .Up(6).Right(i * .88 - 4.84)));
         night.Add(new Blinking { lights = [.. bulbs], lightCount = 4, blinkDelay = 0.25f });
 
-        var haze = new Material("Beam") { Glow = 1, SeeThrough = true };
+        var haze = new Material("Beam") { Glow = 1, SeeThrough = true, AddsLight = true };
         foreach (var (side, color) in new[] { (-1, Palette.Pink), (1, Palette.Teal) })
         {
             var beam = Model.Make("Searchlight",
-                m => m.Lathe((0, 0, 0), color.WithAlpha(0.13f).On(haze), [(.15, 0), (1.1, 30), (0, 36)], sides: 8), color);
+                m => m.Lathe((0, 0, 0), color.WithAlpha(0.13f).On(haze), [(.15, 0), (1.1, 30), (0, 36)], sides: 8)
+                    .Shade(p => 1 - 0.85f * Math.Clamp(p.Y / 30, 0, 1)), color);
             night.Put(beam, door.Ahead(-1).Right(side * 7.5).Up(SouthSide.ClubBlock.Height))
                 .Add(new DiskoClubRotator { Z = true, rotatingAmountAngle = 24, rotationSpeed = 11 + (side * 3) });
         }
