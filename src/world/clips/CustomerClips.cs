@@ -10,7 +10,8 @@ public static class CustomerClips
     public const float BuyingSeconds = 4;
 
     private static readonly Pose Flexing = Pose.Standing.Lean(-6).Arms(outward: 85, elbow: 105, twistIn: -90).Grip();
-    private static readonly Pose Leering = Pose.Standing.Lean(18).Look(-10, toRight: 12).Hands(new(0.2f, 1, 0.02f));
+    // Hands on the hips, far enough out to rest on the widest waist rather than sink into it.
+    private static readonly Pose Leering = Pose.Standing.Lean(18).Look(-10, toRight: 12).Hands(new(0.24f, 1, 0.02f));
     private static readonly Pose Kneeling = Pose.Standing.HipsAt(0, 0.55f, -0.25f).Lean(35).Look(15).Planted(0.4f).Grip();
 
     /// <summary>The graph of every customer. Features that give customers a new move add it here.</summary>

@@ -26,6 +26,30 @@ public sealed class DeskTests : CustomerTest
         Assert.NotNull(Desk.Applicant);
     }
 
+    [Fact]
+    public void The_desk_view_shows_the_customer_at_the_desk_clear_of_those_queued_behind()
+    {
+        // A body with its arms hanging is about half a metre across.
+        const float HalfWidth = 0.25f;
+        var line = Enumerable.Range(0, 4).Select(_ => Queued()).ToList();
+        var view = Desk.window.registerCamPos.Object;
+
+        float Bearing(Customer customer, out float halfWidth)
+        {
+            var offset = customer.Object.Position - view.Position;
+            var flat = new Vector2(offset.X, offset.Z);
+            halfWidth = MathF.Atan(HalfWidth / flat.Length());
+            return MathF.Atan2(flat.X, flat.Y) - MathF.Atan2(view.Forward.X, view.Forward.Z);
+        }
+
+        var front = Bearing(line[0], out var frontHalf);
+        foreach (var behind in line.Skip(1))
+        {
+            var bearing = Bearing(behind, out var half);
+            Assert.True(MathF.Abs(bearing - front) > frontHalf + half, $"{behind.Object.Name} overlaps the customer at the desk");
+        }
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 2)]

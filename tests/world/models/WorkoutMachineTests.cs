@@ -28,6 +28,23 @@ public sealed class WorkoutMachineTests : EngineTest
     }
 
     [Fact]
+    public void The_squat_bar_rides_on_the_shoulders_behind_the_neck_and_below_the_head()
+    {
+        var squat = Exercises.SquatRack;
+        var bar = squat.Parts.Single(part => part.Name == "Barbell");
+        for (var phase = 0f; phase < 1; phase += 0.05f)
+        {
+            var pose = squat.User(phase);
+            var chest = pose.PositionOf(Joint.Chest);
+            var (ahead, up) = (pose.PositionOf(Joint.Chest, Vector3.UnitZ) - chest, pose.PositionOf(Joint.Chest, Vector3.UnitY) - chest);
+            var fromNeck = bar.At(phase).Position - pose.PositionOf(Joint.Head);
+
+            Assert.True(Vector3.Dot(fromNeck, ahead) < -0.1f, $"At {phase:0.00} the bar is in the neck");
+            Assert.True(Vector3.Dot(fromNeck, up) < -0.08f, $"At {phase:0.00} the bar is at the chin");
+        }
+    }
+
+    [Fact]
     public void A_lift_waits_for_its_direction_carries_its_user_along_and_is_racked_afterwards()
     {
         var (machine, user) = Occupied(Exercises.BenchPress);

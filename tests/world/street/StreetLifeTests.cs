@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Street;
+using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym.Lighting;
 using BarbellStreet.Game.Gym.Props;
 using BarbellStreet.Game.Venues.Club;
@@ -26,6 +27,33 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
 
         Assert.Equal([18, 23, 0, 6], lit);
         Assert.Equal([7], closings);
+    }
+
+    [Fact]
+    public void Passers_by_keep_clear_of_the_estate_signs()
+    {
+        // Half a body and an arm's swing.
+        const float Clearance = 0.45f;
+        Play();
+        var signs = Stage.FindAll<EstateSignBoard>(shownOnly: false).Select(sign => sign.Object.Get<BoxCollider>()!).ToList();
+        var paths = Stage.FindAll<AIPathManager>()[0].pedestrianPaths;
+        Assert.NotEmpty(signs);
+
+        foreach (var path in paths)
+        {
+            foreach (var (from, to) in path.pathPoints.Zip(path.pathPoints.Skip(1)))
+            {
+                for (var step = 0f; step <= 1; step += 0.02f)
+                {
+                    var at = Vector3.Lerp(from.Position, to.Position, step) with { Y = 1 };
+                    foreach (var sign in signs)
+                    {
+                        var gap = sign.ClosestPoint(at) - at;
+                        Assert.True(new Vector2(gap.X, gap.Z).Length() >= Clearance, $"A passer-by brushes the sign at {sign.Object.Position}");
+                    }
+                }
+            }
+        }
     }
 
     [Fact]

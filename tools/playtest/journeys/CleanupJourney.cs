@@ -47,7 +47,7 @@ public sealed class CleanupJourney : Journey
         var large = Dirt.bigTrashes[0];
         player.Use(large, FloorReach).Sees(Text("int_drop")).WalkTo(new Vector3(-3, 0, 6)).Shot("carrying").Press(Key.Mouse0).Wait(0.5f);
         player.ExpectNear("the dropped trash's height", 0, large.Object.Position.Y, 0.02);
-        player.Use(large, FloorReach).ThrowAway().Wait(0.1f).Shot("thrown").Sees(Experience(18));
+        player.Use(large, FloorReach).ToTheCan().Shot("at-the-can").Press(Key.R).Wait(0.1f).Shot("thrown").Sees(Experience(18));
 
         var stain = Dirt.cleanableObjects[0];
         player.TakeTool("item_mop").WalkUpTo(stain, FloorReach).Sees(Text("int_clear")).Shot("mop").Press(Key.Mouse0).Wait(0.35f)

@@ -86,9 +86,12 @@ public static class Handiwork
         player.WalkUpTo(smallTrash, FloorReach).HoldUntil(Key.E, "the trash to go", () => !smallTrash.Exists());
 
     /// <summary>Carries the trash in hand to the nearest can.</summary>
-    public static ScriptedPlayer ThrowAway(this ScriptedPlayer player) => player
+    public static ScriptedPlayer ThrowAway(this ScriptedPlayer player) => player.ToTheCan().Press(Key.R);
+
+    /// <summary>Carries the trash in hand up to the nearest can, until it offers to take it.</summary>
+    public static ScriptedPlayer ToTheCan(this ScriptedPlayer player) => player
         .WalkUpTo(Stage.FindAll<TrashCan>().MinBy(can => can.Object.Position.DistanceTo(player.Position))!, FloorReach)
-        .Sees(Text("trash_it")).Press(Key.R);
+        .Sees(Text("trash_it"));
 
     public static ScriptedPlayer Mop(this ScriptedPlayer player, CleanableObject stain) =>
         player.WalkUpTo(stain, FloorReach).Sees(Text("int_clear")).Press(Key.Mouse0).WaitUntil("the stain to go", () => !stain.Exists());

@@ -21,10 +21,11 @@ public static class FightClips
     /// <summary>How far apart two figures of the usual size stand.</summary>
     public const float Distance = 1.12f;
 
-    private const float SnapFade = 0.04f;
+    private const float SnapFade = 0.08f;
 
-    private static readonly Vector3 Chin = new(0, 1.5f, 0.92f), Belly = new(0, 1.02f, 0.95f), Crown = new(0, 1.72f, 0.88f);
-    private static readonly Pose Flung = Stance(-0.22f, lean: -38, turn: 0).Look(-35).Arms(forward: 75, outward: 40, elbow: 20);
+    // Where the hand goes; the glove reaches on beyond it, so these stop short of the other's face and trunk.
+    private static readonly Vector3 Chin = new(0, 1.5f, 0.8f), Belly = new(0, 1.02f, 0.86f), Crown = new(0, 1.72f, 0.8f);
+    private static readonly Pose Flung = Stance(-0.22f, lean: -38, turn: 0).Look(-35).Arms(forward: 60, outward: 35, elbow: 60);
     private static readonly Pose Triumph = Pose.Standing.Lean(-8).Look(-15).Arms(outward: 150, elbow: 20).Planted(0.4f);
 
     private static readonly Pose Flat = Pose.Standing.HipsAt(0, 0.14f, -0.65f).Tilt(-90).Arms(outward: 80, elbow: 30).Legs(outward: 18);
@@ -81,7 +82,7 @@ public static class FightClips
         Stance(0.38f, lean: 16, turn: 0).Hands(new(0.15f, 1.55f, 1.05f), new(1, 0, 0)));
 
     private static Pose Uppercut() =>
-        Stance(0.4f, drop: -0.06f, lean: 4, turn: -45).Guarding().Hand(Side.Right, new(0, 1.75f, 0.88f), new(0.3f, -1, 0.4f));
+        Stance(0.4f, drop: -0.06f, lean: 4, turn: -45).Guarding().Hand(Side.Right, new(0, 1.75f, 0.76f), new(0.3f, -1, 0.4f));
 
     private static Clip Windmill(string name, Pose blow)
     {
@@ -93,28 +94,28 @@ public static class FightClips
     }
 
     private static Clip Reel() => PoseClips.Once(
-        "Reel", (0, Guard), (0.08f, Flung), (0.5f, Flung.Lean(-50).Arms(forward: 150, outward: 50)), (0.9f, Groggy(18)),
+        "Reel", (0, Guard), (0.08f, Flung), (0.5f, Flung.Lean(-50).Arms(forward: 120, outward: 45, elbow: 50)), (0.9f, Groggy(18)),
         (1.25f, Groggy(-18)),
         (1.7f, Guard));
 
     private static Clip Spin()
     {
         const int ThirdTurns = 7;
-        var top = Pose.Standing.Shift(0, 0.05f, -0.25f).Arms(outward: 95).Leg(Side.Right, outward: 40, knee: 30);
+        var top = Pose.Standing.Shift(0, 0.05f, -0.25f).Arms(outward: 70, elbow: 60).Leg(Side.Right, outward: 40, knee: 30);
         var whirl = Enumerable.Range(0, ThirdTurns).Select(i => (0.06f + (i * 0.14f), top.Tilt(0, turnRight: -120 * i)));
         return PoseClips.Once("Spin", [(0, Guard), .. whirl, (1.15f, Groggy(-22)), (1.45f, Groggy(22)), (1.8f, Guard)]);
     }
 
     private static Clip Fold()
     {
-        var lifted = Pose.Standing.Shift(0, 0.28f, -0.35f).Tilt(25).Lean(60).Legs(forward: 70, outward: 10).Arms(forward: 80, outward: 30);
+        var lifted = Pose.Standing.Shift(0, 0.28f, -0.5f).Tilt(25).Lean(60).Legs(forward: 70, outward: 10).Arms(forward: 80, outward: 30);
         var winded = Stance(-0.25f, drop: 0.14f, lean: 62, turn: 0).Hands(new(0.08f, 0.85f, -0.02f));
         return PoseClips.Once("Fold", (0, Guard), (0.1f, lifted), (0.35f, lifted), (0.6f, winded), (1.25f, winded), (1.7f, Guard));
     }
 
     private static Clip Squash()
     {
-        var squat = Pose.Standing.HipsAt(0, 0.32f, -0.1f).Look(15).Planted(0.6f).Arms(outward: 100);
+        var squat = Pose.Standing.HipsAt(0, 0.32f, -0.1f).Look(15).Planted(0.6f).Arms(outward: 70, elbow: 50);
         var sprung = Pose.Standing.Shift(0, 0.22f, -0.1f).Hands(new(0.1f, 2.02f, -0.05f), new(1, 0, 0));
         var sore = Stance(-0.1f, lean: 15, turn: 0).Hands(new(0.1f, 1.66f, 0.08f), new(1, 0, 0));
         return PoseClips.Once("Squash", (0, Guard), (0.12f, squat), (0.6f, squat), (0.85f, sprung), (1.1f, sore), (1.4f, sore),
@@ -123,7 +124,7 @@ public static class FightClips
 
     private static Clip Wobble()
     {
-        var stiff = Pose.Standing.Shift(0, 0.12f, -0.04f).Arms(outward: 50).Legs(outward: 16, toesDown: 40);
+        var stiff = Pose.Standing.Shift(0, 0.12f, -0.04f).Arms(outward: 45, elbow: 45).Legs(outward: 16, toesDown: 40);
         var shaking = Enumerable.Range(0, 5).Select(i => (0.5f + (i * 0.2f), Groggy((i % 2 == 0 ? 1 : -1) * (34 - (i * 5)))));
         return PoseClips.Once("Wobble", [(0, Guard), (0.08f, stiff), (0.3f, stiff), .. shaking, (1.7f, Guard)]);
     }
@@ -133,15 +134,17 @@ public static class FightClips
 
     private static Clip Somersault()
     {
-        var flying = Pose.Standing.Arms(outward: 120).Legs(forward: 15, outward: 22, knee: 25);
+        // Tucked, and away from the winner at once, so that the legs do not sweep through the winner's head.
+        var flying = Pose.Standing.Arms(outward: 120, elbow: 40).Legs(forward: 80, outward: 22, knee: 100);
         var flight = Enumerable.Range(1, 5).Select(i =>
-            (i * 0.17f, flying.HipsAt(0, 1 + (1.2f * MathF.Sin(i * 0.62f)), i * -0.12f).Tilt(i * -82)));
+            (i * 0.17f, flying.HipsAt(0, 1 + (1.2f * MathF.Sin(i * 0.62f)), -0.65f * MathF.Sqrt(i / 5f)).Tilt(i * -82)));
         return Landing("Somersault", [(0, Guard), .. flight], 1);
     }
 
     private static Clip Timber()
     {
-        Pose Plank(float degrees) => Pose.Standing.Arms(forward: 90).Tilt(-degrees)
+        // The arms fly up and out rather than ahead, where the winner stands.
+        Pose Plank(float degrees) => Pose.Standing.Arms(forward: 40, outward: 60, elbow: 30).Tilt(-degrees)
             .HipsAt(new Vector3(0, 0.05f, 0.2f * degrees / 90) + Rotations.Euler(-degrees, 0, 0).Turn(Vector3.UnitY * 0.9f));
         return Landing("Timber", [(0, Guard), (0.08f, Plank(18)), (0.35f, Plank(-8)), (0.65f, Plank(15)), (0.88f, Plank(50))], 1.05f);
     }

@@ -18,13 +18,13 @@ public static class ForSaleSign
         Label Line(float y, float height, Color color) => WorldText.Add(board, "", height, color, new(0, y, Face), maxWidth: TextWidth);
 
         Line(1.99f, 0.22f, Palette.OffWhite).Object.Add(new LocalizedText { LocalizationKey = "est_forSale" });
-        sign.AddBox(new(new(-0.8f, 0, -0.12f), new(0.8f, 2.2f, 0.12f))).Navigation = NavRole.Obstacle;
+        sign.AddBox(new(new(-0.85f, 0, -0.21f), new(0.85f, 2.35f, 0.21f))).Navigation = NavRole.Obstacle;
         return sign.Add(new EstateSignBoard
         {
             signBoard = board,
-            nameText = Line(1.69f, 0.15f, Palette.Charcoal),
+            nameText = Line(1.7f, 0.2f, Palette.Charcoal),
             priceText = Line(1.43f, 0.27f, Palette.Forest),
-            levelText = Line(1.12f, 0.11f, Palette.OffWhite),
+            levelText = Line(1.12f, 0.15f, Palette.OffWhite),
             outlinable = board.Add(new Outline()),
             withFade = true,
         });

@@ -20,7 +20,8 @@ public sealed record MovingPart(string Name, Action<Model, Livery> Draw, Func<fl
     /// <summary>A cable from a fixed point to a moving one.</summary>
     public static MovingPart Cable(Vector3 from, Func<float, Vector3> to) => new(
         "Cable",
-        (m, _) => m.Rod((0, 0, 0), (0, 0, 1), .006, Palette.Black, sides: 4),
+        // Thick enough not to break up into dots when seen from across a hall.
+        (m, _) => m.Rod((0, 0, 0), (0, 0, 1), .011, Palette.Charcoal, sides: 6),
         phase => new Placement(from, Rotations.Look(to(phase) - from), Vector3.Distance(from, to(phase))));
 }
 

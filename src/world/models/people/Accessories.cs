@@ -51,7 +51,7 @@ internal static class Accessories
 
         if (outfit.Has(Extras.Apron))
         {
-            mesh.Add(Garments.Drape(body, outfit.Trim, hem: 0.6f, OverTop) with { Span = 70 });
+            mesh.Add(Garments.Drape(body, outfit.Trim, hem: 0.6f, OverTop, room: 0.04f) with { Span = 70 });
         }
 
         if (outfit.Has(Extras.Badge))

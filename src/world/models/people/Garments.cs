@@ -77,11 +77,12 @@ internal static class Garments
     }
 
     /// <summary>Cloth that hangs from the waist and is carried by the thighs: a skirt, or the lower half of an apron.</summary>
-    public static Shell Drape(Anatomy body, Color color, float hem, float thickness)
+    /// <param name="room">How much further it stands off the thighs in front, for cloth over trousers whose knees come forward.</param>
+    public static Shell Drape(Anatomy body, Color color, float hem, float thickness, float room = 0)
     {
         var (hips, waist) = (body.Trunk.Sections[2], body.Trunk.Sections[3]);
-        var flared = new Section(hem, hips.HalfWidth + 0.035f, hips.HalfDepth + 0.025f);
-        var cloth = body.Trunk with { Sections = [flared, hips with { Y = 0.84f, HalfWidth = hips.HalfWidth + 0.012f }, hips, waist] };
+        var flared = new Section(hem, hips.HalfWidth + 0.035f, hips.HalfDepth + 0.025f + room);
+        var cloth = body.Trunk with { Sections = [flared, hips with { Y = 0.84f, HalfWidth = hips.HalfWidth + 0.012f, HalfDepth = hips.HalfDepth + (room * 0.6f) }, hips, waist] };
         return new Shell(cloth, color, Thickness: thickness)
         {
             Blend = at => new JointBlend(

@@ -31,6 +31,6 @@ public sealed class FrontDesk
     /// <summary>Screen, keyboard and mouse with a collider. It faces the attendant; its screen's middle is 0.36 m above it.</summary>
     public SceneObject Computer { get; }
 
-    /// <summary>Where the first customer stands, facing the desk. There is room for eight behind one another.</summary>
+    /// <summary>Where the first customer stands, facing the desk. There is room for eight in a line that bends away from the door.</summary>
     public Spot QueueHead => Spot.Ahead(1).Right(0.4).Turned(180);
 }

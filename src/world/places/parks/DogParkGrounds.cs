@@ -53,7 +53,8 @@ public static class DogParkGrounds
             itemType = item,
             outline = bowl.Add(new Outline()),
             fills = [.. Enumerable.Range(1, 3).Select(portions => bowl.AddChild(DogProps.Filling(isWater, portions)))],
-            needResourceCanvas = bowl.Put(InWorld(need, facesCamera: true, unitsPerMetre: 250), (0, .55, 0)),
+            // The two bowls stand close together, so their labels are told apart by height.
+            needResourceCanvas = bowl.Put(InWorld(need, facesCamera: true, unitsPerMetre: 160), (0, isWater ? .85 : .55, 0)),
             dogTypesAndConsumingPoints =
             [
                 .. Breed.All.Select(breed => new DogBowl.DogTypeAndConsumingPoint(

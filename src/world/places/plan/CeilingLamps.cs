@@ -12,11 +12,14 @@ internal static class CeilingLamps
 
     private const float LongestCord = 1.9f;
 
+    /// <summary>Below the slats, cells and strips that a hall's roof styles hang under its ceiling.</summary>
+    private const float ShortestPanelCord = 0.3f;
+
     public static SceneObject Hang(Place room, RoomStyle style)
     {
         var site = room.Site;
         var (across, along) = (Count(site.Width), Count(site.Depth));
-        var drop = Math.Clamp(site.Height - HighestLamp, style.Lamp == LampKind.Pendant ? 0.45f : 0.02f, LongestCord);
+        var drop = Math.Clamp(site.Height - HighestLamp, style.Lamp switch { LampKind.Pendant => 0.45f, LampKind.Panel => ShortestPanelCord, _ => 0.02f }, LongestCord);
         var spots = Enumerable.Range(0, across * along)
             .Select(i => room.At(site.Width * ((i % across) + 0.5) / across, site.Depth * ((i / across) + 0.5) / along)
             .Up(site.Height - drop))

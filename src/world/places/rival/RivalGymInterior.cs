@@ -39,7 +39,8 @@ public sealed class RivalGymInterior
         Machine("item_latPullDown2", room.At(14, 8.2, -90));
         Machine("item_benchPress2", room.At(2.2, 11.6, 90));
         Machine("item_cableRow3", room.At(13.8, 11.6, -90));
-        Ornament("item_trophyCabinet", FloorDecorations.TrophyCabinet(), ScreenWall.Ahead(0.45).Right(1.8));
+        // Out of reach of the owner's fists when he leaps up from his desk to rant.
+        Ornament("item_trophyCabinet", FloorDecorations.TrophyCabinet(), ScreenWall.Ahead(0.45).Right(2.8));
         Ornament("item_kettlebellRack", FloorDecorations.KettlebellRack(), ScreenWall.Ahead(0.5).Right(-1.8));
         Ornament("item_ballRack", FloorDecorations.BallRack(), room.EastWall.At(1.8, away: 0.45));
         Ornament("item_potPlant", Plants.Potted(Palette.Brick, height: 1.5), room.At(0.7, 0.8));

@@ -40,9 +40,9 @@ public sealed class SquatRack() : Exercise("Squat rack", 2.8f, (1.8, 2.2, 1.4), 
     private static Pose Body(float phase)
     {
         var depth = 1 - Phase.Rep(phase);
-        return Pose.Standing.HipsAt(0, 0.935f - 0.41f * depth, -0.24f * depth).Tilt(3 + 32 * depth).Lean(2).Look(-24 * depth).Grip()
+        return Pose.Standing.HipsAt(0, 0.935f - 0.41f * depth, -0.24f * depth).Tilt(3 + 32 * depth).Lean(2).Look(-8 * depth).Grip()
             .Feet(At(.2, .01, 0), knee: At(.4, .3, 1));
     }
 
-    private static Vector3 Bar(float phase) => Body(phase).PositionOf(Joint.Chest, At(0, .255, -.085));
+    private static Vector3 Bar(float phase) => Body(phase).PositionOf(Joint.Chest, At(0, .2, -.14));
 }

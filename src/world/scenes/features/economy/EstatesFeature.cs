@@ -15,7 +15,7 @@ namespace BarbellStreet.World.Scenes.Features.Economy;
 /// </summary>
 public static class EstatesFeature
 {
-    private const float SignFromDoor = 1.3f, SignFromWall = 1.1f;
+    private const float SignFromDoor = 1.3f, SignFromWall = 0.6f;
 
     public static void Add(GameContext game)
     {

@@ -18,6 +18,12 @@ public static class DeskFeature
     private const float QueueSpacing = 0.8f;
     private const float FaceHeight = 1.6f;
 
+    /// <summary>
+    /// Each step's turn away from the desk view's line of sight, in degrees, so that the view shows the customer at the desk
+    /// clear of the others, who stand behind the window.
+    /// </summary>
+    private static readonly float[] QueueBends = [55, 40, 25, 25, 25, 25, 25];
+
     public static void Add(GameContext game)
     {
         var (gym, desk, screen) = (game.Street.FirstGym, game.Street.Desk, game.Need<ComputerScreen>());
@@ -41,9 +47,23 @@ public static class DeskFeature
             membershipLimits = GameData.Customers.membershipLimits,
             names = DataFiles.Read<NameLists>("names"),
             registerEnterPoint = gym.Point("Desk entry", gym.In(StreetPlan.FirstGymDoor).Ahead(1.6).Right(0.5)),
-            registerSequencePoints = gym.Line(desk.QueueHead, QueueSpacing, QueuePoints),
+            registerSequencePoints = Queue(gym, desk.QueueHead),
             memberTableDetector = area.Add(new MemberTableDetector()),
         });
+    }
+
+    /// <summary>Bends towards the side that the window covers; everyone faces the desk.</summary>
+    private static List<SceneObject> Queue(Room gym, Spot head)
+    {
+        var points = new List<SceneObject> { gym.Point("Line 0", head) };
+        var spot = head;
+        foreach (var bend in QueueBends.Take(QueuePoints - 1))
+        {
+            var step = head.Turned(-bend).Ahead(-QueueSpacing).Position - head.Position;
+            spot = spot with { Position = spot.Position + step };
+            points.Add(gym.Point($"Line {points.Count}", spot));
+        }
+        return points;
     }
 
     private static PhotoCamera Photographer(Room gym, FrontDesk desk)

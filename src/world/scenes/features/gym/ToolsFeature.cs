@@ -78,7 +78,7 @@ public static class ToolsFeature
         trash.interactDistance = spray.interactDistance = ArmsReach;
         var fist = Mount(trash, arms, ToolClips.Trash);
         trash.trashMount = fist.Point("Hanging", (0, -.37, .02));
-        trash.paperTrashMount = fist.Point("By its edge", (.02, -.24, .17));
+        trash.paperTrashMount = fist.Point("By its edge", (.02, -.24, .21));
         trash.trashMount.LocalScale = trash.paperTrashMount.LocalScale = new(0.7f);
         trash.buggyTrashSpawnPoint = game.Need<FirstGymMess>().StrayTrashPoint;
 
