@@ -18,8 +18,8 @@ public static class Shopping
     public static MarketItem OnTheShelf(FoodType food, bool isPack = false) =>
         Stage.FindAll<MarketItem>().First(item => item.foodData.foodType == food && item.wholeBuy == isPack);
 
-    /// <summary>Walks to the computer and opens its shop.</summary>
-    public static ScriptedPlayer OpenShop(this ScriptedPlayer player) => player.Use(SystemHolder.Computer).Click("pc_shop").DeclineOffer();
+    /// <summary>Walks to the computer and opens its shop, going back from the registration that a waiting customer brings up.</summary>
+    public static ScriptedPlayer OpenShop(this ScriptedPlayer player) => player.OpenPage("pc_shop").DeclineOffer();
 
     /// <summary>Clicks the item's tab and then its price.</summary>
     public static ScriptedPlayer Buy(this ScriptedPlayer player, string nameKey)
