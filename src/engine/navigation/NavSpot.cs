@@ -59,21 +59,25 @@ internal readonly record struct NavSpot(NavPatch Patch, Vector2 Point)
         return false;
     }
 
+    // Near a corner several neighbours may be within reach of the exit. The one that takes the line furthest wins, because a
+    // line that grazes one patch's edge on its way along another's would otherwise be led into the grazed one, and stop there.
     private static NavPatch? NeighbourAt(NavPatch patch, Vector2 exit, Vector2 line)
     {
+        var (best, bestReach) = ((NavPatch?)null, float.NegativeInfinity);
         foreach (var portal in patch.Portals)
         {
             var across = portal.Right - portal.Left;
             var outwards = across.X * line.Y - across.Y * line.X;
+            var reach = Vector2.Dot(portal.To.Clamp(exit + line) - exit, line);
 
             // A line that runs exactly along the edge crosses nothing, but the neighbour may carry it further.
-            var leadsOnwards = outwards > 0 || (outwards == 0 && Vector2.Dot(portal.To.Clamp(exit + line) - exit, line) > 0);
-            if (leadsOnwards && Vector2.DistanceSquared(portal.To.Clamp(exit), exit) < OnEdge * OnEdge)
+            var leadsOnwards = outwards > 0 || (outwards == 0 && reach > 0);
+            if (leadsOnwards && reach > bestReach && Vector2.DistanceSquared(portal.To.Clamp(exit), exit) < OnEdge * OnEdge)
             {
-                return portal.To;
+                (best, bestReach) = (portal.To, reach);
             }
         }
 
-        return null;
+        return best;
     }
 }

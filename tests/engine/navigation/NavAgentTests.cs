@@ -45,6 +45,28 @@ public sealed class NavAgentTests : EngineTest
         Yard.AssertNear(new(0, 0, 6), walker.Object.Position);
     }
 
+    /// <summary>
+    /// The wall leaves a strip a cell wide along its foot, and the post splits the open ground beyond the wall's end along the
+    /// strip's edge, so that a walk along that edge starts where three patches meet.
+    /// </summary>
+    [Theory]
+    [InlineData(1e-5f, FrameSeconds)]
+    [InlineData(1.9e-5f, FrameSeconds)]
+    [InlineData(1e-5f, 0.05f)]
+    public void A_walk_along_the_foot_of_a_wall_gets_past_the_corner_it_starts_a_hair_beside(float hair, float frameSeconds)
+    {
+        Yard.Block(-11.5f, 0, 8.5f, -8.3f, 1, 11);
+        Yard.Block(-5.5f, 0, 8.6f, -5.2f, 1, 9);
+        walker.Warp(new(-8, 0, 8.25f + hair));
+        walker.SetDestination(new(-14, 0, 8.25f));
+        for (var frame = 0; frame < 600 && walker.RemainingDistance > 0; frame++)
+        {
+            GameLoop.Step(frameSeconds);
+        }
+
+        Yard.AssertNear(new(-14, 0, 8.25f), walker.Object.Position);
+    }
+
     [Fact]
     public void It_waits_at_a_barricade_walks_through_an_ignored_door_and_goes_on_once_the_way_opens()
     {
