@@ -93,7 +93,12 @@ public sealed class TutorialPanel : Component
 
         // A window that it would lie over has the player's attention; the panel waits behind it, unseen, until it closes.
         var here = sheet.Rect.ScreenRect;
-        var isBehind = ModalWindow.Shown.Any(window => window.PlateOnScreen() is { Width: > 0 } plate && plate.Overlaps(here));
+        var isBehind = false;
+        for (var i = 0; i < ModalWindow.Shown.Count && !isBehind; i++)
+        {
+            isBehind = ModalWindow.Shown[i].PlateOnScreen() is { Width: > 0 } plate && plate.Overlaps(here);
+        }
+
         canvas.Get<OpacityGroup>()!.Alpha = isBehind ? 0 : 1;
 
         // It goes back to its own side as soon as that side leaves the target clear.

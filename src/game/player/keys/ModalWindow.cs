@@ -31,8 +31,9 @@ public sealed class ModalWindow : Component
     public Rect PlateOnScreen()
     {
         var plate = default(Rect);
-        foreach (var part in Object.Children.Skip(1))
+        for (var i = 1; i < Object.Children.Count; i++)
         {
+            var part = Object.Children[i];
             if (part.IsShown && part.Get<RectTransform>() is { } rect && rect.ScreenRect is { Width: > 0, Height: > 0 } seen
                 && (plate.Width == 0 || seen.Width * seen.Height < plate.Width * plate.Height))
             {

@@ -35,15 +35,32 @@ internal sealed class ToastPlace : Component
         var isPlaying = GameManager.Instance is not { IsDestroyed: false } flow || flow.IsPlaying;
         Object.Get<OpacityGroup>()!.Alpha = isPlaying ? 1 : 0;
         // Of all the open windows, the one that reaches highest decides, as a window beneath a dialog shows too.
-        var window = isPlaying && ModalWindow.AnyOpen
-            ? ModalWindow.Shown.Select(static open => open.PlateOnScreen()).Where(static plate => plate.Width > 0).OrderBy(static plate => plate.Y).FirstOrDefault()
-            : default;
+        var window = default(Rect);
+        for (var i = 0; isPlaying && i < ModalWindow.Shown.Count; i++)
+        {
+            if (ModalWindow.Shown[i].PlateOnScreen() is { Width: > 0 } plate && (window.Width == 0 || plate.Y < window.Y))
+            {
+                window = plate;
+            }
+        }
+
         isAtTheDesk &= ModalWindow.AnyOpen;
         Place(window.Width > 0 ? window.Transformed(Matrix3x2.CreateScale(1 / Canvas.ScreenScale)) : null);
-        var toasts = Object.Children.Where(static toast => !toast.IsDestroyed).ToList();
-        for (var i = 0; i < toasts.Count - most; i++)
+        // Counted and cut in place, since this runs every frame.
+        var toasts = Object.Children;
+        var extra = -most;
+        for (var i = 0; i < toasts.Count; i++)
         {
-            toasts[i].Destroy();
+            extra += toasts[i].IsDestroyed ? 0 : 1;
+        }
+
+        for (var i = 0; i < toasts.Count && extra > 0; i++)
+        {
+            if (!toasts[i].IsDestroyed)
+            {
+                toasts[i].Destroy();
+                extra--;
+            }
         }
     }
 
