@@ -37,7 +37,7 @@ tally() {
   ((failed += status != 0 && failures == 0 ? 1 : failures))
 }
 
-sum() { grep -oP "$1" "$2" | awk '{ total += $1 } END { print total + 0 }'; }
+sum() { grep -oP -e "$1" "$2" | awk '{ total += $1 } END { print total + 0 }'; }
 
 finish() {
   echo "$passed passed, $failed failed"
