@@ -91,8 +91,19 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
         }
     }
 
-    private static int SizeFor(int rooms, int lamps) =>
-        (Array.FindIndex(RoomSlots, slots => slots >= rooms) * LampSlots.Length) + Array.FindIndex(LampSlots, slots => slots >= lamps);
+    private static int SizeFor(int rooms, int lamps) => (SmallestHolding(RoomSlots, rooms) * LampSlots.Length) + SmallestHolding(LampSlots, lamps);
+
+    // A loop rather than a search with a lambda, which would allocate in every draw.
+    private static int SmallestHolding(int[] slots, int count)
+    {
+        var index = 0;
+        while (slots[index] < count)
+        {
+            index++;
+        }
+
+        return index;
+    }
 
     /// <summary>
     /// Moves the described rooms and lamps into the layout of a smaller program: its room slots are the last of all, where the
