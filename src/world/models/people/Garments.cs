@@ -11,6 +11,8 @@ internal static class Garments
     private const float Snug = 0.005f;
     private const float BandFrom = 1.265f;
     private const float BandTo = 1.33f;
+    private const float Crotch = 0.78f;
+    private const float InnerOverlap = 0.008f;
 
     public static void Draw(FigureMesh mesh, Anatomy body, Outfit outfit, Regions regions)
     {
@@ -64,7 +66,7 @@ internal static class Garments
     {
         var isLoose = outfit.Bottom is Bottom.Shorts or Bottom.Trousers;
         var leg = isLoose ? Loosened(body.Leg, outfit.Bottom == Bottom.Shorts ? 0.076f : 0.05f) : body.Leg;
-        mesh.Add(new Shell(body.Trunk, outfit.BottomColor, To: Cut.Waist, Thickness: Snug) { Hems = (false, true) });
+        mesh.Add(new Shell(Seat(body.Trunk), outfit.BottomColor, To: Cut.Waist, Thickness: Snug) { Hems = (false, true) });
         mesh.BothSides(() => mesh.Add(new Shell(leg, outfit.BottomColor, From: cut.LegHem, Thickness: Snug)
         {
             Hems = (true, false),
@@ -90,17 +92,28 @@ internal static class Garments
         };
     }
 
+    /// <summary>The trunk with its crotch let down between the thighs, where their tops hide the join from every side.</summary>
+    private static Limb Seat(Limb trunk) => trunk with { Sections = [trunk.Sections[0] with { Y = Crotch }, .. trunk.Sections[1..]] };
+
+    // Loose legs hang from the seat together: their insides meet at the crotch and part only towards the knees.
     private static Limb Loosened(Limb leg, float narrowest) => leg with
     {
         Sections =
         [
-            .. leg.Sections.Select(cut => cut.Y > 0.8f
-                ? cut
-                : cut with
+            .. leg.Sections.Select(cut =>
+            {
+                if (cut.Y > 0.8f)
                 {
-                    HalfWidth = MathF.Max(cut.HalfWidth + 0.006f, narrowest),
-                    HalfDepth = MathF.Max(cut.HalfDepth + 0.006f, narrowest),
-                }),
+                    return cut;
+                }
+
+                var (width, depth) = (MathF.Max(cut.HalfWidth + 0.006f, narrowest), MathF.Max(cut.HalfDepth + 0.006f, narrowest));
+                var inside = leg.X + cut.X - width;
+                var wanted = Scalar.Lerp(inside, -InnerOverlap, Scalar.InverseLerp(0.45f, 0.65f, cut.Y));
+                var shift = MathF.Max(0, inside - wanted) / 2;
+                return cut with { HalfWidth = width + shift, HalfDepth = depth, X = cut.X - shift };
+            }),
         ],
     };
+
 }
