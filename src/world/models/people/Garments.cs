@@ -13,6 +13,7 @@ internal static class Garments
     private const float BandTo = 1.33f;
     private const float Crotch = 0.78f;
     private const float InnerOverlap = 0.008f;
+    private const float ThighsTakeOver = 0.97f;
 
     public static void Draw(FigureMesh mesh, Anatomy body, Outfit outfit, Regions regions)
     {
@@ -87,8 +88,9 @@ internal static class Garments
         var cloth = body.Trunk with { Sections = [flared, hips with { Y = 0.84f, HalfWidth = hips.HalfWidth + 0.012f, HalfDepth = hips.HalfDepth + (room * 0.6f) }, hips, waist] };
         return new Shell(cloth, color, Thickness: thickness)
         {
-            Blend = at => new JointBlend(
-                (byte)Joint.Hips, (byte)(at.X < 0 ? Joint.LeftThigh : Joint.RightThigh), Scalar.InverseLerp(0.97f, 0.8f, at.Y) * 0.92f),
+            // At the waist it bends with the trunk, as what is worn under it does, so that nothing shows through when stooping.
+            Blend = at => at.Y >= ThighsTakeOver ? body.Trunk.Blend(at.Y) : new JointBlend(
+                (byte)Joint.Hips, (byte)(at.X < 0 ? Joint.LeftThigh : Joint.RightThigh), Scalar.InverseLerp(ThighsTakeOver, 0.8f, at.Y) * 0.92f),
         };
     }
 
