@@ -104,12 +104,14 @@ internal static class Garments
         [
             .. leg.Sections.Select(cut =>
             {
-                if (cut.Y > 0.8f)
+                if (cut.Y > 0.9f)
                 {
                     return cut;
                 }
 
-                var (width, depth) = (MathF.Max(cut.HalfWidth + 0.006f, narrowest), MathF.Max(cut.HalfDepth + 0.006f, narrowest));
+                var (width, depth) = cut.Y > 0.8f
+                    ? (cut.HalfWidth, cut.HalfDepth)
+                    : (MathF.Max(cut.HalfWidth + 0.006f, narrowest), MathF.Max(cut.HalfDepth + 0.006f, narrowest));
                 var inside = leg.X + cut.X - width;
                 var wanted = Scalar.Lerp(inside, -InnerOverlap, Scalar.InverseLerp(0.45f, 0.65f, cut.Y));
                 var shift = MathF.Max(0, inside - wanted) / 2;
