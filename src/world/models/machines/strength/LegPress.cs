@@ -36,7 +36,7 @@ public sealed class LegPress() : Exercise("Leg press", 2.8f, (1.3, 1.4, 2.1), Tr
 
     protected override IEnumerable<MovingPart> MakeParts() => [new("Sled", DrawSled, Sled)];
 
-    private static Placement Sled(float phase) => Seat with { Position = Seat.Point(0, 0, float.Lerp(.6f, .93f, Phase.Rep(phase))) };
+    private static Placement Sled(float phase) => Seat with { Position = Seat.Point(0, 0, float.Lerp(.6f, .84f, Phase.Rep(phase))) };
 
     private static void DrawSled(Model m, Livery livery)
     {
