@@ -56,6 +56,23 @@ public static class CustomSaveSystem
         }
     }
 
+    /// <summary>
+    /// The stored value for a look at the save that must leave no trace: an unreadable value gives the default, and nothing is
+    /// logged or marked for keeping, as the load that follows reads it again and answers for it.
+    /// </summary>
+    public static T Peek<T>(string key, T defaultValue)
+    {
+        LoadFromDisk_Public();
+        try
+        {
+            return _saveDataCache.TryGetValue(key, out var text) ? StoredText.Read<T>(text) : defaultValue;
+        }
+        catch (Exception failure) when (StoredText.IsConversionFailure(failure))
+        {
+            return defaultValue;
+        }
+    }
+
     /// <summary>A stored whole number, or the default when it lies where no game could have put it.</summary>
     public static int LoadWithin(string key, int defaultValue, int least, int most = int.MaxValue)
     {

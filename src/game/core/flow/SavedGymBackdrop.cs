@@ -1,0 +1,135 @@
+using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Gym;
+using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Gym.Doors;
+using BarbellStreet.Game.Gym.Placeables;
+
+namespace BarbellStreet.Game.Core.Flow;
+
+/// <summary>
+/// The saved gym as the main screen shows it: the papers that are gone, the mess that is left, the doors' sign and the machines,
+/// read from the save without loading it. It is a look only: the trash and machines in it are pictures with no rules, and
+/// <see cref="TakeDown"/> leaves the scene as it was built, so that Continue loads into the same gym as ever.
+/// </summary>
+public sealed class SavedGymBackdrop : Component
+{
+    private readonly List<Renderer> hiddenRenderers = [];
+    private readonly List<(GymDoor Door, bool WasOpen)> changedDoors = [];
+    private SceneObject? pictures;
+
+    public bool IsUp { get; private set; }
+
+    public void Show()
+    {
+        TakeDown();
+        IsUp = true;
+        var cleared = CustomSaveSystem.Peek<List<string>?>(TrashSaver.SaveKey, null) ?? [];
+        HideTornPapers(cleared);
+        ShowDoors(CustomSaveSystem.Peek(SaveSystem.DoorStateKey, false));
+        pictures = new SceneObject("Saved gym's look");
+        PictureTheMess(cleared);
+        PictureTheMachines(CustomSaveSystem.Peek<PlacedObjectListWrapper?>(PlacementSaver.SaveKey, null)?.placedObjects ?? []);
+        Stage.Root.AddChild(pictures);
+    }
+
+    public void TakeDown()
+    {
+        hiddenRenderers.FindAll(renderer => renderer.Object.Exists()).ForEach(renderer => renderer.Enabled = true);
+        hiddenRenderers.Clear();
+        changedDoors.ForEach(change => change.Door.SetState(change.WasOpen));
+        changedDoors.Clear();
+        pictures?.Destroy();
+        pictures = null;
+        IsUp = false;
+    }
+
+    private void HideTornPapers(List<string> cleared)
+    {
+        foreach (var paper in Stage.FindAll<GlassPaperController>())
+        {
+            if (paper.firstGym && paper.Object.Get<TrashableObject>() is { } trash && cleared.Contains(trash.saveID))
+            {
+                var drawn = paper.Object.GetAllInChildren<Renderer>().FindAll(renderer => renderer.Enabled);
+                drawn.ForEach(renderer => renderer.Enabled = false);
+                hiddenRenderers.AddRange(drawn);
+            }
+        }
+    }
+
+    private void ShowDoors(bool open)
+    {
+        var gym = GymManager.Instance;
+        changedDoors.AddRange(gym.doors.Select(door => (door, door.state)));
+        gym.SetGymDoorsStates(open);
+    }
+
+    /// <summary>The first gym's trash and footprints that play would spread again, as <see cref="FirstGymTrashManager"/> does.</summary>
+    private void PictureTheMess(List<string> cleared)
+    {
+        var mess = FirstGymTrashManager.Instance;
+        foreach (var (i, (spawnPoint, template)) in mess.trashes.Index())
+        {
+            if (!cleared.Contains(FirstGymTrashManager.TrashId(i)))
+            {
+                Picture(template.Build(), spawnPoint.Position, spawnPoint.Rotation, spawnPoint.Scale);
+            }
+        }
+
+        foreach (var (i, point) in mess.footprintSpawnPoints.Index())
+        {
+            if (!cleared.Contains(FirstGymTrashManager.FootprintId(i)))
+            {
+                Picture(mess.footprintTemplate.Build(), point.Position, point.Rotation, Vector3.One);
+            }
+        }
+    }
+
+    private void PictureTheMachines(List<PlacedObjectSaveStruct> records)
+    {
+        foreach (var record in records)
+        {
+            if (record is not null && SystemHolder.ItemDataContainer.GetItemByID(record.ItemID) is { } item
+                && PlaceableObject.Build(item) is { } placed)
+            {
+                var rotation = Rotations.FromStored(record.RotX, record.RotY, record.RotZ, record.RotW);
+                Picture(placed.Object, new(record.PosX, record.PosY, record.PosZ), rotation, placed.Object.LocalScale);
+            }
+        }
+    }
+
+    /// <summary>Copies what a built object draws, and lets the object itself go without any of its components having been called.</summary>
+    private void Picture(SceneObject built, Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (DrawnPartsOf(built) is { } look)
+        {
+            look.SetPose(position, rotation);
+            look.LocalScale = scale;
+            pictures!.AddChild(look);
+        }
+    }
+
+    private static SceneObject? DrawnPartsOf(SceneObject built)
+    {
+        if (!built.Active)
+        {
+            return null;
+        }
+
+        var look = new SceneObject(built.Name) { LocalRotation = built.LocalRotation, LocalScale = built.LocalScale, Layer = built.Layer };
+        look.LocalPosition = built.LocalPosition;
+        foreach (var renderer in built.Components.OfType<MeshRenderer>().Where(renderer => renderer.Enabled))
+        {
+            look.Add(new MeshRenderer { Mesh = renderer.Mesh, Material = renderer.Material, CastsShadow = renderer.CastsShadow });
+        }
+
+        foreach (var child in built.Children)
+        {
+            if (DrawnPartsOf(child) is { } part)
+            {
+                look.AddChild(part);
+            }
+        }
+
+        return look.Components.Count > 0 || look.Children.Count > 0 ? look : null;
+    }
+}
