@@ -64,7 +64,8 @@ public sealed class GameManager : Component
         }
         else if (SystemHolder.SaveSystem.IsFirstGameStarted)
         {
-            backdrop.Show();
+            // A look that fails must cost neither the balances below nor the game behind it.
+            Log.Guard(backdrop.Show);
         }
 
         MoneySystem.Load();
@@ -214,7 +215,7 @@ public sealed class GameManager : Component
         yield return Wait.Frames(2);
 
         // Behind the cover, so that the load finds the scene as it was built.
-        backdrop.TakeDown();
+        Log.Guard(backdrop.TakeDown);
         CustomSaveSystem.LoadFromDisk_Public();
         SystemHolder.SaveSystem.LoadAll();
         yield return Wait.NextFrame;

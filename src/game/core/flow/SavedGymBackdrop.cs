@@ -19,16 +19,28 @@ public sealed class SavedGymBackdrop : Component
 
     public bool IsUp { get; private set; }
 
+    /// <summary>Each part whose saved value cannot be read keeps the look that the scene was built with.</summary>
     public void Show()
     {
         TakeDown();
         IsUp = true;
-        var cleared = CustomSaveSystem.Peek<List<string>?>(TrashSaver.SaveKey, null) ?? [];
-        HideTornPapers(cleared);
-        ShowDoors(CustomSaveSystem.Peek(SaveSystem.DoorStateKey, false));
         pictures = new SceneObject("Saved gym's look");
-        PictureTheMess(cleared);
-        PictureTheMachines(CustomSaveSystem.Peek<PlacedObjectListWrapper?>(PlacementSaver.SaveKey, null)?.placedObjects ?? []);
+        if (CustomSaveSystem.TryPeek<List<string>?>(TrashSaver.SaveKey, null, out var cleared))
+        {
+            HideTornPapers(cleared ?? []);
+            PictureTheMess(cleared ?? []);
+        }
+
+        if (CustomSaveSystem.TryPeek(SaveSystem.DoorStateKey, false, out var open))
+        {
+            ShowDoors(open);
+        }
+
+        if (CustomSaveSystem.TryPeek<PlacedObjectListWrapper?>(PlacementSaver.SaveKey, null, out var placed))
+        {
+            PictureTheMachines(placed?.placedObjects ?? []);
+        }
+
         Stage.Root.AddChild(pictures);
     }
 

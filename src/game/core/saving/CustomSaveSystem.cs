@@ -57,19 +57,21 @@ public static class CustomSaveSystem
     }
 
     /// <summary>
-    /// The stored value for a look at the save that must leave no trace: an unreadable value gives the default, and nothing is
-    /// logged or marked for keeping, as the load that follows reads it again and answers for it.
+    /// Reads a value for a look at the save that must leave no trace: nothing is logged or marked for keeping, as the load that
+    /// follows reads it again and answers for it. A missing key gives the default; false means that the stored text is unreadable.
     /// </summary>
-    public static T Peek<T>(string key, T defaultValue)
+    public static bool TryPeek<T>(string key, T defaultValue, out T value)
     {
         LoadFromDisk_Public();
+        value = defaultValue;
         try
         {
-            return _saveDataCache.TryGetValue(key, out var text) ? StoredText.Read<T>(text) : defaultValue;
+            value = _saveDataCache.TryGetValue(key, out var text) ? StoredText.Read<T>(text) : defaultValue;
+            return true;
         }
         catch (Exception failure) when (StoredText.IsConversionFailure(failure))
         {
-            return defaultValue;
+            return false;
         }
     }
 
