@@ -15,15 +15,13 @@ public sealed class SavedGymBackdrop : Component
 {
     private readonly List<Renderer> hiddenRenderers = [];
     private readonly List<(GymDoor Door, bool WasOpen)> changedDoors = [];
+    private readonly Dictionary<Template, (SceneObject? Drawn, bool IsPlaceable)> looks = [];
     private SceneObject? pictures;
-
-    public bool IsUp { get; private set; }
 
     /// <summary>Each part whose saved value cannot be read keeps the look that the scene was built with.</summary>
     public void Show()
     {
         TakeDown();
-        IsUp = true;
         pictures = new SceneObject("Saved gym's look");
         if (CustomSaveSystem.TryPeek<List<string>?>(TrashSaver.SaveKey, null, out var cleared))
         {
@@ -52,7 +50,6 @@ public sealed class SavedGymBackdrop : Component
         changedDoors.Clear();
         pictures?.Destroy();
         pictures = null;
-        IsUp = false;
     }
 
     private void HideTornPapers(List<string> cleared)
@@ -81,43 +78,56 @@ public sealed class SavedGymBackdrop : Component
         var mess = FirstGymTrashManager.Instance;
         foreach (var (i, (spawnPoint, template)) in mess.trashes.Index())
         {
-            if (!cleared.Contains(FirstGymTrashManager.TrashId(i)))
+            if (!cleared.Contains(FirstGymTrashManager.TrashId(i)) && LookOf(template).Drawn is { } drawn)
             {
-                Picture(template.Build(), spawnPoint.Position, spawnPoint.Rotation, spawnPoint.Scale);
+                Picture(drawn, spawnPoint.Position, spawnPoint.Rotation, spawnPoint.Scale);
             }
         }
 
         foreach (var (i, point) in mess.footprintSpawnPoints.Index())
         {
-            if (!cleared.Contains(FirstGymTrashManager.FootprintId(i)))
+            if (!cleared.Contains(FirstGymTrashManager.FootprintId(i)) && LookOf(mess.footprintTemplate).Drawn is { } drawn)
             {
-                Picture(mess.footprintTemplate.Build(), point.Position, point.Rotation, Vector3.One);
+                Picture(drawn, point.Position, point.Rotation, drawn.LocalScale);
             }
         }
     }
 
+    /// <summary>The items that <see cref="PlacementSaver"/> would place, where it would place them.</summary>
     private void PictureTheMachines(List<PlacedObjectSaveStruct> records)
     {
         foreach (var record in records)
         {
-            if (record is not null && SystemHolder.ItemDataContainer.GetItemByID(record.ItemID) is { } item
-                && PlaceableObject.Build(item) is { } placed)
+            if (record is not null && SystemHolder.ItemDataContainer.GetItemByID(record.ItemID)?.template is { } template
+                && LookOf(template) is { IsPlaceable: true, Drawn: { } drawn })
             {
                 var rotation = Rotations.FromStored(record.RotX, record.RotY, record.RotZ, record.RotW);
-                Picture(placed.Object, new(record.PosX, record.PosY, record.PosZ), rotation, placed.Object.LocalScale);
+                Picture(drawn, new(record.PosX, record.PosY, record.PosZ), rotation, drawn.LocalScale);
             }
         }
     }
 
-    /// <summary>Copies what a built object draws, and lets the object itself go without any of its components having been called.</summary>
-    private void Picture(SceneObject built, Vector3 position, Quaternion rotation, Vector3 scale)
+    private void Picture(SceneObject drawn, Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        if (DrawnPartsOf(built) is { } look)
+        var look = DrawnPartsOf(drawn)!;
+        look.SetPose(position, rotation);
+        look.LocalScale = scale;
+        pictures!.AddChild(look);
+    }
+
+    /// <summary>
+    /// What a copy of the template draws. Each template is built once, and its copy is let go without any of its components having
+    /// been called.
+    /// </summary>
+    private (SceneObject? Drawn, bool IsPlaceable) LookOf(Template template)
+    {
+        if (!looks.TryGetValue(template, out var look))
         {
-            look.SetPose(position, rotation);
-            look.LocalScale = scale;
-            pictures!.AddChild(look);
+            var built = template.Build();
+            looks[template] = look = (DrawnPartsOf(built), built.Get<PlaceableObject>() is not null);
         }
+
+        return look;
     }
 
     private static SceneObject? DrawnPartsOf(SceneObject built)
