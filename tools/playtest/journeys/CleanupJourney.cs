@@ -15,7 +15,7 @@ using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Journeys;
 
-/// <summary>A new game: buying the first gym, and clearing each kind of mess across a restart.</summary>
+/// <summary>A new game: buying the first gym, clearing each kind of mess across a restart, and coming back to it fitted out and open.</summary>
 public sealed class CleanupJourney : Journey
 {
     private const string GymNote = "gym", Treadmill = "item_treadmill1", BenchPress = "item_benchPress1";
