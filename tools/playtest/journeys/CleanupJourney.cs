@@ -86,7 +86,7 @@ public sealed class CleanupJourney : Journey
     {
         player.Launch().PressPlay().Sees(Text("btn_continue")).Sees(Lettering(Texts.Get("txt_doorOpen")))
             .Check(!GymManager.Instance.doors[0].closedSign.IsShown, "no \"CLOSED\" over the door")
-            .Expect("the papers behind the menu", 0, DrawnPapers()).Wait(1).Shot("main-screen");
+            .Expect("the papers behind the menu", 0, DrawnPapers()).Shot("main-screen");
         player.Check(!Logo().Overlaps(NameSign()), $"the game's logo at {Logo()} clear of the gym's sign at {NameSign()}");
         player.Expect("the machines behind the menu, only pictured", (0, 2), (GymManager.Instance.GymCapacity, DrawnMachines()));
         player.Click("btn_continue").UntilPlaying().Expect("the gym", player.Notes.Read<string>(GymNote), TheGym());

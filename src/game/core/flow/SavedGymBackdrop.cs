@@ -70,6 +70,10 @@ public sealed class SavedGymBackdrop : Component
         var gym = GymManager.Instance;
         changedDoors.AddRange(gym.doors.Select(door => (door, door.state)));
         gym.SetGymDoorsStates(open);
+        foreach (var door in gym.doors)
+        {
+            door.SettleLeaves();
+        }
     }
 
     /// <summary>The first gym's trash and footprints that play would spread again, as <see cref="FirstGymTrashManager"/> does.</summary>
