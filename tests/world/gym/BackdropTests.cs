@@ -72,9 +72,7 @@ public sealed class BackdropTests() : GymTest(withMess: true)
         CustomSaveSystem.Save(PlacementSaver.SaveKey, "{\"placedObjects\": 7}");
         CustomSaveSystem.FlushToDisk();
 
-        var load = Stage.Load(SceneIndex.Game);
-        Until(() => load.IsDone);
-        Frames(2);
+        ToTheMainScreen(saving: false);
 
         var door = Gym.doors[0];
         Assert.Equal((6, false, true), (DrawnPapers(), door.openSign.IsShown, door.closedSign.IsShown));
@@ -95,9 +93,13 @@ public sealed class BackdropTests() : GymTest(withMess: true)
         Frames(3);
     }
 
-    private static void ToTheMainScreen()
+    private static void ToTheMainScreen(bool saving = true)
     {
-        SystemHolder.SaveSystem.SaveAll();
+        if (saving)
+        {
+            SystemHolder.SaveSystem.SaveAll();
+        }
+
         var load = Stage.Load(SceneIndex.Game);
         Until(() => load.IsDone);
         Frames(2);
