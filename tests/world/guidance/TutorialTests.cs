@@ -251,6 +251,19 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Assert.Equal([(true, false), (false, false), (true, true)], seen);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.06f)] // Trash on the floor just under the top of the screen, as when looking down at the next piece.
+    [InlineData(0.96f, 0.5f)]
+    public void A_waypoint_at_hand_near_the_edge_of_the_screen_steps_back_too_rather_than_lie_on_what_it_marks(float x, float y)
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        marker.Target = Camera.Main.ScreenRay(Display.Size * new Vector2(x, y)).At(4);
+        Seconds(1);
+
+        Assert.Equal((false, false), (marker.opacity.Alpha > 0.5f, marker.arrow.Active));
+    }
+
     [Fact]
     public void Two_waypoints_on_one_spot_stand_one_above_the_other_so_that_both_can_be_read()
     {

@@ -78,7 +78,9 @@ public sealed class WaypointIndicator : Component
         var half = Display.Size / Canvas.ScreenScale / 2;
         var wanted = OffsetFromCentre(eye, half);
         var reach = Vector2.Abs(wanted) / (half - EdgeRoom);
-        isInView = reach.X <= 1 && reach.Y <= 1 && eye.WorldToViewport(Target).Z > eye.Near;
+        // What the player sees is in view even in the margin kept free for the display, where the marker would lie on it.
+        var seen = Vector2.Abs(wanted) / half;
+        isInView = seen.X <= 1 && seen.Y <= 1 && eye.WorldToViewport(Target).Z > eye.Near;
         var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
 
