@@ -53,7 +53,8 @@ public static class MarketInterior
 
     private static void PriceTag(SceneObject bay, string price, double shelf) =>
         WorldText.Add(
-            bay, price, 0.055f, Palette.Charcoal, new(0, (float)shelf - 0.035f, (float)MarketFittings.BayDepth + 0.012f), maxWidth: 0.28f);
+            bay, price, 0.085f, Palette.Charcoal, new(0, (float)(shelf - MarketFittings.TagHeight / 2), (float)MarketFittings.BayDepth + 0.012f),
+            maxWidth: (float)MarketFittings.TagWidth - 0.04f);
 
     private static void Checkout(Room market)
     {
