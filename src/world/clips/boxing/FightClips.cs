@@ -79,7 +79,7 @@ public static class FightClips
     private static Clip Clap() => Punch(
         "Clap",
         Stance(-0.1f, lean: -12, turn: 0).Arms(forward: -15, outward: 100),
-        Stance(0.38f, lean: 16, turn: 0).Hands(new(0.15f, 1.55f, 1.05f), new(1, 0, 0)));
+        Stance(0.38f, lean: 16, turn: 0).Hands(new(0.17f, 1.55f, 1.05f), new(1, 0, 0)));
 
     private static Pose Uppercut() =>
         Stance(0.4f, drop: -0.06f, lean: 4, turn: -45).Guarding().Hand(Side.Right, new(0, 1.75f, 0.76f), new(0.3f, -1, 0.4f));
