@@ -68,7 +68,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
             var glow = Scalar.Clamp01(material.Glow + material.NightGlow * night);
 
             // surface.glsl takes a negative opacity for light that adds.
-            values[3] = new(material.Color.Rgb(), !material.SeeThrough ? Opaque : material.AddsLight ? -material.Color.A : material.Color.A);
+            values[3] = new((material.Color * Color.Lerp(material.DayTint, Color.White, night)).Rgb(), !material.SeeThrough ? Opaque : material.AddsLight ? -material.Color.A : material.Color.A);
             values[4] = new(material.Gloss, drawable.IsForeground ? ForegroundDepth : 1, material.DoubleSided ? 1 : 0, glow);
             var (rooms, lamps) = lights.Describe(bounds, described);
             var size = SizeFor(rooms, lamps);
