@@ -19,7 +19,9 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
     private const float Opaque = 1000;
 
     // The programs come in sizes: each works out only so many rooms and lamps, and a draw takes the smallest that holds its own.
-    private static readonly int[] RoomSlots = [0, 2, LocalLights.RoomsPerDraw];
+    // A size for two rooms saved no time that could be measured, and each compiled program costs memory and start; the sizes for
+    // fewer lamps did save time in the street.
+    private static readonly int[] RoomSlots = [0, LocalLights.RoomsPerDraw];
     private static readonly int[] LampSlots = [0, 4, 8, LocalLights.LampsPerDraw];
 
     private static readonly int Sizes = RoomSlots.Length * LampSlots.Length;
