@@ -150,7 +150,11 @@ public static class Wellness
         m.Box((-.25, CabinClips.TableHeight - .07, -.28), (.6, .16, .68), Palette.Teal, .03);
         m.Box((.8, .31, -.53), (.06, .62, .06), walnut).Repeat(2, (0, 0, .5)).MirrorX();
         m.Box((0, .25, -.28), (1.6, .03, .5), walnut);
-        m.Rod((-.3, .33, -.45), (-.3, .33, -.08), .065, Palette.Cream).Repeat(4, (.15, 0, 0));
+        foreach (var (stack, cloth) in ((double, Color)[])[(-.4, Palette.Cream), (.05, Palette.OffWhite)])
+        {
+            m.Box((stack, .295, -.28), (.36, .055, .28), cloth, bevel: .022).Repeat(3, (0, .058, 0));
+            m.Box((stack, .295, -.28 + .142), (.3, .012, .004), Palette.Teal, bevel: 0).Repeat(3, (0, .058, 0));
+        }
         m.Box((-.7, 1.3, -1.22), (.9, .03, .2), walnut);
         m.Disc((-1, 1.37, -1.22), .035, .11, Palette.OffWhite).Repeat(3, (.14, 0, 0));
         m.Sphere((-1, 1.45, -1.22), .018, Palette.Yellow.Glow()).Repeat(3, (.14, 0, 0));
