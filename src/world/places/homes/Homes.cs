@@ -27,6 +27,7 @@ public sealed class Homes
         // The fridge stands in the corner, so that the kitchen, not the fridge, meets the bedroom's end of the room.
         room.Put(Fridge(Palette.Cream).Solid(), room.SouthWall.At(.45));
         room.Put(Kitchen(4, Palette.Teal * 0.9f, Palette.Pine.On(Finishes.Wood)).Solid(), room.SouthWall.At(2.05));
+        room.Put(Plants.Potted(Palette.Brick, 1.6).Solid(), room.SouthWall.At(3.75).Ahead(.35));
         DiningTable(room, room.At(1.9, 2.7), Tables.RoundTable(.55, Palette.Pine), Palette.Yellow, [0]);
 
         room.Put(Television(1.2, Palette.Wood).Solid(), room.WestWall.At(5.8));
