@@ -107,7 +107,7 @@ public static class TutorialSteps
 
     public static void BuyTheMachines(ScriptedPlayer player)
     {
-        player.IsAskedTo(UseComputer).Use(SystemHolder.Computer).Wait(0.6f).IsAskedTo(BuyAtLeastTwoEquipments);
+        player.IsAskedTo(UseComputer).Use(SystemHolder.Computer).Wait(0.6f).IsAskedTo(BuyAtLeastTwoEquipments).Shot("computer");
         player.Click("pc_shop").DeclineOffer().Buy(FirstMachine).Shot("shop").Buy(SecondMachine)
             .IsAskedTo(BuyLockerRoomItems).Press(Key.Escape);
     }
