@@ -102,7 +102,8 @@ public sealed class TutorialPanel : Component
         canvas.Get<OpacityGroup>()!.Alpha = isBehind ? 0 : 1;
 
         // It goes back to its own side as soon as that side leaves the target clear.
-        var marker = ModalWindow.AnyOpen ? null : waypoint?.SpotInView;
+        // What the marker names reaches beyond its badge, as a door or a switch does, so a badge's width around it is kept clear too.
+        var marker = ModalWindow.AnyOpen || waypoint?.SpotInView is not { } seen ? (Rect?)null : Rect.Around(seen.Center, seen.Size * 3);
         var isInTheWay = marker is { } spot && spot.Overlaps(here);
         var isHomeClear = marker is not { } target || !target.Overlaps(here with { X = Display.Size.X - here.Right });
         if (isInTheWay || (isCrossed && isHomeClear))
