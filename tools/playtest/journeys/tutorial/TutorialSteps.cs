@@ -87,7 +87,7 @@ public static class TutorialSteps
             var trash = AtWaypoint<TutorialTrashableObject>();
             _ = trash.holdNDestroy
                 ? player.HoldAway(trash)
-                : player.Use(trash, FloorReach).Sees(Text("int_trashCan")).Wait(0.2f).Shot("carrying").ThrowAway();
+                : player.Use(trash, FloorReach).Sees(WayTo("int_trashCan")).Wait(0.2f).Shot("carrying").ThrowAway();
             player.Frames(2);
         }
 
