@@ -9,7 +9,7 @@ namespace BarbellStreet.Game.Interface.Objectives;
 internal static class Blockers
 {
     /// <summary>A person's box reaches from the feet to above raised hands, so that a marker lifted clear of it misses the head.</summary>
-    private const float PersonHeight = 2.2f, PersonHalfWidth = 0.35f, Chest = 1.3f;
+    private const float PersonHeight = 2.2f, PersonHalfWidth = 0.35f, Face = 1.55f;
 
     /// <summary>A ray to what may be hidden stops this short of it, so that it does not hit the thing itself or the wall it hangs on.</summary>
     private const float ShortOf = 0.7f;
@@ -46,7 +46,7 @@ internal static class Blockers
 
             var feet = body.Position;
             var side = eye.Object.Rotation.Turn(Vector3.UnitX) * PersonHalfWidth;
-            Add(eye, half, feet + (Vector3.UnitY * Chest), feet - side, feet + side + (Vector3.UnitY * PersonHeight));
+            Add(eye, half, (feet + (Vector3.UnitY * Face), feet + (Vector3.UnitY * PersonHeight)), feet - side, feet + side + (Vector3.UnitY * PersonHeight));
         }
 
         var signs = Gui.WorldCanvases;
@@ -78,20 +78,26 @@ internal static class Blockers
         var area = sign.Rect.LaidOut;
         var (a, b) = (Vector3.Transform(new Vector3(area.X, area.Y, 0), placement), Vector3.Transform(new Vector3(area.Right, area.Bottom, 0), placement));
         var (c, d) = (Vector3.Transform(new Vector3(area.Right, area.Y, 0), placement), Vector3.Transform(new Vector3(area.X, area.Bottom, 0), placement));
-        Add(eye, half, Vector3.Transform(new Vector3(area.Center, 0), placement), a, b, c, d);
+        var middle = Vector3.Transform(new Vector3(area.Center, 0), placement);
+        Add(eye, half, (middle, middle), a, b, c, d);
     }
 
-    /// <summary>Whether a wall or anything else solid stands between the eye and the thing.</summary>
-    public static bool IsHidden(Camera eye, in Blocker blocker)
+    /// <summary>
+    /// Whether a wall or anything else solid stands between the eye and the thing, both at its middle and at its top: a person
+    /// behind a railing or a counter is still seen.
+    /// </summary>
+    public static bool IsHidden(Camera eye, in Blocker blocker) => IsBlocked(eye, blocker.Middle) && IsBlocked(eye, blocker.Top);
+
+    private static bool IsBlocked(Camera eye, Vector3 point)
     {
-        var (from, way) = (eye.Object.Position, blocker.Middle - eye.Object.Position);
+        var (from, way) = (eye.Object.Position, point - eye.Object.Position);
         var length = way.Length() - ShortOf;
         return length > 0 && Physics.Raycast(from, way / way.Length(), out _, length, Solids, Triggers.Ignore);
     }
 
-    private static void Add(Camera eye, Vector2 half, Vector3 middle, params ReadOnlySpan<Vector3> corners)
+    private static void Add(Camera eye, Vector2 half, (Vector3 Middle, Vector3 Top) seenAt, params ReadOnlySpan<Vector3> corners)
     {
-        var (min, max, depth) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), 0f);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in corners)
         {
             var seen = eye.WorldToViewport(corner);
@@ -100,17 +106,16 @@ internal static class Blockers
                 return;
             }
 
-            depth = MathF.Max(depth, seen.Z);
             var place = new Vector2(seen.X - 0.5f, 0.5f - seen.Y) * half * 2;
             (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
         }
 
         if (max.X > -half.X && min.X < half.X && max.Y > -half.Y && min.Y < half.Y)
         {
-            Found.Add(new Blocker(min, max, depth, middle));
+            Found.Add(new Blocker(min, max, seenAt.Middle, seenAt.Top));
         }
     }
 }
 
-/// <summary>A box on the screen, how far off the farthest of its corners lies, and the middle of the thing in the world.</summary>
-internal readonly record struct Blocker(Vector2 Min, Vector2 Max, float Depth, Vector3 Middle);
+/// <summary>A box on the screen, and where in the world the thing is looked for.</summary>
+internal readonly record struct Blocker(Vector2 Min, Vector2 Max, Vector3 Middle, Vector3 Top);

@@ -18,8 +18,8 @@ public sealed class WaypointIndicator : Component
     /// <summary>Within this many metres the player stands at the target, in view or not: at the ring, at the table.</summary>
     private const float Arrived = 7, ArrivedAcross = 5;
 
-    /// <summary>A person or a sign this far behind the target still stands around it, and the marker keeps off it too.</summary>
-    private const float BeyondTarget = 4;
+    /// <summary>The thing at the target fills a square this many metres wide that hangs from its point, and at most a quarter of the screen.</summary>
+    private const float ThingReach = 1.6f;
 
     /// <summary>The gap kept to what the marker steps clear of.</summary>
     private const float ClearGap = 8;
@@ -59,8 +59,14 @@ public sealed class WaypointIndicator : Component
 
     public Vector3 Target { get; set; }
 
-    /// <summary>Where the marker stands, in pixels, over a target in view, even while it has stepped back; null while it waits at the edge.</summary>
-    public Rect? SpotInView => isInView && Object.IsShown ? icon.ScreenRect : null;
+    /// <summary>
+    /// Where the marker stands, in pixels, over a target in view, even while it has stepped back, together with the thing that it
+    /// marks; null while it waits at the edge.
+    /// </summary>
+    public Rect? SpotInView => isInView && Object.IsShown ? Rect.Between(Vector2.Min(icon.ScreenRect.Corner, thing.Corner), Vector2.Max(icon.ScreenRect.Corner + icon.ScreenRect.Size, thing.Corner + thing.Size)) : null;
+
+    /// <summary>Around the target, in pixels: the sign or the door that the player is sent to.</summary>
+    private Rect thing;
 
     private bool isInView;
 
@@ -90,9 +96,10 @@ public sealed class WaypointIndicator : Component
         isInView = reach.X <= 1 && reach.Y <= 1 && eye.WorldToViewport(Target).Z > eye.Near;
         var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
+        thing = AroundTarget(eye);
         if (isInView)
         {
-            place = KeepClear(eye, Blockers.InView(eye, half), place, half, metres + BeyondTarget);
+            place = KeepClear(eye, Blockers.InView(eye, half), place, half);
         }
 
         Object.Rect.AnchoredPosition = MakeWayFor(yieldsTo, place, half);
@@ -106,13 +113,13 @@ public sealed class WaypointIndicator : Component
     /// Rises above the people and signs that it would lie on, as far as the top of the screen allows; where one reaches higher,
     /// steps aside of it.
     /// </summary>
-    private Vector2 KeepClear(Camera eye, IReadOnlyList<Blocker> blockers, Vector2 place, Vector2 half, float farthest)
+    private Vector2 KeepClear(Camera eye, IReadOnlyList<Blocker> blockers, Vector2 place, Vector2 half)
     {
         var (below, above, across) = Reach();
         var (highest, widest) = (half.Y - EdgeRoom.Y, half.X - EdgeRoom.X);
         for (var tries = 0; tries < 12; tries++)
         {
-            var covered = FirstUnder(eye, blockers, place, (below, above, across), farthest);
+            var covered = FirstUnder(eye, blockers, place, (below, above, across));
             if (covered is not { } blocker)
             {
                 return place;
@@ -138,13 +145,13 @@ public sealed class WaypointIndicator : Component
     }
 
     private static Blocker? FirstUnder(
-        Camera eye, IReadOnlyList<Blocker> blockers, Vector2 place, (float Below, float Above, float Across) reach, float farthest)
+        Camera eye, IReadOnlyList<Blocker> blockers, Vector2 place, (float Below, float Above, float Across) reach)
     {
         var (below, above, across) = reach;
         for (var i = 0; i < blockers.Count; i++)
         {
-            var (min, max, depth, _) = blockers[i];
-            if (depth <= farthest && min.X < place.X + across && max.X > place.X - across && min.Y < place.Y + above && max.Y > place.Y - below
+            var (min, max, _, _) = blockers[i];
+            if (min.X < place.X + across && max.X > place.X - across && min.Y < place.Y + above && max.Y > place.Y - below
                 && !Blockers.IsHidden(eye, blockers[i]))
             {
                 return blockers[i];
@@ -181,6 +188,13 @@ public sealed class WaypointIndicator : Component
         }
 
         return place with { Y = up <= half.Y - EdgeRoom.Y ? up : down };
+    }
+
+    private Rect AroundTarget(Camera eye)
+    {
+        var (centre, up) = (eye.WorldToScreen(Target), eye.Object.Rotation.Turn(Vector3.UnitY));
+        var metre = MathF.Min(MathF.Abs(eye.WorldToScreen(Target + up).Y - centre.Y), Display.Size.Y / 4 / ThingReach);
+        return new Rect(centre.X - (metre * ThingReach / 2), centre.Y, metre * ThingReach, metre * ThingReach);
     }
 
     private static Vector2 BelowCorners(Vector2 place, Vector2 half) =>
