@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Player.Keys;
+
 namespace BarbellStreet.Game.Interface.Effects;
 
 /// <summary>A burst of confetti with its sound, for rewards.</summary>
@@ -16,6 +18,22 @@ public sealed class UIConfettiEffect : Component
     }
 
     public void PlayConfetti() => confettiClip.Play();
+
+    /// <summary>The confetti stays behind every open window, those beneath its own as much as the ones above.</summary>
+    protected override void OnLateFrame()
+    {
+        foreach (var confetti in uiConfettis)
+        {
+            confetti.Behind.Clear();
+            for (var i = 0; i < ModalWindow.Shown.Count; i++)
+            {
+                if (ModalWindow.Shown[i].PlateOnScreen() is { Width: > 0 } plate)
+                {
+                    confetti.Behind.Add(plate);
+                }
+            }
+        }
+    }
 
     private IEnumerable<Wait> Burst()
     {
