@@ -7,6 +7,9 @@ public sealed class UIConfettiEffect : Component
 {
     private const float BurstSeconds = 5;
 
+    /// <summary>Of the screen's area.</summary>
+    private const float Backdrop = 0.9f;
+
     public required Confetti[] uiConfettis;
     public required SoundSource confettiClip;
 
@@ -27,7 +30,8 @@ public sealed class UIConfettiEffect : Component
             confetti.Behind.Clear();
             for (var i = 0; i < ModalWindow.Shown.Count; i++)
             {
-                if (ModalWindow.Shown[i].PlateOnScreen() is { Width: > 0 } plate)
+                // A part as large as the screen is a backdrop, such as the spinning case's, and what flies over it is meant to be seen.
+                if (ModalWindow.Shown[i].PlateOnScreen() is { Width: > 0 } plate && plate.Width * plate.Height < Backdrop * Display.Size.X * Display.Size.Y)
                 {
                     confetti.Behind.Add(plate);
                 }
