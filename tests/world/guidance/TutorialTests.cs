@@ -298,6 +298,20 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Assert.InRange(badge.Center.X / Display.Size.X, 0.3f, 0.7f);
     }
 
+    [Theory]
+    [InlineData(0.96f, 0.5f, 0)]
+    [InlineData(0.5f, 0.06f, 0)]
+    [InlineData(0.5f, 0.06f, 0.9f)] // Trash just under the top of the screen, as when looking down at it, and the point above it not.
+    public void A_waypoint_at_hand_near_the_edge_of_the_screen_steps_back_too_rather_than_lie_on_what_it_marks(float x, float y, float above)
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        marker.Target = Camera.Main.ScreenRay(Display.Size * new Vector2(x, y)).At(3) + (Vector3.UnitY * above);
+        Seconds(1);
+
+        Assert.Equal((false, false), (marker.opacity.Alpha > 0.5f, marker.arrow.Active));
+    }
+
     [Fact]
     public void Two_waypoints_on_one_spot_stand_one_above_the_other_so_that_both_can_be_read()
     {

@@ -53,6 +53,30 @@ public sealed class FightClipTests : EngineTest
         Assert.True(closestBody >= BodyRoom, $"A joint came within {closestBody:0.00} m of the other's head");
     }
 
+    public static TheoryData<int> BlowsTakenStanding =>
+        [.. Enumerable.Range(0, FightClips.Exchanges.Count).Where(id => FightClips.Exchanges[id] is { IsKnockOut: false, IsLosers: false })];
+
+    [Theory]
+    [MemberData(nameof(BlowsTakenStanding))]
+    public void A_boxer_who_takes_a_blow_and_stays_up_keeps_a_foot_on_the_canvas(int id)
+    {
+        const float Lift = 0.06f;
+        var exchange = FightClips.Exchanges[id];
+        var boxer = Boxer(Palette.Teal, 0, 0);
+        Seconds(0.5f);
+        boxer.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
+        var (highest, when) = (0f, "");
+        for (var time = 0f; time < exchange.Contra.Length; time += FrameSeconds)
+        {
+            Frames();
+            boxer.Animator.Pose();
+            var lower = MathF.Min(boxer[Joint.LeftFoot].Position.Y, boxer[Joint.RightFoot].Position.Y) - Skeleton.AnkleHeight;
+            (highest, when) = lower > highest ? (lower, $"{time:0.00} s") : (highest, when);
+        }
+
+        Assert.True(highest <= Lift, $"Both feet were {highest:0.00} m off the canvas at {when}");
+    }
+
     private static Figure Boxer(Color corner, float z, float yaw)
     {
         var boxer = Figure.Build(Looks.Man(0, Wardrobe.Boxer(corner)), FightClips.Graph);

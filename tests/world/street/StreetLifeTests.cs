@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.Game.Economy.Estates;
@@ -27,6 +28,33 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
 
         Assert.Equal([18, 23, 0, 6], lit);
         Assert.Equal([7], closings);
+    }
+
+    [Theory]
+    [InlineData(22, true)]
+    [InlineData(3.5f, true)]
+    [InlineData(12, false)]
+    public void A_game_continued_after_dark_finds_the_lamps_lit_before_the_next_hour(float savedAt, bool isLit)
+    {
+        CustomSaveSystem.Save(DayTimeSaver.TimeKey, savedAt);
+        CustomSaveSystem.FlushToDisk();
+        Play();
+        Assert.Equal(isLit, Stage.FindAll<LightingManager>()[0].nightStreetLights[0].Active);
+    }
+
+    [Fact]
+    public void Waking_up_puts_the_lamps_out_and_the_night_still_ends_by_closing_the_club()
+    {
+        Play();
+        var lamps = Stage.FindAll<LightingManager>()[0].nightStreetLights[0];
+        var closings = new List<int>();
+        NightClubManager.CloseEvent += () => closings.Add(Sky.Hour);
+        Strike(23);
+        SystemHolder.DayTimeManager.LoadTime(DayTimeManager.MorningHour);
+        Assert.False(lamps.Active);
+        Strike(9);
+        Assert.False(lamps.Active);
+        Assert.Equal([9], closings);
     }
 
     [Fact]

@@ -29,6 +29,9 @@ public sealed class WaypointIndicator : Component
 
     private const float FadesPerSecond = 5;
 
+    /// <summary>How far above what it marks a marker's point may hang, so that it stands over it.</summary>
+    private const float Rise = 1;
+
     /// <summary>The room between two markers, one above the other.</summary>
     private const float MakeWayHeight = 12;
 
@@ -93,7 +96,9 @@ public sealed class WaypointIndicator : Component
         var half = Display.Size / Canvas.ScreenScale / 2;
         var wanted = OffsetFromCentre(eye, half);
         var reach = Vector2.Abs(wanted) / (half - EdgeRoom);
-        isInView = reach.X <= 1 && reach.Y <= 1 && eye.WorldToViewport(Target).Z > eye.Near;
+        // What the player sees is in view, even in the margin kept free for the display or with only the thing below the marker's
+        // point on the screen, as when looking down at it: a marker held at the edge would lie on it.
+        isInView = IsOnScreen(eye, Target) || IsOnScreen(eye, Target - (Vector3.UnitY * Rise));
         var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
         thing = AroundTarget(eye);
@@ -208,6 +213,12 @@ public sealed class WaypointIndicator : Component
         var isAtHand = metres < Arrived && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross;
         var alpha = !canFollow || isDeclined || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
         opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
+    }
+
+    private static bool IsOnScreen(Camera eye, Vector3 point)
+    {
+        var seen = eye.WorldToViewport(point);
+        return seen.Z > eye.Near && MathF.Abs(seen.X - 0.5f) <= 0.5f && MathF.Abs(seen.Y - 0.5f) <= 0.5f;
     }
 
     /// <summary>In canvas units, with y up. What lies behind the player is far out to the side that is the shorter turn.</summary>

@@ -16,6 +16,8 @@ public sealed class TutorialJourney : Journey
 
     public override string Name => "tutorial";
 
+    public override bool NamesPicturesByPart => true;
+
     public override IEnumerable<Sitting> Sittings(RunOptions options) =>
     [
         new(player => player.NewGame().PlayTheTutorial(), "straight"),
