@@ -351,6 +351,19 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void The_panel_crosses_over_rather_than_stand_right_beside_the_place_that_it_sends_the_player_to()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (sheet, marker) = (Manager.panel.canvas.Children[0].Rect, SystemHolder.ObjectiveManager.indicator);
+        var (eye, home, badge) = (Camera.Main, sheet.ScreenRect, marker.icon.ScreenRect.Size);
+
+        // The badge itself just clears the panel, but the door that it stands on would be half under it.
+        marker.Target = eye.ScreenRay(new Vector2(home.Right + badge.X, home.Center.Y)).At(10);
+        Frames(3);
+        Assert.True(sheet.ScreenRect.Center.X > Display.Size.X / 2, "the panel crossed over");
+    }
+
+    [Fact]
     public void The_panel_waits_unseen_behind_a_window_that_it_would_lie_over()
     {
         BeginAt(TutorialType.GoHouse);

@@ -30,6 +30,19 @@ public sealed class WindowTests : GymTest
     }
 
     [Fact]
+    public void A_level_that_opens_a_trade_again_says_who_can_be_hired()
+    {
+        foreach (var worker in SystemHolder.StaffManager.staffContainer.staffs)
+        {
+            NewLevelFeatureWindow.ShowWindowEvent.Raise(worker.requiredLevel);
+
+            var shown = LevelUp.window.GetAllInChildren<Label>(shownOnly: true).Select(label => label.Text).ToList();
+            Assert.Contains(Texts.Get(worker.TradeKey), shown);
+            Assert.Contains(worker.staffName, shown);
+        }
+    }
+
+    [Fact]
     public void The_close_button_really_closes_the_level_up_window_and_an_empty_level_opens_none()
     {
         NewLevelFeatureWindow.ShowWindowEvent.Raise(2);
@@ -140,6 +153,23 @@ public sealed class WindowTests : GymTest
         Press(Key.I);
         Press(Key.M);
         Assert.False(Stage.FindAll<MinimapManager>()[0]._state);
+    }
+
+    [Theory]
+    [InlineData(0, -20, 0)]
+    [InlineData(-3, -17, 135)]
+    [InlineData(3, -22, 60)]
+    [InlineData(-40, 10, 0)]
+    public void The_player_marker_never_hides_a_place_name(float x, float z, float yaw)
+    {
+        Player.Object.Position = new Vector3(x, 0, z);
+        Player.Object.LocalEuler = new Vector3(0, yaw, 0);
+        Press(MinimapManager.MapKey);
+        var map = Stage.FindAll<MinimapManager>()[0];
+        Assert.True(map._state);
+
+        var marker = map.indicator.ScreenRect;
+        Assert.All(map.labels, label => Assert.False(label.ScreenRect.Overlaps(marker), $"{label.Object.Name} under the marker"));
     }
 
     /// <summary>Where each scrap of confetti is drawn, in pixels.</summary>

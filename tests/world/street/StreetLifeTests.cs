@@ -4,6 +4,7 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Economy.Gifts;
 using BarbellStreet.Game.Gym.Lighting;
 using BarbellStreet.Game.Gym.Props;
 using BarbellStreet.Game.Venues.Club;
@@ -13,6 +14,9 @@ namespace BarbellStreet.Tests.World.Outdoors;
 
 public sealed class StreetLifeTests() : GameTest(inPlay: false)
 {
+    /// <summary>Half a scaled box's diagonal: it may stand turned any way.</summary>
+    private const float GiftBoxReach = 0.5f;
+
     [Fact]
     public void The_lamps_burn_through_the_night_and_only_its_end_closes_the_club()
     {
@@ -166,5 +170,22 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
     {
         Sky.TimeOfDay = SystemHolder.DayTimeManager.currentClock = hour;
         DayTimeManager.OnHourPassed.Raise();
+    }
+
+    [Fact]
+    public void Every_gift_box_stands_clear_of_walls()
+    {
+        // A box's own breadth, so that it reads as set down in the open rather than pushed into a wall.
+        const float Clearance = 0.5f;
+        Play();
+        var boxes = Stage.FindAll<GiftBoxInteract>(shownOnly: false);
+        Assert.NotEmpty(boxes);
+        foreach (var box in boxes)
+        {
+            var reach = GiftBoxReach + Clearance;
+            var near = new List<Collider>();
+            Physics.OverlapBox(box.Object.Position + (Vector3.UnitY * 0.6f), new Vector3(reach, 0.4f, reach), near, triggers: Triggers.Ignore);
+            Assert.All(near.Where(thing => thing.Object.GetInParents<Pedestrian>() is null), wall => Assert.True(wall.Object == box.Object || wall.Object.Parent == box.Object, $"gift box {box.id} touches {wall.Object.Name}"));
+        }
     }
 }

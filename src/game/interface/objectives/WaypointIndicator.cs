@@ -62,11 +62,11 @@ public sealed class WaypointIndicator : Component
 
     public Vector3 Target { get; set; }
 
-    /// <summary>
-    /// Where the marker stands, in pixels, over a target in view, even while it has stepped back, together with the thing that it
-    /// marks; null while it waits at the edge.
-    /// </summary>
-    public Rect? SpotInView => isInView && Object.IsShown ? Rect.Between(Vector2.Min(icon.ScreenRect.Corner, thing.Corner), Vector2.Max(icon.ScreenRect.Corner + icon.ScreenRect.Size, thing.Corner + thing.Size)) : null;
+    /// <summary>Where the marker stands, in pixels, over a target in view, even while it has stepped back; null while it waits at the edge.</summary>
+    public Rect? SpotInView => isInView && Object.IsShown ? icon.ScreenRect : null;
+
+    /// <summary>The sign or the door that the marker names, in pixels, while its target is in view.</summary>
+    public Rect? ThingInView => isInView && Object.IsShown ? thing : null;
 
     /// <summary>Around the target, in pixels: the sign or the door that the player is sent to.</summary>
     private Rect thing;

@@ -24,8 +24,10 @@ public sealed class Homes
 
     private Home FurnishHouse(Room room)
     {
-        room.Put(Kitchen(4, Palette.Teal * 0.9f, Palette.Pine.On(Finishes.Wood)).Solid(), room.SouthWall.At(1.35));
-        room.Put(Fridge(Palette.Cream).Solid(), room.SouthWall.At(3));
+        // The fridge stands in the corner, so that the kitchen, not the fridge, meets the bedroom's end of the room.
+        room.Put(Fridge(Palette.Cream).Solid(), room.SouthWall.At(.45));
+        room.Put(Kitchen(4, Palette.Teal * 0.9f, Palette.Pine.On(Finishes.Wood)).Solid(), room.SouthWall.At(2.05));
+        room.Put(Plants.Potted(Palette.Brick, 1.6).Solid(), room.SouthWall.At(3.75).Ahead(.35));
         DiningTable(room, room.At(1.9, 2.7), Tables.RoundTable(.55, Palette.Pine), Palette.Yellow, [0]);
 
         room.Put(Television(1.2, Palette.Wood).Solid(), room.WestWall.At(5.8));
@@ -39,7 +41,7 @@ public sealed class Homes
         room.Put(Decor.Rug(2, 1.8, Palette.Brick), room.At(8.1, 6.3));
         room.Put(Seats.Sofa(Palette.Forest, seats: 1).Solid(), room.At(8, 6.9, yaw: 200));
         room.Put(Tables.RoundTable(.28, Palette.Wood, height: .5).Solid(), room.At(7.15, 6.6));
-        room.Put(Decor.Plate("arm-flex", Palette.Orange), room.EastWall.At(1.8, height: 1.7));
+        room.Put(Decor.FramedPlate("arm-flex", Palette.Orange, Palette.Wood), room.EastWall.At(1.8, height: 1.7));
         HangCurtains(room, Palette.Yellow);
 
         var bed = Bedroom(room, room.SouthWall.At(7.9), Bed(1.6, Palette.Wood, Palette.Blue, 1.1), Palette.Wood, Palette.Cream);

@@ -108,7 +108,7 @@ public static class TutorialSteps
 
     public static void BuyTheMachines(ScriptedPlayer player)
     {
-        player.IsAskedTo(UseComputer).Use(SystemHolder.Computer).Wait(0.6f).IsAskedTo(BuyAtLeastTwoEquipments);
+        player.IsAskedTo(UseComputer).Use(SystemHolder.Computer).Wait(0.6f).IsAskedTo(BuyAtLeastTwoEquipments).Shot("computer");
         player.Click("pc_shop").DeclineOffer().Buy(FirstMachine).Shot("shop");
         // The computer keeps to the left beside the tutorial's panel, and the purchase's toast must leave its clock and balances in sight.
         Clearance.Check(player, "shop");
