@@ -119,7 +119,7 @@ public sealed class UIManager : Component
         return box;
     }
 
-    public void EnableInfoManual(string info, int index) => infos[index].Enable(info);
+    public void EnableInfoManual(string info, int index, bool withKey = true) => infos[index].Enable(info, withKey);
 
     public void DisableInfoManual(int index) => infos[index].Disable();
 

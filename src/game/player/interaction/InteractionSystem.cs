@@ -99,7 +99,7 @@ public sealed class InteractionSystem : PlayerComponent
         }
         else if (usableInteract is not null || focus.Get<AirFreshener>() is not null)
         {
-            OfferMainAction(interactableObject.GetInfo());
+            OfferMainAction(interactableObject.GetInfo(), usableInteract?.IsUsableNow() != false);
         }
 
         if (WorkoutMachine is not null)
@@ -198,13 +198,13 @@ public sealed class InteractionSystem : PlayerComponent
         // A door that has just been opened now offers to be closed.
         if (usable == usableInteract && usable.Exists() && usable.IsInteractable() && usable.GetInfo() != promptBefore)
         {
-            UIManager.Instance.EnableInfoManual(usable.GetInfo(), (int)PromptBox.Main);
+            UIManager.Instance.EnableInfoManual(usable.GetInfo(), (int)PromptBox.Main, usable.IsUsableNow());
         }
     }
 
-    private void OfferMainAction(string prompt)
+    private void OfferMainAction(string prompt, bool withKey = true)
     {
-        UIManager.Instance.EnableInfoManual(prompt, (int)PromptBox.Main);
+        UIManager.Instance.EnableInfoManual(prompt, (int)PromptBox.Main, withKey);
         InteractInfo.OnInteractActionDown += HandleInteractDown;
         InteractInfo.OnInteractActionUp += HandleInteractUp;
     }
