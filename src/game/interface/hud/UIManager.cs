@@ -159,11 +159,15 @@ public sealed class UIManager : Component
             FillCrosshairType.Fix => fixIcon,
             _ => fillIcon.Sprite,
         };
+
+        // A ring closed and opened again in one frame must end open.
+        Tween.KillAll(fillCrosshair);
         fillCrosshair.TweenScale(1, CrosshairSeconds);
     }
 
     public void CloseFillCross()
     {
+        Tween.KillAll(fillCrosshair);
         fillCrosshair.TweenScale(0, CrosshairSeconds);
         Tween.KillAll(fillImage);
         fillImage.FillAmount = 0;

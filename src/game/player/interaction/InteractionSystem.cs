@@ -36,6 +36,9 @@ public sealed class InteractionSystem : PlayerComponent
     private Tween? punchSwitchOn;
     private bool isHolding;
 
+    /// <summary>Small trash goes by holding the button, so its prompt comes with the empty ring that the hold fills.</summary>
+    private bool AimsAtHeldTrash => usableInteract is TrashableObject { holdNDestroy: true };
+
     /// <summary>The machine in focus, if the player can lift on it now.</summary>
     private Equipment? WorkoutMachine =>
         interactableObject?.Object.Get<Equipment>() is { availableForWorkout: true, Motion.HasLift: true } machine && machine.IsAvailable()
@@ -113,12 +116,22 @@ public sealed class InteractionSystem : PlayerComponent
         {
             OfferMainAction(Texts.Get("int_startFilling"));
         }
+
+        if (AimsAtHeldTrash)
+        {
+            UIManager.Instance.OpenFillCross(FillCrosshairType.Fix);
+        }
     }
 
     public void StopInteraction()
     {
         // The button's release would no longer reach a hold that is under way.
         HandleInteractUp();
+        if (AimsAtHeldTrash)
+        {
+            UIManager.Instance.CloseFillCross();
+        }
+
         interactableObject?.Interact(false);
         InteractInfo.OnInteractActionDown -= HandleInteractDown;
         InteractInfo.OnInteractActionUp -= HandleInteractUp;
@@ -171,6 +184,10 @@ public sealed class InteractionSystem : PlayerComponent
         isHolding = false;
         interactableObject?.Object.Get<Equipment>()?.FixTransforms(false);
         (usableInteract as TrashableObject)?.StartHoldNDestroy(false);
+        if (AimsAtHeldTrash && usableInteract.Exists())
+        {
+            UIManager.Instance.OpenFillCross(FillCrosshairType.Fix);
+        }
     }
 
     public void HandlePickupAction()
