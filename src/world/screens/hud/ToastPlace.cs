@@ -6,18 +6,19 @@ namespace BarbellStreet.World.Screens.Hud;
 
 /// <summary>
 /// Hangs the toasts under the top of the screen, at most a few at a time, the newest at the bottom. Over a window they go above its
-/// plate where there is room, and otherwise into the middle of its title bar, one at a time and narrower, clear of the balances
-/// and the clock at its right. A bar along the foot of the screen leaves the view above it to what it controls, such as a card
-/// table, so the toasts keep to the side, under the display's corner. While the game is paused they wait unseen, as their time
-/// stands still.
+/// plate where there is room, and otherwise into its title bar, one at a time and narrower, between the controls at its left and
+/// the balances and the clock at its right, wherever the window stands. A bar along the foot of the screen leaves the view above
+/// it to what it controls, such as a card table, so the toasts keep to the side, under the display's corner. While the game is
+/// paused they wait unseen, as their time stands still.
 /// </summary>
 internal sealed class ToastPlace : Component
 {
     private const float FirstLine = 112, ToastHeight = 64, Gap = 8, TitleBar = 88, TitleBarWidth = 600, WidestToast = 800, CornerWidth = 560;
     private const int MostInTheWorld = 3;
 
-    /// <summary>At the desk the window stands to the right, and the toasts go above the customer.</summary>
-    private const float DeskShift = -580;
+    /// <summary>What a title bar keeps at its left (the back control and the start of the title) and at its right (the clock, the
+    /// balances, which grow with the sum, and the close control).</summary>
+    private const float TitleBarStart = 140, TitleBarEnd = 660;
 
     private bool isAtTheDesk;
     private int most = MostInTheWorld;
@@ -76,8 +77,12 @@ internal sealed class ToastPlace : Component
             : isLow ? (Anchor.TopLeft, Theme.ScreenMargin, UnderTheCorner(), CornerWidth)
             : room >= ToastHeight + Gap ? (Anchor.Top, 0, MathF.Max(Gap, room - (Fitting(room) * (ToastHeight + Gap))), WidestToast)
             : (Anchor.Top, 0, plate!.Value.Y + ((TitleBar - ToastHeight) / 2), TitleBarWidth);
-        most = plate is null || isAtTheDesk || isLow ? MostInTheWorld : room >= ToastHeight + Gap ? Fitting(room) : 1;
-        var shift = plate is not null && isAtTheDesk ? DeskShift : 0;
+        var isInTheTitleBar = plate is not null && !isAtTheDesk && !isLow && room < ToastHeight + Gap;
+        most = plate is null || isAtTheDesk || isLow ? MostInTheWorld : isInTheTitleBar ? 1 : Fitting(room);
+        var shift = plate is not { } seen ? 0
+            : isAtTheDesk ? Beside(seen, width, out width)
+            : isInTheTitleBar ? InTheTitleBar(seen, width, out width)
+            : 0;
         if ((anchor, left, top, width, shift) != placed)
         {
             placed = (anchor, left, top, width, shift);
@@ -87,6 +92,33 @@ internal sealed class ToastPlace : Component
             Object.LocalPosition = Vector3.UnitX * shift;
         }
     }
+
+    /// <summary>At the desk the window stands to the right, and the toasts go above the customer, in the room left of the window.</summary>
+    /// <returns>How far the toasts' middle lies from the screen's.</returns>
+    private static float Beside(Rect plate, float widest, out float width)
+    {
+        var room = plate.X - Gap - Theme.ScreenMargin;
+        width = room > 0 ? MathF.Min(widest, room) : widest;
+        return room > 0 ? Theme.ScreenMargin + (room / 2) - (CanvasWidth / 2) : 0;
+    }
+
+    /// <summary>Between the controls at either end of the title bar, as near the screen's middle as they allow.</summary>
+    /// <returns>How far the toasts' middle lies from the screen's.</returns>
+    private static float InTheTitleBar(Rect plate, float widest, out float width)
+    {
+        var (start, end) = (plate.X + TitleBarStart, plate.Right - TitleBarEnd);
+        width = MathF.Min(widest, end - start);
+        if (width <= 0)
+        {
+            width = widest;
+            return plate.Center.X - (CanvasWidth / 2);
+        }
+
+        return Math.Clamp(CanvasWidth / 2, start + (width / 2), end - (width / 2)) - (CanvasWidth / 2);
+    }
+
+    /// <summary>The screen's width in canvas units, which is wider than the reference on a wide screen.</summary>
+    private static float CanvasWidth => Display.Size.X / Canvas.ScreenScale;
 
     /// <summary>Below the display's upper left corner, or where it would be while the display is hidden.</summary>
     private float UnderTheCorner() =>
