@@ -251,6 +251,20 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Assert.Equal([(true, false), (false, false), (true, true)], seen);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.04f)] // A switch by the door seen from close by, at the top of the view.
+    [InlineData(0.03f, 0.5f)]
+    [InlineData(0.5f, 0.97f)]
+    public void A_waypoint_at_hand_by_the_edge_of_the_view_steps_back_rather_than_stand_on_it(float across, float down)
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        marker.Target = Camera.Main.ScreenRay(Display.Size * new Vector2(across, down)).At(2);
+        Seconds(1);
+
+        Assert.True(marker.opacity.Alpha < 0.5f, $"the marker stands at {marker.icon.ScreenRect} over a target seen 2 m away");
+    }
+
     [Fact]
     public void Two_waypoints_on_one_spot_stand_one_above_the_other_so_that_both_can_be_read()
     {

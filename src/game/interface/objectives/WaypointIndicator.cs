@@ -78,7 +78,10 @@ public sealed class WaypointIndicator : Component
         var half = Display.Size / Canvas.ScreenScale / 2;
         var wanted = OffsetFromCentre(eye, half);
         var reach = Vector2.Abs(wanted) / (half - EdgeRoom);
-        isInView = reach.X <= 1 && reach.Y <= 1 && eye.WorldToViewport(Target).Z > eye.Near;
+        var isAhead = eye.WorldToViewport(Target).Z > eye.Near;
+        isInView = reach.X <= 1 && reach.Y <= 1 && isAhead;
+        // A target by the edge of the view is in sight too: the marker, held back from the edge, would stand on it.
+        var isSeen = isAhead && MathF.Abs(wanted.X) <= half.X && MathF.Abs(wanted.Y) <= half.Y;
         var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
 
@@ -86,7 +89,7 @@ public sealed class WaypointIndicator : Component
         arrow.SetActive(!isInView);
         arrow.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-wanted.X, wanted.Y)));
         distance.Text = Distances[Math.Min((int)MathF.Round(metres), FarthestShown)];
-        Fade(metres);
+        Fade(metres, isSeen);
     }
 
     /// <summary>Moves below the other marker where their captions would overlap, so that both stay readable.</summary>
@@ -107,12 +110,12 @@ public sealed class WaypointIndicator : Component
     private static Vector2 BelowCorners(Vector2 place, Vector2 half) =>
         MathF.Abs(place.X) > half.X - CornerRoom.X ? place with { Y = MathF.Min(place.Y, half.Y - CornerRoom.Y) } : place;
 
-    private void Fade(float metres)
+    private void Fade(float metres, bool isSeen)
     {
         var canFollow = GameManager.playerController.playerMovement.Enabled;
         secondsShown += canFollow ? Time.Delta : 0;
         var isDeclined = IsInvitation && secondsShown > InvitationSeconds && !(isInView && metres < InvitationMetres);
-        var alpha = !canFollow || isDeclined || (isInView && metres < AtHand) ? 0 : 1;
+        var alpha = !canFollow || isDeclined || (isSeen && metres < AtHand) ? 0 : 1;
         opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
 
