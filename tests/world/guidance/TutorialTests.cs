@@ -265,6 +265,19 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Assert.True(marker.opacity.Alpha < 0.5f, $"the marker stands at {marker.icon.ScreenRect} over a target seen 2 m away");
     }
 
+    [Theory]
+    [InlineData(0, 1.2f, 0.6f)] // Held above the switch that the player looks at from close by.
+    [InlineData(0.4f, 0, -1.5f)]
+    public void A_waypoint_within_reach_steps_back_though_it_stands_out_of_view(float right, float up, float ahead)
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        marker.Target = Camera.Main.Object.ToWorld(new(right, up, ahead));
+        Seconds(1);
+
+        Assert.True(marker.opacity.Alpha < 0.5f, $"the marker stands at {marker.icon.ScreenRect} for a target within reach");
+    }
+
     [Fact]
     public void Two_waypoints_on_one_spot_stand_one_above_the_other_so_that_both_can_be_read()
     {

@@ -15,6 +15,12 @@ public sealed class WaypointIndicator : Component
     /// </summary>
     private const float AtHand = 14;
 
+    /// <summary>
+    /// Within this many metres the player has reached the target, even where it stands just out of view, as a marker held above a
+    /// switch does while the player looks at the switch.
+    /// </summary>
+    private const float WithinReach = 2.5f;
+
     /// <summary>An invitation leads the way for so long. Afterwards it only marks its place for someone near who looks that way.</summary>
     private const float InvitationSeconds = 15, InvitationMetres = 18;
 
@@ -115,7 +121,7 @@ public sealed class WaypointIndicator : Component
         var canFollow = GameManager.playerController.playerMovement.Enabled;
         secondsShown += canFollow ? Time.Delta : 0;
         var isDeclined = IsInvitation && secondsShown > InvitationSeconds && !(isInView && metres < InvitationMetres);
-        var alpha = !canFollow || isDeclined || (isSeen && metres < AtHand) ? 0 : 1;
+        var alpha = !canFollow || isDeclined || (isSeen && metres < AtHand) || metres < WithinReach ? 0 : 1;
         opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
 
