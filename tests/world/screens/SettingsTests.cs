@@ -82,9 +82,8 @@ public sealed class SettingsTests() : GameTest(inPlay: false)
             OpenMainScreen();
             Press(FullScreenKey.SwitchKey);
             Assert.False(Display.FullScreen);
-            CustomSaveSystem.FlushToDisk();
 
-            // The process ends here, and the next start puts what is on the disk in force.
+            // The process ends here, as the main menu's exit ends it, and the next start puts what is on the disk in force.
             CustomSaveSystem.ResetData();
             Display.FullScreen = true;
             TemporaryGraphicsSettings.PutStoredInForce();

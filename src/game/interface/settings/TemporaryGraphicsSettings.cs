@@ -109,6 +109,8 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
         CustomSaveSystem.Save(WidthKey, wanted.Width);
         CustomSaveSystem.Save(HeightKey, wanted.Height);
         CustomSaveSystem.Save(WindowedKey, !Display.FullScreen);
+        // To the disk at once: the main menu's exit ends the game without a save.
+        CustomSaveSystem.FlushToDisk();
         ScreenSwitched.Raise();
     }
 
