@@ -20,6 +20,33 @@ public sealed class OcclusionTests
         Assert.Equal(hidden, buffer.Hides(new(x - 0.5f, -0.5f, z - 0.5f), new(x + 0.5f, 0.5f, z + 0.5f)));
     }
 
+    /// <summary>
+    /// A large floor passes under the eye, so its corners lie far off the picture; rounding there must not put the floor in front of
+    /// itself. What lies below it stays hidden.
+    /// </summary>
+    [Theory]
+    [InlineData(15, 50)] // a long lens from high up, as a picture of a row of cars is taken
+    [InlineData(15, 80)]
+    [InlineData(62, 20)] // the player's own lens, from a roof
+    public void A_floor_hides_what_is_below_it_and_none_of_itself(float fieldOfView, float distance)
+    {
+        var look = Quaternion.CreateFromYawPitchRoll(0, float.DegreesToRadians(24), 0);
+        var view = new Viewpoint(new Vector3(0, 0.5f, -900) - look.Turn(Vector3.UnitZ) * distance, look, fieldOfView, 16f / 9);
+        var frustum = new Frustum(view.WorldToClip);
+        var buffer = new OcclusionBuffer();
+        buffer.Begin(view.WorldToClip);
+        buffer.Draw([new(-100, 0, -100), new(-100, 0, 100), new(100, 0, 100), new(-100, 0, -100), new(100, 0, 100), new(100, 0, -100)],
+            Matrix4x4.CreateTranslation(0, 0, -900));
+        var tiles = Enumerable.Range(0, 32 * 32)
+            .Select(i => new Bounds(new(-100 + (i % 32 * 6.25f), 0, -1000 + (i / 32 * 6.25f)), new(-93.75f + (i % 32 * 6.25f), 0, -993.75f + (i / 32 * 6.25f))))
+            .Where(tile => frustum.Sees(tile))
+            .ToList();
+
+        Assert.NotEmpty(tiles);
+        Assert.DoesNotContain(tiles, tile => buffer.Hides(tile.Min, tile.Max));
+        Assert.True(buffer.Hides(new(-1, -3, -901), new(1, -2, -899)));
+    }
+
     private static Vector3[] Wall(float leftX, float leftZ, float rightX, float rightZ) =>
     [
         new(leftX, -2, leftZ), new(leftX, 2, leftZ), new(rightX, 2, rightZ),

@@ -1,13 +1,12 @@
 using BarbellStreet.Desktop.Gpu;
 using BarbellStreet.Desktop.Rendering;
-using BarbellStreet.Desktop.Visibility;
 using Silk.NET.OpenGL;
 
 namespace BarbellStreet.Desktop.Lighting;
 
 /// <summary>
 /// The sun's shadows round the eye. Unless they are live there are two maps: one is in use while the other is redrawn a slice each
-/// frame, so that no frame pays for the whole town.
+/// frame, so that no frame pays for the whole town. It is redrawn only once the sun, the eye or something in it has moved.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
@@ -20,9 +19,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly GL gl;
     private readonly QualityPreset preset;
     private readonly FlatPass flat;
-    private readonly List<Drawable> pending = [];
+    private readonly ShadowCasters casters = new();
     private Sheet shown;
     private Sheet next;
+    private int pending;
     private int perFrame;
 
     public ShadowMap(GL gl, QualityPreset preset, FlatPass flat)
@@ -41,17 +41,24 @@ internal sealed unsafe class ShadowMap : IDisposable
 
         // The map's viewpoint lies far off towards the sun, so it jumps when the eye or the hour does.
         atOnce |= preset.LiveShadows || Vector3.Distance(wanted.Position, shown.View.Position) > preset.ShadowReach / 2;
-        if (atOnce || pending.Count == 0)
+        if (atOnce || pending == 0)
         {
-            Begin(scene, wanted);
+            casters.Gather(scene, wanted, TexelSize * SmallestCasterInTexels, moving: preset.LiveShadows);
+            if (pending == 0 && !preset.LiveShadows && casters.AreShown(wanted))
+            {
+                return;
+            }
+
+            Begin(wanted);
         }
 
         gl.BindFramebuffer(GLEnum.Framebuffer, next.Framebuffer);
         frame.Set(new FrameValues { WorldToClip = next.View.WorldToClip });
-        DrawCasters(atOnce ? pending.Count : Math.Min(perFrame, pending.Count));
-        if (pending.Count == 0)
+        DrawCasters(atOnce ? pending : Math.Min(perFrame, pending));
+        if (pending == 0)
         {
             (shown, next) = (next, shown);
+            casters.Show();
         }
     }
 
@@ -80,23 +87,12 @@ internal sealed unsafe class ShadowMap : IDisposable
         return new(position, rotation, 0, 1) { OrthographicSize = preset.ShadowReach, Near = 0, Far = Depth };
     }
 
-    private void Begin(IReadOnlyList<Drawable> scene, in Viewpoint view)
+    private void Begin(in Viewpoint view)
     {
         next.View = view;
-        var frustum = new Frustum(view.WorldToClip);
-        pending.Clear();
-        for (var i = 0; i < scene.Count; i++)
-        {
-            var drawable = scene[i];
-            if (drawable is { Renderer: { CastsShadow: true, Material.SeeThrough: false }, IsForeground: false }
-                && (preset.LiveShadows || drawable.IsAtRest)
-                && drawable.Bounds.Size.Length() > TexelSize * SmallestCasterInTexels && frustum.Sees(drawable.Bounds))
-            {
-                pending.Add(drawable);
-            }
-        }
-
-        perFrame = pending.Count / FramesToRedraw + 1;
+        casters.Begin(view);
+        pending = casters.Next.Count;
+        perFrame = pending / FramesToRedraw + 1;
         gl.BindFramebuffer(GLEnum.Framebuffer, next.Framebuffer);
         gl.Clear(ClearBufferMask.DepthBufferBit);
     }
@@ -109,12 +105,11 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.PolygonOffset(preset.LiveShadows ? 2 : 1.2f, 2);
         for (; count > 0; count--)
         {
-            if (pending[^1].Renderer.IsRunning)
+            var drawable = casters.Next[--pending].Drawable;
+            if (drawable.Renderer.IsRunning)
             {
-                flat.Draw(pending[^1], TexelSize, color: default, shift: default);
+                flat.Draw(drawable, TexelSize, color: default, shift: default);
             }
-
-            pending.RemoveAt(pending.Count - 1);
         }
 
         gl.Disable(EnableCap.PolygonOffsetFill);

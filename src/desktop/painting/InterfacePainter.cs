@@ -56,7 +56,7 @@ internal sealed class InterfacePainter(TextureCache textures) : IFramePainter
         }
 
         // Seen from its front, an object's x runs to the reader's left; and a canvas's y runs down.
-        var placement = Matrix4x4.CreateScale(holder.Scale / -canvas.UnitsPerMetre) * Matrix4x4.CreateFromQuaternion(facing);
+        var placement = Matrix4x4.CreateScale(holder.Scale * -canvas.MetresPerUnitAt(toEye.Length())) * Matrix4x4.CreateFromQuaternion(facing);
         placement.Translation = holder.Position + front * Lift;
         var area = canvas.Rect.LaidOut;
         var middle = Vector3.Transform(new Vector3(area.Center, 0), placement);

@@ -11,6 +11,7 @@ internal sealed class Drawable(Renderer renderer, MeshCache meshes) : IDisposabl
     private const float PoseReach = 0.6f;
     private const float SecondsToRest = 0.5f;
 
+    private GpuMesh? mesh;
     private GpuMesh? shaped;
     private float[] shapeWeights = [];
     private int poseVersion;
@@ -18,7 +19,8 @@ internal sealed class Drawable(Renderer renderer, MeshCache meshes) : IDisposabl
 
     public Renderer Renderer => renderer;
     public Mesh? Source { get; private set; }
-    public GpuMesh Mesh { get; private set; } = null!;
+    /// <summary>Uploaded when it is first asked for.</summary>
+    public GpuMesh Mesh => mesh ??= meshes.Get(Source!);
 
     /// <summary>In the world.</summary>
     public Bounds Bounds { get; private set; }
@@ -40,11 +42,10 @@ internal sealed class Drawable(Renderer renderer, MeshCache meshes) : IDisposabl
         if (Source != renderer.Mesh)
         {
             Dispose();
-            (Source, shaped, shapeWeights) = (renderer.Mesh, null, new float[renderer.Mesh.Shapes.Count]);
-            Mesh = meshes.Get(Source);
+            (Source, mesh, shaped, shapeWeights) = (renderer.Mesh, null, null, new float[renderer.Mesh.Shapes.Count]);
             Measure();
         }
-        else if (poseVersion != renderer.Object.PoseVersion)
+        else if (poseVersion != renderer.Object.PoseVersion | FollowShapeWeights())
         {
             movedAt = Time.RealNow;
             Measure();
@@ -85,7 +86,8 @@ internal sealed class Drawable(Renderer renderer, MeshCache meshes) : IDisposabl
         IsMirrored = matrix.GetDeterminant() < 0;
     }
 
-    private void FollowShapeWeights()
+    /// <summary>Reshapes the mesh if the weights have changed since, and says whether they had.</summary>
+    private bool FollowShapeWeights()
     {
         var hasChanged = false;
         for (var i = 0; i < shapeWeights.Length; i++)
@@ -96,8 +98,10 @@ internal sealed class Drawable(Renderer renderer, MeshCache meshes) : IDisposabl
 
         if (hasChanged)
         {
-            Mesh = shaped ??= meshes.Copy(Source!);
+            mesh = shaped ??= meshes.Copy(Source!);
             shaped.Reshape(Source!.Shapes, shapeWeights);
         }
+
+        return hasChanged;
     }
 }

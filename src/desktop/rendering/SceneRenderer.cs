@@ -9,7 +9,7 @@ namespace BarbellStreet.Desktop.Rendering;
 internal sealed class SceneRenderer
 {
     private const float FogDensity = 1.1e-5f;
-    private const float OutdoorsAtNightFromInside = 0.25f;
+    private const float OutdoorsAtNightFromInside = 0.35f;
     private const float AdaptationPerSecond = 1.5f;
 
     private readonly GL gl;

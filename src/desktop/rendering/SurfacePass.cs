@@ -19,7 +19,9 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
     private const float Opaque = 1000;
 
     // The programs come in sizes: each works out only so many rooms and lamps, and a draw takes the smallest that holds its own.
-    private static readonly int[] RoomSlots = [0, 2, LocalLights.RoomsPerDraw];
+    // A size for two rooms saved no time that could be measured, and each compiled program costs memory and start; the sizes for
+    // fewer lamps did save time in the street.
+    private static readonly int[] RoomSlots = [0, LocalLights.RoomsPerDraw];
     private static readonly int[] LampSlots = [0, 4, 8, LocalLights.LampsPerDraw];
 
     private static readonly int Sizes = RoomSlots.Length * LampSlots.Length;
@@ -66,7 +68,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
             var glow = Scalar.Clamp01(material.Glow + material.NightGlow * night);
 
             // surface.glsl takes a negative opacity for light that adds.
-            values[3] = new(material.Color.Rgb(), !material.SeeThrough ? Opaque : material.AddsLight ? -material.Color.A : material.Color.A);
+            values[3] = new((material.Color * Color.Lerp(material.DayTint, Color.White, night)).Rgb(), !material.SeeThrough ? Opaque : material.AddsLight ? -material.Color.A : material.Color.A);
             values[4] = new(material.Gloss, drawable.IsForeground ? ForegroundDepth : 1, material.DoubleSided ? 1 : 0, glow);
             var (rooms, lamps) = lights.Describe(bounds, described);
             var size = SizeFor(rooms, lamps);

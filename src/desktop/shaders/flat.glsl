@@ -11,8 +11,11 @@ void main()
     gl_Position = worldToClip * vec4(vec4(position, 1.0) * placement(values[0], values[1], values[2]), 1.0);
     gl_Position.xy += values[4].xy * gl_Position.w;
 
-    // An outline comes an eighth nearer, to show over the floor or the wall that its object touches, but not through other walls.
-    gl_Position.z -= (gl_Position.w - gl_Position.z) * 0.14 * float(values[4].x != 0.0);
+    // An outline comes nearer, to show over the floor or the wall that its object touches: an eighth of the way, but never more than
+    // a quarter of a metre, so that it does not show through a wall with the object behind it. Moving z by (w - z) * k puts the
+    // depth at w / (1 + k).
+    float pull = min(0.14, 0.25 / max(gl_Position.w - 0.25, 0.001));
+    gl_Position.z -= (gl_Position.w - gl_Position.z) * pull * float(values[4].x != 0.0);
 }
 #else
 void main()

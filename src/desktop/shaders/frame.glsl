@@ -11,7 +11,7 @@ layout(std140) uniform Frame
     vec4 horizon;       // also the fog's colour; w: its density
     vec4 zenith;        // w: how much of the stars shows
     vec4 toSun;
-    vec4 sunGlow;       // w: a factor on the outdoors' light, below 1 when it is seen at night from a lit room
+    vec4 sunGlow;       // w: a factor on the outdoors as seen, below 1 when it is seen at night from a lit room
     vec4 cloudColor;
 };
 

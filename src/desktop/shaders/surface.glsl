@@ -123,9 +123,8 @@ void main()
     // A room's fill light comes from above and a little from one side, so that shapes read without any lamp.
     vec3 outside = mix(groundAmbient.rgb, skyAmbient.rgb, n.y * 0.5 + 0.5) * (1.0 + dot(n, vec3(0.08, 0.0, -0.05)));
     vec3 fill = mix(outside, room.rgb * (0.92 + dot(n, vec3(0.13, 0.27, -0.07))), indoors);
-    float seen = mix(sunGlow.w, 1.0, indoors);
-    vec3 shade = (fill * room.w + lamps * mix(1.6, room.w * 1.15, indoors)) * seen;
-    vec3 sun = lightColor.rgb * (max(dot(n, toLight.xyz), 0.0) * skyAmbient.w * seen);
+    vec3 shade = fill * room.w + lamps * mix(1.6, room.w * 1.15, indoors);
+    vec3 sun = lightColor.rgb * (max(dot(n, toLight.xyz), 0.0) * skyAmbient.w);
 
 #ifdef SHADOWED
     shadowPlace.xyz = (worldToShadow * vec4(p + n * toLight.w * 1.5, 1.0)).xyz;
@@ -148,8 +147,11 @@ void main()
     float gloss = finish.x * finish.x * groundAmbient.w * (0.1 + 0.4 * grazing);
     vec3 extra = surroundings * (gloss * clamp(mirrored.y * 1.5 + 0.6, 0.15, 1.0));
 
-    inShade = vec4(base.rgb * mix(tone(shade), vec3(1.15), finish.w) + extra, base.a + gloss * max(1.0 - base.a, 0.0) * base.a);
-    inSun = vec4(base.rgb * mix(tone(shade + sun), vec3(1.15), finish.w) + extra, 1.0 - exp2(-far * far * horizon.w));
+    // An eye used to a lit room sees the whole street darker, its lamp-lit fronts as much as its shadows, so the factor falls on
+    // what the eye sees and not on the light; what glows by itself stays as bright.
+    float seen = mix(sunGlow.w, 1.0, indoors);
+    inShade = vec4(base.rgb * mix(tone(shade) * seen, vec3(1.15), finish.w) + extra, base.a + gloss * max(1.0 - base.a, 0.0) * base.a);
+    inSun = vec4(base.rgb * mix(tone(shade + sun) * seen, vec3(1.15), finish.w) + extra, 1.0 - exp2(-far * far * horizon.w));
 #ifdef TEXTURED
     texturePlace = uv;
 #endif

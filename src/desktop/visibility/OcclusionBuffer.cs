@@ -29,13 +29,18 @@ internal sealed class OcclusionBuffer
             var a = Vector4.Transform(corners[i], toClip);
             var b = Vector4.Transform(corners[i + 1], toClip);
             var c = Vector4.Transform(corners[i + 2], toClip);
+            if (!NearnessAcross(a, b, c, out var plane))
+            {
+                continue;
+            }
+
             if (a.W >= NearestDepth && b.W >= NearestDepth && c.W >= NearestDepth)
             {
-                Fill(ToScreen(a), ToScreen(b), ToScreen(c));
+                Fill(ToScreen(a), ToScreen(b), ToScreen(c), plane);
             }
             else if (a.W >= NearestDepth || b.W >= NearestDepth || c.W >= NearestDepth)
             {
-                FillClipped([a, b, c]);
+                FillClipped([a, b, c], plane);
             }
         }
     }
@@ -76,13 +81,36 @@ internal sealed class OcclusionBuffer
         return true;
     }
 
+    /// <summary>
+    /// The nearness on the triangle's plane at each pixel, as a start at the picture's corner and a step across and down. It comes
+    /// from the plane itself: taken from the corners on the screen, a large floor that passes under the eye has corners thousands of
+    /// pixels away, and the rounding there would put the floor in front of itself.
+    /// </summary>
+    private static bool NearnessAcross(Vector4 a, Vector4 b, Vector4 c, out Vector3 plane)
+    {
+        // Every point on the plane has normal . (x, y, w) = reach; divided by w, nearness = (normal . (x / w, y / w, 1)) / reach.
+        var (first, second, third) = (new Vector3(a.X, a.Y, a.W), new Vector3(b.X, b.Y, b.W), new Vector3(c.X, c.Y, c.W));
+        var normal = Vector3.Cross(second - first, third - first);
+        var reach = Vector3.Dot(normal, first);
+        if (MathF.Abs(reach) <= 1e-6f * normal.Length() * first.Length())
+        {
+            // Seen edge on: it covers nothing.
+            plane = default;
+            return false;
+        }
+
+        var (across, down) = (normal.X / reach * 2 / Width, normal.Y / reach * 2 / Height);
+        plane = new(across, down, (normal.Z - normal.X - normal.Y) / reach);
+        return true;
+    }
+
     private static Vector3 ToScreen(Vector4 clip)
     {
         var near = 1 / clip.W;
         return new Vector3((clip.X * near + 1) * (Width / 2f), (clip.Y * near + 1) * (Height / 2f), near);
     }
 
-    private void FillClipped(ReadOnlySpan<Vector4> triangle)
+    private void FillClipped(ReadOnlySpan<Vector4> triangle, Vector3 plane)
     {
         Span<Vector3> kept = stackalloc Vector3[4];
         var count = 0;
@@ -102,22 +130,22 @@ internal sealed class OcclusionBuffer
 
         for (var i = 2; i < count; i++)
         {
-            Fill(kept[0], kept[i - 1], kept[i]);
+            Fill(kept[0], kept[i - 1], kept[i], plane);
         }
     }
 
-    private void Fill(Vector3 a, Vector3 b, Vector3 c)
+    /// <param name="plane">The nearness from <see cref="NearnessAcross"/>.</param>
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, Vector3 plane)
     {
         // Front faces run clockwise on the screen; a wall seen from behind is not drawn, so it hides nothing.
-        var plane = Vector3.Cross(b - a, c - a);
+        var facing = Vector3.Cross(b - a, c - a).Z;
         var low = Vector3.Min(a, Vector3.Min(b, c));
         var high = Vector3.Max(a, Vector3.Max(b, c));
-        if (plane.Z > -0.01f || high.X < 0 || low.X > Width)
+        if (facing > -0.01f || high.X < 0 || low.X > Width)
         {
             return;
         }
 
-        var slope = new Vector2(plane.X, plane.Y) / -plane.Z;
         var top = (int)Math.Clamp(high.Y + 0.5f, 0, Height);
         for (var row = (int)Math.Clamp(low.Y + 0.5f, 0, Height); row < top; row++)
         {
@@ -130,8 +158,8 @@ internal sealed class OcclusionBuffer
             var end = (int)Math.Clamp(right + 0.51f, 0, Width);
             if (end > first)
             {
-                var start = a.Z + (first + 0.5f - a.X) * slope.X + (y - a.Y) * slope.Y;
-                FillRow(nearness.AsSpan(row * Width + first, end - first), start, slope.X);
+                var start = plane.Z + (first + 0.5f) * plane.X + y * plane.Y;
+                FillRow(nearness.AsSpan(row * Width + first, end - first), start, plane.X);
             }
         }
     }

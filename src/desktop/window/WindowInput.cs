@@ -85,6 +85,14 @@ internal sealed class WindowInput
             change();
         }
 
+        if (!isCaptured && settling > 0)
+        {
+            // Freed, the pointer is put back where it was caught, and under X11 that may be reported after raylib has put it
+            // in the middle. Put it there again, so that the tool wheel opens with nothing chosen, and not with whatever
+            // lies where the last window's button was clicked.
+            Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
+        }
+
         InputFeed.MoveMouse(settling > 0 ? default : Raylib.GetMouseDelta());
         settling = Math.Max(settling - 1, 0);
         var toPixels = Display.Size / Vector2.Max(new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), Vector2.One);

@@ -15,6 +15,9 @@ public sealed class Material(string name)
     /// <summary>The glow that is added after dark, for windows and signs.</summary>
     public float NightGlow { get; set; }
 
+    /// <summary>What the colour is multiplied by in daylight, easing to none after dark: a window lit at night is dark glass by day.</summary>
+    public Color DayTint { get; set; } = Color.White;
+
     /// <summary>From 0, matt, to 1, polished.</summary>
     public float Gloss { get; set; }
 

@@ -22,7 +22,17 @@ public sealed class Canvas : UiComponent
     /// <summary>A canvas in the world is not drawn from farther away.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>
+    /// Beyond this many metres a canvas in the world grows with its distance, so that it stays as large on the screen as it is there
+    /// and a name tag still reads across a park; zero for a canvas that keeps its size in metres.
+    /// </summary>
+    public float KeepsSizeBeyond { get; init; }
+
     public bool IsInWorld => UnitsPerMetre > 0;
+
+    /// <summary>How many metres one of its units covers in the world, seen from that many metres away.</summary>
+    public float MetresPerUnitAt(float distance) =>
+        (KeepsSizeBeyond > 0 ? MathF.Max(1, distance / KeepsSizeBeyond) : 1) / UnitsPerMetre;
 
     /// <summary>Pixels to a unit on the screen: the reference size always fits the window.</summary>
     public static float ScreenScale => MathF.Min(Display.Size.X / ReferenceSize.X, Display.Size.Y / ReferenceSize.Y);

@@ -53,7 +53,8 @@ public static class DogTemplates
             outline = model.Add(new Outline()),
             hands = new SceneObject("Petting hands").Hidden(),
             dogVirtualCam = CloseUp(body, skull, breed),
-            nicknameCanvas = body.Put(InWorld(Chip(Icon("bone").Tinted(Theme.Gold), name), true, 700), above).Hidden(),
+            // Its name reads from anywhere in the park.
+            nicknameCanvas = body.Put(InWorld(Chip(Icon("bone").Tinted(Theme.Gold), name), true, 300, keepsSizeBeyond: 3), above).Hidden(),
             nicknameText = name,
             pawCanvas = body.Put(InWorld(Chip(Icon("paw").Tinted(Theme.Accent)), true, 450), above).Hidden(),
         });

@@ -10,8 +10,8 @@ public static class CustomerClips
     public const float BuyingSeconds = 4;
 
     private static readonly Pose Flexing = Pose.Standing.Lean(-6).Arms(outward: 85, elbow: 105, twistIn: -90).Grip();
-    // Hands on the hips, far enough out to rest on the widest waist rather than sink into it.
-    private static readonly Pose Leering = Pose.Standing.Lean(18).Look(-10, toRight: 12).Hands(new(0.24f, 1, 0.02f));
+    // Hands on the hips, far enough out to rest on the widest waist, with the fingers down the side rather than into the belly.
+    private static readonly Pose Leering = OnTheHips(Pose.Standing.Lean(18).Look(-10, toRight: 12));
     private static readonly Pose Kneeling = Pose.Standing.HipsAt(0, 0.55f, -0.25f).Lean(35).Look(15).Planted(0.4f).Grip();
 
     /// <summary>The graph of every customer. Features that give customers a new move add it here.</summary>
@@ -29,6 +29,19 @@ public static class CustomerClips
         (2.8f, Pose.Standing.Arm(Side.Right, 20, 8, 80).Grip()),
         (3.3f, Pose.Standing.Look(-14).Hand(Side.Right, new(0.04f, 1.56f, 0.2f)).Grip()),
         (BuyingSeconds, Pose.Standing));
+
+    private static Pose OnTheHips(Pose pose)
+    {
+        var hanging = Rotations.Euler(-25, 0, 0);
+        pose = pose.Hands(new(0.235f, 1.02f, 0.03f));
+        foreach (var side in (Side[])[Side.Left, Side.Right])
+        {
+            var hand = Joint.RightHand.On(side);
+            pose = pose.With(hand, Quaternion.Inverse(pose.RotationOf(hand.Parent()!.Value)) * hanging);
+        }
+
+        return pose;
+    }
 
     private static AnimatorGraph CustomerGraph()
     {

@@ -118,6 +118,13 @@ public static class Widgets
         Element(new Canvas { SortOrder = sortOrder }).Holding(children).Object;
 
     /// <summary>A canvas in the world, as large as its content. Body text at the usual scale stands 8 cm high.</summary>
-    public static SceneObject InWorld(ISceneMember content, bool facesCamera = false, float unitsPerMetre = 300) =>
-        Element(new Canvas { UnitsPerMetre = unitsPerMetre, FacesCamera = facesCamera, MaxDistance = 9000 / unitsPerMetre }).Holding(content).Object;
+    /// <param name="keepsSizeBeyond">See <see cref="Canvas.KeepsSizeBeyond"/>; such a canvas is drawn from three times as far.</param>
+    public static SceneObject InWorld(ISceneMember content, bool facesCamera = false, float unitsPerMetre = 300, float keepsSizeBeyond = 0) =>
+        Element(new Canvas
+        {
+            UnitsPerMetre = unitsPerMetre,
+            FacesCamera = facesCamera,
+            KeepsSizeBeyond = keepsSizeBeyond,
+            MaxDistance = 9000 / unitsPerMetre * (keepsSizeBeyond > 0 ? 3 : 1),
+        }).Holding(content).Object;
 }

@@ -15,6 +15,19 @@ public sealed class LayoutTests : InterfaceTest
         Assert.Equal(new Rect(x, y, wide, wide / 4), box.ScreenRect);
     }
 
+    /// <summary>A name tag that keeps its size on the screen beyond 2 m is as large there as at 2 m, and no larger when near.</summary>
+    [Theory]
+    [InlineData(0, 8, 1)] // a sign keeps its size in metres
+    [InlineData(2, 0.5f, 1)]
+    [InlineData(2, 2, 1)]
+    [InlineData(2, 8, 4)]
+    [InlineData(2, 30, 15)]
+    public void A_canvas_in_the_world_grows_with_distance_only_beyond_the_given_one(float keepsSizeBeyond, float distance, float growth)
+    {
+        var canvas = new Canvas { UnitsPerMetre = 300, KeepsSizeBeyond = keepsSizeBeyond };
+        Assert.Equal(growth / 300, canvas.MetresPerUnitAt(distance), 6);
+    }
+
     [Fact]
     public void A_column_follows_children_that_are_hidden_reordered_moved_away_or_destroyed()
     {

@@ -9,6 +9,7 @@ using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Interface.Tutorial.Scripts;
 using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places.Gym;
 using BarbellStreet.World.Screens;
 using static BarbellStreet.Game.Interface.Objectives.ObjectiveType;
@@ -252,30 +253,63 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Theory]
-    [InlineData(0.5f, 0.04f)] // A switch by the door seen from close by, at the top of the view.
-    [InlineData(0.03f, 0.5f)]
-    [InlineData(0.5f, 0.97f)]
-    public void A_waypoint_at_hand_by_the_edge_of_the_view_steps_back_rather_than_stand_on_it(float across, float down)
+    [InlineData(0, 4, 3)]
+    [InlineData(-3, 0, -3)]
+    public void A_waypoint_whose_target_is_at_hand_goes_away_wherever_the_player_looks(float right, float up, float ahead)
     {
         var marker = SystemHolder.ObjectiveManager.indicator;
-        ObjectiveManager.ActivateObjective.Raise(GoPub);
-        marker.Target = Camera.Main.ScreenRay(Display.Size * new Vector2(across, down)).At(2);
-        Seconds(1);
-
-        Assert.True(marker.opacity.Alpha < 0.5f, $"the marker stands at {marker.icon.ScreenRect} over a target seen 2 m away");
-    }
-
-    [Theory]
-    [InlineData(0, 1.2f, 0.6f)] // Held above the switch that the player looks at from close by.
-    [InlineData(0.4f, 0, -1.5f)]
-    public void A_waypoint_within_reach_steps_back_though_it_stands_out_of_view(float right, float up, float ahead)
-    {
-        var marker = SystemHolder.ObjectiveManager.indicator;
-        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        ObjectiveManager.ActivateObjective.Raise(BoxingEndFirstFight);
         marker.Target = Camera.Main.Object.ToWorld(new(right, up, ahead));
         Seconds(1);
 
-        Assert.True(marker.opacity.Alpha < 0.5f, $"the marker stands at {marker.icon.ScreenRect} for a target within reach");
+        Assert.Equal(0, marker.opacity.Alpha);
+    }
+
+    [Theory]
+    [InlineData("person", 9)]
+    [InlineData("sign", 10)]
+    public void A_waypoint_in_view_keeps_clear_of_a_person_or_a_sign_in_front_of_its_target(string blocker, float ahead)
+    {
+        var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var feet = eye.Object.ToWorld(new(0, 0, ahead)) with { Y = eye.Object.Position.Y - 1.6f };
+        var covered = new List<Vector3>();
+        if (blocker == "person")
+        {
+            var person = Figure.Build(Looks.Woman(0));
+            Stage.Add(person.Object).Position = feet;
+            person.Animator.Pose();
+            covered.Add(person[Joint.Head].Position);
+        }
+        else
+        {
+            var sign = Stage.Add(Widgets.InWorld(Widgets.Plate(Theme.Accent).Sized(600, 300)));
+            (sign.Position, sign.Rotation) = (feet + (Vector3.UnitY * 2.5f), eye.Object.Rotation * Rotations.Yaw(180));
+            covered.AddRange(from x in new[] { -1f, 0, 1 } from y in new[] { -0.5f, 0, 0.5f } select sign.Position + eye.Object.Rotation.Turn(new Vector3(x, y, 0)));
+        }
+
+        marker.Target = eye.Object.ToWorld(new(0, 0.2f, 35));
+        Seconds(1);
+
+        var seen = covered.Select(point => eye.WorldToScreen(point)).ToList();
+        var (badge, words) = (marker.icon.ScreenRect, marker.caption.Object.Parent!.Rect.ScreenRect);
+        Assert.True(marker.opacity.Alpha > 0.9f && !marker.arrow.Active, "the marker is shown over its target");
+        Assert.All(seen, point => Assert.False(badge.Contains(point.AsVector2()) || words.Contains(point.AsVector2()), $"the marker lies on {point}"));
+        Assert.InRange(badge.Center.X / Display.Size.X, 0.3f, 0.7f);
+    }
+
+    [Theory]
+    [InlineData(0.96f, 0.5f, 0)]
+    [InlineData(0.5f, 0.06f, 0)]
+    [InlineData(0.5f, 0.06f, 0.9f)] // Trash just under the top of the screen, as when looking down at it, and the point above it not.
+    public void A_waypoint_at_hand_near_the_edge_of_the_screen_steps_back_too_rather_than_lie_on_what_it_marks(float x, float y, float above)
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        marker.Target = Camera.Main.ScreenRay(Display.Size * new Vector2(x, y)).At(3) + (Vector3.UnitY * above);
+        Seconds(1);
+
+        Assert.Equal((false, false), (marker.opacity.Alpha > 0.5f, marker.arrow.Active));
     }
 
     [Fact]
@@ -314,6 +348,19 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         marker.Target = eye.ScreenRay(Display.Size / 2).At(30);
         Frames(3);
         Assert.Equal(home, sheet.ScreenRect);
+    }
+
+    [Fact]
+    public void The_panel_crosses_over_rather_than_stand_right_beside_the_place_that_it_sends_the_player_to()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (sheet, marker) = (Manager.panel.canvas.Children[0].Rect, SystemHolder.ObjectiveManager.indicator);
+        var (eye, home, badge) = (Camera.Main, sheet.ScreenRect, marker.icon.ScreenRect.Size);
+
+        // The badge itself just clears the panel, but the door that it stands on would be half under it.
+        marker.Target = eye.ScreenRay(new Vector2(home.Right + badge.X, home.Center.Y)).At(10);
+        Frames(3);
+        Assert.True(sheet.ScreenRect.Center.X > Display.Size.X / 2, "the panel crossed over");
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Building;
 using BarbellStreet.Game.Gym.Sign;
+using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Scenes.Features.Gym;
 using static BarbellStreet.Game.Gym.Building.GymPartChanger;
 
@@ -42,6 +43,29 @@ public sealed class NameSignTests : GameTest
         var board = Sign.logoParent.Parent!.Position;
         float[] ends = [west, east, board.X - (NameSignFeature.BoardWidth / 2), board.X + (NameSignFeature.BoardWidth / 2)];
         Assert.All(ends, x => Assert.InRange(view.Project(board with { X = x }).X, 0, 1));
+    }
+
+    [Theory]
+    [InlineData("Iron Temple", 3)]
+    [InlineData("Gym", 3)]
+    [InlineData("Strength and Conditioning Club", 1)]
+    public void The_name_stays_within_its_board_from_every_view(string name, float size)
+    {
+        Sign.inputField.Text = name;
+        Sign.sizeSlider.Value = size;
+        Frames(2);
+        var board = Sign.logoParent.Parent!;
+        var letters = Sign.gymName3DText;
+        Matrix4x4.Invert(board.WorldMatrix, out var toBoard);
+        var held = letters.renderer.Mesh!.Bounds.Transformed(letters.Object.WorldMatrix * toBoard);
+        var frame = board.ModelBounds();
+
+        // The rims stand out in front of the letters, so that no view looks past them onto a letter's edge beyond the board.
+        Assert.InRange(held.Max.Z, frame.Min.Z, frame.Max.Z);
+        Assert.InRange(held.Min.Y, frame.Min.Y, frame.Max.Y);
+        Assert.InRange(held.Max.Y, frame.Min.Y, frame.Max.Y);
+        Assert.InRange(held.Min.X, frame.Min.X, frame.Max.X);
+        Assert.InRange(held.Max.X, frame.Min.X, frame.Max.X);
     }
 
     [Fact]

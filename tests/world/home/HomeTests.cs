@@ -3,6 +3,7 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Models.People;
+using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Tests.World.Home;
 
@@ -26,6 +27,44 @@ public sealed class HomeTests : GymTest
         Assert.Equal(10, Shape.clothMeshes[0].GetShapeWeight(Figure.FatShape));
     }
 
+    [Fact]
+    public void After_dark_a_home_falls_to_the_dimmer_warmer_light_of_its_lamps()
+    {
+        var house = Stage.FindAll<LightVolume>().Where(room => room.Bounds.Contains(StreetPlan.House.Bounds.Center)).MinBy(room => room.Size.LengthSquared())!;
+        SystemHolder.DayTimeManager.LoadTime(11);
+        Frames(2);
+        var day = house.Ambient;
+        SystemHolder.DayTimeManager.LoadTime(22.75f);
+        Frames(2);
+        var night = house.Ambient;
+
+        Assert.True(night.R + night.G + night.B < 0.8f * (day.R + day.G + day.B), $"{night} is not dimmer than {day}");
+        Assert.True(night.B / night.R < 0.9f * (day.B / day.R), $"{night} is not warmer than {day}");
+    }
+
+    [Fact]
+    public void A_mirror_shows_the_room_as_it_is_as_soon_as_the_player_comes_back()
+    {
+        var mirror = Stage.FindAll<MirrorUpdater>().MinBy(each => each.Object.Position.DistanceTo(StreetPlan.House.Bounds.Center))!;
+        var photographer = new CountingPhotographer();
+        Display.Photographer = photographer;
+        try
+        {
+            Player.Object.Position = new(500, 5, 500);
+            Seconds(9);
+            var whileAway = photographer.Pictures;
+            Player.Object.Position = mirror.Object.Position - (mirror.Object.Forward * 2);
+            Frames(2);
+
+            Assert.Equal(0, whileAway);
+            Assert.Equal(1, photographer.Pictures);
+        }
+        finally
+        {
+            Display.Photographer = null;
+        }
+    }
+
     [Theory]
     [InlineData(19, 8)]
     [InlineData(3, 8)]
@@ -44,5 +83,18 @@ public sealed class HomeTests : GymTest
         Seconds(2);
         Assert.Equal(hourAfter, Sky.Hour);
         Assert.NotSame(love.loveCam, VirtualCamera.Live);
+    }
+
+    private sealed class CountingPhotographer : IPhotographer
+    {
+        public int Pictures { get; private set; }
+
+        public byte[] Take(Camera camera, byte[] pixels)
+        {
+            Pictures += camera.Object.Get<MirrorUpdater>() is null ? 0 : 1;
+            return pixels;
+        }
+
+        public byte[] Take(IReadOnlyList<Renderer> renderers, Viewpoint viewpoint, int width, int height) => new byte[width * height * 4];
     }
 }

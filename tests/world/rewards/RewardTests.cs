@@ -126,4 +126,17 @@ public sealed class RewardTests : GameTest
         Frames(2);
         return EventManager.FreeGifts!();
     }
+
+    [Fact]
+    public void The_extras_tab_brings_its_section_to_the_top_with_no_row_cut_off_above_it()
+    {
+        Stage.FindAll<MainMenuUI>()[0].OpenMarketPanel();
+        Frames(2);
+        var market = Stage.FindAll<IAPScrollController>()[0];
+        market.ScrollToCase();
+        Seconds(1);
+
+        var (view, extras) = (market.iapScrollRect.Rect.ScreenRect.Y, market.extrasSectionTarget.ScreenRect.Y);
+        Assert.InRange(extras - view, -1, 1);
+    }
 }

@@ -59,29 +59,39 @@ public sealed class DisplayTests : EngineTest
     }
 
     [Theory]
-    [InlineData(1000, 1)] // The computer's window leaves no room above it: one toast in the middle of its title bar.
-    [InlineData(500, 3)] // Above a dialog there is room for all of them.
-    public void Over_a_window_toasts_stay_whole_and_clear_of_its_title_bar_corners_or_above_it(float height, int shown)
+    [InlineData(1800, 1000, 1)] // The computer's window leaves no room above it: one toast in the middle of its title bar.
+    [InlineData(1800, 500, 3)] // Above a dialog there is room for all of them.
+    [InlineData(1400, 1000, 1)] // The computer keeps to the left beside the tutorial's panel, its balances near the screen's middle.
+    public void Over_a_window_toasts_stay_whole_and_clear_of_its_title_bar_controls_or_above_it(float width, float height, int shown)
     {
-        var closing = Widgets.Row(Widgets.Spacer(), Buttons.Close()).Wide(1800);
-        var window = Stage.Add(Windows.Modal(Theme.WindowOrder, null, Windows.Sheet(closing).Sized(1800, height)));
+        // The computer's title bar: the title, the clock and both balances, and the close control.
+        var titleBar = Widgets.Row(
+            Widgets.Value("Iron Haven").Title().Grow(),
+            Widgets.Chip(Widgets.Amount(Icons.Clock, "08:00").AtLeast(120)),
+            BalanceChips.Build(),
+            Buttons.Close()).Wide(width);
+        var sheet = Windows.Sheet(titleBar.Padded(24, Theme.Gap), Widgets.Spacer().Grow()).Sized(width, height);
+        var isBeside = width < Canvas.ReferenceSize.X - (2 * Theme.ScreenMargin);
+        var window = Stage.Add(Windows.Modal(Theme.WindowOrder, null, isBeside ? sheet.At(Anchor.Left, new Edges(Theme.Gap, 0)) : sheet));
+        display.Object.SetActive(!isBeside); // As the computer hides it, showing the balances itself.
         window.SetActive(true);
-        foreach (var title in new[] { "Basic Exercise Bike added to the inventory", "Basic Dumbbell Rack added to the inventory", "+5 XP" })
+        var titles = new[] { "+5 XP", "Basic Exercise Bike added to the inventory", "Basic Dumbbell Rack added to the inventory" };
+        foreach (var title in titles)
         {
             GameEvents.SendNotification(title);
         }
 
         Seconds(0.5f);
-        var (plate, close) = (window.Require<ModalWindow>().PlateOnScreen(), window.GetInChildren<Button>()!.Rect.ScreenRect);
+        var plate = window.Require<ModalWindow>().PlateOnScreen();
+        var controls = titleBar.Children.Skip(1).Select(static control => control.Rect.ScreenRect).ToList();
         var toasts = Toasts();
         Assert.Equal(shown, toasts.Count);
-        Assert.Equal("+5 XP", toasts[^1].Text);
+        Assert.Equal(titles[^1], toasts[^1].Text);
         Assert.All(toasts, toast =>
         {
-            Assert.True(toast.Area.Y >= 0, $"{toast.Text} is cut off at the top");
-            Assert.False(toast.Area.Overlaps(close), $"{toast.Text} covers the close control");
+            Assert.True(toast.Area.Y >= 0 && toast.Area.Right <= Display.Size.X, $"{toast.Text} is cut off");
+            Assert.DoesNotContain(controls, control => toast.Area.Overlaps(control));
             Assert.True(shown == 1 || toast.Area.Bottom <= plate.Y, $"{toast.Text} lies on the window");
-            Assert.True(shown > 1 || toast.Area.Right < plate.Right - (plate.Width / 4), $"{toast.Text} reaches the title bar's corner");
         });
     }
 

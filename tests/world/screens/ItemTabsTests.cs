@@ -49,6 +49,25 @@ public sealed class ItemTabsTests : EngineTest
         Assert.All(spare, room => Assert.InRange(room, spare[0] - 0.5f, spare[0] + 0.5f));
     }
 
+    [Fact]
+    public void On_a_4_by_3_screen_every_machine_keeps_its_whole_name_on_its_shop_card()
+    {
+        Display.Size = new Vector2(1024, 768);
+        var shop = ItemTabs.ForShop();
+        Show(shop, width: 1100);
+        var machines = shop.tabs[0].container;
+        var names = ItemCatalogue.Read().itemDatas.Where(item => item.isEquipment).Select(item => item.ItemName).Distinct().ToList();
+        var cards = names.Select(name => ItemCard.ForShop.Spawn(machines)).ToList();
+        foreach (var (card, name) in cards.Zip(names))
+        {
+            card.nameText!.Text = name;
+        }
+
+        Frames(2);
+        Assert.True(names.Count > 20 && machines.IsShown);
+        Assert.All(cards, card => Assert.False(card.nameText!.Overflows, $"\"{card.nameText.Text}\" leaves its box."));
+    }
+
     /// <summary>Shows the tabs in a window of that width, as the inventory and the computer's shop page hold them.</summary>
     private static void Show(TabSystem tabs, float width)
     {

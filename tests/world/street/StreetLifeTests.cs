@@ -1,8 +1,10 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Economy.Gifts;
 using BarbellStreet.Game.Gym.Lighting;
 using BarbellStreet.Game.Gym.Props;
 using BarbellStreet.Game.Venues.Club;
@@ -12,6 +14,9 @@ namespace BarbellStreet.Tests.World.Outdoors;
 
 public sealed class StreetLifeTests() : GameTest(inPlay: false)
 {
+    /// <summary>Half a scaled box's diagonal: it may stand turned any way.</summary>
+    private const float GiftBoxReach = 0.5f;
+
     [Fact]
     public void The_lamps_burn_through_the_night_and_only_its_end_closes_the_club()
     {
@@ -27,6 +32,33 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
 
         Assert.Equal([18, 23, 0, 6], lit);
         Assert.Equal([7], closings);
+    }
+
+    [Theory]
+    [InlineData(22, true)]
+    [InlineData(3.5f, true)]
+    [InlineData(12, false)]
+    public void A_game_continued_after_dark_finds_the_lamps_lit_before_the_next_hour(float savedAt, bool isLit)
+    {
+        CustomSaveSystem.Save(DayTimeSaver.TimeKey, savedAt);
+        CustomSaveSystem.FlushToDisk();
+        Play();
+        Assert.Equal(isLit, Stage.FindAll<LightingManager>()[0].nightStreetLights[0].Active);
+    }
+
+    [Fact]
+    public void Waking_up_puts_the_lamps_out_and_the_night_still_ends_by_closing_the_club()
+    {
+        Play();
+        var lamps = Stage.FindAll<LightingManager>()[0].nightStreetLights[0];
+        var closings = new List<int>();
+        NightClubManager.CloseEvent += () => closings.Add(Sky.Hour);
+        Strike(23);
+        SystemHolder.DayTimeManager.LoadTime(DayTimeManager.MorningHour);
+        Assert.False(lamps.Active);
+        Strike(9);
+        Assert.False(lamps.Active);
+        Assert.Equal([9], closings);
     }
 
     [Fact]
@@ -138,5 +170,22 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
     {
         Sky.TimeOfDay = SystemHolder.DayTimeManager.currentClock = hour;
         DayTimeManager.OnHourPassed.Raise();
+    }
+
+    [Fact]
+    public void Every_gift_box_stands_clear_of_walls()
+    {
+        // A box's own breadth, so that it reads as set down in the open rather than pushed into a wall.
+        const float Clearance = 0.5f;
+        Play();
+        var boxes = Stage.FindAll<GiftBoxInteract>(shownOnly: false);
+        Assert.NotEmpty(boxes);
+        foreach (var box in boxes)
+        {
+            var reach = GiftBoxReach + Clearance;
+            var near = new List<Collider>();
+            Physics.OverlapBox(box.Object.Position + (Vector3.UnitY * 0.6f), new Vector3(reach, 0.4f, reach), near, triggers: Triggers.Ignore);
+            Assert.All(near.Where(thing => thing.Object.GetInParents<Pedestrian>() is null), wall => Assert.True(wall.Object == box.Object || wall.Object.Parent == box.Object, $"gift box {box.id} touches {wall.Object.Name}"));
+        }
     }
 }

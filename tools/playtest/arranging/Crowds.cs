@@ -33,6 +33,11 @@ public static class Crowds
         CustomSaveSystem.Save(StaffManager.SlotCountKey, Math.Max(hired.Count, 2));
     });
 
+    private static readonly string[] MenNames = ["Sam", "Omar", "Luca", "Ben", "Kenji", "Mateo", "Felix", "Arjun", "Noah", "Tom", "Yusuf"];
+    private static readonly string[] WomenNames = ["Tess", "Maya", "Ines", "Zoe", "Hana", "Lena", "Priya", "Ada", "Nora", "Eva", "Sofia"];
+    private static readonly string[] Surnames =
+        ["Walsh", "Okafor", "Moreau", "Kim", "Novak", "Silva", "Berg", "Haddad", "Costa", "Price", "Sato", "Lindqvist", "Reyes"];
+
     public static CustomerData Member(int number)
     {
         var gender = number % 2;
@@ -40,12 +45,12 @@ public static class Crowds
         return new CustomerData
         {
             id = $"c{gender}{number}",
-            cName = gender == 0 ? "Sam" : "Tess",
-            cSurname = $"Number {number}",
+            cName = (gender == 0 ? MenNames : WomenNames)[number / 2 % MenNames.Length],
+            cSurname = Surnames[number % Surnames.Length],
             gender = gender,
             skinID = bodies[number / 2 % bodies.Count].Name,
             hairIndex = number % 3,
-            registrationDayCount = 30,
+            registrationDayCount = 30 - (number * 7 % 25),
         };
     }
 

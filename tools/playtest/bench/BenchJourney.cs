@@ -6,6 +6,8 @@ namespace BarbellStreet.Playtest.Bench;
 /// <summary>A few figures of the benchmark, measured in a process of their own.</summary>
 public abstract class Measurement
 {
+    private const int MeasuredFrames = 120;
+
     public abstract string Name { get; }
 
     public abstract void Take(ScriptedPlayer player);
@@ -37,7 +39,13 @@ public abstract class Measurement
         {
             Display.FrameLimit = 0;
             Timings(30, StepAndDraw);
-            Report(figure, Percentile(Timings(120, StepAndDraw), 50));
+            var processorBefore = ThreadProcessorSeconds();
+            Report(figure, Percentile(Timings(MeasuredFrames, StepAndDraw), 50));
+            if (processorBefore is { } before && ThreadProcessorSeconds() is { } after)
+            {
+                Report(figure.Replace("frame_ms", "frame_cpu_ms", StringComparison.Ordinal), (after - before) * 1000 / MeasuredFrames);
+            }
+
             Report(figure.Replace("frame_ms", "triangles", StringComparison.Ordinal), player.Window.Load.Triangles);
         }
 
@@ -45,6 +53,21 @@ public abstract class Measurement
         {
             GameLoop.Step(ScriptedPlayer.FrameSeconds);
             player.Draw();
+        }
+    }
+
+    // The processor time of the calling thread alone, which a busy shared machine changes far less than the time on the clock;
+    // none where the system does not say.
+    private static double? ThreadProcessorSeconds()
+    {
+        try
+        {
+            var fields = File.ReadAllText("/proc/thread-self/schedstat").Split(' ');
+            return long.Parse(fields[0], CultureInfo.InvariantCulture) / 1e9;
+        }
+        catch (IOException)
+        {
+            return null;
         }
     }
 

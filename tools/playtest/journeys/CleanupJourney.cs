@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym;
@@ -13,9 +15,11 @@ using static BarbellStreet.Playtest.Playing.Handiwork;
 
 namespace BarbellStreet.Playtest.Journeys;
 
-/// <summary>A new game: buying the first gym, and clearing each kind of mess across a restart.</summary>
+/// <summary>A new game: buying the first gym, clearing each kind of mess across a restart, and coming back to it fitted out and open.</summary>
 public sealed class CleanupJourney : Journey
 {
+    private const string GymNote = "gym", Treadmill = "item_treadmill1", BenchPress = "item_benchPress1";
+
     private static readonly Vector3 ByTheDoor = new(-7, 0, 1.2f);
 
     /// <summary>The gym as it is bought.</summary>
@@ -23,7 +27,7 @@ public sealed class CleanupJourney : Journey
 
     public override string Name => "cleanup";
 
-    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(ClearOneOfEach), new(ClearTheRest)];
+    public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(ClearOneOfEach), new(ClearTheRest), new(ComeBack)];
 
     private static DirtCreator Dirt => GymManager.Instance.dirtCreator;
 
@@ -71,5 +75,61 @@ public sealed class CleanupJourney : Journey
         player.Wait(1).Expect("the dirt meter's opacity", 0f,
             UIManager.Instance.dirtinessSlider.Object.Require<OpacityGroup>().Alpha);
         player.WalkTo(ByTheDoor).Face(5, pitch: 12).Shot("after");
+
+        player.IsAskedTo(ObjectiveType.UseComputer).OpenShop().Buy(Treadmill).Buy(BenchPress).Wait(1).CloseOffers();
+        player.WalkTo(new Vector3(-7, 0, 6)).Place(Treadmill, new(-9, 0, 10)).Place(BenchPress, new(-5, 0, 10));
+        player.OpenDoors().Notes.Write(GymNote, TheGym());
     }
+
+    /// <summary>The main screen shows the gym as it was left, and Continue brings back that gym and nothing more.</summary>
+    private static void ComeBack(ScriptedPlayer player)
+    {
+        player.Launch().PressPlay().Sees(Text("btn_continue")).Sees(Lettering(Texts.Get("txt_doorOpen")))
+            .Check(!GymManager.Instance.doors[0].closedSign.IsShown, "no \"CLOSED\" over the door")
+            .Expect("the papers behind the menu", 0, DrawnPapers()).Shot("main-screen");
+        player.Check(!Logo().Overlaps(NameSign()), $"the game's logo at {Logo()} clear of the gym's sign at {NameSign()}");
+        player.Expect("the machines behind the menu, only pictured", (0, 2), (GymManager.Instance.GymCapacity, DrawnMachines()));
+        player.Click("btn_continue").UntilPlaying().Expect("the gym", player.Notes.Read<string>(GymNote), TheGym());
+        player.Expect("the machines drawn", 2, DrawnMachines());
+    }
+
+    /// <summary>What Continue restores of the clean-up, the machines and the doors, and what it has cost and earned.</summary>
+    private static string TheGym() =>
+        $"papers {Stage.FindAll<GlassPaperRemover>().Count}, trash {Dirt.miniTrashes.Count + Dirt.bigTrashes.Count}, "
+        + $"dirt {Dirt.TotalDirtCount}, machines {GymManager.Instance.GymCapacity}, "
+        + $"open {GymManager.Instance.CurrentGymState()}, money {MoneySystem.MoneyCount}, xp {XPLevelSystem._XpCount}, "
+        + $"level {XPLevelSystem.LevelCount}";
+
+    private static Rect Logo() => Gui.Shown<UiComponent>().First(element => element.Object.Name == "Logo").ScreenRect;
+
+    /// <summary>The board with its letters and logo, as it stands on the screen.</summary>
+    private static Rect NameSign()
+    {
+        var corners = GymNameEditing.Instance.logoParent.Parent!.GetAllInChildren<MeshRenderer>(shownOnly: true)
+            .SelectMany(renderer => Corners(renderer.Mesh.Bounds).Select(corner => renderer.Object.ToWorld(corner)))
+            .Select(point => Camera.Main.WorldToScreen(point)).Select(point => new Vector2(point.X, point.Y)).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in new[] { box.Min.X, box.Max.X }
+        from y in new[] { box.Min.Y, box.Max.Y }
+        from z in new[] { box.Min.Z, box.Max.Z }
+        select new Vector3(x, y, z);
+
+    private static int DrawnPapers() => Stage.FindAll<GlassPaperController>()
+        .Count(paper => paper.firstGym && paper.Object.GetAllInChildren<Renderer>(shownOnly: true).Any(renderer => renderer.Enabled));
+
+    /// <summary>The treadmills and bench presses that are drawn, whether placed or only pictured.</summary>
+    private static int DrawnMachines() => new[] { Treadmill, BenchPress }.Sum(DrawnCopies);
+
+    private static int DrawnCopies(string nameKey)
+    {
+        var name = SystemHolder.ItemDataContainer.FindByName(nameKey)!.template!.Build().Name;
+        return Stage.FindAll<MeshRenderer>(shownOnly: true).Where(renderer => renderer.Enabled)
+            .Select(renderer => CopyOf(renderer.Object, name)).OfType<SceneObject>().Distinct().Count();
+    }
+
+    private static SceneObject? CopyOf(SceneObject part, string name) =>
+        part.Name == name ? part : part.Parent is { } parent ? CopyOf(parent, name) : null;
 }

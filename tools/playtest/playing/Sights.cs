@@ -33,6 +33,13 @@ public static partial class Sights
     public static Sight HintAt(Vector3 place) => new($"a waypoint near {place:0.0}", () =>
         SystemHolder.ObjectiveManager.otherIndicator is { Object.IsShown: true } hint && hint.Target.DistanceTo(place) < 3);
 
+    /// <summary>
+    /// The objective's waypoint naming a place, or, where that place is in view close by and the waypoint has stepped back, the
+    /// place itself on the screen.
+    /// </summary>
+    public static Sight WayTo(string key) => new($"the way to \"{Texts.Get(key)}\"", () => Text(key).IsThere()
+        || SystemHolder.ObjectiveManager.indicator is { SpotInView: not null } way && way.caption.PlainText == Texts.Get(key));
+
     /// <summary>A balance as the display writes it.</summary>
     public static Sight Money(int amount) => Words(amount.ToString("N0", CultureInfo.InvariantCulture).Replace(',', '.'));
 

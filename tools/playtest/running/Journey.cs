@@ -26,6 +26,13 @@ public abstract class Journey
     /// <summary>Whether it is about the window itself, and so is left out of "list" and "all".</summary>
     public virtual bool NeedsWindow => false;
 
+    /// <summary>Whether its parts play the same steps, so that their pictures carry the part's name to stay apart.</summary>
+    public virtual bool NamesPicturesByPart => false;
+
+    /// <summary>The part that a sitting belongs to: its own, or that of the last sitting before it that began one.</summary>
+    public string? PartOf(RunOptions options, int index) =>
+        Sittings(options).Take(index + 1).Select((sitting, at) => (sitting.Part, at)).LastOrDefault(begun => begun.Part is not null || begun.at == 0).Part;
+
     public static Journey Named(string name) => All.FirstOrDefault(journey => journey.Name == name)
         ?? throw new UsageException($"There is no journey called \"{name}\". \"list\" gives the names.");
 

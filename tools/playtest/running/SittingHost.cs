@@ -8,7 +8,8 @@ public static class SittingHost
     public static int Play(Journey journey, int index, RunOptions options)
     {
         var sitting = journey.Sittings(options).ElementAt(index);
-        using var player = new ScriptedPlayer(journey.Name, options);
+        var part = journey.NamesPicturesByPart ? journey.PartOf(options, index) : null;
+        using var player = new ScriptedPlayer(part is null ? journey.Name : $"{journey.Name}-{part}", options);
         try
         {
             sitting.Play(player);

@@ -16,7 +16,7 @@ public sealed class BarAndPoolLeg : TourLeg
     {
         player.WalkTo(new Vector3(-15.2f, 0, 7.5f)).Face(-112, 0).Shot($"bar-{time}");
         player.WalkTo(new Vector3(-21.2f, 0, 2.2f)).Face(42, 4).Shot($"bar-seats-{time}");
-        player.WalkTo(new Vector3(-24.6f, 0, 12.2f)).Face(-120, 8).Shot($"pool-{time}");
-        player.WalkTo(new Vector3(-39.2f, 0, 2.2f)).Face(52, 6).Shot($"pool-far-end-{time}");
+        player.WalkTo(new Vector3(-24.6f, 0, 12.2f)).Face(-114, 1).Shot($"pool-{time}");
+        player.WalkTo(new Vector3(-39.2f, 0, 2.2f)).Face(52, 2).Shot($"pool-far-end-{time}");
     }
 }

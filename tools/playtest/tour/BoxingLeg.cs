@@ -13,7 +13,7 @@ public sealed class BoxingLeg : TourLeg
     public override void Play(ScriptedPlayer player)
     {
         player.Begin(StartingPoints.EmptyGym.AtLevel(7).WithMoney(40_000).Saved("firstCstmr", true).At(18));
-        player.WalkTo(new Vector3(31, 0, -3.8f)).Face(0, -6).Shot("club-for-sale");
+        player.WalkTo(new Vector3(30.6f, 0, -5.4f)).Face(-2, -5).Shot("club-for-sale");
         player.Use(Stage.FindAll<EstateManager>()[0][EstateIds.Boxing].signBoard).Wait(2);
         player.WalkTo(new Vector3(30, 0, 1.5f)).Face(5, -4).Shot("club-hall").WalkTo(new Vector3(37, 0, 7))
             .Face(-85, -2).Shot("club-table");

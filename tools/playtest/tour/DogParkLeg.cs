@@ -14,6 +14,6 @@ public sealed class DogParkLeg : TourLeg
         var dogs = SystemHolder.DogManager!;
         player.Use(dogs.dogs[^1]).Fill(dogs.adoptionCanvas.nameInputField, "Rex").Shot("dog-naming").Click("dg_apply");
         player.Wait(2.3f).Shot("dog-petting").Sees(FreeWalking);
-        player.WaitForHour(21).WalkTo(new Vector3(60, 0, -18)).Face(135, 8).Wait(2).Shot("dog-park-evening");
+        player.WaitForHour(21).WalkTo(new Vector3(60, 0, -18)).Face(148, 8).Wait(2).Shot("dog-park-evening");
     }
 }

@@ -1,25 +1,38 @@
 using BarbellStreet.Game.Core.Catalogue;
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
+using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Player;
 using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Surfaces;
 using BarbellStreet.Playtest.Arranging;
 using BarbellStreet.Playtest.Playing;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Playtest.Tour;
 
 /// <summary>A gym that has been done up, and its changing rooms with every cabin in use.</summary>
 public sealed class GymLeg : TourLeg
 {
+    private const int Training = 4;
+
     public override string Name => "gym";
 
     public override void Play(ScriptedPlayer player)
     {
-        var start = StartingPoints.FurnishedGym.Placed("item_lockedCabinet", new(new(-8.9f, 0, 16.4f)), Gender.Male);
-        player.Begin(start.At(11).Staged(DoUp).Staged(SendIn));
-        player.WalkTo(new Vector3(-7, 0, 1.2f)).Face(5, pitch: 8).Shot("gym-done-up");
+        // Done up as a player leaves it by then: the bar's and the pool's planks broken, the wall to the hall next door knocked
+        // through, both halls painted and tiled, members training.
+        var start = StartingPoints.FurnishedGym.WithBar().WithPool().Trading().WithMembers(Training)
+            .Owning(EstateIds.SecondGym).Saved(PlayerController.WallBreakKey, true)
+            .Placed("item_lockedCabinet", new(new(-8.9f, 0, 16.4f)), Gender.Male);
+        player.Begin(start.At(11).Staged(DoUpBothHalls).Staged(SendIn).Staged(SendInTheMembers));
+        player.WalkTo(new Vector3(-7, 0, 1.2f))
+            .Happens(() => GymManager.Instance.equipments.Count(machine => !machine.IsAvailable()) >= Training, within: 90);
+        player.Face(5, pitch: 8).Shot("gym-done-up");
         player.WalkTo(new Vector3(-10.5f, 0, 16.6f)).Face(0, pitch: 6).Shot("changing-room");
         player.WalkTo(new Vector3(-12.4f, 0, 21.4f)).Face(0, pitch: 18).Shot("sauna");
         player.WalkTo(new Vector3(-8.5f, 0, 21.6f)).Face(0, pitch: 22).Shot("spa");
@@ -27,10 +40,17 @@ public sealed class GymLeg : TourLeg
         player.Press(Key.Tab).Wait(0.3f).Shot("tool-wheel").Press(Key.Escape);
     }
 
-    internal static void DoUp()
+    internal static void DoUp() => DoUp(StreetPlan.FirstGym);
+
+    private static void DoUpBothHalls()
+    {
+        DoUp(StreetPlan.FirstGym);
+        DoUp(StreetPlan.SecondGym);
+    }
+
+    private static void DoUp(Site hall)
     {
         const float LobbyDepth = 5;
-        var hall = StreetPlan.FirstGym;
         foreach (var piece in Stage.FindAll<FloorTile>().Where(piece => hall.Bounds.Contains(piece.Object.Position)))
         {
             piece.SetMaterial(
@@ -42,6 +62,9 @@ public sealed class GymLeg : TourLeg
             var isAtTheBack = wall.Object.Forward.Z < -0.5f;
             wall.renderer.Material = ((PaintItemData)Handiwork.Item(isAtTheBack ? "paint_teal" : "paint_white")).paintMaterial;
         }
+
+        // The bricked-up opening's plaster takes the paint of the wall around it, as it does when the player paints.
+        GameManager.playerController.wallBreakingSystem.CopyMaterials();
     }
 
     private static void SendIn()
@@ -54,6 +77,14 @@ public sealed class GymLeg : TourLeg
         spa.StartUsing(Man(1));
         shower.StartUsing(Man(2));
         locker.StartUsing(Man(3));
+    }
+
+    private static void SendInTheMembers()
+    {
+        foreach (var (i, member) in CustomerContainer.Instance.customerDatas.Index())
+        {
+            AISpawner.Instance.CallAfter(i / 2f, () => AISpawner.Instance.SpawnMember(member));
+        }
     }
 
     private static Customer Man(int number)

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.Playtest.Journeys;
 using BarbellStreet.Playtest.Playing;
 using BarbellStreet.World.Places;
@@ -7,10 +8,11 @@ namespace BarbellStreet.Playtest.Tour;
 /// <summary>The street as the sun goes over it, from end to end at noon, and again after dark.</summary>
 public sealed class StreetLeg : TourLeg
 {
-    private static readonly (string Name, float X, float Z, float Yaw)[] Views =
+    // Each view keeps the signs, the bunting and the lamps clear of the corners where the display sits.
+    private static readonly (string Name, float X, float Z, float Yaw, float Pitch)[] Views =
     [
-        ("gym", 3, StreetPlan.SouthKerb - 0.3f, -45), ("west", -21, StreetPlan.NorthKerb + 0.3f, -112),
-        ("middle", -13, StreetPlan.NorthKerb + 0.6f, 112), ("east", 30, StreetPlan.NorthKerb + 0.6f, 115),
+        ("gym", 3, StreetPlan.SouthKerb - 1.6f, -45, -4), ("west", -21, StreetPlan.NorthKerb + 0.3f, -122, -2),
+        ("middle", -11.5f, StreetPlan.NorthKerb + 0.6f, 120, -2), ("east", 28.5f, StreetPlan.NorthKerb + 1.4f, 134, -2),
     ];
 
     public override string Name => "street";
@@ -37,17 +39,24 @@ public sealed class StreetLeg : TourLeg
     // Two views, the one ready before the hour strikes, so that the first is of the hour itself.
     private static void AtTheHour(ScriptedPlayer player, int hour)
     {
-        var (_, x, z, yaw) = Views[0];
-        player.WalkTo(new Vector3(x, 0, z)).Face(yaw, -7).WaitForHour(hour).Shot($"street-{hour:00}-gym");
-        (_, x, z, yaw) = Views[2];
-        player.WalkTo(new Vector3(x, 0, z)).Face(yaw, -7).Shot($"street-{hour:00}-middle");
+        var (_, x, z, yaw, pitch) = Views[0];
+        player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch).WaitForHour(hour);
+        WhenNoCarPasses(player).Shot($"street-{hour:00}-gym");
+        (_, x, z, yaw, pitch) = Views[2];
+        WhenNoCarPasses(player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch)).Shot($"street-{hour:00}-middle");
     }
 
     private static void Walk(ScriptedPlayer player, string time)
     {
-        foreach (var (name, x, z, yaw) in Views)
+        foreach (var (name, x, z, yaw, pitch) in Views)
         {
-            player.WalkTo(new Vector3(x, 0, z)).Face(yaw, -7).Shot($"street-{time}-{name}");
+            WhenNoCarPasses(player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch)).Shot($"street-{time}-{name}");
         }
     }
+
+    // A car that drives by close to the kerb fills the lower half of the picture, so the picture waits for it to pass.
+    private static ScriptedPlayer WhenNoCarPasses(ScriptedPlayer player) => player.WaitUntil(
+        "no car close by",
+        () => Stage.FindAll<CarAI>().TrueForAll(car => Vector3.Distance(car.Object.Position, player.Position) > 12),
+        within: 30);
 }

@@ -27,6 +27,7 @@ public sealed class GameManager : Component
     public GameStatus gameStatus = GameStatus.Play;
     public required Label versionTxt;
     public required SceneObject mainCanvas;
+    public required SavedGymBackdrop backdrop;
 
     /// <summary>The shop's confirmation window for purchases in premium currency.</summary>
     public ItemPurchase? ItemPurchase;
@@ -60,6 +61,11 @@ public sealed class GameManager : Component
             StartGame();
             CustomSaveSystem.Save(SaveWipe.LoadNewGameKey, 0);
             Run(Handle());
+        }
+        else if (SystemHolder.SaveSystem.IsFirstGameStarted)
+        {
+            // A look that fails must cost neither the balances below nor the game behind it.
+            Log.Guard(backdrop.Show);
         }
 
         MoneySystem.Load();
@@ -207,6 +213,9 @@ public sealed class GameManager : Component
     {
         MainMenu.SetLoadingScreenStateEvent.Raise(true);
         yield return Wait.Frames(2);
+
+        // Behind the cover, so that the load finds the scene as it was built.
+        Log.Guard(backdrop.TakeDown);
         CustomSaveSystem.LoadFromDisk_Public();
         SystemHolder.SaveSystem.LoadAll();
         yield return Wait.NextFrame;

@@ -56,6 +56,25 @@ public static class CustomSaveSystem
         }
     }
 
+    /// <summary>
+    /// Reads a value for a look at the save that must leave no trace: nothing is logged or marked for keeping, as the load that
+    /// follows reads it again and answers for it. A missing key gives the default; false means that the stored text is unreadable.
+    /// </summary>
+    public static bool TryPeek<T>(string key, T defaultValue, out T value)
+    {
+        LoadFromDisk_Public();
+        value = defaultValue;
+        try
+        {
+            value = _saveDataCache.TryGetValue(key, out var text) ? StoredText.Read<T>(text) : defaultValue;
+            return true;
+        }
+        catch (Exception failure) when (StoredText.IsConversionFailure(failure))
+        {
+            return false;
+        }
+    }
+
     /// <summary>A stored whole number, or the default when it lies where no game could have put it.</summary>
     public static int LoadWithin(string key, int defaultValue, int least, int most = int.MaxValue)
     {

@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Helpers;
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Gym.Surfaces;
@@ -95,8 +96,8 @@ public sealed class DirtCreator
 
     private List<Collider>? SurfacesOf(FloorTile floorTile) => floorTile.Object.Layer switch
     {
-        var layer when gymSurfaceLayer.Contains(layer) => gymSurfaces,
-        var layer when lockerRoomSurfaceLayer.Contains(layer) => lockerRoomSurfaces,
+        var layer when LayerMaskExtensions.Contains(gymSurfaceLayer, layer) => gymSurfaces,
+        var layer when LayerMaskExtensions.Contains(lockerRoomSurfaceLayer, layer) => lockerRoomSurfaces,
         _ => null,
     };
 

@@ -33,6 +33,15 @@ public sealed class GymDoor : Component
         closedSign.SetActive(!open);
     }
 
+    /// <summary>Puts the leaves at once where the state has them go, as for a door that has long stood so.</summary>
+    public void SettleLeaves()
+    {
+        isAside = state;
+        var clip = animation[state ? OpenClip : CloseClip];
+        animation.Play(clip.Name);
+        clip.Time = clip.Length;
+    }
+
     protected override void OnFrame()
     {
         if (isAside != (state || passers > 0 && !isLocked))

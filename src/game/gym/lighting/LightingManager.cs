@@ -23,9 +23,17 @@ public sealed class LightingManager : Component
 
     private bool _nightLightsState;
 
-    protected override void OnEnable() => DayTimeManager.OnHourPassed += OnHourPassed;
+    protected override void OnEnable()
+    {
+        DayTimeManager.OnHourPassed += OnHourPassed;
+        DayTimeManager.OnTimeInitialized += ShowLightsForHour;
+    }
 
-    protected override void OnDisable() => DayTimeManager.OnHourPassed -= OnHourPassed;
+    protected override void OnDisable()
+    {
+        DayTimeManager.OnHourPassed -= OnHourPassed;
+        DayTimeManager.OnTimeInitialized -= ShowLightsForHour;
+    }
 
     protected override void OnLateFrame()
     {
@@ -48,9 +56,15 @@ public sealed class LightingManager : Component
 
     private static bool IsNow((int First, int Last) span) => span.First <= Sky.Hour && Sky.Hour <= span.Last;
 
+    private bool IsNight() => IsNow(nightRange1) || IsNow(nightRange2);
+
+    // A time that is set, not reached (a continued game, waking up), raises no hour, yet the lamps must match it at once. The
+    // switching state is left to the hours, so that the end of the night still closes the club at the next one.
+    private void ShowLightsForHour() => SetNightListStates(IsNight());
+
     private void OnHourPassed()
     {
-        var isNight = IsNow(nightRange1) || IsNow(nightRange2);
+        var isNight = IsNight();
         if (isNight == _nightLightsState)
         {
             return;

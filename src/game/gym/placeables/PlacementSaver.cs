@@ -7,7 +7,7 @@ namespace BarbellStreet.Game.Gym.Placeables;
 /// <summary>Saves what the player has placed, and puts it back.</summary>
 public sealed class PlacementSaver : SaveManager
 {
-    private const string SaveKey = "placedObjects";
+    public const string SaveKey = "placedObjects";
     private const int LayerCount = 32;
 
     /// <summary>Creates the placed object that a record describes, or gives null when the catalogue cannot.</summary>

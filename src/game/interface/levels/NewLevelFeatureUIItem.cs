@@ -4,6 +4,9 @@ namespace BarbellStreet.Game.Interface.Levels;
 public class NewLevelFeatureUIItem : Component
 {
     public required Label titleText, contentText;
+
+    /// <summary>Under the name, the person's own name, where there is one.</summary>
+    public Label? whoText;
 }
 
 /// <summary>A line of the level-up window with a picture.</summary>

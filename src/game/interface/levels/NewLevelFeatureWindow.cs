@@ -24,15 +24,16 @@ public sealed class NewLevelFeatureWindow : Component
     public void AnnouncePlace(int level, string textKey) => ListOf(level).newLevelFeatures.Add(new(NewLevelFeatureType.NewPlace, textKey));
 
     /// <summary>Enters something that can be bought or hired from that level on.</summary>
-    public void AnnounceItem(int level, string textKey, Sprite? picture = null)
+    /// <param name="who">A person's name, shown under the trade: a trade can open twice.</param>
+    public void AnnounceItem(int level, string textKey, Sprite? picture = null, string who = "")
     {
         if (picture is null)
         {
-            ListOf(level).newLevelFeatures.Add(new(NewLevelFeatureType.NewItem, textKey));
+            ListOf(level).newLevelFeatures.Add(new(NewLevelFeatureType.NewItem, textKey, who));
         }
         else
         {
-            ListOf(level).newLevelVisualFeatures.Add(new(NewLevelFeatureType.NewItem, textKey, picture));
+            ListOf(level).newLevelVisualFeatures.Add(new(NewLevelFeatureType.NewItem, textKey, picture, who));
         }
     }
 
@@ -87,6 +88,12 @@ public sealed class NewLevelFeatureWindow : Component
     {
         line.titleText.Text = Texts.Get(featureTitles.First(heading => heading.featureType == feature.featureType).title);
         line.contentText.Text = Texts.Get(feature.content);
+        if (line.whoText is { } who)
+        {
+            who.Text = feature.who;
+            who.Object.SetActive(feature.who.Length > 0);
+        }
+
         _uiItems.Add(line.Object);
         return line;
     }

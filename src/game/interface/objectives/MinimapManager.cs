@@ -18,6 +18,9 @@ public sealed class MinimapManager : Component
     /// <summary>The player's marker, which points up when it is not turned.</summary>
     public required RectTransform indicator;
 
+    /// <summary>The places' names on the map; one under the marker steps aside so that it stays readable.</summary>
+    public IReadOnlyList<RectTransform> labels = [];
+
     public bool _state { get; private set; }
 
     // Closing gives the controls back, so the map must not open while something else holds them.
@@ -41,6 +44,33 @@ public sealed class MinimapManager : Component
         var place = cam.WorldToViewport(playerTransform.Position);
         indicator.Anchor = Anchor.At(place.X, place.Y);
         indicator.Object.LocalEuler = new Vector3(0, 0, -playerTransform.Forward.Yaw());
+        ClearLabels(new Vector2(place.X, place.Y));
+    }
+
+    private void ClearLabels(Vector2 place)
+    {
+        const float Gap = 4;
+        var size = new Vector2(cam.Target!.Width, cam.Target.Height);
+        var marker = place * size;
+        // Turned, the marker reaches out to its corners.
+        var reach = new Vector2(indicator.Size.Length() / 2 + Gap);
+        foreach (var label in labels)
+        {
+            label.AnchoredPosition = Vector2.Zero;
+            var middle = label.Anchor.Middle * size;
+            var half = label.Size / 2;
+            if (MathF.Abs(middle.X - marker.X) >= half.X + reach.X || MathF.Abs(middle.Y - marker.Y) >= half.Y + reach.Y)
+            {
+                continue;
+            }
+
+            // Down the picture is up the layout's y; the name goes to the side of the marker that has room for it.
+            var below = marker.Y + reach.Y + half.Y;
+            var above = marker.Y - reach.Y - half.Y;
+            var fitsBelow = below + half.Y <= size.Y;
+            var goesBelow = fitsBelow && (middle.Y >= marker.Y || above - half.Y < 0);
+            label.AnchoredPosition = new Vector2(0, middle.Y - (goesBelow ? below : above));
+        }
     }
 
     protected override void OnFrame()

@@ -12,16 +12,18 @@ public sealed class MirrorUpdater : Component
 
     protected override void OnStart() => Run(Refresh(Object.Require<Camera>()));
 
+    // Waiting for the player to be near, not for the next tick, so that one who comes back after dark sees the room as it is now
+    // and not as it was when they left.
     private IEnumerable<Wait> Refresh(Camera probe)
     {
         probe.Render();
         while (true)
         {
             yield return Wait.Seconds(RefreshSeconds);
-            if (GameManager.playerController.Object.Position.DistanceTo(Object.Position) < InSight)
-            {
-                probe.Render();
-            }
+            yield return Wait.Until(IsInSight);
+            probe.Render();
         }
     }
+
+    private bool IsInSight() => GameManager.playerController.Object.Position.DistanceTo(Object.Position) < InSight;
 }

@@ -119,7 +119,7 @@ public sealed class ObjectPlacementSystem : HandMode
         }
 
         // Against something that cannot carry it, it stays upright instead of tipping over each time the crosshair passes.
-        var normal = preview.placeableLayers.Contains(raycastHit.Collider.Object.Layer) ? raycastHit.Normal : Vector3.UnitY;
+        var normal = LayerMaskExtensions.Contains(preview.placeableLayers, raycastHit.Collider.Object.Layer) ? raycastHit.Normal : Vector3.UnitY;
         var rotation = preview.hangsOnWall && MathF.Abs(normal.Y) < SteepestFloor
             ? Rotations.Look(normal)
             : Rotations.FromTo(Vector3.UnitY, normal) * Rotations.Yaw(placementRotationAngle);

@@ -79,7 +79,7 @@ public static class FightClips
     private static Clip Clap() => Punch(
         "Clap",
         Stance(-0.1f, lean: -12, turn: 0).Arms(forward: -15, outward: 100),
-        Stance(0.38f, lean: 16, turn: 0).Hands(new(0.15f, 1.55f, 1.05f), new(1, 0, 0)));
+        Stance(0.38f, lean: 16, turn: 0).Hands(new(0.17f, 1.55f, 1.05f), new(1, 0, 0)));
 
     private static Pose Uppercut() =>
         Stance(0.4f, drop: -0.06f, lean: 4, turn: -45).Guarding().Hand(Side.Right, new(0, 1.75f, 0.76f), new(0.3f, -1, 0.4f));
@@ -108,9 +108,11 @@ public static class FightClips
 
     private static Clip Fold()
     {
-        var lifted = Pose.Standing.Shift(0, 0.28f, -0.5f).Tilt(25).Lean(60).Legs(forward: 70, outward: 10).Arms(forward: 80, outward: 30);
+        // Driven back and jack-knifed over the glove, with both feet still on the canvas.
+        var doubled = Pose.Standing.Shift(0, -0.14f, -0.6f).Tilt(18).Lean(52).Look(-20).Arms(forward: 80, outward: 30)
+            .Foot(Side.Left, new(-0.15f, 0, -0.36f)).Foot(Side.Right, new(0.17f, 0, -0.8f));
         var winded = Stance(-0.25f, drop: 0.14f, lean: 62, turn: 0).Hands(new(0.08f, 0.85f, -0.02f));
-        return PoseClips.Once("Fold", (0, Guard), (0.1f, lifted), (0.35f, lifted), (0.6f, winded), (1.25f, winded), (1.7f, Guard));
+        return PoseClips.Once("Fold", (0, Guard), (0.1f, doubled), (0.35f, doubled), (0.6f, winded), (1.25f, winded), (1.7f, Guard));
     }
 
     private static Clip Squash()

@@ -20,11 +20,15 @@ public static class Wellness
 
     private const double Half = Size / 2, Height = 2.45, DoorHalf = .45, DoorHeight = 2.05, WallThickness = .08;
 
+    // The sauna's stove stands in a back corner, in plain view through the door, and the benches run from beside it to the far wall.
+    private const double StoveX = -.9, StoveZ = -.72, BenchLeft = -.58, BenchRight = Half - WallThickness - .01;
+    private const double BenchX = (BenchLeft + BenchRight) / 2, BenchWidth = BenchRight - BenchLeft;
+
     public static SaunaCabin Sauna(string id, Gender gender)
     {
         var sauna = Cabin("Sauna", CabinStyle.Saunas, "txt_sauna");
         sauna.AddChild(Model.Make("Sauna fittings", DrawSaunaFittings)).AddBox(new(new(-1.3f, 0, -1.3f), new(1.3f, 0.9f, -0.35f)));
-        sauna.Put(CabinEffects.Steam(new(0.3f, 0, 0.3f)), (-.95, .9, .3));
+        sauna.Put(CabinEffects.Steam(new(0.3f, 0, 0.3f)), (StoveX, .9, StoveZ));
         return sauna.Add(new SaunaCabin
         {
             id = id,
@@ -34,7 +38,7 @@ public static class Wellness
             usingPos = Entry(sauna),
             sittingPoints =
             [
-                .. new[] { 0, .8, -.8 }.Select(x =>
+                .. new[] { BenchX, BenchX + .65, BenchX - .65 }.Select(x =>
                     new SittingPoint { point = sauna.Point("Seat", (x, 0, -.55)), customerAnimation = CabinClips.Sweating }),
             ],
         });
@@ -119,14 +123,21 @@ public static class Wellness
     private static void DrawSaunaFittings(Model m)
     {
         var cedar = Palette.Wood.On(Finishes.Wood);
-        m.Box((0, PersonClips.SeatHeight - .02, -.45), (2.6, .04, .12), cedar).Repeat(3, (0, 0, -.135));
-        m.Box((0, .88, -.92), (2.6, .04, .12), cedar).Repeat(3, (0, 0, -.135));
-        m.Box((0, .2, -.46), (2.6, .4, .03), cedar.Shade(0.7f));
-        m.Box((0, .65, -.88), (2.6, .42, .03), cedar.Shade(0.8f));
+        m.Box((BenchX, PersonClips.SeatHeight - .02, -.45), (BenchWidth, .04, .12), cedar).Repeat(3, (0, 0, -.135));
+        m.Box((BenchX, .88, -.92), (BenchWidth, .04, .12), cedar).Repeat(3, (0, 0, -.135));
+        m.Box((BenchX, .2, -.46), (BenchWidth, .4, .03), cedar.Shade(0.7f));
+        m.Box((BenchX, .65, -.88), (BenchWidth, .42, .03), cedar.Shade(0.8f));
+        m.Box((BenchLeft + .02, .44, -.83), (.04, .88, .78), cedar.Shade(0.75f));
         m.Box((0, 1.25, -1.29), (2.4, .1, .03), cedar).Repeat(2, (0, .16, 0));
-        m.Box((-.98, .35, .35), (.45, .7, .45), Palette.Charcoal);
-        m.Box((-.98, .3, .58), (.28, .14, .01), Palette.Orange.Glow());
-        m.Group((-.98, .74, .35), stones => stones.Sphere((.11, 0, 0), .085, Palette.Steel, 5).Faceted().Around(5));
+
+        // A black stove with its fire behind a glowing door, a basket of stones on top and a rail round its front.
+        m.Box((StoveX, .36, StoveZ), (.46, .72, .46), Palette.Charcoal, bevel: .02);
+        m.Box((StoveX, .3, StoveZ + .235), (.3, .16, .01), Palette.Orange.Glow());
+        m.Box((StoveX, .72, StoveZ), (.5, .12, .5), Palette.Black);
+        m.Group((StoveX, .83, StoveZ), stones => stones.Sphere((.13, 0, 0), .085, Palette.Steel, 5).Faceted().Around(6));
+        m.Sphere((StoveX, .86, StoveZ), .09, Palette.Steel * .8f, 5).Faceted();
+        m.Box((StoveX, .45, StoveZ + .4), (.6, .04, .04), cedar).Repeat(2, (0, .3, 0));
+        m.Box((StoveX + .28, .39, StoveZ + .4), (.04, .78, .04), cedar).Repeat(2, (-.56, 0, 0));
         m.Lathe((.95, .02, .3), cedar, [(0, 0), (.12, 0), (.15, .22), (.13, .22), (.12, .15), (0, .15)]);
         m.Rod((.95, .15, .3), (1.1, .5, .25), .012, Palette.Pine);
         m.Box((0, 1.95, -1.27), (.4, .16, .08), Palette.Lamplight.Glow());
@@ -139,7 +150,11 @@ public static class Wellness
         m.Box((-.25, CabinClips.TableHeight - .07, -.28), (.6, .16, .68), Palette.Teal, .03);
         m.Box((.8, .31, -.53), (.06, .62, .06), walnut).Repeat(2, (0, 0, .5)).MirrorX();
         m.Box((0, .25, -.28), (1.6, .03, .5), walnut);
-        m.Rod((-.3, .33, -.45), (-.3, .33, -.08), .065, Palette.Cream).Repeat(4, (.15, 0, 0));
+        foreach (var (stack, cloth) in ((double, Color)[])[(-.4, Palette.Cream), (.05, Palette.OffWhite)])
+        {
+            m.Box((stack, .295, -.28), (.36, .055, .28), cloth, bevel: .022).Repeat(3, (0, .058, 0));
+            m.Box((stack, .295, -.28 + .142), (.3, .012, .004), Palette.Teal, bevel: 0).Repeat(3, (0, .058, 0));
+        }
         m.Box((-.7, 1.3, -1.22), (.9, .03, .2), walnut);
         m.Disc((-1, 1.37, -1.22), .035, .11, Palette.OffWhite).Repeat(3, (.14, 0, 0));
         m.Sphere((-1, 1.45, -1.22), .018, Palette.Yellow.Glow()).Repeat(3, (.14, 0, 0));

@@ -19,6 +19,16 @@ public static class Decor
         m.Icon((0, 0, .03), icon, size * .72, Palette.OffWhite);
     }, (icon, ground, size)).Legible();
 
+    /// <summary>A <see cref="Plate"/> behind glass in a square frame, for a home's wall.</summary>
+    public static SceneObject FramedPlate(string icon, Color ground, Color frame, double size = .4) => Model.Make("Framed plate", m =>
+    {
+        var side = size + .2;
+        m.Box((0, 0, .02), (side + .1, side + .1, .04), frame.On(Finishes.Wood));
+        m.Box((0, 0, .041), (side, side, .004), Palette.OffWhite, 0);
+        m.Rod((0, 0, .043), (0, 0, .055), size / 2, ground, sides: 20);
+        m.Icon((0, 0, .06), icon, size * .72, Palette.OffWhite);
+    }, (icon, ground, frame, size)).Legible();
+
     public static SceneObject Rug(double width, double depth, Color color) => Model.Make("Rug", m =>
     {
         m.Box((0, .005, 0), (width, .01, depth), (color * .75f).On(Finishes.Carpet));

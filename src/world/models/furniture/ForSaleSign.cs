@@ -9,7 +9,7 @@ namespace BarbellStreet.World.Models.Furniture;
 public static class ForSaleSign
 {
     private const float Face = 0.045f;
-    private const float TextWidth = 1.3f;
+    private const float TextWidth = 1.62f;
 
     public static EstateSignBoard Build()
     {
@@ -17,14 +17,14 @@ public static class ForSaleSign
         var board = sign.AddChild(Board());
         Label Line(float y, float height, Color color) => WorldText.Add(board, "", height, color, new(0, y, Face), maxWidth: TextWidth);
 
-        Line(1.99f, 0.22f, Palette.OffWhite).Object.Add(new LocalizedText { LocalizationKey = "est_forSale" });
-        sign.AddBox(new(new(-0.85f, 0, -0.21f), new(0.85f, 2.35f, 0.21f))).Navigation = NavRole.Obstacle;
+        Line(2.04f, 0.26f, Palette.OffWhite).Object.Add(new LocalizedText { LocalizationKey = "est_forSale" });
+        sign.AddBox(new(new(-1.04f, 0, -0.21f), new(1.04f, 2.4f, 0.21f))).Navigation = NavRole.Obstacle;
         return sign.Add(new EstateSignBoard
         {
             signBoard = board,
-            nameText = Line(1.7f, 0.2f, Palette.Charcoal),
-            priceText = Line(1.43f, 0.27f, Palette.Forest),
-            levelText = Line(1.12f, 0.15f, Palette.OffWhite),
+            nameText = Line(1.7f, 0.24f, Palette.Charcoal),
+            priceText = Line(1.4f, 0.32f, Palette.Forest),
+            levelText = WorldText.Add(board, "", 0.24f, Palette.Yellow, new(-0.12f, 1.06f, Face), maxWidth: TextWidth - 0.5f),
             outlinable = board.Add(new Outline()),
             withFade = true,
         });
@@ -32,12 +32,14 @@ public static class ForSaleSign
 
     private static SceneObject Board() => Model.Make("For sale board", m =>
     {
-        m.Box((.74, 1.12, 0), (.09, 2.24, .09), Palette.OffWhite).MirrorX();
-        m.Sphere((.74, 2.28, 0), .065, Palette.Orange).MirrorX();
-        m.Box((.74, .06, 0), (.22, .12, .42), Palette.Concrete).MirrorX();
-        m.Box((0, 1.54, 0), (1.42, .62, .05), Palette.OffWhite.NightGlow(), bevel: 0);
-        m.Box((0, 2, 0), (1.42, .32, .07), Palette.Red, bevel: .008);
-        m.Box((0, 1.12, 0), (1.42, .22, .07), Palette.Charcoal, bevel: .008);
-        m.Icon((0, 1.55, -.03), "home-city", .5, Palette.Red).Turn(yaw: 180);
+        // Large enough that its name and price read from across the street, and its level on the dark strip from the pavement.
+        m.Box((.93, 1.14, 0), (.09, 2.28, .09), Palette.OffWhite).MirrorX();
+        m.Sphere((.93, 2.32, 0), .065, Palette.Orange).MirrorX();
+        m.Box((.93, .06, 0), (.22, .12, .42), Palette.Concrete).MirrorX();
+        m.Box((0, 1.54, 0), (1.8, .66, .05), Palette.OffWhite.NightGlow(), bevel: 0);
+        m.Box((0, 2.04, 0), (1.8, .36, .07), Palette.Red, bevel: .008);
+        m.Box((0, 1.06, 0), (1.8, .32, .07), Palette.Charcoal, bevel: .008);
+        m.Icon((.23, 1.06, .045), "lock", .25, Palette.Yellow);
+        m.Icon((0, 1.55, -.03), "home-city", .56, Palette.Red).Turn(yaw: 180);
     }).Grounded();
 }

@@ -22,6 +22,12 @@ public static class HomeFurniture
         m.Box((width / 4, .63, .38), (width / 2 - .14, .15, .4), Palette.OffWhite, .07).Turn(pitch: 18).MirrorX();
     }, (width, wood, cover, headHeight)).Grounded();
 
+    /// <summary>The middle of the nightstand's lampshade, from which its light comes.</summary>
+    public static readonly Vector3 NightstandShade = new(0, .8f, .2f);
+
+    /// <summary>The middle of the floor lamp's shade.</summary>
+    public static readonly Vector3 FloorLampShade = new(0, 1.5f, 0);
+
     public static SceneObject Nightstand(Color wood) => Model.Make("Nightstand", m =>
     {
         m.Box((0, .32, .21), (.46, .4, .4), wood.On(Finishes.Wood));

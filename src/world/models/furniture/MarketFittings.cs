@@ -9,6 +9,12 @@ public static class MarketFittings
 {
     public const double BayWidth = 1.1, BayDepth = .48, BayHeight = 1.72, PackShelf = .72, SinglesShelf = 1.25;
 
+    /// <summary>
+    /// The price tag on the front of each shelf. It hangs below the shelf's edge, so that what stands on the shelf and leans over
+    /// the edge never hides it, and is large enough to read from where one stands to take something.
+    /// </summary>
+    public const double TagWidth = .4, TagHeight = .12;
+
     private static readonly Color[] Fruit = [Palette.Red, Palette.Orange, Palette.Leaf, Palette.Yellow];
 
     /// <summary>A rack with its back on the origin. Only its cupboard and back are solid, so that the goods can be aimed at.</summary>
@@ -25,7 +31,7 @@ public static class MarketFittings
             m.Group((0, PackShelf, 0), shelf =>
             {
                 shelf.Block((-Half + .005, -.07, 0), (Half - .005, 0, BayDepth), Palette.OffWhite);
-                shelf.Box((0, -.035, BayDepth), (.32, .066, .012), Palette.Yellow, bevel: 0);
+                shelf.Box((0, -TagHeight / 2, BayDepth), (TagWidth, TagHeight, .012), Palette.Yellow, bevel: 0);
             }).Repeat(2, (0, SinglesShelf - PackShelf, 0));
         });
         bay.AddBox(new((Xyz)(-Half, 0, 0), (Xyz)(Half, PackShelf, BayDepth)));

@@ -11,6 +11,9 @@ internal static class Garments
     private const float Snug = 0.005f;
     private const float BandFrom = 1.265f;
     private const float BandTo = 1.33f;
+    private const float Crotch = 0.78f;
+    private const float InnerOverlap = 0.008f;
+    private const float ThighsTakeOver = 0.97f;
 
     public static void Draw(FigureMesh mesh, Anatomy body, Outfit outfit, Regions regions)
     {
@@ -64,7 +67,7 @@ internal static class Garments
     {
         var isLoose = outfit.Bottom is Bottom.Shorts or Bottom.Trousers;
         var leg = isLoose ? Loosened(body.Leg, outfit.Bottom == Bottom.Shorts ? 0.076f : 0.05f) : body.Leg;
-        mesh.Add(new Shell(body.Trunk, outfit.BottomColor, To: Cut.Waist, Thickness: Snug) { Hems = (false, true) });
+        mesh.Add(new Shell(Seat(body.Trunk), outfit.BottomColor, To: Cut.Waist, Thickness: Snug) { Hems = (false, true) });
         mesh.BothSides(() => mesh.Add(new Shell(leg, outfit.BottomColor, From: cut.LegHem, Thickness: Snug)
         {
             Hems = (true, false),
@@ -85,22 +88,36 @@ internal static class Garments
         var cloth = body.Trunk with { Sections = [flared, hips with { Y = 0.84f, HalfWidth = hips.HalfWidth + 0.012f, HalfDepth = hips.HalfDepth + (room * 0.6f) }, hips, waist] };
         return new Shell(cloth, color, Thickness: thickness)
         {
-            Blend = at => new JointBlend(
-                (byte)Joint.Hips, (byte)(at.X < 0 ? Joint.LeftThigh : Joint.RightThigh), Scalar.InverseLerp(0.97f, 0.8f, at.Y) * 0.92f),
+            // At the waist it bends with the trunk, as what is worn under it does, so that nothing shows through when stooping.
+            Blend = at => at.Y >= ThighsTakeOver ? body.Trunk.Blend(at.Y) : new JointBlend(
+                (byte)Joint.Hips, (byte)(at.X < 0 ? Joint.LeftThigh : Joint.RightThigh), Scalar.InverseLerp(ThighsTakeOver, 0.8f, at.Y) * 0.92f),
         };
     }
 
+    /// <summary>The trunk with its crotch let down between the thighs, where their tops hide the join from every side.</summary>
+    private static Limb Seat(Limb trunk) => trunk with { Sections = [trunk.Sections[0] with { Y = Crotch }, .. trunk.Sections[1..]] };
+
+    // Loose legs hang from the seat together: their insides meet at the crotch and part only towards the knees.
     private static Limb Loosened(Limb leg, float narrowest) => leg with
     {
         Sections =
         [
-            .. leg.Sections.Select(cut => cut.Y > 0.8f
-                ? cut
-                : cut with
+            .. leg.Sections.Select(cut =>
+            {
+                if (cut.Y > 0.9f)
                 {
-                    HalfWidth = MathF.Max(cut.HalfWidth + 0.006f, narrowest),
-                    HalfDepth = MathF.Max(cut.HalfDepth + 0.006f, narrowest),
-                }),
+                    return cut;
+                }
+
+                var (width, depth) = cut.Y > 0.8f
+                    ? (cut.HalfWidth, cut.HalfDepth)
+                    : (MathF.Max(cut.HalfWidth + 0.006f, narrowest), MathF.Max(cut.HalfDepth + 0.006f, narrowest));
+                var inside = leg.X + cut.X - width;
+                var wanted = Scalar.Lerp(inside, -InnerOverlap, Scalar.InverseLerp(0.45f, 0.65f, cut.Y));
+                var shift = MathF.Max(0, inside - wanted) / 2;
+                return cut with { HalfWidth = width + shift, HalfDepth = depth, X = cut.X - shift };
+            }),
         ],
     };
+
 }

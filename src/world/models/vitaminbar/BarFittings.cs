@@ -37,11 +37,12 @@ public static class BarFittings
     /// <summary>A chalkboard with a picture, a name and the price.</summary>
     public static SceneObject Menu(string icon, string nameKey, Color chalk) => Model.Make("Menu board", m =>
     {
-        m.Box((0, 0, .05), (1.08, .56, .04), Wood.On(Finishes.Wood));
-        m.Box((0, 0, .06), (1, .48, .03), Charcoal);
-        m.Icon((.32, 0, .078), icon, .32, chalk.Glow());
-        m.Letters((-.16, .1, .078), Texts.Get(nameKey), .085, OffWhite.Glow(), maxWidth: .58);
-        m.Letters((-.16, -.09, .078), $"${CustomerBarRequestManager.Price}", .13, Green.Glow());
+        // Read from the bar's door, so the name is as large as the price and both fill the board beside the picture.
+        m.Box((0, 0, .05), (1.08, .66, .04), Wood.On(Finishes.Wood));
+        m.Box((0, 0, .06), (1, .58, .03), Charcoal);
+        m.Icon((.33, 0, .078), icon, .3, chalk.Glow());
+        m.Letters((-.15, .12, .078), Texts.Get(nameKey), .15, OffWhite.Glow(), maxWidth: .64);
+        m.Letters((-.15, -.12, .078), $"${CustomerBarRequestManager.Price}", .17, Green.Glow());
     }, (icon, nameKey, chalk)).Legible();
 
     public static SceneObject FruitBowl(Color fruit) => Model.Make("Fruit bowl", m =>

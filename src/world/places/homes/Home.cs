@@ -16,6 +16,9 @@ public sealed class Home
     private const float SceneSeconds = 10;
     private const int HeartCount = 5;
 
+    /// <summary>Degrees below the level at which the scene's view begins.</summary>
+    private const float LookDown = 25;
+
     /// <param name="bed">The bed's model, which stands in the room already.</param>
     /// <param name="mirror">At the foot of a wall.</param>
     public Home(Room room, TeleportDoor door, SceneObject bed, Spot mirror)
@@ -39,10 +42,10 @@ public sealed class Home
     private static SceneObject Heart(double size) =>
         Model.Make("Heart", m => m.Icon((0, 0, 0), "heart", size, Palette.Pink.Glow(), depth: size / 10).MirrorZ(), size);
 
-    /// <summary>The view drifts from the bedside lamp up the wall, with hearts rising before it.</summary>
+    /// <summary>From the foot of the room the view rests on the bed and drifts slowly up, with hearts rising over the bed.</summary>
     private static Clip SceneClip()
     {
-        var clip = new Clip("Partner scene", SceneSeconds).Turn(Clip.Self, (0, 0, 0, 0), (SceneSeconds, -12, 0, 0));
+        var clip = new Clip("Partner scene", SceneSeconds).Turn(Clip.Self, (0, LookDown, 0, 0), (SceneSeconds, LookDown - 12, 0, 0));
         for (var i = 0; i < HeartCount; i++)
         {
             var start = 0.5f + i;
@@ -55,10 +58,12 @@ public sealed class Home
 
     private LoveTrigger AddLoveScene(Spot bed)
     {
-        var camera = Room.Point("Partner scene", bed.Ahead(1.5).Right(1.2).Up(1.3).Turned(180)).AddChild("Camera").Hidden();
+        // Turned back to the bed from beyond its foot, so that the whole bed and the hearts over it are in view.
+        var camera = Room.Point("Partner scene", bed.Ahead(3.7).Up(1.75).Turned(180)).AddChild("Camera").Hidden();
+        camera.LocalEuler = new Vector3(LookDown, 0, 0);
         for (var i = 0; i < HeartCount; i++)
         {
-            camera.Put(Heart(.2), ((i * 2 % HeartCount - 2) * .3, -.9, 1)).Name = $"Heart {i}";
+            camera.Put(Heart(.25), ((i * 2 % HeartCount - 2) * .3, -.2, 2.1)).Name = $"Heart {i}";
         }
 
         camera.Add(new SoundSource { Clip = Effects.Creak });

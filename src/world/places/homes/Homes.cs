@@ -9,8 +9,11 @@ namespace BarbellStreet.World.Places.Homes;
 /// <summary>The two homes' interiors: the cosy house that the player starts with, and the finer town house.</summary>
 public sealed class Homes
 {
+    private readonly SceneObject nightLights;
+
     public Homes(Street street, TeleportDoor secondHomeDoor)
     {
+        nightLights = street.NightLights;
         House = FurnishHouse(street.House);
         SecondHome = FurnishTownHouse(street.SecondHome, secondHomeDoor);
     }
@@ -19,10 +22,12 @@ public sealed class Homes
 
     public Home SecondHome { get; }
 
-    private static Home FurnishHouse(Room room)
+    private Home FurnishHouse(Room room)
     {
-        room.Put(Kitchen(4, Palette.Teal * 0.9f, Palette.Pine.On(Finishes.Wood)).Solid(), room.SouthWall.At(1.35));
-        room.Put(Fridge(Palette.Cream).Solid(), room.SouthWall.At(3));
+        // The fridge stands in the corner, so that the kitchen, not the fridge, meets the bedroom's end of the room.
+        room.Put(Fridge(Palette.Cream).Solid(), room.SouthWall.At(.45));
+        room.Put(Kitchen(4, Palette.Teal * 0.9f, Palette.Pine.On(Finishes.Wood)).Solid(), room.SouthWall.At(2.05));
+        room.Put(Plants.Potted(Palette.Brick, 1.6).Solid(), room.SouthWall.At(3.75).Ahead(.35));
         DiningTable(room, room.At(1.9, 2.7), Tables.RoundTable(.55, Palette.Pine), Palette.Yellow, [0]);
 
         room.Put(Television(1.2, Palette.Wood).Solid(), room.WestWall.At(5.8));
@@ -36,14 +41,14 @@ public sealed class Homes
         room.Put(Decor.Rug(2, 1.8, Palette.Brick), room.At(8.1, 6.3));
         room.Put(Seats.Sofa(Palette.Forest, seats: 1).Solid(), room.At(8, 6.9, yaw: 200));
         room.Put(Tables.RoundTable(.28, Palette.Wood, height: .5).Solid(), room.At(7.15, 6.6));
-        room.Put(Decor.Plate("arm-flex", Palette.Orange), room.EastWall.At(1.8, height: 1.7));
+        room.Put(Decor.FramedPlate("arm-flex", Palette.Orange, Palette.Wood), room.EastWall.At(1.8, height: 1.7));
         HangCurtains(room, Palette.Yellow);
 
         var bed = Bedroom(room, room.SouthWall.At(7.9), Bed(1.6, Palette.Wood, Palette.Blue, 1.1), Palette.Wood, Palette.Cream);
         return new Home(room, new TeleportDoor(room, StreetPlan.HouseDoor, Palette.Red), bed, room.SouthWall.At(4.9));
     }
 
-    private static Home FurnishTownHouse(Room room, TeleportDoor door)
+    private Home FurnishTownHouse(Room room, TeleportDoor door)
     {
         room.Put(Kitchen(6, Palette.Navy, Palette.OffWhite.On(Finishes.Marble)).Solid(), room.SouthWall.At(2));
         room.Put(Fridge(Palette.Chrome).Solid(), room.SouthWall.At(4.25));
@@ -70,24 +75,31 @@ public sealed class Homes
         return new Home(room, door, bed, room.SouthWall.At(7));
     }
 
-    private static SceneObject Bedroom(Room room, Spot head, SceneObject bed, Color wood, Color rug)
+    private SceneObject Bedroom(Room room, Spot head, SceneObject bed, Color wood, Color rug)
     {
         var aside = bed.ModelBounds().Extents.X + .3;
-        room.Put(Nightstand(wood).Solid(), head.Right(aside));
-        room.Put(Nightstand(wood).Solid(), head.Right(-aside));
+        foreach (var side in (double[])[aside, -aside])
+        {
+            LitAfterDark(room.Put(Nightstand(wood).Solid(), head.Right(side)), NightstandShade, reach: 2.6f);
+        }
+
         room.Put(Decor.Rug(aside * 2.4, 2.2, rug), head.Ahead(1.9));
         room.Put(Painting(1.2, .6), head.Up(2.05));
         return room.Put(bed, head);
     }
 
     /// <summary>A sofa behind a low table, which stands at the spot.</summary>
-    private static void SittingCorner(Room room, Spot table, Color sofa, Color rug, Color wood)
+    private void SittingCorner(Room room, Spot table, Color sofa, Color rug, Color wood)
     {
         room.Put(Decor.Rug(2.8, 2, rug), table.Ahead(-.2));
         room.Put(Tables.Table(1.1, .55, wood, height: .4).Solid(), table);
         room.Put(Seats.Sofa(sofa).Solid(), table.Ahead(-1.3));
-        room.Put(FloorLamp().Solid(), table.Ahead(-1.4).Right(1.45));
+        LitAfterDark(room.Put(FloorLamp().Solid(), table.Ahead(-1.4).Right(1.45)), FloorLampShade, reach: 3.4f);
     }
+
+    /// <summary>A home's own lamps are switched on in the evening, and leave warm pools in the dimmer room.</summary>
+    private void LitAfterDark(SceneObject lamp, Vector3 shade, float reach) =>
+        nightLights.AddChild("Lamp light", lamp.ToWorld(shade)).Add(new Light { Color = Palette.Lamplight, Intensity = 0.7f, Range = reach });
 
     private static void DiningTable(Room room, Spot middle, SceneObject table, Color cushions, double[] places)
     {

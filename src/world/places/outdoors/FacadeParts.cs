@@ -8,10 +8,13 @@ internal static class FacadeParts
     public static readonly Color DarkPane = Color.Hex(0x47617F);
     public static readonly Color LitPane = Color.Hex(0xE9CF9A);
 
+    /// <summary>A pane with a lamp behind it: lit after dark, and as dark as the others by day.</summary>
+    public static readonly Paint LitWindow = LitPane.On(new Material("Lit window") { NightGlow = 1, DayTint = DarkPane * Inverse(LitPane) });
+
     public static void BlindWindow(Model m, Color trim, bool isLit, Color? shutters)
     {
         m.Box((0, .85, .02), (1.3, 1.7, .04), trim, bevel: 0);
-        m.Sheet((.28, .47, .05), (.5, .72), isLit ? LitPane.NightGlow() : DarkPane.Metal()).MirrorX().Repeat(2, (0, .77, 0));
+        m.Sheet((.28, .47, .05), (.5, .72), isLit ? LitWindow : DarkPane.Metal()).MirrorX().Repeat(2, (0, .77, 0));
         m.Box((0, 0, .07), (1.5, .09, .16), trim * .92f, bevel: 0).Repeat(2, (0, 1.74, -.02));
         if (shutters is { } color)
         {
@@ -65,4 +68,6 @@ internal static class FacadeParts
         m.Disc((-2.4, 1.02, 0), .36, .06, Palette.Slate, sides: 10).Repeat(2, (.8, 0, 0));
         m.Lathe((1.5, 0, 1), Palette.Steel, [(.16, 0), (.16, .9), (.32, .9), (0, 1.15)], sides: 8).Repeat(2, (1.1, 0, -1.6));
     }
+
+    private static Color Inverse(Color color) => new(1 / color.R, 1 / color.G, 1 / color.B, 1);
 }

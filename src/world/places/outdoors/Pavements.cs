@@ -10,6 +10,7 @@ internal static class Pavements
 {
     private const float KerbSetback = 0.55f;
     private const int TreeShapes = 4;
+    private const float LampReach = 9;
 
     /// <summary>With their backs to the buildings, facing the road.</summary>
     public static readonly Spot[] Benches =
@@ -70,11 +71,12 @@ internal static class Pavements
         Glow(street, NightClubDoor.Sill + new Vector3(0, 3, 2), Palette.Pink);
     }
 
-    public static void Lamp(Street street, Spot spot)
+    /// <summary>A lamp post whose light reaches <paramref name="reach"/> metres from its head.</summary>
+    public static void Lamp(Street street, Spot spot, float reach = LampReach)
     {
         var lamp = street.Outdoors.Put(StreetProps.Lamp(), spot);
         Post(lamp, 0.14f);
-        Glow(street, lamp.ToWorld(StreetProps.LampHead.WithY(4)), Palette.Lamplight);
+        Glow(street, lamp.ToWorld(StreetProps.LampHead.WithY(4)), Palette.Lamplight, reach);
     }
 
     public static Spot NorthEdgeOfRoad(float x) => new(new(x, 0, NorthKerb + KerbSetback), 180);
@@ -85,8 +87,8 @@ internal static class Pavements
 
     private static Spot SouthBack(float x) => new(new(x, 0, SouthFront + 0.55f));
 
-    private static void Glow(Street street, Vector3 at, Color color) =>
-        street.NightLights.AddChild("Light", at).Add(new Light { Color = color, Intensity = 1.35f, Range = 9 });
+    private static void Glow(Street street, Vector3 at, Color color, float reach = LampReach) =>
+        street.NightLights.AddChild("Light", at).Add(new Light { Color = color, Intensity = 1.35f, Range = reach });
 
     private static void Post(SceneObject post, float radius) =>
         post.AddBox(new(new(-radius, 0, -radius), new(radius, 2.5f, radius))).Navigation = NavRole.Obstacle;

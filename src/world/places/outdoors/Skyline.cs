@@ -60,7 +60,7 @@ internal static class Skyline
 
         for (var i = bays; i < bays * storeys; i++)
         {
-            var pane = Grain.At(i, seed) > 0.62f ? FacadeParts.LitPane.NightGlow() : Color.Lerp(FacadeParts.DarkPane, Haze, 0.2f);
+            var pane = Grain.At(i, seed) > 0.62f ? FacadeParts.LitWindow : Color.Lerp(FacadeParts.DarkPane, Haze, 0.2f);
             m.Sheet((((i % bays) + .5) * Bay - (width / 2), ((i / bays) + .55) * StoreyHeight, .12), (1.4, 1.7), pane);
         }
     }

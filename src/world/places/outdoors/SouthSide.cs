@@ -33,6 +33,10 @@ internal static class SouthSide
         front.Band(m, 3.4f, 3.6f, 0.1, Palette.OffWhite);
         Shell.Storey(m, front, 4.3, 3, Palette.OffWhite, Palette.Navy);
         Shell.Storey(m, shell.East, 4.3, 2, Palette.OffWhite, Palette.Navy);
+
+        // The back faces the yard where a gift box hides, so it is no bare wall either.
+        Shell.Storey(m, shell.South, 1.1, 4, Palette.OffWhite, Palette.Navy);
+        Shell.Storey(m, shell.South, 4.3, 4, Palette.OffWhite, Palette.Navy);
         m.Group(front.Middle, _ =>
         {
             m.Lathe((1.35, 0, .3), Palette.OffWhite, [(.22, 0), (.22, .2), (.15, .26), (.13, 2.6), (.2, 2.7), (.2, 2.8)]).MirrorX();

@@ -33,15 +33,19 @@ internal static class Yards
         }
     }
 
-    /// <summary>A lamp in each corner, leaning towards the middle.</summary>
+    /// <summary>
+    /// A lamp in each corner, leaning towards the middle. They reach less far than the street's, so that each leaves its own pool of
+    /// light and the yard between them keeps the night's dark, as the street does.
+    /// </summary>
     public static void Light(Street street, Place yard)
     {
         const double Inset = 0.6;
+        const float Reach = 6.5f;
         foreach (var east in (double[])[Inset, yard.Site.Width - Inset])
         {
             foreach (var north in (double[])[Inset + 3, yard.Site.Depth - Inset - 3])
             {
-                Pavements.Lamp(street, yard.At(east, north).Facing(yard.Site.Centre));
+                Pavements.Lamp(street, yard.At(east, north).Facing(yard.Site.Centre), Reach);
             }
         }
     }

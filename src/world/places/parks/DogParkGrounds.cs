@@ -46,7 +46,7 @@ public static class DogParkGrounds
         var isWater = type == DogBowl.Type.Water;
         var bowl = parent.Put(isWater ? DogProps.Bowl(Palette.Blue, "water") : DogProps.Bowl(Palette.Red, "bone"), spot);
         bowl.Add(new BoxCollider { Center = new(0, .15f, 0), Size = new(.5f, .3f, .5f), IsTrigger = true });
-        var need = Chip(Icon(isWater ? "water" : "bone").Tinted(Theme.Gold), Text(item.itemName).OneLine());
+        var need = Chip(Icon(isWater ? "water" : "bone").Tinted(Theme.Gold), Text(item.itemName).Bold().OneLine());
         return bowl.Add(new DogBowl
         {
             type = type,
@@ -54,7 +54,8 @@ public static class DogParkGrounds
             outline = bowl.Add(new Outline()),
             fills = [.. Enumerable.Range(1, 3).Select(portions => bowl.AddChild(DogProps.Filling(isWater, portions)))],
             // The two bowls stand close together, so their labels are told apart by height.
-            needResourceCanvas = bowl.Put(InWorld(need, facesCamera: true, unitsPerMetre: 160), (0, isWater ? .85 : .55, 0)),
+            // It reads from across the park, and does not fill the view of one who stands at the bowl.
+            needResourceCanvas = bowl.Put(InWorld(need, facesCamera: true, unitsPerMetre: 300, keepsSizeBeyond: 3), (0, isWater ? 1.05 : .55, 0)),
             dogTypesAndConsumingPoints =
             [
                 .. Breed.All.Select(breed => new DogBowl.DogTypeAndConsumingPoint(

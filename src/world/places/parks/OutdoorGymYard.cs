@@ -37,7 +37,7 @@ public sealed class OutdoorGymYard
         LooseGear();
         yard.Put(Model.Make("Bunting", Bunting), yard.At(Middle, 5.8));
         street.NightLights.Put(new SceneObject("Floodlight"), yard.At(Middle, RaceRow - 2).Up(3.5))
-            .Add(new Light { Color = Palette.Lamplight, Intensity = 1.4f, Range = 12 });
+            .Add(new Light { Color = Palette.Lamplight, Intensity = 1.4f, Range = 7.5f });
     }
 
     public List<Equipment> Machines { get; }

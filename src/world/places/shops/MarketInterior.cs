@@ -41,8 +41,17 @@ public static class MarketInterior
         [
             OnSale(bay.Put(Consumables.Pack(food.foodType), (0, MarketFittings.PackShelf, .26)), food, wholeBuy: true),
             .. Enumerable.Range(0, SinglesInBay).Select(i =>
-                OnSale(bay.Put(Consumables.One(food.foodType), (.36 - i * .24, MarketFittings.SinglesShelf, .32)), food, wholeBuy: false)),
+                OnSale(Footed(bay.Put(Consumables.One(food.foodType), (.36 - i * .24, MarketFittings.SinglesShelf, .32))), food, wholeBuy: false)),
         ];
+    }
+
+    /// <summary>A shaded ring on the bare shelf under a single, which without it seems to hover there.</summary>
+    private static SceneObject Footed(SceneObject single)
+    {
+        var size = single.ModelBounds().Size;
+        var reach = Math.Round(MathF.Max(size.X, size.Z) / 2, 2);
+        single.AddChild(Model.Make("Footing", m => m.Disc((0, .001, 0), reach, .002, Palette.Steel * .75f, sides: 12), reach));
+        return single;
     }
 
     private static MarketItem OnSale(SceneObject model, ItemData food, bool wholeBuy)
@@ -53,7 +62,8 @@ public static class MarketInterior
 
     private static void PriceTag(SceneObject bay, string price, double shelf) =>
         WorldText.Add(
-            bay, price, 0.055f, Palette.Charcoal, new(0, (float)shelf - 0.035f, (float)MarketFittings.BayDepth + 0.012f), maxWidth: 0.28f);
+            bay, price, 0.085f, Palette.Charcoal, new(0, (float)(shelf - MarketFittings.TagHeight / 2), (float)MarketFittings.BayDepth + 0.012f),
+            maxWidth: (float)MarketFittings.TagWidth - 0.04f);
 
     private static void Checkout(Room market)
     {

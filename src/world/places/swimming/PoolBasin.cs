@@ -83,8 +83,9 @@ public static class PoolBasin
         m.Sheet((-x, -depth / 2, 0), (2 * z, depth), tiles.Shade(.8f)).Turn(yaw: 90).MirrorX();
         m.Box((0, -.14, z), (2 * x, .25, .02), Palette.Blue.On(Finishes.Mosaic)).MirrorZ();
         m.Box((x, -.14, 0), (.02, .25, 2 * z), Palette.Blue.On(Finishes.Mosaic)).MirrorX();
-        m.Box((0, 0, z + .13), (2 * x + .6, .05, .34), Palette.OffWhite, .015).MirrorZ();
-        m.Box((x + .13, 0, 0), (.34, .05, 2 * z - .08), Palette.OffWhite, .015).MirrorX();
+        // The coping's top stays below the height at which the shadows under people are drawn, or the two flicker in stripes.
+        m.Box((0, -.013, z + .13), (2 * x + .6, .05, .34), Palette.OffWhite, .015).MirrorZ();
+        m.Box((x + .13, -.013, 0), (.34, .05, 2 * z - .08), Palette.OffWhite, .015).MirrorX();
         m.Group((0, .006 - depth, -LaneWidth), _ =>
         {
             m.Sheet((0, 0, 0), (2 * x - 2.25, .25), line).Turn(pitch: -90);

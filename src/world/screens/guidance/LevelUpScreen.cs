@@ -39,6 +39,7 @@ public static class LevelUpScreen
     private static NewLevelFeatureVisualUIItem PictureCard() => Card(
         Value().Note().Centered().OneLine().As(out var kind),
         ItemCard.Backdrop(Picture().As(out var picture)).High(140),
-        Value().Sized(Theme.SmallSize).Bold().Centered().High(60).As(out var name)).Spaced(2).Padded(Theme.SmallGap)
-        .Add(new NewLevelFeatureVisualUIItem { titleText = kind, contentText = name, image = picture });
+        Column(Value().Sized(Theme.SmallSize).Bold().Centered().As(out var name), Value().Note().Centered().OneLine().As(out var who))
+            .Spaced(0).High(60)).Spaced(2).Padded(Theme.SmallGap)
+        .Add(new NewLevelFeatureVisualUIItem { titleText = kind, contentText = name, whoText = who, image = picture });
 }

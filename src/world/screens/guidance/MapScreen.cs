@@ -39,13 +39,20 @@ public static class MapScreen
 
         var marker = Stack(Icon("navigation", 30).At(Anchor.Center)).Sized(48, 48).Backed(Theme.Accent, Theme.Round).Bordered(Theme.Ink, 3);
         marker.Rect.Pivot = new Vector2(0.5f);
-        var picture = Picture(camera.Target).Sized(Width, Height).Holding(Places.Select(place => Tag(camera, place)))
-            .Holding(marker.Named("You"));
+        var tags = Places.Select(place => Tag(camera, place)).ToList();
+        var picture = Picture(camera.Target).Sized(Width, Height).Holding(tags).Holding(marker.Named("You"));
 
         MinimapManager map = null!;
         var window =
             Windows.Framed(Theme.MenuOrder, Text("map_title"), "map", Width + 2 * Theme.WindowPadding, () => map.SetState(false), picture);
-        return map = new MinimapManager { cam = camera, canvas = window, indicator = marker.Rect, playerTransform = player };
+        return map = new MinimapManager
+        {
+            cam = camera,
+            canvas = window,
+            indicator = marker.Rect,
+            playerTransform = player,
+            labels = [.. tags.Select(tag => tag.Rect)],
+        };
     }
 
     private static SceneObject Tag(Camera camera, (Site Site, string Key, string Icon) place)
@@ -54,7 +61,7 @@ public static class MapScreen
         var seen = camera.WorldToViewport(place.Site.North < NorthFront ? place.Site.Centre.WithZ(place.Site.South) : place.Site.Centre);
         var tag =
             Column(Icon(place.Icon, 28).Tinted(Theme.Gold).At(Anchor.Center), Text(place.Key).Sized(Theme.SmallSize).Bold().Centered())
-            .Spaced(0).Padded(Theme.SmallGap, 6).AtMost(128).Backed(Theme.Glass, Theme.ControlRadius).At(Anchor.At(seen.X, seen.Y));
+            .Spaced(0).Padded(Theme.SmallGap, 6).AtMost(128).Backed(Theme.Glass, Theme.ControlRadius).At(Anchor.At(seen.X, seen.Y)).Named(place.Key);
         tag.Rect.Pivot = new Vector2(0.5f);
         return tag;
     }

@@ -7,13 +7,16 @@ namespace BarbellStreet.World.Screens.Hud;
 /// <summary>The alert that floats above a machine. It starts hidden; put it about a head above the machine's top.</summary>
 public static class MachineAlert
 {
+    // Large enough to read from the 2 to 4 metres at which one walks past a machine.
+    private const float TextSize = 40;
+
     public static EquipmentNotificationCanvas Build()
     {
-        var timer = Chip(Amount(Icons.Clock, "00:00").As(out var time)).At(Anchor.Center).Hide();
+        var timer = Chip(Amount(Icons.Clock, "00:00", TextSize).As(out var time)).At(Anchor.Center).Hide();
         var alert = InWorld(
             Column(
                 Stack(Icon(Icons.Warning, 64).At(Anchor.Center).As(out var icon)).Sized(104, 104).Backed(Theme.Glass, Theme.Round),
-                Chip(Value().Bold().OneLine().As(out var description)).At(Anchor.Center),
+                Chip(Value().Bold().Sized(TextSize).OneLine().As(out var description)).At(Anchor.Center),
                 timer).Spaced(Theme.SmallGap),
             facesCamera: true);
         alert.LocalScale = Vector3.Zero;

@@ -6,15 +6,19 @@ namespace BarbellStreet.World.Screens.Hud;
 
 /// <summary>
 /// Hangs the toasts under the top of the screen, at most a few at a time, the newest at the bottom. Over a window they go above its
-/// plate where there is room, and otherwise into its title bar, one at a time and narrower, between the controls at its left and
-/// the balances and the clock at its right, wherever the window stands. A bar along the foot of the screen leaves the view above
-/// it to what it controls, such as a card table, so the toasts keep to the side, under the display's corner. While the game is
-/// paused they wait unseen, as their time stands still.
+/// plate where there is room; otherwise beside a window that keeps to the left of the screen, where the view is clear while the
+/// display is hidden, and else into its title bar, one at a time and narrower, between the controls at its left and the balances
+/// and the clock at its right. A bar along the foot of the screen leaves the view above it to what it controls, such as a card
+/// table, so the toasts keep to the side, under the display's corner. While the game is paused they wait unseen, as their time
+/// stands still.
 /// </summary>
 internal sealed class ToastPlace : Component
 {
     private const float FirstLine = 112, ToastHeight = 64, Gap = 8, TitleBar = 88, TitleBarWidth = 600, WidestToast = 800, CornerWidth = 560;
     private const int MostInTheWorld = 3;
+
+    /// <summary>The least room beside a window in which a toast reads well.</summary>
+    private const float NarrowestBeside = 360;
 
     /// <summary>What a title bar keeps at its left (the back control and the start of the title) and at its right (the clock, the
     /// balances, which grow with the sum, and the close control).</summary>
@@ -73,14 +77,21 @@ internal sealed class ToastPlace : Component
     {
         var room = plate?.Y - Gap ?? 0;
         var isLow = plate is not null && room > Canvas.ReferenceSize.Y / 2;
+        // A window narrowed to leave a panel room at the right brings its balances towards the middle of the screen.
+        var screenWidth = Display.Size.X / Canvas.ScreenScale;
+        var beside = plate is { } window && corner is not { Object.IsShown: true } ? screenWidth - window.Right - (2 * Theme.ScreenMargin) : 0;
+        var isBeside = !isAtTheDesk && !isLow && room < ToastHeight + Gap && beside >= NarrowestBeside;
         var (anchor, left, top, width) = plate is null || isAtTheDesk ? (Anchor.Top, 0f, FirstLine, WidestToast)
             : isLow ? (Anchor.TopLeft, Theme.ScreenMargin, UnderTheCorner(), CornerWidth)
             : room >= ToastHeight + Gap ? (Anchor.Top, 0, MathF.Max(Gap, room - (Fitting(room) * (ToastHeight + Gap))), WidestToast)
+            : isBeside ? (Anchor.Top, 0, plate!.Value.Y, MathF.Min(beside, WidestToast))
             : (Anchor.Top, 0, plate!.Value.Y + ((TitleBar - ToastHeight) / 2), TitleBarWidth);
-        var isInTheTitleBar = plate is not null && !isAtTheDesk && !isLow && room < ToastHeight + Gap;
-        most = plate is null || isAtTheDesk || isLow ? MostInTheWorld : isInTheTitleBar ? 1 : Fitting(room);
+        most = plate is null || isAtTheDesk || isLow ? MostInTheWorld : room >= ToastHeight + Gap ? Fitting(room) : 1;
+        var isInTheTitleBar = plate is not null && !isAtTheDesk && !isLow && !isBeside && room < ToastHeight + Gap;
+        // In the middle of the room beside the window, as the toasts hang from the middle of the screen.
         var shift = plate is not { } seen ? 0
             : isAtTheDesk ? Beside(seen, width, out width)
+            : isBeside ? seen.Right / 2
             : isInTheTitleBar ? InTheTitleBar(seen, width, out width)
             : 0;
         if ((anchor, left, top, width, shift) != placed)

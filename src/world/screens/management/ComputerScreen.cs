@@ -180,7 +180,8 @@ public sealed class ComputerScreen
         if (tab != ComputerTab.Home)
         {
             var badge = Stack(Icon(icon, 64).At(Anchor.Center)).Sized(112, 112).At(Anchor.Top).Backed(color, 28);
-            var tile = Card(badge, Text(key).Heading().Centered()).Spaced(Theme.SmallGap).Padded(new Edges(Theme.Gap, 24, Theme.Gap, 8)).High(TileHeight);
+            // From the top, so that a name shrunk onto one line stands level with its neighbours' names.
+            var tile = Card(badge, Text(key).Heading().Aligned(TextAnchor.UpperCenter)).Spaced(Theme.SmallGap).Padded(new Edges(Theme.Gap, 24, Theme.Gap, 8)).High(TileHeight);
             tiles.AddChild(tile.Clickable(new Button()).OnClick(() => Show(tab)).Object).SetSiblingIndex(place - 1);
             tiles.Add(new Follower(button.Object, tile));
         }

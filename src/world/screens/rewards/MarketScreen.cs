@@ -9,6 +9,11 @@ namespace BarbellStreet.World.Screens.Rewards;
 /// <summary>The market: one list of money packs, premium packs and extras, with a button for each section.</summary>
 public static class MarketScreen
 {
+    private const float ViewHeight = 620;
+
+    /// <summary>Enough that the short last section can scroll to the top, and no row above it shows cut off.</summary>
+    private const float RoomUnderExtras = 220;
+
     private static readonly string[] MoneyIcons = ["cash", "cash-multiple", "sack", "bank"];
     private static readonly string[] PremiumIcons = ["diamond", "diamond-stone", "treasure-chest", "crown"];
 
@@ -22,7 +27,8 @@ public static class MarketScreen
             StoreScreens.BuyButton(store, IndicesOf(PurchasingData.Products.Product.StarterPack).First())));
         var scroller = new IAPScrollController
         {
-            iapScrollRect = Scroll(Column(moneyPacks, premiumPacks, extras).Spaced(32)).High(620),
+            iapScrollRect = Scroll(Column(moneyPacks, premiumPacks, extras).Spaced(32).Padded(new Edges(0, 0, 0, RoomUnderExtras)))
+                .High(ViewHeight),
             activeSprite = Sprite.Solid with { Tint = Theme.Accent },
             inactiveSprite = Sprite.Solid with { Tint = Color.Clear },
             navigationButtons = [],

@@ -36,7 +36,9 @@ public static class ItemCard
         var premium = Buttons.Of(new ButtonAlphaChange(), Color.Lerp(Theme.Sunken, Theme.Premium, 0.22f), Price());
         // One above the other, so that each price has the card's width and keeps a readable size in a small window.
         var buttons = Column(main.Named("Main").Spaced(6).Padded(10, 4), premium.Named("Premium").Padded(10, 4));
-        var card = Card(backdrop, Value().Bold().Centered().High(40).As(out var name), buttons.Spaced(Theme.SmallGap)).Padded(12);
+        // Room for two lines: where the screen is narrow, as 4:3 is, the smallest readable size no longer lets a long name
+        // shrink onto one line of a four-card row.
+        var card = Card(backdrop, Value().Bold().Centered().High(64).As(out var name), buttons.Spaced(Theme.SmallGap)).Padded(12);
         return card.Add(new ItemUIObject
         {
             isPurchasable = isPurchasable,

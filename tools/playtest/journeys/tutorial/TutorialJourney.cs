@@ -16,6 +16,8 @@ public sealed class TutorialJourney : Journey
 
     public override string Name => "tutorial";
 
+    public override bool NamesPicturesByPart => true;
+
     public override IEnumerable<Sitting> Sittings(RunOptions options) =>
     [
         new(player => player.NewGame().PlayTheTutorial(), "straight"),
@@ -70,7 +72,7 @@ public sealed class TutorialJourney : Journey
         TutorialSteps.BuyAndNameTheGym(player.NewGame());
         player.OpenDoors().TakeTool("item_mop");
         dirt().cleanableObjects.ToList().ForEach(stain => player.Mop(stain));
-        player.Press(Key.Q).Use(dirt().bigTrashes[0], FloorReach).Sees(Text("int_trashCan"))
+        player.Press(Key.Q).Use(dirt().bigTrashes[0], FloorReach).Sees(WayTo("int_trashCan"))
             .Wait(0.2f).Press(Key.E).Sees(Text("obj_paper"));
         player.ClearTheMess().IsAskedTo(UseComputer).Sees(Words("08:00")).OpenShop();
         while (MoneySystem.MoneyCount >= Item("item_treadmill1").purchaseFee)

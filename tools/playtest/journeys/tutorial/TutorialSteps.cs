@@ -8,6 +8,7 @@ using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
+using BarbellStreet.Playtest.Tour;
 using BarbellStreet.World.Places;
 using static BarbellStreet.Game.Interface.Objectives.ObjectiveType;
 using static BarbellStreet.Playtest.Playing.Handiwork;
@@ -86,7 +87,7 @@ public static class TutorialSteps
             var trash = AtWaypoint<TutorialTrashableObject>();
             _ = trash.holdNDestroy
                 ? player.HoldAway(trash)
-                : player.Use(trash, FloorReach).Sees(Text("int_trashCan")).Wait(0.2f).Shot("carrying").ThrowAway();
+                : player.Use(trash, FloorReach).Sees(WayTo("int_trashCan")).Wait(0.2f).Shot("carrying").ThrowAway();
             player.Frames(2);
         }
 
@@ -107,9 +108,11 @@ public static class TutorialSteps
 
     public static void BuyTheMachines(ScriptedPlayer player)
     {
-        player.IsAskedTo(UseComputer).Use(SystemHolder.Computer).Wait(0.6f).IsAskedTo(BuyAtLeastTwoEquipments);
-        player.Click("pc_shop").DeclineOffer().Buy(FirstMachine).Shot("shop").Buy(SecondMachine)
-            .IsAskedTo(BuyLockerRoomItems).Press(Key.Escape);
+        player.IsAskedTo(UseComputer).Use(SystemHolder.Computer).Wait(0.6f).IsAskedTo(BuyAtLeastTwoEquipments).Shot("computer");
+        player.Click("pc_shop").DeclineOffer().Buy(FirstMachine).Shot("shop");
+        // The computer keeps to the left beside the tutorial's panel, and the purchase's toast must leave its clock and balances in sight.
+        Clearance.Check(player, "shop");
+        player.Buy(SecondMachine).IsAskedTo(BuyLockerRoomItems).Press(Key.Escape);
     }
 
     public static void BuyTheRest(ScriptedPlayer player)

@@ -44,5 +44,5 @@ public sealed class SquatRack() : Exercise("Squat rack", 2.8f, (1.8, 2.2, 1.4), 
             .Feet(At(.2, .01, 0), knee: At(.4, .3, 1));
     }
 
-    private static Vector3 Bar(float phase) => Body(phase).PositionOf(Joint.Chest, At(0, .2, -.14));
+    private static Vector3 Bar(float phase) => Body(phase).PositionOf(Joint.Chest, At(0, .16, -.14));
 }

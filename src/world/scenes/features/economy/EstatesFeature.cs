@@ -15,7 +15,8 @@ namespace BarbellStreet.World.Scenes.Features.Economy;
 /// </summary>
 public static class EstatesFeature
 {
-    private const float SignFromDoor = 1.3f, SignFromWall = 0.6f;
+    // The board stands half a metre clear of the doorway, so that the way in stays wide.
+    private const float SignFromDoor = 1.5f, SignFromWall = 0.6f;
 
     public static void Add(GameContext game)
     {

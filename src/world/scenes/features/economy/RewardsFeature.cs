@@ -16,12 +16,12 @@ public static class RewardsFeature
     /// <summary>A box's place in this list is its id in saved games, so new ones go at the end.</summary>
     private static readonly Spot[] HidingPlaces =
     [
-        new(new(-3.8f, 0, -24), 20),
-        new(new(-48.2f, 0, 15), 50),
+        new(new(-3.8f, 0, -24.4f), 20),
+        new(new(-48.2f, 0, 15.4f), 50),
         new(new(15.8f, 0, 17.1f), 15),
-        new(new(-58.5f, 0, -27), 70),
-        new(new(38.5f, 0, 19), 35),
-        new(new(44.5f, 0, -32), 10),
+        new(new(-58.5f, 0, -27.4f), 70),
+        new(new(38.5f, 0, 19.4f), 35),
+        new(new(43.8f, 0, -32.5f), 10),
     ];
 
     public static void Add(GameContext game)

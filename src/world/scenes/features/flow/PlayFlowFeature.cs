@@ -10,7 +10,12 @@ public static class PlayFlowFeature
     public static void Add(GameContext game)
     {
         var flow = game.FlowObject;
-        flow.Add(new GameManager { versionTxt = game.Need<GameScreens>().Version, mainCanvas = game.Screens });
+        flow.Add(new GameManager
+        {
+            versionTxt = game.Need<GameScreens>().Version,
+            mainCanvas = game.Screens,
+            backdrop = flow.Add(new SavedGymBackdrop()),
+        });
         flow.Add(new InputManager());
         flow.Add(new PlayerKeys { player = game.Player, menu = game.Menu, pointerCapture = flow.AddChild("Pointer capture").Hidden() });
     }

@@ -39,7 +39,7 @@ public static class LevelUpFeature
 
         foreach (var worker in game.Systems._staffManager.staffContainer.staffs)
         {
-            levels.AnnounceItem(worker.requiredLevel, worker.TradeKey, worker.image);
+            levels.AnnounceItem(worker.requiredLevel, worker.TradeKey, worker.image, worker.staffName);
         }
     }
 

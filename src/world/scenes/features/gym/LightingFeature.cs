@@ -4,7 +4,10 @@ using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.World.Scenes.Features.Gym;
 
-/// <summary>The street lights, the rooms' brightness through the day, and the dimmer air of the pub and the night club.</summary>
+/// <summary>
+/// The street lights, the rooms' brightness through the day, the homes' lamplight after dark, and the dimmer air of the pub and the
+/// night club.
+/// </summary>
 public static class LightingFeature
 {
     public static void Add(GameContext game)
@@ -30,6 +33,13 @@ public static class LightingFeature
             globalVolume = street.Outdoors.Add(new LightVolume { IsGlobal = true }),
             nightExposure = -0.7f,
             nightStartHour = 19,
+        });
+        game.AddManager(new LampLitRooms
+        {
+            rooms = [street.House.Lighting, street.SecondHome.Lighting],
+            nightByDayTime = new((0, 1), (5.5f, 1), (7.5f, 0), (17.5f, 0), (19.5f, 1), (24, 1)),
+            nightAmbient = Color.Hex(0x6A5040),
+            nightExposure = -0.5f,
         });
         Mood(street.Pub, ambient: 0.9f, reflections: 1.2f);
         Mood(street.NightClub, ambient: 0.8f, reflections: 1.6f);

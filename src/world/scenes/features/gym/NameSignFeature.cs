@@ -64,8 +64,10 @@ public static class NameSignFeature
     private static SceneObject Board() => Model.Make("Name sign", m =>
     {
         m.Box((0, 0, 0), (BoardWidth, BoardHeight, BoardFace * 2), Palette.Charcoal);
-        m.Box((0, -BoardHeight / 2, .02), (BoardWidth + .1, .06, .2), Palette.Orange.NightGlow()).Repeat(2, (0, BoardHeight, 0));
-        m.Box((BoardWidth / 2, 0, .02), (.1, BoardHeight, .2), Palette.Orange.NightGlow()).MirrorX();
+        // The rims stand out beyond the letters, so that a view from below or beside never sees a letter past the board's edge.
+        const float RimDepth = .38f, RimMiddle = (RimDepth / 2) - BoardFace;
+        m.Box((0, -BoardHeight / 2, RimMiddle), (BoardWidth + .1, .06, RimDepth), Palette.Orange.NightGlow()).Repeat(2, (0, BoardHeight, 0));
+        m.Box((BoardWidth / 2, 0, RimMiddle), (.1, BoardHeight, RimDepth), Palette.Orange.NightGlow()).MirrorX();
         m.Box((BoardWidth / 3, -.3, -.2), (.1, 1.2, .3), Palette.Slate).MirrorX();
     });
 

@@ -1,0 +1,88 @@
+using BarbellStreet.Game.Activities.Boxing;
+using BarbellStreet.World.Clips.Boxing;
+using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Models.People;
+
+namespace BarbellStreet.Tests.World.Models;
+
+public sealed class FightClipTests : EngineTest
+{
+    // How far a glove's middle and any other joint keep from the middle of the other boxer's head: a head and a glove, touching.
+    private const float GloveRoom = 0.16f, BodyRoom = 0.14f;
+
+    private static readonly Vector3 HeadMiddle = new(0, 0.14f, 0.01f);
+
+    public static TheoryData<int> EveryExchange => [.. Enumerable.Range(0, FightClips.Exchanges.Count)];
+
+    [Theory]
+    [MemberData(nameof(EveryExchange))]
+    public void No_glove_sinks_into_a_head_and_no_falling_boxer_passes_through_the_other(int id)
+    {
+        var exchange = FightClips.Exchanges[id];
+        var (attacker, defender) = (Boxer(Palette.Red, 0, 0), Boxer(Palette.Teal, FightClips.Distance, 180));
+        Seconds(0.5f);
+        attacker.Animator.SetTrigger(BoxingFighter.AttackTrigger + id);
+        var (closestGlove, closestBody, when) = (float.MaxValue, float.MaxValue, "");
+        for (var time = 0f; time < exchange.LandsAt + 3; time += FrameSeconds)
+        {
+            if (time >= exchange.LandsAt && time < exchange.LandsAt + FrameSeconds)
+            {
+                defender.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
+            }
+
+            Frames();
+            foreach (var (one, other) in new[] { (attacker, defender), (defender, attacker) })
+            {
+                one.Animator.Pose();
+                other.Animator.Pose();
+                var head = other[Joint.Head].ToWorld(HeadMiddle);
+                foreach (var glove in new[] { one.LeftHand, one.RightHand })
+                {
+                    var gap = Vector3.Distance(glove.Position, head);
+                    (closestGlove, when) = gap < closestGlove ? (gap, $"{time:0.00} s") : (closestGlove, when);
+                }
+
+                foreach (var joint in Skeleton.Joints.Where(joint => joint != Joint.Head))
+                {
+                    closestBody = MathF.Min(closestBody, Vector3.Distance(one[joint].Position, head));
+                }
+            }
+        }
+
+        Assert.True(closestGlove >= GloveRoom, $"A glove came within {closestGlove:0.00} m of a head's middle at {when}");
+        Assert.True(closestBody >= BodyRoom, $"A joint came within {closestBody:0.00} m of the other's head");
+    }
+
+    public static TheoryData<int> BlowsTakenStanding =>
+        [.. Enumerable.Range(0, FightClips.Exchanges.Count).Where(id => FightClips.Exchanges[id] is { IsKnockOut: false, IsLosers: false })];
+
+    [Theory]
+    [MemberData(nameof(BlowsTakenStanding))]
+    public void A_boxer_who_takes_a_blow_and_stays_up_keeps_a_foot_on_the_canvas(int id)
+    {
+        const float Lift = 0.06f;
+        var exchange = FightClips.Exchanges[id];
+        var boxer = Boxer(Palette.Teal, 0, 0);
+        Seconds(0.5f);
+        boxer.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
+        var (highest, when) = (0f, "");
+        for (var time = 0f; time < exchange.Contra.Length; time += FrameSeconds)
+        {
+            Frames();
+            boxer.Animator.Pose();
+            var lower = MathF.Min(boxer[Joint.LeftFoot].Position.Y, boxer[Joint.RightFoot].Position.Y) - Skeleton.AnkleHeight;
+            (highest, when) = lower > highest ? (lower, $"{time:0.00} s") : (highest, when);
+        }
+
+        Assert.True(highest <= Lift, $"Both feet were {highest:0.00} m off the canvas at {when}");
+    }
+
+    private static Figure Boxer(Color corner, float z, float yaw)
+    {
+        var boxer = Figure.Build(Looks.Man(0, Wardrobe.Boxer(corner)), FightClips.Graph);
+        boxer.Object.SetPose(new Vector3(0, 0, z), Rotations.Yaw(yaw));
+        boxer.Animator.SetBool(BoxingFighter.FightingFlag, true);
+        Stage.Add(boxer.Object);
+        return boxer;
+    }
+}
