@@ -9,7 +9,8 @@ public static class Celebration
 {
     /// <summary>
     /// Two cannons at the bottom corners of the screen, fired from behind the window's plate, so that the confetti never hides
-    /// what the window shows. It is drawn just over the window's dimming, which is its first child.
+    /// what the window shows. It is drawn just over the window's dimming, which is its first child, and passes behind the plates
+    /// of the other open windows too.
     /// </summary>
     public static UIConfettiEffect Build(SceneObject window)
     {

@@ -9,6 +9,7 @@ using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Interface.Tutorial.Scripts;
 using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places.Gym;
 using BarbellStreet.World.Screens;
 using static BarbellStreet.Game.Interface.Objectives.ObjectiveType;
@@ -249,6 +250,52 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         }
 
         Assert.Equal([(true, false), (false, false), (true, true)], seen);
+    }
+
+    [Theory]
+    [InlineData(0, 4, 3)]
+    [InlineData(-3, 0, -3)]
+    public void A_waypoint_whose_target_is_at_hand_goes_away_wherever_the_player_looks(float right, float up, float ahead)
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(BoxingEndFirstFight);
+        marker.Target = Camera.Main.Object.ToWorld(new(right, up, ahead));
+        Seconds(1);
+
+        Assert.Equal(0, marker.opacity.Alpha);
+    }
+
+    [Theory]
+    [InlineData("person", 9)]
+    [InlineData("sign", 10)]
+    public void A_waypoint_in_view_keeps_clear_of_a_person_or_a_sign_in_front_of_its_target(string blocker, float ahead)
+    {
+        var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var feet = eye.Object.ToWorld(new(0, 0, ahead)) with { Y = eye.Object.Position.Y - 1.6f };
+        var covered = new List<Vector3>();
+        if (blocker == "person")
+        {
+            var person = Figure.Build(Looks.Woman(0));
+            Stage.Add(person.Object).Position = feet;
+            person.Animator.Pose();
+            covered.Add(person[Joint.Head].Position);
+        }
+        else
+        {
+            var sign = Stage.Add(Widgets.InWorld(Widgets.Plate(Theme.Accent).Sized(600, 300)));
+            (sign.Position, sign.Rotation) = (feet + (Vector3.UnitY * 2.5f), eye.Object.Rotation * Rotations.Yaw(180));
+            covered.AddRange(from x in new[] { -1f, 0, 1 } from y in new[] { -0.5f, 0, 0.5f } select sign.Position + eye.Object.Rotation.Turn(new Vector3(x, y, 0)));
+        }
+
+        marker.Target = eye.Object.ToWorld(new(0, 0.2f, 35));
+        Seconds(1);
+
+        var seen = covered.Select(point => eye.WorldToScreen(point)).ToList();
+        var (badge, words) = (marker.icon.ScreenRect, marker.caption.Object.Parent!.Rect.ScreenRect);
+        Assert.True(marker.opacity.Alpha > 0.9f && !marker.arrow.Active, "the marker is shown over its target");
+        Assert.All(seen, point => Assert.False(badge.Contains(point.AsVector2()) || words.Contains(point.AsVector2()), $"the marker lies on {point}"));
+        Assert.InRange(badge.Center.X / Display.Size.X, 0.3f, 0.7f);
     }
 
     [Theory]

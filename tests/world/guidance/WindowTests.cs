@@ -6,6 +6,7 @@ using BarbellStreet.Game.Interface.Levels;
 using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Screens;
 
 namespace BarbellStreet.Tests.World.Guidance;
 
@@ -64,6 +65,22 @@ public sealed class WindowTests : GymTest
         var (under, over) = (confetti.Rect.Canvas!, plate.Rect.Canvas!);
         Assert.True(under == over || under.SortOrder < over.SortOrder, "the confetti is drawn on a layer above the window");
         Assert.True(DrawnBefore(confetti, plate, window), "the confetti is drawn after the window's plate");
+    }
+
+    [Fact]
+    public void Confetti_stays_behind_a_window_that_was_open_beneath_the_one_it_celebrates()
+    {
+        var beneath = Stage.Add(Windows.Modal(Theme.WindowOrder, null, Windows.Sheet().Sized(900, 700)));
+        beneath.SetActive(true);
+        Frames(2);
+        NewLevelFeatureWindow.ShowWindowEvent.Raise(3);
+        Seconds(1.2f);
+
+        var plate = beneath.Get<ModalWindow>()!.PlateOnScreen();
+        var scraps = new ScrapRecorder();
+        LevelUp.window.Get<Canvas>()!.Draw(scraps);
+        Assert.True(plate.Width > 0 && scraps.Drawn.Count > 20, $"{scraps.Drawn.Count} scraps in the air");
+        Assert.DoesNotContain(scraps.Drawn, plate.Contains);
     }
 
     [Fact]
@@ -153,5 +170,29 @@ public sealed class WindowTests : GymTest
 
         var marker = map.indicator.ScreenRect;
         Assert.All(map.labels, label => Assert.False(label.ScreenRect.Overlaps(marker), $"{label.Object.Name} under the marker"));
+    }
+
+    /// <summary>Where each scrap of confetti is drawn, in pixels.</summary>
+    private sealed class ScrapRecorder : Painter
+    {
+        public List<Vector2> Drawn { get; } = [];
+
+        public override void Box(Rect area, float radius, Shade shade)
+        {
+            if (area.Size == new Vector2(18, 10))
+            {
+                Drawn.Add(Vector2.Transform(area.Center, Matrix));
+            }
+        }
+
+        public override void Frame(Rect area, float radius, float thickness, Color color) { }
+
+        public override void Shadow(Rect area, float radius, float blur, Color color) { }
+
+        public override void Arc(Vector2 center, float innerRadius, float outerRadius, float turns, Color color) { }
+
+        public override void Glyph(Glyph glyph, Vector2 baseline, float size, Color color) { }
+
+        public override void Picture(Texture texture, Rect area, Color tint) { }
     }
 }

@@ -4,6 +4,8 @@ using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Building;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Gym.Surfaces;
+using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Pool;
 using BarbellStreet.World.Places;
 using static BarbellStreet.Game.Gym.Building.GymPartChanger;
 
@@ -89,6 +91,27 @@ public sealed class BuildingTests() : GameTest(inPlay: false)
         var (corners, studio) = (new List<Vector3>(), StreetPlan.BackStudio.Centre);
         NavGrid.FindPath(new(0, 0, StreetPlan.NorthWalk), studio, corners);
         Assert.Equal(isReached, corners.Count > 0 && corners[^1].Y > 5);
+    }
+
+    [Theory]
+    [InlineData("bar", false, false)]
+    [InlineData("bar", true, true)]
+    [InlineData("pool", false, false)]
+    [InlineData("pool", true, true)]
+    public void The_bar_and_the_pool_let_the_player_through_their_doorway_only_once_open(string place, bool isOpen, bool isThrough)
+    {
+        var (doorway, completedKey) = place == "bar"
+            ? (StreetPlan.BarDoor, VitaminBarManager.CompletedKey)
+            : (StreetPlan.PoolEntrance, PoolOpenManager.CompletedKey);
+        PlayWith(("level", 20), (completedKey, isOpen));
+        var body = Player.Object.Require<CharacterController>();
+        Player.Object.Position = doorway.Sill + new Vector3(1.5f, 0.05f, 0);
+        for (var step = 0; step < 40; step++)
+        {
+            body.Move(new(-0.1f, -0.05f, 0));
+        }
+
+        Assert.Equal(isThrough, Player.Object.Position.X < doorway.Sill.X - 1);
     }
 
     private static void Store(params (string Key, object Value)[] saved)

@@ -87,6 +87,16 @@ public sealed class StreetJourney : Journey
         player.Use(SystemHolder.Computer).Click("pc_billboards").Click(Ads.uiItems[0].button).Click(Ads.placeBigAdButton);
         player.Wait(0.3f).Shot("big-menu").Press(Key.Escape).Sees(FreeWalking).WalkTo(new Vector3(-13, 0, StreetPlan.NorthWalk));
         player.LookAt(Ads.bigBillboards[0].Object.Position).Sees(Lettering(GymName)).Shot("big-billboard");
+        WalkIntoTheBarFront(player);
+    }
+
+    /// <summary>The bar is not open yet: walking hard at its front, beside a window, leaves the player on the pavement.</summary>
+    private static void WalkIntoTheBarFront(ScriptedPlayer player)
+    {
+        var window = StreetPlan.Openings.Single(opening => opening.IsWindow && opening.Sill.X == -16.6f);
+        player.WalkTo(new Vector3(window.Sill.X + (window.Width / 2) + 0.1f, 0, StreetPlan.NorthWalk)).Face(-20);
+        player.KeyDown(Key.LeftShift).Hold(Key.W, 2).KeyUp(Key.LeftShift).Shot("bar-front");
+        player.Check(player.Position.Z < StreetPlan.NorthFront - 0.2f, "the player to stay on the pavement before the bar");
     }
 
     private static string? PictureOn(AdBillBoard billboard) => billboard.displays[0].Material.Texture?.Name;

@@ -22,6 +22,9 @@ public sealed class Confetti : UiComponent
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Where something stands in front of the confetti, in pixels: a scrap there passes behind it and is not drawn.</summary>
+    public List<Rect> Behind { get; } = [];
+
     public void Play()
     {
         (IsPlaying, startedAt) = (true, Time.RealNow);
@@ -31,6 +34,19 @@ public sealed class Confetti : UiComponent
             var velocity = (Velocity + dice.InsideUnitCircle() * Velocity.Length() / 2) * new Vector2(1, -1);
             scraps.Add((dice.Range(0, StreamSeconds), velocity, dice.Range(-9f, 9f)));
         }
+    }
+
+    private bool IsBehind(Vector2 pixel)
+    {
+        for (var i = 0; i < Behind.Count; i++)
+        {
+            if (Behind[i].Contains(pixel))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Ends the stream. What is in the air falls on.</summary>
@@ -46,6 +62,11 @@ public sealed class Confetti : UiComponent
             if (age is > 0 and < Lifetime && (IsPlaying || startedAt + delay < stoppedAt))
             {
                 var at = velocity * (1 - MathF.Exp(-Drag * age)) / Drag + new Vector2(0, FallSpeed * age);
+                if (IsBehind(Vector2.Transform(at, origin)))
+                {
+                    continue;
+                }
+
                 painter.Matrix = Matrix3x2.CreateScale(1, MathF.Cos(spin * age * 1.7f)) * Matrix3x2.CreateRotation(spin * age)
                     * Matrix3x2.CreateTranslation(at) * origin;
                 painter.Box(Scrap, 2, Colors[i % Colors.Count].WithAlpha(MathF.Min(1, Lifetime - age)));

@@ -15,6 +15,15 @@ public sealed class WaypointIndicator : Component
     /// </summary>
     private const float AtHand = 14;
 
+    /// <summary>Within this many metres the player stands at the target, in view or not: at the ring, at the table.</summary>
+    private const float Arrived = 7, ArrivedAcross = 5;
+
+    /// <summary>The thing at the target fills a square this many metres wide that hangs from its point, and at most a quarter of the screen.</summary>
+    private const float ThingReach = 1.6f;
+
+    /// <summary>The gap kept to what the marker steps clear of.</summary>
+    private const float ClearGap = 8;
+
     /// <summary>An invitation leads the way for so long. Afterwards it only marks its place for someone near who looks that way.</summary>
     private const float InvitationSeconds = 15, InvitationMetres = 18;
 
@@ -56,6 +65,12 @@ public sealed class WaypointIndicator : Component
     /// <summary>Where the marker stands, in pixels, over a target in view, even while it has stepped back; null while it waits at the edge.</summary>
     public Rect? SpotInView => isInView && Object.IsShown ? icon.ScreenRect : null;
 
+    /// <summary>The sign or the door that the marker names, in pixels, while its target is in view.</summary>
+    public Rect? ThingInView => isInView && Object.IsShown ? thing : null;
+
+    /// <summary>Around the target, in pixels: the sign or the door that the player is sent to.</summary>
+    private Rect thing;
+
     private bool isInView;
 
     /// <summary>It points to something that the player may never want, and so does not insist.</summary>
@@ -86,27 +101,105 @@ public sealed class WaypointIndicator : Component
         isInView = IsOnScreen(eye, Target) || IsOnScreen(eye, Target - (Vector3.UnitY * Rise));
         var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
+        thing = AroundTarget(eye);
+        if (isInView)
+        {
+            place = KeepClear(eye, Blockers.InView(eye, half), place, half);
+        }
 
-        Object.Rect.AnchoredPosition = MakeWayFor(yieldsTo, place);
+        Object.Rect.AnchoredPosition = MakeWayFor(yieldsTo, place, half);
         arrow.SetActive(!isInView);
         arrow.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-wanted.X, wanted.Y)));
         distance.Text = Distances[Math.Min((int)MathF.Round(metres), FarthestShown)];
         Fade(metres);
     }
 
-    /// <summary>Moves below the other marker where their captions would overlap, so that both stay readable.</summary>
-    private Vector2 MakeWayFor(WaypointIndicator? other, Vector2 place)
+    /// <summary>
+    /// Rises above the people and signs that it would lie on, as far as the top of the screen allows; where one reaches higher,
+    /// steps aside of it.
+    /// </summary>
+    private Vector2 KeepClear(Camera eye, IReadOnlyList<Blocker> blockers, Vector2 place, Vector2 half)
+    {
+        var (below, above, across) = Reach();
+        var (highest, widest) = (half.Y - EdgeRoom.Y, half.X - EdgeRoom.X);
+        for (var tries = 0; tries < 12; tries++)
+        {
+            var covered = FirstUnder(eye, blockers, place, (below, above, across));
+            if (covered is not { } blocker)
+            {
+                return place;
+            }
+
+            var risen = blocker.Max.Y + below + ClearGap;
+            if (risen <= highest)
+            {
+                place.Y = risen;
+                continue;
+            }
+
+            var (left, right) = (blocker.Min.X - across - ClearGap, blocker.Max.X + across + ClearGap);
+            var goesLeft = left >= -widest && (right > widest || place.X - left < right - place.X);
+            place.X = goesLeft ? left : right;
+            if (MathF.Abs(place.X) > widest)
+            {
+                return place with { X = Math.Clamp(place.X, -widest, widest) };
+            }
+        }
+
+        return place;
+    }
+
+    private static Blocker? FirstUnder(
+        Camera eye, IReadOnlyList<Blocker> blockers, Vector2 place, (float Below, float Above, float Across) reach)
+    {
+        var (below, above, across) = reach;
+        for (var i = 0; i < blockers.Count; i++)
+        {
+            var (min, max, _, _) = blockers[i];
+            if (min.X < place.X + across && max.X > place.X - across && min.Y < place.Y + above && max.Y > place.Y - below
+                && !Blockers.IsHidden(eye, blockers[i]))
+            {
+                return blockers[i];
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>How far the marker reaches from its place: down to the foot of its badge, up to the top of its caption, and to each side.</summary>
+    private (float Below, float Above, float Across) Reach()
+    {
+        var (badge, words) = (Object.Rect.Size.Y, caption.Object.Parent!.Rect.Size);
+        return (badge / 2, (badge / 2) + CaptionRise + words.Y, MathF.Max(badge, words.X) / 2);
+    }
+
+    /// <summary>
+    /// Where their captions would overlap, moves above the other marker, which has already stepped clear of what lies under it;
+    /// below it only where the screen has no room above.
+    /// </summary>
+    private Vector2 MakeWayFor(WaypointIndicator? other, Vector2 place, Vector2 half)
     {
         if (other is not { Object.IsShown: true, opacity.Alpha: > 0 })
         {
             return place;
         }
 
-        // The caption stands above the badge, so a marker reaches from the top of its caption to the foot of its badge.
         var (theirs, width) = (other.Object.Rect.AnchoredPosition, Object.Rect.Size.X);
-        var height = Object.Rect.Size.Y + CaptionRise + caption.Object.Parent!.Rect.Size.Y + MakeWayHeight;
-        var apart = place - theirs;
-        return MathF.Abs(apart.X) < width && MathF.Abs(apart.Y) < height ? place with { Y = theirs.Y - height } : place;
+        var (mine, their) = (Reach(), other.Reach());
+        var (up, down) = (theirs.Y + their.Above + mine.Below + MakeWayHeight, theirs.Y - their.Below - mine.Above - MakeWayHeight);
+        if (MathF.Abs(place.X - theirs.X) >= width || place.Y >= up || place.Y <= down)
+        {
+            return place;
+        }
+
+        return place with { Y = up <= half.Y - EdgeRoom.Y ? up : down };
+    }
+
+    private Rect AroundTarget(Camera eye)
+    {
+        var (centre, up) = (eye.WorldToScreen(Target), eye.Object.Rotation.Turn(Vector3.UnitY));
+        var metre = MathF.Min(MathF.Abs(eye.WorldToScreen(Target + up).Y - centre.Y), Display.Size.Y / 4 / ThingReach);
+        return new Rect(centre.X - (metre * ThingReach / 2), centre.Y, metre * ThingReach, metre * ThingReach);
     }
 
     private static Vector2 BelowCorners(Vector2 place, Vector2 half) =>
@@ -117,7 +210,8 @@ public sealed class WaypointIndicator : Component
         var canFollow = GameManager.playerController.playerMovement.Enabled;
         secondsShown += canFollow ? Time.Delta : 0;
         var isDeclined = IsInvitation && secondsShown > InvitationSeconds && !(isInView && metres < InvitationMetres);
-        var alpha = !canFollow || isDeclined || (isInView && metres < AtHand) ? 0 : 1;
+        var isAtHand = metres < Arrived && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross;
+        var alpha = !canFollow || isDeclined || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
         opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
 

@@ -103,7 +103,7 @@ public sealed class TutorialPanel : Component
 
         // It goes back to its own side as soon as that side leaves the target clear.
         // What the marker names reaches beyond its badge, as a door or a switch does, so a badge's width around it is kept clear too.
-        var marker = ModalWindow.AnyOpen || waypoint?.SpotInView is not { } seen ? (Rect?)null : Rect.Around(seen.Center, seen.Size * 3);
+        var marker = ModalWindow.AnyOpen || waypoint?.SpotInView is not { } seen ? (Rect?)null : Around(seen, waypoint.ThingInView);
         var isInTheWay = marker is { } spot && spot.Overlaps(here);
         var isHomeClear = marker is not { } target || !target.Overlaps(here with { X = Display.Size.X - here.Right });
         if (isInTheWay || (isCrossed && isHomeClear))
@@ -111,6 +111,14 @@ public sealed class TutorialPanel : Component
             isCrossed = !isCrossed;
             Place();
         }
+    }
+
+    /// <summary>The badge with a badge's width all round it, and the thing at its target below.</summary>
+    private static Rect Around(Rect badge, Rect? thing)
+    {
+        var near = Rect.Around(badge.Center, badge.Size * 3);
+        return thing is not { } named ? near
+            : Rect.Between(Vector2.Min(near.Corner, named.Corner), Vector2.Max(near.Corner + near.Size, named.Corner + named.Size));
     }
 
     private void Place()

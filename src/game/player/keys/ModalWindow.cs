@@ -25,8 +25,8 @@ public sealed class ModalWindow : Component
     public bool IsTopmost => AnyOpen && Open[^1] == this;
 
     /// <summary>
-    /// Where the window's plate is drawn, in pixels: the smallest of its shown parts after the first, which dims the screen.
-    /// Empty while it is not laid out.
+    /// Where the window's plate is drawn, in pixels: the smallest of its shown parts after the first, which dims the screen, that
+    /// take the pointer (confetti over the dimming does not). Empty while it is not laid out.
     /// </summary>
     public Rect PlateOnScreen()
     {
@@ -34,7 +34,8 @@ public sealed class ModalWindow : Component
         for (var i = 1; i < Object.Children.Count; i++)
         {
             var part = Object.Children[i];
-            if (part.IsShown && part.Get<RectTransform>() is { } rect && rect.ScreenRect is { Width: > 0, Height: > 0 } seen
+            if (part.IsShown && part.Get<OpacityGroup>() is not { IgnoresPointer: true } && part.Get<RectTransform>() is { } rect
+                && rect.ScreenRect is { Width: > 0, Height: > 0 } seen
                 && (plate.Width == 0 || seen.Width * seen.Height < plate.Width * plate.Height))
             {
                 plate = seen;

@@ -11,6 +11,12 @@ public static class HitEffects
 {
     private const float WordSize = 1.1f, WordSeconds = 0.9f, KnockOutWordSize = 1.6f, KnockOutWordSeconds = 3.5f;
 
+    /// <summary>
+    /// A word bursts over the head of the boxer who is hit. The knock-out's, larger and longer, hangs lower over the one who falls,
+    /// so that it stays clear of the notices at the top of the screen for someone at the ropes.
+    /// </summary>
+    private const float WordHeight = 2.25f, KnockOutWordHeight = 1.7f;
+
     public static void Add(Figure boxer)
     {
         var body = boxer.Object;
@@ -18,7 +24,8 @@ public static class HitEffects
         var sweat = body.AddChild("Sweat", new(0, 1.55f, 0.05f)).Add(Sweat());
         var dust = body.AddChild("Dust", new(0, 0.1f, -0.7f)).Add(ToolEffects.Dust());
         var stars = body.Put(Stars(), (0, .55, -1.35)).Hidden();
-        var words = FightClips.Exchanges.Select(exchange => body.Put(Word(exchange), (0, 2.25, .1))).ToList();
+        var words = FightClips.Exchanges
+            .Select(exchange => body.Put(Word(exchange), (0, exchange.IsKnockOut ? KnockOutWordHeight : WordHeight, .1))).ToList();
         boxer.Animator.On(FightClips.HitEvent, id =>
         {
             var exchange = FightClips.Exchanges[id];

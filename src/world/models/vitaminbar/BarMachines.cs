@@ -83,7 +83,8 @@ public static class BarMachines
         var machine = ShakerBody();
         var stock =
             Column(Value().Bold().OneLine().Centered().As(out var protein), Value().Bold().OneLine().Centered().As(out var bottles));
-        machine.Put(InWorld(stock.Spaced(0).Wide(190), unitsPerMetre: 480), (0, .345, .214));
+        // Both lines fit inside the black screen, which is 15 cm high.
+        machine.Put(InWorld(stock.Spaced(0).Wide(220), unitsPerMetre: 580), (0, .345, .214));
         return Target(machine, new(0.5f, 0.92f, 0.44f)).Add(new ProteinMachine
         {
             outlinable = machine.Add(new Outline()),

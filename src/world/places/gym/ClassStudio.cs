@@ -119,12 +119,13 @@ public sealed class ClassStudio
     {
         var board = StudioFittings.HourBoard(Accent).Solid();
         WorldText.Add(board, "", 0.13f, Palette.OffWhite, new(-0.08f, 0.26f, 0.055f), maxWidth: 0.85f).Localised("lsn_board");
-        real.Put(board, room.EastWall.At(doorway).Right(-2).Up(1.55));
+        // Beside the door, clear of the corner, so that it hangs flat on the wall and whole.
+        real.Put(board, room.EastWall.At(doorway).Right(-1.5).Up(1.55));
         return board.Add(new YogaClockChanger
         {
             _data = schedule,
             _outline = board.Add(new Outline()),
-            hoursText = WorldText.Add(board, "", 0.2f, Palette.OffWhite, new(0, -0.11f, 0.05f), maxWidth: 1.1f),
+            hoursText = WorldText.Add(board, "", 0.16f, Palette.OffWhite, new(0, -0.11f, 0.05f), maxWidth: 1.1f),
         });
     }
 

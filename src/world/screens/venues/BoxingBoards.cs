@@ -32,15 +32,15 @@ public static class BoxingBoards
             Theme.Accent,
             Text("txt_nextFight").Title().Centered().OneLine(),
             Value($"{hour:00}:00").Bold().Sized(96).Tinted(Theme.Gold).Centered().OneLine(),
-            Text("txt_nextFightNote").Centered().Tinted(Theme.Muted)).Wide(400),
+            Text("txt_nextFightNote").Sized(40).Centered().Tinted(Theme.Muted)).Wide(400),
         facesCamera,
         unitsPerMetre);
 
     public static BoxingAd LevelSign()
     {
         var text = Value().Title().Centered();
-        var sign = InWorld(Framed(Theme.Accent, Icon(Icons.Lock, 56).At(Anchor.Center), text).Wide(400), unitsPerMetre: UnitsPerMetre);
-        return sign.Add(new BoxingAd { onLevelText = text });
+        var sign = InWorld(Framed(Theme.Accent, Icon(Icons.Lock, 56).At(Anchor.Center).As(out var padlock), text).Wide(400), unitsPerMetre: UnitsPerMetre);
+        return sign.Add(new BoxingAd { onLevelText = text, lockIcon = padlock.Object });
     }
 
     private static Label Line() => Value().Sized(Theme.HeadingSize).OneLine();

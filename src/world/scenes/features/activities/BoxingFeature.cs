@@ -82,7 +82,7 @@ public static class BoxingFeature
     {
         ItemData Item(string key) => game.Items.FindByName(key)!;
         BetDetailBox Board(int fighter, double north) =>
-            club.Put(BoxingBoards.Details(fighter).Object, floor.Ring.Right(-RingModel.Half).Ahead(north).Up(3.3)).Require<BetDetailBox>();
+            club.Put(BoxingBoards.Details(fighter).Object, floor.Ring.Right(-RingModel.Half).Ahead(north).Up(2.9)).Require<BetDetailBox>();
 
         var detector = club.Root.Trigger("Bookmaker's place", floor.Bookmaker.Ahead(-0.1), width: 1.3f).Add(new BoxingTableDetector());
         return new BetManager
@@ -103,15 +103,16 @@ public static class BoxingFeature
             queue = new(floor.Queue),
             betWindow = BetScreen.Offer(game.Need<GameScreens>(), detector),
             fighterBetSpawnPoints = floor.StakePoints,
-            fighter1BetDetailBox = Board(0, north: 2.5),
-            fighter2BetDetailBox = Board(1, north: -2.5),
+            fighter1BetDetailBox = Board(0, north: 2),
+            fighter2BetDetailBox = Board(1, north: -2),
         };
     }
 
     private static SceneObject Announcements(Room club, ClubFloor floor, Spot outside)
     {
         var boards = club.Root.AddChild("Announcements");
-        boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: true, unitsPerMetre: 170), floor.Ring.Up(2.6));
+        // Low over the far half of the ring: under the lettering on the wall behind from the door, between the posts from the table.
+        boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: true, unitsPerMetre: 150), floor.Ring.Ahead(2).Up(2.05));
         var besideDoor = outside.Right(-2.2).Ahead(0.16).Up(1.5);
         boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: false, unitsPerMetre: 300), besideDoor);
         return boards;

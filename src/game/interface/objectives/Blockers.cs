@@ -1,0 +1,121 @@
+using BarbellStreet.Game.Core;
+
+namespace BarbellStreet.Game.Interface.Objectives;
+
+/// <summary>
+/// What a marker on the screen must not lie on: the people and the lettered signs in view, as boxes in canvas units from the
+/// screen's centre, with y up.
+/// </summary>
+internal static class Blockers
+{
+    /// <summary>A person's box reaches from the feet to above raised hands, so that a marker lifted clear of it misses the head.</summary>
+    private const float PersonHeight = 2.2f, PersonHalfWidth = 0.35f, Face = 1.55f;
+
+    /// <summary>A ray to what may be hidden stops this short of it, so that it does not hit the thing itself or the wall it hangs on.</summary>
+    private const float ShortOf = 0.7f;
+
+    /// <summary>Nothing nearer than this is a thing in view: the player's own arms and the tool in hand.</summary>
+    private const float Nearest = 1;
+
+    /// <summary>Farther off, people and signs are too small on the screen to matter.</summary>
+    private const float Farthest = 80;
+
+    private static readonly LayerMask Solids = LayerMask.All.Without(Layers.Player, Layers.Customer, Layers.IgnoreRaycast);
+
+    private static readonly List<Blocker> Found = [];
+    private static long frame = -1;
+
+    /// <summary>What lies in view, gathered once a frame.</summary>
+    public static IReadOnlyList<Blocker> InView(Camera eye, Vector2 half)
+    {
+        if (frame == Time.Frame)
+        {
+            return Found;
+        }
+
+        frame = Time.Frame;
+        Found.Clear();
+        // Everyone is a jointed figure, and nothing else is: each of its pieces gives the same box.
+        var drawn = Renderer.All;
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            if (drawn[i] is not SkinnedRenderer { Object: var body } || body.Layer is Layers.Player or Layers.MirrorOnly)
+            {
+                continue;
+            }
+
+            var feet = body.Position;
+            var side = eye.Object.Rotation.Turn(Vector3.UnitX) * PersonHalfWidth;
+            Add(eye, half, (feet + (Vector3.UnitY * Face), feet + (Vector3.UnitY * PersonHeight)), feet - side, feet + side + (Vector3.UnitY * PersonHeight));
+        }
+
+        var signs = Gui.WorldCanvases;
+        for (var i = 0; i < signs.Count; i++)
+        {
+            AddSign(eye, half, signs[i]);
+        }
+
+        return Found;
+    }
+
+    private static void AddSign(Camera eye, Vector2 half, Canvas sign)
+    {
+        var holder = sign.Object;
+        if (!holder.IsShown || sign.FacesCamera)
+        {
+            return;
+        }
+
+        // Seen from its front, a canvas's x runs to the reader's left, and its y runs down.
+        var (front, toEye) = (holder.Rotation.Turn(Vector3.UnitZ), eye.Object.Position - holder.Position);
+        if (Vector3.Dot(toEye, front) <= 0 || toEye.Length() > sign.MaxDistance)
+        {
+            return;
+        }
+
+        var placement = Matrix4x4.CreateScale(holder.Scale / -sign.UnitsPerMetre) * Matrix4x4.CreateFromQuaternion(holder.Rotation);
+        placement.Translation = holder.Position;
+        var area = sign.Rect.LaidOut;
+        var (a, b) = (Vector3.Transform(new Vector3(area.X, area.Y, 0), placement), Vector3.Transform(new Vector3(area.Right, area.Bottom, 0), placement));
+        var (c, d) = (Vector3.Transform(new Vector3(area.Right, area.Y, 0), placement), Vector3.Transform(new Vector3(area.X, area.Bottom, 0), placement));
+        var middle = Vector3.Transform(new Vector3(area.Center, 0), placement);
+        Add(eye, half, (middle, middle), a, b, c, d);
+    }
+
+    /// <summary>
+    /// Whether a wall or anything else solid stands between the eye and the thing, both at its middle and at its top: a person
+    /// behind a railing or a counter is still seen.
+    /// </summary>
+    public static bool IsHidden(Camera eye, in Blocker blocker) => IsBlocked(eye, blocker.Middle) && IsBlocked(eye, blocker.Top);
+
+    private static bool IsBlocked(Camera eye, Vector3 point)
+    {
+        var (from, way) = (eye.Object.Position, point - eye.Object.Position);
+        var length = way.Length() - ShortOf;
+        return length > 0 && Physics.Raycast(from, way / way.Length(), out _, length, Solids, Triggers.Ignore);
+    }
+
+    private static void Add(Camera eye, Vector2 half, (Vector3 Middle, Vector3 Top) seenAt, params ReadOnlySpan<Vector3> corners)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var seen = eye.WorldToViewport(corner);
+            if (seen.Z < Nearest || seen.Z > Farthest)
+            {
+                return;
+            }
+
+            var place = new Vector2(seen.X - 0.5f, 0.5f - seen.Y) * half * 2;
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+
+        if (max.X > -half.X && min.X < half.X && max.Y > -half.Y && min.Y < half.Y)
+        {
+            Found.Add(new Blocker(min, max, seenAt.Middle, seenAt.Top));
+        }
+    }
+}
+
+/// <summary>A box on the screen, and where in the world the thing is looked for.</summary>
+internal readonly record struct Blocker(Vector2 Min, Vector2 Max, Vector3 Middle, Vector3 Top);
