@@ -6,6 +6,8 @@ using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Customers.Spawning;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Player.Keys;
 
 namespace BarbellStreet.Tests.World.Customers;
 
@@ -209,6 +211,19 @@ public sealed class DeskTests : CustomerTest
 
         Assert.Same(member, CustomerContainer.Instance.Find(member.id));
         Assert.NotEqual(member.id, newcomer.Record?.id);
+    }
+
+    [Fact]
+    public void At_the_desk_a_toast_stands_whole_on_the_screen_left_of_the_window_over_the_customer()
+    {
+        Queued();
+        SitDown();
+        GameEvents.SendNotification("Well done! Keep registering members and keep the gym tidy until it closes at 21:00.");
+        Pass(0.5f);
+
+        var plate = Assert.Single(ModalWindow.Shown, static window => window.Object.IsShown).PlateOnScreen();
+        var toast = Assert.Single(Stage.FindAll<Notify>(), static toast => toast.Object.Rect.IsVisible).Object.Rect.ScreenRect;
+        Assert.True(toast.X >= 0 && toast.Right <= plate.X, $"the toast spans {toast.X} to {toast.Right}, the window starts at {plate.X}");
     }
 
     private static void SitDown()

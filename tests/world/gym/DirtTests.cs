@@ -8,6 +8,8 @@ namespace BarbellStreet.Tests.World.Gym;
 
 public sealed class DirtTests() : GymTest(withMess: true)
 {
+    private static bool RingShows => UIManager.Instance.fillCrosshair.LocalScale.X > 0.9f;
+
     [Fact]
     public void What_a_cleaner_removes_of_the_mess_stays_away_and_earns_nothing()
     {
@@ -34,6 +36,29 @@ public sealed class DirtTests() : GymTest(withMess: true)
         Seconds(1);
 
         Assert.False(trash.Exists());
+    }
+
+    [Fact]
+    public void Small_trash_shows_the_ring_that_its_hold_fills_and_keeps_it_after_an_early_release_while_a_bag_shows_none()
+    {
+        var (bag, trash) = (Dirt.bigTrashes[0], Dirt.miniTrashes[0]);
+        Aim(bag.Object.Require<Collider>().Bounds.Center, from: 1.2f);
+        Seconds(0.3f);
+        Assert.Equal((bag, false), (Player.interactionSystem.interactableObject, RingShows));
+
+        Aim(trash.Object.Require<Collider>().Bounds.Center, from: 1.2f);
+        Seconds(0.3f);
+        Assert.Equal((trash, true), (Player.interactionSystem.interactableObject, RingShows));
+
+        InputFeed.Press(Key.E);
+        Seconds(0.2f);
+        InputFeed.Release(Key.E);
+        Seconds(0.3f);
+        Assert.Equal((true, true), (trash.Exists(), RingShows));
+
+        Look(Camera.Main.Object.Position + new Vector3(0, 5, 5));
+        Seconds(0.3f);
+        Assert.Equal((null, false), (Player.interactionSystem.interactableObject, RingShows));
     }
 
     [Fact]

@@ -1,5 +1,8 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Economy.Estates;
+using BarbellStreet.Game.Player.Interaction;
 using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Models.People;
@@ -83,6 +86,39 @@ public sealed class HomeTests : GymTest
         Seconds(2);
         Assert.Equal(hourAfter, Sky.Hour);
         Assert.NotSame(love.loveCam, VirtualCamera.Live);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_side_of_the_house_door_answers_from_a_metre_face_on(bool isExit)
+    {
+        var side = Stage.FindAll<DoorInteract>().Where(door => door.isExit == isExit)
+            .MinBy(door => door.Object.Position.DistanceTo(StreetPlan.House.Bounds.Center))!;
+        var facing = side.Object.Forward.Flat().Normalized();
+        Player.Object.Position = (side.Object.Position - (facing * 1)).WithY(0);
+        Player.Object.Rotation = Rotations.Yaw(facing.Yaw());
+        Frames(2);
+        Look(Player.playerMovement.headTarget.Position + facing);
+
+        Assert.Same(side, Player.interactionSystem.interactableObject);
+    }
+
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(22, true)]
+    public void The_bed_shows_its_key_only_at_an_hour_when_it_can_be_slept_in(int hour, bool withKey)
+    {
+        var bed = Stage.FindAll<HouseBed>().MinBy(each => each.Object.Position.DistanceTo(StreetPlan.House.Bounds.Center))!;
+        SystemHolder.DayTimeManager.LoadTime(hour);
+        var middle = bed.Object.Require<Collider>().Bounds.Center;
+        Player.Object.Position = (middle + (bed.Object.Forward.Flat() * 1.8f)).WithY(0);
+        Frames(2);
+        Look(middle);
+
+        var prompt = UIManager.Instance.infos[(int)PromptBox.Main].infoText.Text;
+        Assert.Same(bed, Player.interactionSystem.interactableObject);
+        Assert.Equal((withKey, true), (prompt.StartsWith("<sprite", StringComparison.Ordinal), prompt.EndsWith(bed.GetInfo(), StringComparison.Ordinal)));
     }
 
     private sealed class CountingPhotographer : IPhotographer

@@ -95,6 +95,26 @@ public sealed class DisplayTests : EngineTest
         });
     }
 
+    [Theory]
+    [InlineData(1800, false)] // The computer alone, in the middle of the screen.
+    [InlineData(1430, true)] // The computer kept to the left while the tutorial's panel stands at the right.
+    public void In_a_title_bar_a_toast_leaves_the_clock_the_balances_and_the_controls_in_sight(float width, bool keptLeft)
+    {
+        var balances = new[] { "08:00", "1.234.567", "20" }.Select(static text => Widgets.Chip(Widgets.Value(text).Heading().OneLine()));
+        var titleBar = Widgets.Row([Buttons.Square("arrow-left"), Widgets.Value("Shop").Title().OneLine().Grow(), .. balances, Buttons.Close()]);
+        var sheet = Windows.Sheet(titleBar.Padded(24, Theme.Gap), Widgets.Spacer().Grow()).Spaced(0).Padded(0).Sized(width, 1000);
+        sheet.At(keptLeft ? Anchor.Left : Anchor.Center, new Edges(keptLeft ? Theme.Gap : Theme.ScreenMargin, 0));
+        var window = Stage.Add(Windows.Modal(Theme.WindowOrder, null, sheet));
+        window.SetActive(true);
+        GameEvents.SendNotification("Basic Dumbbell Rack added to the inventory");
+        Seconds(0.5f);
+        var toast = Assert.Single(Toasts());
+        var bar = titleBar.Rect.ScreenRect;
+        Assert.All(titleBar.Children.Where(static part => part.Get<Label>() is null), part =>
+            Assert.False(toast.Area.Overlaps(part.Rect.ScreenRect), $"the toast covers the title bar's {part.Name}"));
+        Assert.InRange(toast.Area.Y, bar.Y, bar.Bottom - toast.Area.Height);
+    }
+
     [Fact]
     public void Over_a_bar_at_the_foot_of_the_screen_toasts_keep_under_the_display_corner_and_leave_the_view_to_the_game()
     {

@@ -70,6 +70,31 @@ public sealed class SettingsTests() : GameTest(inPlay: false)
         }
     }
 
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)] // A screen with no smaller size: the window is of the screen's own size.
+    public void A_window_asked_for_with_F11_is_still_a_window_at_the_next_start(int width, int height)
+    {
+        var usualMonitor = Display.Monitor;
+        try
+        {
+            Display.SetMonitor(new(width, height));
+            OpenMainScreen();
+            Press(FullScreenKey.SwitchKey);
+            Assert.False(Display.FullScreen);
+
+            // The process ends here, as the main menu's exit ends it, and the next start puts what is on the disk in force.
+            CustomSaveSystem.ResetData();
+            Display.FullScreen = true;
+            TemporaryGraphicsSettings.PutStoredInForce();
+            Assert.False(Display.FullScreen);
+        }
+        finally
+        {
+            Display.SetMonitor(usualMonitor);
+        }
+    }
+
     [Fact]
     public void The_volume_saved_last_on_the_quick_panel_holds_when_the_game_ends_before_its_next_save()
     {

@@ -43,12 +43,13 @@ public sealed class CleanupJourney : Journey
         player.WalkUpTo(paper).Sees(Text("tra_glassPaper")).Shot("paper").Press(Key.E).Wait(0.15f).Shot("tearing").Sees(Experience(2));
 
         var small = Dirt.miniTrashes[0];
-        player.WalkUpTo(small, FloorReach).Sees(Text("tra_trash")).Hold(Key.E, 0.3f).Wait(1)
-            .Check(small.Exists(), "a brief press to leave it");
+        player.WalkUpTo(small, FloorReach).Sees(Text("tra_trash")).Wait(0.3f).Shot("small-trash").Hold(Key.E, 0.3f).Wait(1)
+            .Check(small.Exists(), "a brief press to leave it").Shot("let-go");
         player.KeyDown(Key.E).Wait(0.3f).Shot("holding").Wait(0.3f).KeyUp(Key.E).Check(!small.Exists(), "half a second to remove it");
         player.Sees(Experience(10)).Sees(FreeWalking);
 
         var large = Dirt.bigTrashes[0];
+        player.WalkUpTo(large, FloorReach).Sees(Text("tra_trash")).Wait(0.3f).Shot("bag");
         player.Use(large, FloorReach).Sees(Text("int_drop")).WalkTo(new Vector3(-3, 0, 6)).Shot("carrying").Press(Key.Mouse0).Wait(0.5f);
         player.ExpectNear("the dropped trash's height", 0, large.Object.Position.Y, 0.02);
         player.Use(large, FloorReach).ToTheCan().Shot("at-the-can").Press(Key.R).Wait(0.1f).Shot("thrown").Sees(Experience(18));

@@ -94,7 +94,6 @@ public sealed class EstateSignBoard : Component, IUsableInteractable
             ? PremiumIcon + MoneySystem.ConvertMoneyFormat(estate.qcPrice)
             : "$" + MoneySystem.ConvertMoneyFormat(estate.Price);
         nameText.Text = Texts.Has(estate.Name) ? Texts.Get(estate.Name) : "";
-        // Beside the board's lock, as the shop marks a required level: short enough to read from the pavement in any language.
-        levelText.Text = $"L{estate.RequiredLevel}";
+        levelText.Text = Texts.Get("txt_requiredLevel", estate.RequiredLevel);
     }
 }

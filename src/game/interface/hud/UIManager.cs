@@ -119,7 +119,7 @@ public sealed class UIManager : Component
         return box;
     }
 
-    public void EnableInfoManual(string info, int index) => infos[index].Enable(info);
+    public void EnableInfoManual(string info, int index, bool withKey = true) => infos[index].Enable(info, withKey);
 
     public void DisableInfoManual(int index) => infos[index].Disable();
 
@@ -159,11 +159,15 @@ public sealed class UIManager : Component
             FillCrosshairType.Fix => fixIcon,
             _ => fillIcon.Sprite,
         };
+
+        // A ring closed and opened again in one frame must end open.
+        Tween.KillAll(fillCrosshair);
         fillCrosshair.TweenScale(1, CrosshairSeconds);
     }
 
     public void CloseFillCross()
     {
+        Tween.KillAll(fillCrosshair);
         fillCrosshair.TweenScale(0, CrosshairSeconds);
         Tween.KillAll(fillImage);
         fillImage.FillAmount = 0;

@@ -11,6 +11,10 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
     private const string HeightKey = "height";
     private const string QualityKey = "qualityIndex";
     private const string VsyncKey = "vsync";
+
+    /// <summary>Set while the full-screen key has left full screen: on a screen that has no smaller size, the window is of the
+    /// screen's own size, which the stored resolution alone would bring back as full screen.</summary>
+    private const string WindowedKey = "windowed";
     private const int DefaultIndex = 1;
 
     public static Signal ResetEvent = new();
@@ -86,7 +90,8 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
     public static void PutStoredInForce()
     {
         var stored = ReadStored();
-        PutInForce(Usable(stored.Resolution), stored.Quality, stored.Vsync, stored.FpsLimit);
+        lastWindow = null;
+        PutInForce(Usable(stored.Resolution), stored.Quality, stored.Vsync, stored.FpsLimit, CustomSaveSystem.Load(WindowedKey, false));
     }
 
     /// <summary>
@@ -103,6 +108,9 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
         lastWindow = Display.FullScreen ? lastWindow : wanted;
         CustomSaveSystem.Save(WidthKey, wanted.Width);
         CustomSaveSystem.Save(HeightKey, wanted.Height);
+        CustomSaveSystem.Save(WindowedKey, !Display.FullScreen);
+        // To the disk at once: the main menu's exit ends the game without a save.
+        CustomSaveSystem.FlushToDisk();
         ScreenSwitched.Raise();
     }
 
@@ -121,6 +129,7 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
         CustomSaveSystem.Save(HeightKey, _screenResolution.Height);
         CustomSaveSystem.Save(QualityKey, _quality);
         CustomSaveSystem.Save(VsyncKey, _vsync);
+        CustomSaveSystem.Save(WindowedKey, false);
     }
 
     protected override void Load()
@@ -152,12 +161,12 @@ public sealed class TemporaryGraphicsSettings : SettingsCategory
         Open();
     }
 
-    private void SetSettingsDirectly() => PutInForce(UsableResolution, _quality, _vsync, _fpsLimit);
+    private void SetSettingsDirectly() => PutInForce(UsableResolution, _quality, _vsync, _fpsLimit, CustomSaveSystem.Load(WindowedKey, false));
 
-    /// <summary>The screen's own size fills the screen; any smaller one is a window of that size.</summary>
-    private static void PutInForce(Resolution resolution, int quality, bool vsync, int fpsLimit)
+    /// <summary>The screen's own size fills the screen, unless a window was asked for; any smaller one is a window of that size.</summary>
+    private static void PutInForce(Resolution resolution, int quality, bool vsync, int fpsLimit, bool windowed)
     {
-        (Display.Resolution, Display.FullScreen) = (resolution, resolution == Display.Monitor);
+        (Display.Resolution, Display.FullScreen) = (resolution, resolution == Display.Monitor && !windowed);
         lastWindow = Display.FullScreen ? lastWindow : resolution;
         (Display.Quality, Display.VSync, Display.FrameLimit) = ((Quality)quality, vsync, FpsCounts[fpsLimit]);
     }

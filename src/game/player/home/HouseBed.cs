@@ -17,6 +17,8 @@ public sealed class HouseBed : Component, IUsableInteractable
 
     public bool IsInteractable() => true;
 
+    public bool IsUsableNow() => SystemHolder.DayTimeManager.CanSleep();
+
     public string GetInfo() => Texts.Get(SystemHolder.DayTimeManager.CanSleep() ? "bed_sleep" : "bed_notNow");
 
     public void Use()

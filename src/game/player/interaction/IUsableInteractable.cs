@@ -4,4 +4,7 @@ namespace BarbellStreet.Game.Player.Interaction;
 public interface IUsableInteractable : IInteractable
 {
     void Use();
+
+    /// <summary>Whether using it would do anything now. A prompt for what cannot happen shows its words without the key.</summary>
+    bool IsUsableNow() => true;
 }

@@ -38,6 +38,7 @@ public sealed class InteractInfo : Component
 
     private Tween? scaling;
     private bool isClosing;
+    private bool showsKey = true;
 
     /// <summary>Whether a prompt offers the fourth action as a way out, so that Cancel may stand in for it.</summary>
     public static bool FourthActionCancels =>
@@ -54,8 +55,10 @@ public sealed class InteractInfo : Component
     public static void SignalFourthButtonDown() => OnFourthActionButtonDown.Raise();
     public static void SignalWorkoutAction() => OnWorkoutAction.Raise();
 
-    /// <summary>Shows a prompt. Unless the text begins with a key's icon, the box puts its own key in front.</summary>
-    public void Enable(string info)
+    /// <summary>
+    /// Shows a prompt. Unless the text begins with a key's icon, or stands for what cannot be done now, the box puts its own key in front.
+    /// </summary>
+    public void Enable(string info, bool withKey = true)
     {
         if (isClosing)
         {
@@ -63,6 +66,7 @@ public sealed class InteractInfo : Component
         }
 
         mainInfo = info;
+        showsKey = withKey;
         UpdateTextDisplay(info);
         if (!Object.Active)
         {
@@ -87,7 +91,7 @@ public sealed class InteractInfo : Component
 
     public void UpdateTextDisplay(string content)
     {
-        var text = content.StartsWith(IconTag, StringComparison.Ordinal) ? content : KeyIcon() + content;
+        var text = !showsKey || content.StartsWith(IconTag, StringComparison.Ordinal) ? content : KeyIcon() + content;
         var isTooWide = enableSmartTextCheck && infoText.PreferredWidth(content) > maxTextWidth;
         infoText.Text = isTooWide ? HandIcon : text;
         centralHudPanel?.SetActive(isTooWide && centralHudText is not null);

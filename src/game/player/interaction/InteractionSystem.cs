@@ -36,6 +36,9 @@ public sealed class InteractionSystem : PlayerComponent
     private Tween? punchSwitchOn;
     private bool isHolding;
 
+    /// <summary>Small trash goes by holding the button, so its prompt comes with the empty ring that the hold fills.</summary>
+    private bool AimsAtHeldTrash => usableInteract is TrashableObject { holdNDestroy: true };
+
     /// <summary>The machine in focus, if the player can lift on it now.</summary>
     private Equipment? WorkoutMachine =>
         interactableObject?.Object.Get<Equipment>() is { availableForWorkout: true, Motion.HasLift: true } machine && machine.IsAvailable()
@@ -99,7 +102,7 @@ public sealed class InteractionSystem : PlayerComponent
         }
         else if (usableInteract is not null || focus.Get<AirFreshener>() is not null)
         {
-            OfferMainAction(interactableObject.GetInfo());
+            OfferMainAction(interactableObject.GetInfo(), usableInteract?.IsUsableNow() != false);
         }
 
         if (WorkoutMachine is not null)
@@ -113,12 +116,22 @@ public sealed class InteractionSystem : PlayerComponent
         {
             OfferMainAction(Texts.Get("int_startFilling"));
         }
+
+        if (AimsAtHeldTrash)
+        {
+            UIManager.Instance.OpenFillCross(FillCrosshairType.Fix);
+        }
     }
 
     public void StopInteraction()
     {
         // The button's release would no longer reach a hold that is under way.
         HandleInteractUp();
+        if (AimsAtHeldTrash)
+        {
+            UIManager.Instance.CloseFillCross();
+        }
+
         interactableObject?.Interact(false);
         InteractInfo.OnInteractActionDown -= HandleInteractDown;
         InteractInfo.OnInteractActionUp -= HandleInteractUp;
@@ -171,6 +184,10 @@ public sealed class InteractionSystem : PlayerComponent
         isHolding = false;
         interactableObject?.Object.Get<Equipment>()?.FixTransforms(false);
         (usableInteract as TrashableObject)?.StartHoldNDestroy(false);
+        if (AimsAtHeldTrash && usableInteract.Exists())
+        {
+            UIManager.Instance.OpenFillCross(FillCrosshairType.Fix);
+        }
     }
 
     public void HandlePickupAction()
@@ -198,13 +215,13 @@ public sealed class InteractionSystem : PlayerComponent
         // A door that has just been opened now offers to be closed.
         if (usable == usableInteract && usable.Exists() && usable.IsInteractable() && usable.GetInfo() != promptBefore)
         {
-            UIManager.Instance.EnableInfoManual(usable.GetInfo(), (int)PromptBox.Main);
+            UIManager.Instance.EnableInfoManual(usable.GetInfo(), (int)PromptBox.Main, usable.IsUsableNow());
         }
     }
 
-    private void OfferMainAction(string prompt)
+    private void OfferMainAction(string prompt, bool withKey = true)
     {
-        UIManager.Instance.EnableInfoManual(prompt, (int)PromptBox.Main);
+        UIManager.Instance.EnableInfoManual(prompt, (int)PromptBox.Main, withKey);
         InteractInfo.OnInteractActionDown += HandleInteractDown;
         InteractInfo.OnInteractActionUp += HandleInteractUp;
     }

@@ -24,7 +24,7 @@ public static class ForSaleSign
             signBoard = board,
             nameText = Line(1.7f, 0.24f, Palette.Charcoal),
             priceText = Line(1.4f, 0.32f, Palette.Forest),
-            levelText = WorldText.Add(board, "", 0.24f, Palette.Yellow, new(-0.12f, 1.06f, Face), maxWidth: TextWidth - 0.5f),
+            levelText = Line(1.06f, 0.2f, Palette.Yellow),
             outlinable = board.Add(new Outline()),
             withFade = true,
         });
@@ -32,14 +32,13 @@ public static class ForSaleSign
 
     private static SceneObject Board() => Model.Make("For sale board", m =>
     {
-        // Large enough that its name and price read from across the street, and its level on the dark strip from the pavement.
+        // Large enough that its name and price read from across the street, and the level it needs on the dark strip from the pavement.
         m.Box((.93, 1.14, 0), (.09, 2.28, .09), Palette.OffWhite).MirrorX();
         m.Sphere((.93, 2.32, 0), .065, Palette.Orange).MirrorX();
         m.Box((.93, .06, 0), (.22, .12, .42), Palette.Concrete).MirrorX();
         m.Box((0, 1.54, 0), (1.8, .66, .05), Palette.OffWhite.NightGlow(), bevel: 0);
         m.Box((0, 2.04, 0), (1.8, .36, .07), Palette.Red, bevel: .008);
         m.Box((0, 1.06, 0), (1.8, .32, .07), Palette.Charcoal, bevel: .008);
-        m.Icon((.23, 1.06, .045), "lock", .25, Palette.Yellow);
         m.Icon((0, 1.55, -.03), "home-city", .56, Palette.Red).Turn(yaw: 180);
     }).Grounded();
 }

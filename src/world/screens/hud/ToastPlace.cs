@@ -7,8 +7,8 @@ namespace BarbellStreet.World.Screens.Hud;
 /// <summary>
 /// Hangs the toasts under the top of the screen, at most a few at a time, the newest at the bottom. Over a window they go above its
 /// plate where there is room; otherwise beside a window that keeps to the left of the screen, where the view is clear while the
-/// display is hidden, and else into the middle of its title bar, one at a time and narrower, clear of the balances and the clock
-/// at its right. A bar along the foot of the screen leaves the view above it to what it controls, such as a card
+/// display is hidden, and else into its title bar, one at a time and narrower, between the controls at its left and the balances
+/// and the clock at its right. A bar along the foot of the screen leaves the view above it to what it controls, such as a card
 /// table, so the toasts keep to the side, under the display's corner. While the game is paused they wait unseen, as their time
 /// stands still.
 /// </summary>
@@ -20,8 +20,9 @@ internal sealed class ToastPlace : Component
     /// <summary>The least room beside a window in which a toast reads well.</summary>
     private const float NarrowestBeside = 360;
 
-    /// <summary>At the desk the window stands to the right, and the toasts go above the customer.</summary>
-    private const float DeskShift = -580;
+    /// <summary>What a title bar keeps at its left (the back control and the start of the title) and at its right (the clock, the
+    /// balances, which grow with the sum, and the close control).</summary>
+    private const float TitleBarStart = 140, TitleBarEnd = 660;
 
     private bool isAtTheDesk;
     private int most = MostInTheWorld;
@@ -86,8 +87,13 @@ internal sealed class ToastPlace : Component
             : isBeside ? (Anchor.Top, 0, plate!.Value.Y, MathF.Min(beside, WidestToast))
             : (Anchor.Top, 0, plate!.Value.Y + ((TitleBar - ToastHeight) / 2), TitleBarWidth);
         most = plate is null || isAtTheDesk || isLow ? MostInTheWorld : room >= ToastHeight + Gap ? Fitting(room) : 1;
+        var isInTheTitleBar = plate is not null && !isAtTheDesk && !isLow && !isBeside && room < ToastHeight + Gap;
         // In the middle of the room beside the window, as the toasts hang from the middle of the screen.
-        var shift = plate is not null && isAtTheDesk ? DeskShift : isBeside ? plate!.Value.Right / 2 : 0;
+        var shift = plate is not { } seen ? 0
+            : isAtTheDesk ? Beside(seen, width, out width)
+            : isBeside ? seen.Right / 2
+            : isInTheTitleBar ? InTheTitleBar(seen, width, out width)
+            : 0;
         if ((anchor, left, top, width, shift) != placed)
         {
             placed = (anchor, left, top, width, shift);
@@ -97,6 +103,33 @@ internal sealed class ToastPlace : Component
             Object.LocalPosition = Vector3.UnitX * shift;
         }
     }
+
+    /// <summary>At the desk the window stands to the right, and the toasts go above the customer, in the room left of the window.</summary>
+    /// <returns>How far the toasts' middle lies from the screen's.</returns>
+    private static float Beside(Rect plate, float widest, out float width)
+    {
+        var room = plate.X - Gap - Theme.ScreenMargin;
+        width = room > 0 ? MathF.Min(widest, room) : widest;
+        return room > 0 ? Theme.ScreenMargin + (room / 2) - (CanvasWidth / 2) : 0;
+    }
+
+    /// <summary>Between the controls at either end of the title bar, as near the screen's middle as they allow.</summary>
+    /// <returns>How far the toasts' middle lies from the screen's.</returns>
+    private static float InTheTitleBar(Rect plate, float widest, out float width)
+    {
+        var (start, end) = (plate.X + TitleBarStart, plate.Right - TitleBarEnd);
+        width = MathF.Min(widest, end - start);
+        if (width <= 0)
+        {
+            width = widest;
+            return plate.Center.X - (CanvasWidth / 2);
+        }
+
+        return Math.Clamp(CanvasWidth / 2, start + (width / 2), end - (width / 2)) - (CanvasWidth / 2);
+    }
+
+    /// <summary>The screen's width in canvas units, which is wider than the reference on a wide screen.</summary>
+    private static float CanvasWidth => Display.Size.X / Canvas.ScreenScale;
 
     /// <summary>Below the display's upper left corner, or where it would be while the display is hidden.</summary>
     private float UnderTheCorner() =>
