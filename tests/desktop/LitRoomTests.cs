@@ -19,4 +19,19 @@ public sealed class LitRoomTests : EngineTest
 
         Assert.Equal(isLit, lights.IsInLitRoom(new(x, 1.6f, 0), outdoorFill: 0.6f));
     }
+
+    [Theory]
+    [InlineData(4, 3, 1, true)] // its own lamp shines overhead
+    [InlineData(4, 3, 0, false)] // the lamp is switched off
+    [InlineData(-6, 3, 1, false)] // the lamp is across the hall, out of its reach
+    [InlineData(4, 4.5f, 1, false)] // a lamp above the roof lights the street, not the room
+    public void A_room_dim_in_its_fill_is_lit_where_its_own_lamps_shine(float lampX, float lampY, float intensity, bool isLit)
+    {
+        Spawn(new LightVolume { Size = new(20, 4, 6), Ambient = Color.White * 0.15f }, new(0, 2, 0));
+        Spawn(new Light { Intensity = intensity, Range = 4 }, new(lampX, lampY, 0));
+        var lights = new LocalLights();
+        lights.Gather();
+
+        Assert.Equal(isLit, lights.IsInLitRoom(new(4, 1.6f, 0), outdoorFill: 0.6f));
+    }
 }

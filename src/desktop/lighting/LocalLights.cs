@@ -54,8 +54,9 @@ internal sealed class LocalLights
     }
 
     /// <summary>
-    /// Whether the point lies in a room whose fill light is brighter than the outdoors' one, so that an eye there is used to more
-    /// light than the street has. A dark tunnel is no such room.
+    /// Whether the point lies in a room whose fill light and its own lamps there are brighter than the outdoors' fill, so that an
+    /// eye there is used to more light than the street has. A home at night, dim in its fill but lit by its lamps, is such a
+    /// room; a dark tunnel is not.
     /// </summary>
     public bool IsInLitRoom(Vector3 point, float outdoorFill)
     {
@@ -64,7 +65,7 @@ internal sealed class LocalLights
         {
             if (room.Bounds.Contains(point))
             {
-                return Vector3.Sum(room.Light.AsVector3()) * room.Light.W > outdoorFill;
+                return (Vector3.Sum(room.Light.AsVector3()) + LampLightAt(point)) * room.Light.W > outdoorFill;
             }
         }
 
@@ -92,6 +93,22 @@ internal sealed class LocalLights
         }
 
         return weakest;
+    }
+
+    // The lamps of the room around the point, as they light a surface that faces them there.
+    private float LampLightAt(Vector3 point)
+    {
+        var sum = 0f;
+        foreach (ref var lamp in CollectionsMarshal.AsSpan(lamps))
+        {
+            var fall = 1 - Vector3.DistanceSquared(point, lamp.Position) / lamp.RangeSquared;
+            if (fall > 0 && lamp.Room is { } room && room.Contains(point))
+            {
+                sum += fall * fall * Vector3.Sum(lamp.Light);
+            }
+        }
+
+        return sum;
     }
 
     // The largest, so that a lamp in a cabin also lights the room around it.

@@ -49,6 +49,38 @@ public sealed class PoolTests : GymTest
         Assert.Equal(torn + 2, Xp);
     }
 
+    [Fact]
+    public void A_swimmer_turns_round_on_her_lanes_middle_and_keeps_clear_of_the_ropes()
+    {
+        var (customer, lane) = (Visitor(), Pool.swimZones[1]);
+        lane.usingTime = 60;
+        lane.StartUsing(customer);
+        Seconds(CustomerSwimManager.JumpSeconds + 1);
+        var middle = lane.jumpPoint.Position.Z;
+        var (head, feet) = (Part(customer.Object, "Head"), Part(customer.Object, "LeftFoot"));
+        var (widest, offWhileAcross, turns) = (0f, 0f, 0);
+        for (var frame = 0; frame < 30 / FrameSeconds; frame++)
+        {
+            Frames();
+            customer.Anim.Pose();
+            widest = MathF.Max(widest, MathF.Max(MathF.Abs(head.Position.Z - middle), MathF.Abs(feet.Position.Z - middle)));
+            if (MathF.Abs(customer.Object.Forward.Z) > 0.7f)
+            {
+                (offWhileAcross, turns) = (MathF.Max(offWhileAcross, MathF.Abs(customer.Object.Position.Z - middle)), turns + 1);
+            }
+        }
+
+        // The ropes lie a metre to each side of the middle and are 0.11 m thick; a body that lies across the lane reaches almost
+        // as far to each side.
+        Assert.True(turns > 0, "She turned at the ends.");
+        Assert.InRange(offWhileAcross, 0, 0.15f);
+        Assert.InRange(widest, 0.1f, 0.93f);
+    }
+
+    private static SceneObject Part(SceneObject body, string name) => Parts(body).First(part => part.Name == name);
+
+    private static IEnumerable<SceneObject> Parts(SceneObject body) => body.Children.SelectMany(child => Parts(child).Prepend(child));
+
     private static List<GlassPaperRemover> Papers() => [.. Stage.FindAll<GlassPaperRemover>().Where(paper => paper.Exists())];
 
     [Fact]

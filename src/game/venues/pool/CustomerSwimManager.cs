@@ -117,8 +117,11 @@ public sealed class CustomerSwimManager : Component
         }
 
         var (heading, mostTurn) = (Object.Forward.Yaw(), TurnDegreesPerSecond * Time.PhysicsDelta);
-        var turn = Math.Clamp(Scalar.DeltaAngle(heading, (point - Object.Position).Yaw()), -mostTurn, mostTurn);
-        Object.SetPose(Vectors.MoveTowards(Object.Position, point, swimSpeed * Time.PhysicsDelta), Rotations.Yaw(heading + turn));
+        // A swimmer who faces away from the point turns round quickly on the spot before making way, and slows into a sharp turn.
+        var wanted = Scalar.DeltaAngle(heading, (point - Object.Position).Yaw());
+        var pace = MathF.Max(MathF.Cos(float.DegreesToRadians(wanted)), 0);
+        var turn = Math.Clamp(wanted, -mostTurn * (2 - pace), mostTurn * (2 - pace));
+        Object.SetPose(Vectors.MoveTowards(Object.Position, point, swimSpeed * pace * Time.PhysicsDelta), Rotations.Yaw(heading + turn));
         return false;
     }
 

@@ -66,8 +66,9 @@ internal static class Viaducts
         m.Box((HalfSpan + 7, Height / 2, .1), (1.2, Height, .3), Brick.Shade(.85f), bevel: 0).Repeat(5, (8, 0, 0)).MirrorX();
         m.Box((0, Height, -TunnelLength / 2), (Wing * 2, .4, TunnelLength + .8), Stone, bevel: 0);
         m.Group((-30, Height + .2, .2), _ => StreetProps.Railings(m, 60, 1, Palette.Charcoal));
-        m.Box((HalfSpan - .1, Springing - .3, -2), (.2, .18, .8), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -4)).MirrorX();
-        m.Box((0, Springing + Rise - .2, -2), (1.4, .16, .3), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -4));
+        // Rows of lamps that run on into the dark are what make the mouth read as a way through, even from the far end of the street.
+        m.Box((HalfSpan - .1, Springing - .3, -2), (.2, .34, 1.6), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -4)).MirrorX();
+        m.Box((0, Springing + Rise - .2, -2), (2.4, .2, .6), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -4));
         m.Box((0, 7.65, .1), (6.4, .9, .2), Palette.Navy);
         m.Letters((0, 7.65, .22), Texts.Get("sign_street"), .45, Palette.OffWhite.NightGlow(), maxWidth: 5.8);
     }

@@ -58,9 +58,13 @@ public static class PoolBasin
         var lane = hall.Root.AddChild($"Lane {number + 1}");
         SceneObject Point(string name, Spot spot) => lane.Put(new SceneObject(name), spot);
 
-        // Out on the right and back on the left, so that one who leaves passes one who has just jumped in.
+        // Out on the right and back on the left, so that one who leaves passes one who has just jumped in. Each end's turn comes
+        // round on the lane's middle, where a body that lies across the lane for a moment fits between the ropes.
         Spot[] turns =
-            [afloat.Ahead(10.6).Right(0.4), afloat.Ahead(10.6).Right(-0.4), afloat.Ahead(1.4).Right(-0.4), afloat.Ahead(1.4).Right(0.4)];
+        [
+            afloat.Ahead(9.8).Right(0.3), afloat.Ahead(10.8), afloat.Ahead(9.8).Right(-0.3),
+            afloat.Ahead(2.2).Right(-0.3), afloat.Ahead(1.2), afloat.Ahead(2.2).Right(0.3),
+        ];
         return lane.Add(new PoolSwimZone
         {
             id = $"lane{number + 1}",
