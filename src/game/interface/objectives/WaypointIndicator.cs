@@ -102,10 +102,8 @@ public sealed class WaypointIndicator : Component
         var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
         thing = AroundTarget(eye);
-        if (isInView)
-        {
-            place = KeepClear(eye, Blockers.InView(eye, half), place, half);
-        }
+        // Waiting at the edge, it lies on what is there as much as over its target: the face of someone walking past.
+        place = BesidePanel(KeepClear(eye, Blockers.InView(eye, half), place, half), half);
 
         Object.Rect.AnchoredPosition = MakeWayFor(yieldsTo, place, half);
         arrow.SetActive(!isInView);
