@@ -63,8 +63,9 @@ public sealed class FightClipTests : EngineTest
         Assert.True(closest >= LegRoom, $"Only {closest:0.00} m lay between {what}");
     }
 
-    public static TheoryData<int> BlowsTakenStanding =>
-        [.. Enumerable.Range(0, FightClips.Exchanges.Count).Where(id => FightClips.Exchanges[id] is { IsKnockOut: false, IsLosers: false })];
+    // Every blow but a knock-out and the bonk, which springs its victim into the air on purpose.
+    public static TheoryData<int> BlowsTakenStanding => [.. Enumerable.Range(0, FightClips.Exchanges.Count)
+        .Where(id => FightClips.Exchanges[id] is { IsKnockOut: false } and not { WordKey: "box_bonk" })];
 
     [Theory]
     [MemberData(nameof(BlowsTakenStanding))]
