@@ -299,6 +299,29 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void A_waypoint_steps_aside_of_two_boxers_side_by_side_rather_than_from_one_onto_the_other()
+    {
+        var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var body = new List<Vector3>();
+        foreach (var (number, right) in new[] { (0, -0.35f), (1, 0.35f) })
+        {
+            var boxer = Figure.Build(Looks.Man(number));
+            Stage.Add(boxer.Object).Position = eye.Object.ToWorld(new(right, 0, 3)) with { Y = eye.Object.Position.Y - 0.6f };
+            boxer.Animator.Pose();
+            body.AddRange(new[] { Joint.Head, Joint.Chest, Joint.Hips }.Select(joint => boxer[joint].Position));
+        }
+
+        marker.Target = eye.Object.ToWorld(new(0, 0, 35));
+        Seconds(1);
+
+        var (badge, words) = (marker.icon.ScreenRect, marker.caption.Object.Parent!.Rect.ScreenRect);
+        var (leftmost, rightmost) = (body.Min(point => eye.WorldToScreen(point).X), body.Max(point => eye.WorldToScreen(point).X));
+        Assert.True(badge.Right < leftmost || badge.X > rightmost, $"the marker at {badge} lies on the boxers, {leftmost} to {rightmost}");
+        Assert.True(words.Right < leftmost || words.X > rightmost, $"the caption at {words} lies on the boxers, {leftmost} to {rightmost}");
+    }
+
+    [Fact]
     public void A_waypoint_waiting_at_the_edge_keeps_clear_of_the_face_of_someone_standing_there()
     {
         var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);

@@ -29,6 +29,7 @@ internal static class Blockers
     private static readonly List<Blocker> Found = [];
     private static readonly HashSet<SceneObject[]> Figures = [];
     private static readonly List<Vector3> Corners = [];
+    private static readonly List<RaycastHit> Hits = [];
     private static long frame = -1;
 
     /// <summary>What lies in view, gathered once a frame.</summary>
@@ -118,7 +119,38 @@ internal static class Blockers
     {
         var (from, way) = (eye.Object.Position, point - eye.Object.Position);
         var length = way.Length() - ShortOf;
-        return length > 0 && Physics.Raycast(from, way / way.Length(), out _, length, Solids, Triggers.Ignore);
+        if (length <= 0)
+        {
+            return false;
+        }
+
+        Physics.RaycastAll(from, way / way.Length(), Hits, length, Solids, Triggers.Ignore);
+        for (var i = 0; i < Hits.Count; i++)
+        {
+            if (!IsPerson(Hits[i].Collider.Object))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A walker's own body, as a boxer's or a fan's, hides nobody: it is a person to keep clear of, and so is whoever stands behind.
+    /// </summary>
+    private static bool IsPerson(SceneObject holder)
+    {
+        var pieces = holder.Children;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (pieces[i].Get<SkinnedRenderer>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void Add(Camera eye, Vector2 half, (Vector3 Middle, Vector3 Top) seenAt, params ReadOnlySpan<Vector3> corners)

@@ -120,6 +120,7 @@ public sealed class WaypointIndicator : Component
     {
         var (below, above, across) = Reach();
         var (highest, widest) = (half.Y - EdgeRoom.Y, half.X - EdgeRoom.X);
+        int? way = null;
         for (var tries = 0; tries < 12; tries++)
         {
             var covered = FirstUnder(eye, blockers, place, (below, above, across));
@@ -135,8 +136,10 @@ public sealed class WaypointIndicator : Component
                 continue;
             }
 
+            // Once it has chosen a side, it keeps to it: between two people side by side it would otherwise step from one to the other.
             var (left, right) = (blocker.Min.X - across - ClearGap, blocker.Max.X + across + ClearGap);
-            var goesLeft = left >= -widest && (right > widest || place.X - left < right - place.X);
+            var goesLeft = way is { } chosen ? chosen < 0 : left >= -widest && (right > widest || place.X - left < right - place.X);
+            way ??= goesLeft ? -1 : 1;
             place.X = goesLeft ? left : right;
             if (MathF.Abs(place.X) > widest)
             {
