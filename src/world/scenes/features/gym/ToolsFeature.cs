@@ -77,8 +77,11 @@ public static class ToolsFeature
         var (trash, spray) = (game.Player.trashCollectionSystem, game.Player.airFreshSystem);
         trash.interactDistance = spray.interactDistance = ArmsReach;
         var fist = Mount(trash, arms, ToolClips.Trash);
+        trash.bagLayerIndex = trash.animLayerIndex;
         trash.trashMount = fist.Point("Hanging", (0, -.37, .02));
-        trash.paperTrashMount = fist.Point("By its edge", (.02, -.24, .21));
+        // The hand takes the box's near corner from below, the fingers round its bottom edge.
+        trash.boxLayerIndex = ToolClips.LayerOf(ToolClips.Box);
+        trash.paperTrashMount = arms.RightHand.AddChild(ToolClips.Box).Point("On the hand", (-.14, 0, .1));
         trash.trashMount.LocalScale = trash.paperTrashMount.LocalScale = new(0.7f);
         trash.buggyTrashSpawnPoint = game.Need<FirstGymMess>().StrayTrashPoint;
 
