@@ -29,11 +29,15 @@ public sealed class BuildingLeg : TourLeg
     private static void Television(ScriptedPlayer player)
     {
         var panel = Stage.FindAll<TVManager>()[0];
+        var screen = Stage.FindAll<Television>()[0];
+        var notice = screen.loadingText.Require<Label>();
         player.Use(SystemHolder.Computer).Click("pc_music").Fill(panel.urlInput, "https://video.example/morning-stretch")
-            .Click("btn_playVideo").Sees(Text("txt_videoLoading")).Shot("television");
-        player.Sees(Text("txt_videoNotPlayed"), within: 4).SeesNo(Text("txt_videoLoading")).Shot("television-ended").Press(Key.Escape);
-        var screen = Stage.FindAll<Television>()[0].Object.Position;
-        player.Sees(FreeWalking).WalkTo(screen.WithY(0) + (Vector3.UnitX * 3.5f)).LookAt(screen).Shot("television-screen");
+            .Click("btn_playVideo").Sees(Text("txt_videoLoading")).Shot("television").Press(Key.Escape);
+        player.Sees(FreeWalking).LookAt(screen).Expect("the screen's notice", Texts.Get("txt_videoLoading"), notice.Text)
+            .Shot("television-loading");
+        player.WaitUntil("the screen to end", () => notice.Text == Texts.Get("txt_videoNotPlayed")).Check(!screen.view.Active, "no picture");
+        player.WalkTo(screen.Object.Position.WithY(0) + (Vector3.UnitX * 3.5f)).LookAt(screen).Shot("television-screen");
+        player.Use(SystemHolder.Computer).Click("pc_music").Sees(Text("txt_videoNotPlayed")).Shot("television-ended").Press(Key.Escape);
     }
 
     private static void Browse(ScriptedPlayer player, string tab, IEnumerable<PartType> parts)
