@@ -55,7 +55,7 @@ public static class ToolClips
         AddThrowing(graph);
         Hold(graph, Placing, new((.27, -.25, .5), (0, 0, 70)));
         Hold(graph, Trash, new((.29, -.11, .56), (0, 0, 0)));
-        Hold(graph, Box, new((.33, -.31, .62), (0, 0, 0)));
+        Hold(graph, Box, new((.35, -.35, .66), (0, 0, 0)));
         Hold(graph, Food, new((.2, -.22, .5), (0, 0, 0)));
 
         var can = new ToolGrip((.22, -.21, .48), (0, -8, 0));
