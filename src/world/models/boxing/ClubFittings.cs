@@ -118,10 +118,10 @@ public static class ClubFittings
 
             m.Rod((-width / 2, rise, 0), (width / 2, rise, 0), .025, Palette.Brass);
         }, (width, length));
-        var face = (rise * FaceAt, run * (1 - FaceAt));
-        var normal = (double.SinPi(Lean / 180), double.CosPi(Lean / 180));
-        var point = board.Point("Face", (0, face.Item1 + (normal.Item1 * .03), face.Item2 + (normal.Item2 * .03)));
-        point.LocalRotation = Rotations.Euler((float)-Lean, 0, 0);
+        // Just off the front leaf, along the way it faces.
+        const double Off = (Thickness / 2) + .01;
+        var (up, ahead) = ((rise * FaceAt) + (Off * double.SinPi(Lean / 180)), (run * (1 - FaceAt)) + (Off * double.CosPi(Lean / 180)));
+        board.Point("Face", (0, up, ahead)).LocalRotation = Rotations.Euler((float)-Lean, 0, 0);
         return board;
     }
 

@@ -19,11 +19,12 @@ internal static class Viaducts
     private const float Wing = 50;
     private const float BackWallHeight = 2.6f;
 
-    private static readonly Paint Brick = Color.Hex(0x9C6650).On(Finishes.Brick);
+    private static readonly Color BrickRed = Color.Hex(0x9C6650);
+    private static readonly Paint Brick = BrickRed.On(Finishes.Brick);
     private static readonly Paint Stone = Palette.Concrete.On(Finishes.Concrete);
 
     /// <summary>The tunnel's lining shows the light of its own lamps, baked into its corners, by day and by night alike.</summary>
-    private static readonly Paint Lining = Color.Hex(0x9C6650).On(new Material("Lamplit brick") { Texture = Textures.Brick, Glow = 1 });
+    private static readonly Paint Lining = BrickRed.On(new Material("Lamplit brick") { Texture = Textures.Brick, Glow = 1 });
 
     /// <summary>How far in the lamps hang, each above a row of the lining's corners, with a row between each two.</summary>
     private static readonly double[] LiningRows = [0, 1, 2, 4, 6, 8, 10, 12, 14, TunnelLength];
