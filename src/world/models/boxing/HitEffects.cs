@@ -16,7 +16,7 @@ public static class HitEffects
     /// bodies, even one that flies off its feet, never cover it, no face lies under it, and it stays below the notices at the top of
     /// the screen for someone at the ropes. The knock-out's is larger and longer.
     /// </summary>
-    private const float WordHeight = 1.75f, Nearer = 0.9f, Aside = 0.25f;
+    private const float WordHeight = 1.75f, Nearer = 0.9f, Aside = 0.4f;
 
     public static void Add(Figure boxer)
     {
