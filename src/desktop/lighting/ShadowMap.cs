@@ -103,12 +103,21 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(preset.LiveShadows ? 2 : 1.2f, 2);
+        var waiting = 0;
         for (; count > 0; count--)
         {
             var drawable = casters.Next[--pending].Drawable;
             if (drawable.Renderer.IsRunning)
             {
-                flat.Draw(drawable, TexelSize, color: default, shift: default);
+                waiting += flat.Draw(drawable, TexelSize, color: default, shift: default);
+            }
+
+            // Handed over in batches as the surfaces are: a whole map drawn at once, as after a cut, would otherwise pile up in a
+            // software rasteriser's memory until the frame's first flush, and raise the process's peak by some 50 MB.
+            if (preset.TrianglesPerBatch > 0 && waiting >= preset.TrianglesPerBatch)
+            {
+                gl.Flush();
+                waiting = 0;
             }
         }
 
