@@ -166,6 +166,22 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
         Assert.False(television.videoURLWarning.Active);
     }
 
+    [Fact]
+    public void An_address_shows_the_loading_notice_and_then_ends_without_a_picture()
+    {
+        Play();
+        var (panel, screen) = (Stage.FindAll<TVManager>()[0], Stage.FindAll<Television>()[0]);
+        var notice = screen.loadingText.Require<Label>();
+        panel.urlInput.Text = "https://video.example/stretch";
+        panel.playButton.Clicked.Raise();
+        Seconds(1);
+        Assert.Equal((TVManager.TVState.Loading, true, "Loading the video…"), (panel.currentState, screen.loadingText.Active, notice.Text));
+
+        Seconds(2);
+        Assert.Equal((TVManager.TVState.End, false), (panel.currentState, screen.view.Active));
+        Assert.Equal((true, "This television plays no web video."), (screen.loadingText.Active, notice.Text));
+    }
+
     private static void Strike(int hour)
     {
         Sky.TimeOfDay = SystemHolder.DayTimeManager.currentClock = hour;
