@@ -15,6 +15,9 @@ public static class CabinClips
 
     private const float Swing = 0.45f, WideOpen = -62;
 
+    /// <summary>How far the client lies towards the table's head end, so that the feet rest on the table and do not hang past it.</summary>
+    private const float TowardsTheHead = 0.1f;
+
     public static Clip DoorOpen { get; } =
         new Clip(CabinDoor.Open, Swing).Turn(Door, (0, 0, 0, 0), (Swing, 0, WideOpen, 0)).Show(InUse, (0, false));
 
@@ -35,8 +38,8 @@ public static class CabinClips
     public static AnimatorGraph Masseur { get; } = MasseurGraph();
 
     private static Pose Prone =>
-        Pose.Standing.HipsAt(0, TableHeight + 0.12f, 0).Tilt(90).Look(-10, right: 65).Arms(outward: 6, elbow: 4)
-            .Legs(forward: 4, toesDown: 60);
+        Pose.Standing.HipsAt(0, TableHeight + 0.12f, TowardsTheHead).Tilt(90).Look(-10, right: 65).Arms(outward: 6, elbow: 4)
+            .Legs(forward: 4, toesDown: 85);
 
     private static AnimatorGraph MasseurGraph()
     {

@@ -7,7 +7,10 @@ public static class PubClips
 {
     public const string DealTrigger = "deal";
 
-    public static AnimatorGraph[] Sitting { get; } = Pastimes(PersonClips.Seated, height: 0.88f);
+    /// <summary>How far ahead of the seat's middle a drinker sits, so that a back that leans to laugh or sip clears the chair's.</summary>
+    private const float ClearOfChairBack = 0.05f;
+
+    public static AnimatorGraph[] Sitting { get; } = Pastimes(PersonClips.Seated.Shift(0, 0, ClearOfChairBack), height: 0.88f);
 
     public static AnimatorGraph[] Standing { get; } = Pastimes(Pose.Standing.Planted(), height: 1.2f);
 

@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Venues.Pool;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.People;
+using BarbellStreet.World.Places.Swimming;
 
 namespace BarbellStreet.World.Clips;
 
@@ -17,6 +18,11 @@ public static class SwimClips
     /// <summary>How far one cycle of the arms carries a swimmer, so that the arms keep pace with the water going by.</summary>
     private const float StrokeLength = 2.1f;
 
+    private const float TreadSeconds = 1.4f;
+
+    /// <summary>Upright, the chin at the surface: the head is this high above the hips.</summary>
+    private const float HeadOverHips = 0.56f;
+
     private static readonly float StrokeSeconds = StrokeLength / BarAndPoolTuning.Values.swimSpeed;
 
     private static readonly Pose Prone = Pose.Standing.HipsAt(0, 0.96f, 0).Tilt(84).Legs(toesDown: 55).Grip(0);
@@ -24,9 +30,11 @@ public static class SwimClips
 
     public static void AddTo(AnimatorGraph graph)
     {
-        var (dive, crawl) = (graph.State(Dive()), graph.State(Crawl()));
+        var (dive, crawl, tread) = (graph.State(Dive()), graph.State(Crawl()), graph.State(Tread()));
         graph.AnyTo(dive).When(CustomerSwimManager.JumpToSwimAnimID);
         dive.To(crawl).AtEnd();
+        crawl.To(tread, fade: 0.2f).When(CustomerSwimManager.TurningFlag);
+        tread.To(crawl, fade: 0.25f).Unless(CustomerSwimManager.TurningFlag);
         graph.Once(CustomerSwimManager.ClimbOutAnimID, ClimbOut(), fade: 0.25f);
         graph.AnyTo(graph.State(Lounge()), fade: 0).When(PoolChair.PoolLyeAnimIndex);
     }
@@ -41,6 +49,18 @@ public static class SwimClips
 
     private static Clip Crawl() => PoseClips.Cycle("Swim", StrokeSeconds, Stroke)
         .Event(0.05f, CustomerSwimManager.StrokeEvent).Event(StrokeSeconds / 2, CustomerSwimManager.StrokeEvent);
+
+    /// <summary>Treading water while turning round: upright with the head out, sculling under the surface and kicking slowly.</summary>
+    private static Clip Tread() => PoseClips.Cycle("Tread", TreadSeconds, phase =>
+    {
+        var (scull, kick) = (Phase.Sin(phase), Phase.Sin(phase * 2));
+        return Pose.Standing.HipsAt(0, Depth + PoolBasin.FullLevel - HeadOverHips, 0).Tilt(10).Lean(4).Look(-4, right: 8 * scull)
+            .Arm(Side.Left, forward: 30 + 12 * scull, outward: 42 - 8 * scull, elbow: 40)
+            .Arm(Side.Right, forward: 30 - 12 * scull, outward: 42 + 8 * scull, elbow: 40)
+            .Leg(Side.Left, forward: 40 + 14 * kick, knee: 85, toesDown: 40)
+            .Leg(Side.Right, forward: 40 - 14 * kick, knee: 85, toesDown: 40)
+            .Grip(0);
+    });
 
     private static Clip Dive()
     {

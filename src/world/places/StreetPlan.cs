@@ -29,7 +29,10 @@ public static class StreetPlan
     private const float UpperHeight = 4;
     private const float LowHeight = 3.4f;
 
+    /// <summary>The zebra crossings' middles along the road, and how far each reaches along it.</summary>
     public static readonly float[] Crossings = [-7, 34];
+
+    public const float CrossingWidth = 3.6f;
 
     public static readonly Site FirstGym = new(-14, 0, 0, 16, HallHeight);
     public static readonly Site MensRoom = new(-14, -7, 16, 25, LowHeight);

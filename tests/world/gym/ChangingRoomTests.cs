@@ -46,6 +46,35 @@ public sealed class ChangingRoomTests : GymTest
     }
 
     [Fact]
+    public void A_massaged_visitor_lies_within_the_table_and_the_attendants_hands_rest_on_them()
+    {
+        const float Bevel = 0.01f, Resting = 0.03f, PressesIn = 0.005f, Hovering = 0.05f, Reach = 0.06f;
+        var (spa, massaged) = (Gym.spaCabins[0], Visitor());
+        var top = spa.Object.Find("Spa fittings")!.Components.OfType<MeshRenderer>().SelectMany(piece => piece.Mesh.Positions)
+            .Where(point => MathF.Abs(point.Y - CabinClips.TableHeight) < 0.005f).ToList();
+        var (footEnd, headEnd) = (top.Min(point => point.X) - Bevel, top.Max(point => point.X) + Bevel);
+        spa.StartUsing(massaged);
+        Pass(1);
+        for (var time = 0f; time < 3.2f; time += 0.2f)
+        {
+            Pass(0.2f);
+            var body = PosedBody.Points(massaged.Object).ConvertAll(spa.Object.ToLocal);
+            var (feet, head) = (body.Min(point => point.X), body.Max(point => point.X));
+            Assert.True(feet >= footEnd && head <= headEnd, $"The body runs from {feet:0.00} to {head:0.00} on a table of {footEnd:0.00} to {headEnd:0.00}");
+            var soles = body.Where(point => point.X < feet + 0.2f).Min(point => point.Y);
+            Assert.True(soles <= CabinClips.TableHeight + Resting, $"The feet are {soles - CabinClips.TableHeight:0.00} m above the table");
+
+            spa.spaNpc._animator.Pose();
+            foreach (var tips in new[] { "LeftFingertips", "RightFingertips" })
+            {
+                var hand = spa.Object.ToLocal(spa.spaNpc.Object.Find(tips)!.Position);
+                var skin = body.Where(point => new Vector2(point.X - hand.X, point.Z - hand.Z).Length() < Reach).Max(point => point.Y);
+                Assert.InRange(hand.Y - skin, -PressesIn, Hovering);
+            }
+        }
+    }
+
+    [Fact]
     public void A_saunas_door_stays_shut_until_the_last_has_left()
     {
         var sauna = Gym.saunaCabins[0];

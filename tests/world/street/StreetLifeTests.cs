@@ -129,6 +129,29 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
     }
 
     [Fact]
+    public void Cars_that_stop_for_the_player_beyond_a_crossing_wait_before_its_stripes()
+    {
+        Play();
+        var crossing = StreetPlan.Crossings[0];
+        var (near, far) = (crossing + (StreetPlan.CrossingWidth / 2), crossing - (StreetPlan.CrossingWidth / 2));
+        Player.Object.Position = new(far - 2, StreetPlan.RoadLevel, StreetPlan.WestboundLane);
+        var (waitedBefore, onStripes) = (0, "");
+        for (var frame = 0; frame < 60 / FrameSeconds && onStripes == ""; frame++)
+        {
+            Frames();
+            foreach (var car in SystemHolder.CarAIManager.currentAIs.Where(car => car.agent is { Enabled: true, Speed: 0 }))
+            {
+                var (front, back) = (car.Object.Position.X - (car.detector.length / 2), car.Object.Position.X + (car.detector.length / 2));
+                onStripes = front < near && back > far ? $"{car.Object.Name} waits at {car.Object.Position.X:0.0}" : onStripes;
+                waitedBefore += front >= near && front < near + 2 ? 1 : 0;
+            }
+        }
+
+        Assert.Equal("", onStripes);
+        Assert.True(waitedBefore > 0, "No car came along");
+    }
+
+    [Fact]
     public void Newcomers_to_a_path_start_one_after_another_until_the_sums_are_cleared()
     {
         var paths = Spawn(new AIPathManager { carPaths = [], pedestrianPaths = [], minPathFollowDelay = 3, maxPathFollowDelay = 3 });

@@ -3,6 +3,8 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Venues.Pool;
 using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Clips;
+using BarbellStreet.World.Places.Swimming;
 
 namespace BarbellStreet.Tests.World.Venues;
 
@@ -75,6 +77,34 @@ public sealed class PoolTests : GymTest
         Assert.True(turns > 0, "She turned at the ends.");
         Assert.InRange(offWhileAcross, 0, 0.15f);
         Assert.InRange(widest, 0.1f, 0.93f);
+    }
+
+    [Fact]
+    public void A_swimmer_who_faces_across_her_lane_treads_water_upright_with_her_head_out()
+    {
+        const float EyesOverHeadJoint = 0.12f;
+        var (customer, lane) = (Visitor(), Pool.swimZones[1]);
+        lane.usingTime = 60;
+        lane.StartUsing(customer);
+        Seconds(CustomerSwimManager.JumpSeconds + 1);
+        var (head, hips) = (Part(customer.Object, "Head"), Part(customer.Object, "Hips"));
+        var surface = customer.Object.Position.Y + SwimClips.Depth + PoolBasin.FullLevel;
+        var (across, lowest, flattest) = (0, float.MaxValue, float.MaxValue);
+        for (var frame = 0; frame < 30 / FrameSeconds; frame++)
+        {
+            Frames();
+            if (MathF.Abs(customer.Object.Forward.Z) > 0.8f)
+            {
+                customer.Anim.Pose();
+                across++;
+                (lowest, flattest) = (MathF.Min(lowest, head.Position.Y + EyesOverHeadJoint - surface),
+                    MathF.Min(flattest, head.Position.Y - hips.Position.Y));
+            }
+        }
+
+        Assert.True(across > 0, "She turned at the ends.");
+        Assert.True(flattest > 0.45f, $"She lay in the water while turning: the head was {flattest:0.00} m over the hips");
+        Assert.True(lowest > 0, $"Her eyes went {-lowest:0.00} m under water while turning");
     }
 
     private static SceneObject Part(SceneObject body, string name) => Parts(body).First(part => part.Name == name);

@@ -8,12 +8,18 @@ public sealed class CustomerSwimManager : Component
 {
     public const string JumpToSwimAnimID = "jumpToSwim", ClimbOutAnimID = "climbOut";
 
+    /// <summary>Set while the swimmer treads water to turn round.</summary>
+    public const string TurningFlag = "turningInWater";
+
     /// <summary>Clip events: the body enters the water, and a hand does.</summary>
     public const string PlungeEvent = "Plunge", StrokeEvent = "Stroke";
     public const float JumpSeconds = 6, ClimbSeconds = 1.6f;
 
     private const float ReadySeconds = 0.25f;
     private const float TurnDegreesPerSecond = 400;
+
+    /// <summary>A swimmer who faces further than this from the way on treads water and turns on the spot, at the slower pace.</summary>
+    private const float TreadBeyondDegrees = 50, TreadingDegreesPerSecond = 270;
     private const int PlungeDrops = 70, StrokeDrops = 12;
 
     public float swimSpeed = 2, reachDist = 0.2f;
@@ -55,6 +61,7 @@ public sealed class CustomerSwimManager : Component
         {
             StopSwimming();
             _currentSwimZone = null;
+            customer.Anim.SetBool(TurningFlag, false);
             customer.Anim.ApplyRootMotion = false;
         }
     }
@@ -113,14 +120,19 @@ public sealed class CustomerSwimManager : Component
     {
         if (Object.Position.DistanceTo(point) <= reachDist)
         {
+            customer.Anim.SetBool(TurningFlag, false);
             return true;
         }
 
         var (heading, mostTurn) = (Object.Forward.Yaw(), TurnDegreesPerSecond * Time.PhysicsDelta);
-        // A swimmer who faces away from the point turns round quickly on the spot before making way, and slows into a sharp turn.
+        // A swimmer who faces away from the point treads water and turns round on the spot before making way, and slows into a
+        // sharp turn.
         var wanted = Scalar.DeltaAngle(heading, (point - Object.Position).Yaw());
-        var pace = MathF.Max(MathF.Cos(float.DegreesToRadians(wanted)), 0);
-        var turn = Math.Clamp(wanted, -mostTurn * (2 - pace), mostTurn * (2 - pace));
+        var treading = MathF.Abs(wanted) > TreadBeyondDegrees;
+        customer.Anim.SetBool(TurningFlag, treading);
+        var pace = treading ? 0 : MathF.Cos(float.DegreesToRadians(wanted));
+        var most = treading ? TreadingDegreesPerSecond * Time.PhysicsDelta : mostTurn * (2 - pace);
+        var turn = Math.Clamp(wanted, -most, most);
         Object.SetPose(Vectors.MoveTowards(Object.Position, point, swimSpeed * pace * Time.PhysicsDelta), Rotations.Yaw(heading + turn));
         return false;
     }

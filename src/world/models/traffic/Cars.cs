@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places;
 using BarbellStreet.World.Sounds;
 
 namespace BarbellStreet.World.Models.Traffic;
@@ -47,7 +48,15 @@ public static class Cars
         var ahead = car.AddChild("Detector");
         ahead.Layer = Layers.IgnoreRaycast;
         ahead.AddBox(new(new(-1.05f, 0.3f, half + 0.1f), new(1.05f, 1.5f, half + LookAhead))).IsTrigger = true;
-        return car.Add(new CarAI { detector = ahead.Add(new CarDetector { selfCarCollider = solid }), reachDistance = 0.5f });
+        var detector = ahead.Add(new CarDetector
+        {
+            selfCarCollider = solid,
+            length = (float)body.Length,
+            sees = LookAhead,
+            crossings = StreetPlan.Crossings,
+            crossingWidth = StreetPlan.CrossingWidth,
+        });
+        return car.Add(new CarAI { detector = detector, reachDistance = 0.5f });
     });
 
     private static void Draw(Model m, Body body, Color color)

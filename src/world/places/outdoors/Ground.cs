@@ -10,7 +10,6 @@ internal static class Ground
     private const float West = WestEnd - TunnelLength, East = EastEnd + TunnelLength;
     private const float Thickness = 0.4f;
     private const float KerbWidth = 0.25f;
-    private const float CrossingWidth = 3.6f;
 
     /// <summary>Far enough above the road not to flicker from the street's other end.</summary>
     private const float MarkingLevel = RoadLevel + 0.012f;
