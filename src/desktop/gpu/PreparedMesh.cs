@@ -186,7 +186,7 @@ internal sealed class PreparedMesh
     {
         var numbers = new int[Vertices.Count];
         Array.Fill(numbers, -1);
-        var order = new List<GpuVertex>(Vertices.Count);
+        var next = 0;
         var indices = CollectionsMarshal.AsSpan(Indices);
         foreach (var section in Sections)
         {
@@ -196,8 +196,7 @@ internal sealed class PreparedMesh
                 {
                     if (numbers[index] < 0)
                     {
-                        numbers[index] = order.Count;
-                        order.Add(Vertices[index]);
+                        numbers[index] = next++;
                     }
 
                     index = numbers[index];
@@ -205,16 +204,22 @@ internal sealed class PreparedMesh
             }
         }
 
+        // In place, as the vertices of a large mesh take much memory: each goes to its number, and the one there to its own.
+        var vertices = CollectionsMarshal.AsSpan(Vertices);
         for (var i = 0; i < numbers.Length; i++)
         {
-            if (numbers[i] < 0)
-            {
-                order.Add(Vertices[i]);
-            }
+            numbers[i] = numbers[i] < 0 ? next++ : numbers[i];
         }
 
-        Vertices.Clear();
-        Vertices.AddRange(order);
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            while (numbers[i] != i)
+            {
+                var to = numbers[i];
+                (vertices[i], vertices[to]) = (vertices[to], vertices[i]);
+                (numbers[i], numbers[to]) = (numbers[to], to);
+            }
+        }
     }
 
     /// <summary>Sorts the triangles of each form by the way they face, those of one way in the order they were in.</summary>
@@ -233,7 +238,8 @@ internal sealed class PreparedMesh
     {
         var triangles = MemoryMarshal.Cast<int, Triangle>(CollectionsMarshal.AsSpan(Indices).Slice(run.First, run.Count));
         var ways = Facing.Ways;
-        var (wayOf, counts, nearest, spread) = (new int[triangles.Length], new int[ways.Length], new float[ways.Length], new float[ways.Length]);
+        var wayOf = System.Buffers.ArrayPool<int>.Shared.Rent(triangles.Length);
+        var (counts, nearest, spread) = (new int[ways.Length], new float[ways.Length], new float[ways.Length]);
         Array.Fill(nearest, float.MaxValue);
         for (var i = 0; i < triangles.Length; i++)
         {
@@ -249,7 +255,7 @@ internal sealed class PreparedMesh
             }
         }
 
-        var (sorted, starts, groups) = (new Triangle[triangles.Length], new int[ways.Length], new List<FacingGroup>());
+        var (sorted, starts, groups) = (System.Buffers.ArrayPool<Triangle>.Shared.Rent(triangles.Length), new int[ways.Length], new List<FacingGroup>());
         for (int way = 0, start = 0; way < ways.Length; start += counts[way++])
         {
             starts[way] = start;
@@ -264,7 +270,9 @@ internal sealed class PreparedMesh
             sorted[starts[wayOf[i]]++] = triangles[i];
         }
 
-        sorted.CopyTo(triangles);
+        sorted.AsSpan(0, triangles.Length).CopyTo(triangles);
+        System.Buffers.ArrayPool<int>.Shared.Return(wayOf);
+        System.Buffers.ArrayPool<Triangle>.Shared.Return(sorted);
         return [.. groups];
     }
 
