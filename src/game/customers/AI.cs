@@ -58,6 +58,9 @@ public abstract class AI : Component
     /// <summary>Takes the body away from its agent, until the next walk.</summary>
     public void StandStill() => agent.Enabled = false;
 
+    /// <summary>Stands where it is, but still as a walker, so that those who pass go round it. The next walk sets it going.</summary>
+    public void HoldPlace() => agent.IsStopped = true;
+
     /// <summary>Turns about the vertical towards a point.</summary>
     public void Face(Vector3 point) => Object.LookAt(point.WithY(Object.Position.Y));
 

@@ -87,7 +87,10 @@ public static class ClassClips
         return BehindHead(BehindHead(body, Side.Left), Side.Right);
     }
 
-    /// <summary>Eight beats of side steps with swinging arms, then eight of knee lifts with a punch to the sky.</summary>
+    /// <summary>
+    /// Eight beats of side steps with swinging arms, then eight of knee lifts with a punch to the sky. The arms go up in front of the
+    /// body rather than out to the side, so that a dancer's reach stays over her own mat.
+    /// </summary>
     private static Pose DanceAt(float phase)
     {
         var (sway, bounce) = (Phase.Sin(phase * 4), Phase.Rep(phase * 16));
@@ -95,11 +98,13 @@ public static class ClassClips
         var steps = Pose.Standing.Shift(0.17f * sway, -0.06f - (0.06f * bounce), 0).Tilt(4, -14 * sway, -5 * sway).Lean(2, 0, 15 * sway)
             .Foot(Side.Right, new(0.26f - (0.22f * left), 0.05f * left * bounce, 0))
             .Foot(Side.Left, new(-0.26f + (0.22f * right), 0.05f * right * bounce, 0))
-            .Arm(Side.Right, 20, 35 + (75 * right), 80 - (65 * right)).Arm(Side.Left, 20, 35 + (75 * left), 80 - (65 * left)).Grip(0.1f);
+            .Hand(Side.Right, Reach(right)).Hand(Side.Left, Reach(left).On(Side.Left)).Grip(0.1f);
         var lifts = Pose.Standing.Shift(-0.06f * sway, -0.03f - (0.04f * bounce), 0).Lean(3, 16 * sway)
             .Foot(Side.Right, new(0.14f, 0.42f * right, 0.2f * right), 25 * right)
             .Foot(Side.Left, new(-0.14f, 0.42f * left, 0.2f * left), 25 * left)
             .Arm(Side.Right, 25 + (140 * left), 14, 115 - (105 * left)).Arm(Side.Left, 25 + (140 * right), 14, 115 - (105 * right)).Grip();
         return steps.Toward(lifts, Scalar.Clamp01(0.5f - (3 * Phase.Sin(phase))));
+
+        static Vector3 Reach(float up) => Vector3.Lerp(new(0.28f, 1.12f, 0.36f), new(0.3f, 2.02f, 0.14f), up);
     }
 }

@@ -26,7 +26,7 @@ public static class ToolClips
 {
     public const string Wrench = "Wrench mount", Mop = "Mop mount", Trowel = "Trowel mount", Roller = "Roller mount";
     public const string Hammer = "Hammer mount", Stone = "Stone mount";
-    public const string Placing = "Placing mount", Trash = "Trash mount", Spray = "Spray mount";
+    public const string Placing = "Placing mount", Trash = "Trash mount", Box = "Box mount", Spray = "Spray mount";
     public const string Food = "Food mount", Bottle = "Bottle mount";
 
     private static readonly Dictionary<string, int> LayerNumbers = [];
@@ -55,6 +55,7 @@ public static class ToolClips
         AddThrowing(graph);
         Hold(graph, Placing, new((.27, -.25, .5), (0, 0, 70)));
         Hold(graph, Trash, new((.29, -.11, .56), (0, 0, 0)));
+        Hold(graph, Box, new((.35, -.35, .66), (0, 0, 0)));
         Hold(graph, Food, new((.2, -.22, .5), (0, 0, 0)));
 
         var can = new ToolGrip((.22, -.21, .48), (0, -8, 0));

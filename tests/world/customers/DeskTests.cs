@@ -52,6 +52,28 @@ public sealed class DeskTests : CustomerTest
         }
     }
 
+    [Fact]
+    public void One_who_walks_past_the_queue_goes_round_those_waiting_in_it()
+    {
+        // A passer may brush a shoulder, but no nearer: closer than this, one walks through the other.
+        const float Apart = 0.3f;
+        var line = Enumerable.Range(0, 3).Select(_ => Queued()).ToList();
+        Pass(3);
+        var (waiting, passer) = (line[1], Spawner.SpawnNewcomer());
+        var across = Vector3.Normalize(Vector3.Cross(line[2].Object.Position - line[0].Object.Position, Vector3.UnitY));
+        passer.agent.Warp(waiting.Object.Position - (across * 1.2f));
+        passer.GoDestination(waiting.Object.Position + (across * 1.2f));
+        var closest = float.PositiveInfinity;
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            closest = MathF.Min(closest, passer.Object.Position.WithY(0).DistanceTo(waiting.Object.Position.WithY(0)));
+            Frames();
+        }
+
+        Assert.True(passer.Object.Position.DistanceTo(waiting.Object.Position) > 1, "The passer has gone by.");
+        Assert.True(closest >= Apart, $"The passer came within {closest:0.00} m of one waiting in the queue.");
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 2)]

@@ -3,6 +3,8 @@ using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
+using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.Tests.World.Gym;
 
@@ -119,6 +121,28 @@ public sealed class DirtTests() : GymTest(withMess: true)
 
         Assert.Equal((true, true, 0), (Player.playerMovement.Enabled, Player.inventorySystem.Enabled, Xp));
         Assert.Equal(Vector3.Zero, UIManager.Instance.fillCrosshair.LocalScale);
+    }
+
+    /// <summary>
+    /// Seen from the eyes (right, up, ahead): a bag hangs from the fist, and a box rests on the hand by its near corner, to the right
+    /// of the middle of the view or below it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bag_hangs_from_the_fist_and_a_box_rests_on_the_hand(bool isBox)
+    {
+        var trash = Dirt.bigTrashes.First(big => (big.Object.Tag == Tags.MiniTrash) == isBox);
+        trash.Use();
+        Seconds(0.5f);
+
+        var eyes = Camera.Main.Object;
+        Vector3 Seen(Vector3 point) => Quaternion.Inverse(eyes.Rotation).Turn(point - eyes.Position);
+        var (hand, bottom, size) = (Seen(Player.playerMeshParent.Require<PlayerBody>().Arms.RightHand.Position), Seen(trash.Object.Position),
+            trash.Object.ModelBounds().Transformed(Matrix4x4.CreateScale(trash.Object.Scale)));
+        var (left, middle, top) = (bottom.X + size.Min.X, bottom.Y + (size.Max.Y / 2), bottom.Y + size.Max.Y);
+        var shown = $"hand {hand}, from {bottom} to {top}";
+        Assert.True(isBox ? hand.Y < middle && hand.X > bottom.X && (left > 0 || top < 0) : hand.Y > middle, shown);
     }
 
     [Fact]

@@ -10,6 +10,9 @@ public sealed class FightClipTests : EngineTest
     // How far a glove's middle and any other joint keep from the middle of the other boxer's head: a head and a glove, touching.
     private const float GloveRoom = 0.16f, BodyRoom = 0.14f;
 
+    // A shoe's width between the two boxers' legs, so that from any side of the ring no leg is seen to pass into the other's.
+    private const float LegRoom = 0.1f;
+
     private static readonly Vector3 HeadMiddle = new(0, 0.14f, 0.01f);
 
     public static TheoryData<int> EveryExchange => [.. Enumerable.Range(0, FightClips.Exchanges.Count)];
@@ -18,23 +21,11 @@ public sealed class FightClipTests : EngineTest
     [MemberData(nameof(EveryExchange))]
     public void No_glove_sinks_into_a_head_and_no_falling_boxer_passes_through_the_other(int id)
     {
-        var exchange = FightClips.Exchanges[id];
-        var (attacker, defender) = (Boxer(Palette.Red, 0, 0), Boxer(Palette.Teal, FightClips.Distance, 180));
-        Seconds(0.5f);
-        attacker.Animator.SetTrigger(BoxingFighter.AttackTrigger + id);
         var (closestGlove, closestBody, when) = (float.MaxValue, float.MaxValue, "");
-        for (var time = 0f; time < exchange.LandsAt + 3; time += FrameSeconds)
+        Fight(id, (time, attacker, defender) =>
         {
-            if (time >= exchange.LandsAt && time < exchange.LandsAt + FrameSeconds)
-            {
-                defender.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
-            }
-
-            Frames();
             foreach (var (one, other) in new[] { (attacker, defender), (defender, attacker) })
             {
-                one.Animator.Pose();
-                other.Animator.Pose();
                 var head = other[Joint.Head].ToWorld(HeadMiddle);
                 foreach (var glove in new[] { one.LeftHand, one.RightHand })
                 {
@@ -47,14 +38,34 @@ public sealed class FightClipTests : EngineTest
                     closestBody = MathF.Min(closestBody, Vector3.Distance(one[joint].Position, head));
                 }
             }
-        }
+        });
 
         Assert.True(closestGlove >= GloveRoom, $"A glove came within {closestGlove:0.00} m of a head's middle at {when}");
         Assert.True(closestBody >= BodyRoom, $"A joint came within {closestBody:0.00} m of the other's head");
     }
 
-    public static TheoryData<int> BlowsTakenStanding =>
-        [.. Enumerable.Range(0, FightClips.Exchanges.Count).Where(id => FightClips.Exchanges[id] is { IsKnockOut: false, IsLosers: false })];
+    [Theory]
+    [MemberData(nameof(EveryExchange))]
+    public void The_boxers_legs_and_feet_keep_apart_through_the_exchange(int id)
+    {
+        var (closest, what) = (float.MaxValue, "");
+        Fight(id, (time, attacker, defender) =>
+        {
+            foreach (var (mine, theirs) in from mine in Limbs.Legs(attacker) from theirs in Limbs.Legs(defender) select (mine, theirs))
+            {
+                var gap = mine.Gap(theirs);
+                (closest, what) = gap < closest
+                    ? (gap, $"the puncher's {mine.Name} and the other's {theirs.Name} at {time:0.00} s")
+                    : (closest, what);
+            }
+        });
+
+        Assert.True(closest >= LegRoom, $"Only {closest:0.00} m lay between {what}");
+    }
+
+    // Every blow but a knock-out and the bonk, which springs its victim into the air on purpose.
+    public static TheoryData<int> BlowsTakenStanding => [.. Enumerable.Range(0, FightClips.Exchanges.Count)
+        .Where(id => FightClips.Exchanges[id] is { IsKnockOut: false } and not { WordKey: "box_bonk" })];
 
     [Theory]
     [MemberData(nameof(BlowsTakenStanding))]
@@ -75,6 +86,27 @@ public sealed class FightClipTests : EngineTest
         }
 
         Assert.True(highest <= Lift, $"Both feet were {highest:0.00} m off the canvas at {when}");
+    }
+
+    /// <summary>Plays an exchange between two boxers at the fighting distance, cued as on fight night, and shows each pose.</summary>
+    private static void Fight(int id, Action<float, Figure, Figure> look)
+    {
+        var exchange = FightClips.Exchanges[id];
+        var (attacker, defender) = (Boxer(Palette.Red, 0, 0), Boxer(Palette.Teal, FightClips.Distance, 180));
+        Seconds(0.5f);
+        attacker.Animator.SetTrigger(BoxingFighter.AttackTrigger + id);
+        for (var time = 0f; time < exchange.LandsAt + 3; time += FrameSeconds)
+        {
+            if (time >= exchange.LandsAt && time < exchange.LandsAt + FrameSeconds)
+            {
+                defender.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
+            }
+
+            Frames();
+            attacker.Animator.Pose();
+            defender.Animator.Pose();
+            look(time, attacker, defender);
+        }
     }
 
     private static Figure Boxer(Color corner, float z, float yaw)

@@ -34,6 +34,16 @@ public sealed class ModelTests
     }
 
     [Fact]
+    public void A_vault_faces_the_space_inside_it()
+    {
+        var mesh = Model.Draw(m => m.Vault((0, 0, 0), Any, [(1, 0), (1, 2), (-1, 2), (-1, 0)], [0, 1, 3])).ToMesh();
+        var inside = new Vector3(0, 1, -1.5f);
+        var triangles = mesh.Indices.Select(index => mesh.Positions[index]).Chunk(3).ToList();
+        Assert.Equal(12, triangles.Count);
+        Assert.All(triangles, t => Assert.True(Vector3.Dot(Vector3.Cross(t[1] - t[0], t[2] - t[0]), inside - t[0]) > 0));
+    }
+
+    [Fact]
     public void A_rod_ends_where_it_is_told_to()
     {
         var bounds = Model.Draw(m => m.Rod((1, 1, 1), (4, -2, -5), .001, Any)).ToMesh().Bounds;

@@ -71,13 +71,15 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
         var paths = Stage.FindAll<AIPathManager>()[0].pedestrianPaths;
         Assert.NotEmpty(signs);
 
-        foreach (var path in paths)
+        var lanes = SystemHolder.PedestrianManager.currentAIs[0].LaneSpacing / 2;
+        foreach (var (path, aside) in paths.SelectMany(path => new[] { (path, -lanes), (path, lanes) }))
         {
-            foreach (var (from, to) in path.pathPoints.Zip(path.pathPoints.Skip(1)))
+            var line = Enumerable.Range(0, path.pathPoints.Count).Select(point => path.At(point, aside)).ToList();
+            foreach (var (from, to) in line.Zip(line.Skip(1)))
             {
                 for (var step = 0f; step <= 1; step += 0.02f)
                 {
-                    var at = Vector3.Lerp(from.Position, to.Position, step) with { Y = 1 };
+                    var at = Vector3.Lerp(from, to, step) with { Y = 1 };
                     foreach (var sign in signs)
                     {
                         var gap = sign.ClosestPoint(at) - at;
@@ -137,6 +139,29 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
     }
 
     [Fact]
+    public void Two_walkers_put_on_one_path_in_one_frame_wait_apart_and_walk_apart()
+    {
+        // Two shoulders' breadth: closer than this, two bodies read as one.
+        const float Apart = 0.6f;
+        Play();
+        var (walkers, paths) = (SystemHolder.PedestrianManager, Stage.FindAll<AIPathManager>()[0]);
+        var path = paths.pedestrianPaths[0];
+        var pair = Enumerable.Range(0, 2).Select(_ => walkers.aiTemplates[0].Spawn(path[0], Quaternion.Identity, walkers.pedestrianParentTransform)).ToList();
+
+        // The same wait for both, as when one that has finished a path and a newcomer happen to draw alike.
+        pair.ForEach(walker => walker.SetPath(path, paths.Stagger(AIType.Pedestrian, path.ID, delay: 1)));
+        var closest = float.PositiveInfinity;
+        for (var frame = 0; frame < 30 * 60; frame++)
+        {
+            closest = MathF.Min(closest, pair[0].Object.Position.WithY(0).DistanceTo(pair[1].Object.Position.WithY(0)));
+            Frames();
+        }
+
+        Assert.True(pair.TrueForAll(walker => walker.currentPathPoint >= 2), "Both have set off.");
+        Assert.True(closest >= Apart, $"The two came within {closest:0.00} m of each other.");
+    }
+
+    [Fact]
     public void A_sitter_takes_one_seat_and_walks_on_from_it()
     {
         Play();
@@ -164,6 +189,22 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
 
         Seconds(0.6f);
         Assert.False(television.videoURLWarning.Active);
+    }
+
+    [Fact]
+    public void An_address_shows_the_loading_notice_and_then_ends_without_a_picture()
+    {
+        Play();
+        var (panel, screen) = (Stage.FindAll<TVManager>()[0], Stage.FindAll<Television>()[0]);
+        var notice = screen.loadingText.Require<Label>();
+        panel.urlInput.Text = "https://video.example/stretch";
+        panel.playButton.Clicked.Raise();
+        Seconds(1);
+        Assert.Equal((TVManager.TVState.Loading, true, "Loading the video…"), (panel.currentState, screen.loadingText.Active, notice.Text));
+
+        Seconds(2);
+        Assert.Equal((TVManager.TVState.End, false), (panel.currentState, screen.view.Active));
+        Assert.Equal((true, "This television plays no web video."), (screen.loadingText.Active, notice.Text));
     }
 
     private static void Strike(int hour)

@@ -16,7 +16,7 @@ public sealed class BoxingLeg : TourLeg
         player.WalkTo(new Vector3(30.6f, 0, -5.4f)).Face(-2, -5).Shot("club-for-sale");
         player.Use(Stage.FindAll<EstateManager>()[0][EstateIds.Boxing].signBoard).Wait(2);
         player.WalkTo(new Vector3(30, 0, 1.5f)).Face(5, -4).Shot("club-hall").WalkTo(new Vector3(37, 0, 7))
-            .Face(-85, -2).Shot("club-table");
+            .Face(-85, -2).Shot("club-table").WalkTo(BookmakersPlace).Face(90, -6).Shot("club-from-the-table");
         player.WalkTo(BookmakersPlace - new Vector3(0.6f, 0, 1.7f)).Face(118).WaitForHour(Boxing.startTime).Wait(22).Shot("club-queue");
         player.StandAtTheTable().NextOffer();
         player.Answer(accepts: true).Wait(0.5f).Shot("club-reply").Sees(FreeWalking).WalkTo(BookmakersPlace).NextOffer();

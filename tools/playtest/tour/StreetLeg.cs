@@ -32,6 +32,7 @@ public sealed class StreetLeg : TourLeg
         Walk(player, "night");
 
         // The world ends under the viaduct.
+        player.WalkTo(new Vector3(StreetPlan.EastEnd - 12, 0, StreetPlan.NorthWalk)).Face(105, -3).Shot("street-tunnel");
         player.WalkTo(new Vector3(StreetPlan.EastEnd - 3, 0, StreetPlan.NorthWalk)).Face(100).Hold(Key.W, 3);
         player.Check(player.Position.X < StreetPlan.EastEnd + 1, "to be stopped at the tunnel");
     }

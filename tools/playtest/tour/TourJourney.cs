@@ -18,6 +18,7 @@ public sealed class TourJourney : Journey
         player =>
         {
             player.Pictured += label => Clearance.Check(player, label);
+            player.Pictured += label => Footprints.Check(player, label);
             leg.Play(player);
         },
         leg.Name));

@@ -186,7 +186,7 @@ public sealed class CustomerIdentifier : Component
         goingToRegisterSequence = false;
         Desk.AddToSequenceCustomers(this);
         StartPatienceCountdown();
-        customer.StandStill();
+        customer.HoldPlace();
         customer.Face(Desk.memberTableDetector.Object.Position);
         if (currentRegisterSequencePoint == 0)
         {

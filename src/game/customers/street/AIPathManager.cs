@@ -2,6 +2,12 @@ using BarbellStreet.Game.Core;
 
 namespace BarbellStreet.Game.Customers.Street;
 
+/// <summary>
+/// When an agent sets off along its new path; where it waits until then, counted from the path's start backwards; and how
+/// many have taken the path before it.
+/// </summary>
+public readonly record struct PathStart(float Delay, int Place, int Turn);
+
 /// <summary>Chooses the paths of walkers and cars, and staggers their starts.</summary>
 public sealed class AIPathManager : Component
 {
@@ -51,6 +57,20 @@ public sealed class AIPathManager : Component
         return forNewPath ? delay / ReturnHaste : entry.Delay;
     }
 
+    /// <summary>
+    /// Holds a start back until the one before on the same path has been gone for the shortest wait that the delays give,
+    /// and queues it behind those that are still waiting, so that nobody starts on another's spot or walks inside another.
+    /// </summary>
+    public PathStart Stagger(AIType aiType, int pathID, float delay)
+    {
+        var entry = EntryOf(aiType, pathID);
+        var now = Time.Now;
+        var isQueueing = entry.LeavesAt > now;
+        entry.LeavesAt = Math.Max(now + delay, entry.LeavesAt + (minPathFollowDelay / ReturnHaste));
+        entry.Place = isQueueing ? entry.Place + 1 : 0;
+        return new PathStart((float)(entry.LeavesAt - now), entry.Place, entry.Turns++);
+    }
+
     public void ResetMovementDelays(AIType aiType) => pathDelays.FindAll(entry => entry.AIType == aiType).ForEach(entry => entry.Delay = 0);
 
     /// <summary>The priority paths together get three picks in five.</summary>
@@ -79,7 +99,7 @@ public sealed class AIPathManager : Component
         var path = ai is Pedestrian { willSit: true }
             ? Chance.Pick(paths.FindAll(other => other.hasSitZone))
             : PickOther(paths, checkOldPath ? ai.currentPath?.ID : null);
-        ai.SetPath(path, GetPathDelay(ai.aiType, path.ID, checkOldPath));
+        ai.SetPath(path, Stagger(ai.aiType, path.ID, GetPathDelay(ai.aiType, path.ID, checkOldPath)));
     }
 
     private static AIPathway PickOther(List<AIPathway> paths, int? oldID)
@@ -93,9 +113,25 @@ public sealed class AIPathManager : Component
         return path;
     }
 
-    /// <summary>The start delay of the agent last put on a path.</summary>
+    private AIPathDelay EntryOf(AIType aiType, int pathID)
+    {
+        if (pathDelays.Find(other => other.AIType == aiType && other.PathID == pathID) is not { } entry)
+        {
+            pathDelays.Add(entry = new AIPathDelay(aiType, pathID));
+        }
+
+        return entry;
+    }
+
+    /// <summary>The start delay of the agent last put on a path, and when and from where that one leaves.</summary>
     private sealed record AIPathDelay(AIType AIType, int PathID)
     {
         public float Delay { get; set; }
+
+        public double LeavesAt { get; set; } = double.NegativeInfinity;
+
+        public int Place { get; set; }
+
+        public int Turns { get; set; }
     }
 }

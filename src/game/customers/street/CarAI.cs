@@ -13,10 +13,10 @@ public sealed class CarAI : PathAI
         detector.ai = this;
     }
 
-    public override void SetPath(AIPathway pathway, float delay)
+    public override void SetPath(AIPathway pathway, PathStart start)
     {
         detector.SetStateOfSelfCollider(false);
-        base.SetPath(pathway, delay);
+        base.SetPath(pathway, start);
     }
 
     public void SetWheelTurnState(bool state)

@@ -11,6 +11,11 @@ public sealed class Pedestrian : PathAI
 
     public bool willSit;
 
+    /// <summary>Each line is a little off the middle of its side of the pavement; both stay clear of the kerb and the shop fronts.</summary>
+    public override float LaneSpacing => 0.3f;
+
+    public override float QueueSpacing => 0.8f;
+
     public Pedestrian() => aiType = AIType.Pedestrian;
 
     public bool isSitting { get; private set; }

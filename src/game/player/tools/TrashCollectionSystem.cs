@@ -9,6 +9,9 @@ public sealed class TrashCollectionSystem : AimedTool<TrashCan>
 {
     public SceneObject trashMount = null!, paperTrashMount = null!;
 
+    /// <summary>The arm's poses: a bag hangs from the fist, and a box rests on the hand, low at the side, clear of the view.</summary>
+    public int bagLayerIndex, boxLayerIndex;
+
     /// <summary>Where trash goes that has no floor to lie on.</summary>
     public SceneObject buggyTrashSpawnPoint = null!;
 
@@ -21,8 +24,10 @@ public sealed class TrashCollectionSystem : AimedTool<TrashCan>
 
     public override void Enable()
     {
+        var isBox = TrashObject?.Object.Tag == Tags.MiniTrash;
+        animLayerIndex = isBox ? boxLayerIndex : bagLayerIndex;
         base.Enable();
-        TrashObject?.PickUp(TrashObject.Object.Tag == Tags.MiniTrash ? paperTrashMount : trashMount);
+        TrashObject?.PickUp(isBox ? paperTrashMount : trashMount);
     }
 
     public void DropOutTrash()

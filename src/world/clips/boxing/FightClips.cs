@@ -101,7 +101,8 @@ public static class FightClips
     private static Clip Spin()
     {
         const int ThirdTurns = 7;
-        var top = Pose.Standing.Shift(0, 0.05f, -0.25f).Arms(outward: 70, elbow: 60).Leg(Side.Right, outward: 40, knee: 30);
+        // Spun back from the puncher, so that the flung-out leg sweeps clear of his front foot.
+        var top = Pose.Standing.Shift(0, 0.05f, -0.38f).Arms(outward: 70, elbow: 60).Leg(Side.Right, outward: 32, knee: 30);
         var whirl = Enumerable.Range(0, ThirdTurns).Select(i => (0.06f + (i * 0.14f), top.Tilt(0, turnRight: -120 * i)));
         return PoseClips.Once("Spin", [(0, Guard), .. whirl, (1.15f, Groggy(-22)), (1.45f, Groggy(22)), (1.8f, Guard)]);
     }
@@ -126,7 +127,8 @@ public static class FightClips
 
     private static Clip Wobble()
     {
-        var stiff = Pose.Standing.Shift(0, 0.12f, -0.04f).Arms(outward: 45, elbow: 45).Legs(outward: 16, toesDown: 40);
+        // Jolted onto the balls of his feet, which stay on the canvas rather than hang one over the other.
+        var stiff = Pose.Standing.Shift(0, 0.045f, -0.04f).Arms(outward: 45, elbow: 45).Legs(outward: 8, toesDown: 20);
         var shaking = Enumerable.Range(0, 5).Select(i => (0.5f + (i * 0.2f), Groggy((i % 2 == 0 ? 1 : -1) * (34 - (i * 5)))));
         return PoseClips.Once("Wobble", [(0, Guard), (0.08f, stiff), (0.3f, stiff), .. shaking, (1.7f, Guard)]);
     }

@@ -99,6 +99,32 @@ public static class ClubFittings
         }
     }, length);
 
+    /// <summary>
+    /// A folding board for the pavement: two leaves hinged at the top, the front one facing +z. Its child "Face" lies on the front
+    /// leaf, a little above the middle, ready for a notice.
+    /// </summary>
+    public static SceneObject PavementBoard(double width, double length)
+    {
+        const double Lean = 12, Thickness = .04, FaceAt = .6;
+        var (rise, run) = (length * double.CosPi(Lean / 180), length * double.SinPi(Lean / 180));
+        var board = Model.Make("Pavement board", m =>
+        {
+            foreach (var side in (int[])[1, -1])
+            {
+                m.Box((0, rise / 2, side * run / 2), (width, length, Thickness), Palette.Wine).Turn(pitch: -side * Lean);
+                m.Box((0, rise / 2, side * ((run / 2) + .021)), (width - .1, length - .1, .004), Palette.Charcoal)
+                    .Turn(pitch: -side * Lean);
+            }
+
+            m.Rod((-width / 2, rise, 0), (width / 2, rise, 0), .025, Palette.Brass);
+        }, (width, length));
+        // Just off the front leaf, along the way it faces.
+        const double Off = (Thickness / 2) + .01;
+        var (up, ahead) = ((rise * FaceAt) + (Off * double.SinPi(Lean / 180)), (run * (1 - FaceAt)) + (Off * double.CosPi(Lean / 180)));
+        board.Point("Face", (0, up, ahead)).LocalRotation = Rotations.Euler((float)-Lean, 0, 0);
+        return board;
+    }
+
     /// <summary>A board in a frame of bulbs, with its back at z = 0.</summary>
     public static SceneObject Marquee(double width, double height) => Model.Make("Marquee", m =>
     {

@@ -74,7 +74,7 @@ public static class DirtTemplates
     private static Template Old(string name, Func<SceneObject> model, bool isSmall) =>
         new($"{FirstGym} {name}", () => Trash(model(), new TutorialTrashableObject { holdNDestroy = isSmall }));
 
-    /// <summary>Boxes are carried by their edge, where a bag hangs from the fist.</summary>
+    /// <summary>A box rests on the hand, where a bag hangs from the fist.</summary>
     private static SceneObject Tagged(SceneObject trash)
     {
         trash.Tag = Tags.MiniTrash;

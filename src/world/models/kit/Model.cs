@@ -133,6 +133,33 @@ public sealed class Model
     public Part Extrude(Xyz at, double thickness, Paint paint, Xy[] outline) =>
         Put(at, () => FlatShapes.Prism(geometry, outline, (float)thickness, paint));
 
+    /// <summary>
+    /// The inside of a vault: an open line of (x, y) points, drawn anticlockwise round the space it encloses, carried back along -z
+    /// through the given depths, with one row of corners at each depth for shading. It faces inward and has no ends.
+    /// </summary>
+    public Part Vault(Xyz at, Paint paint, Xy[] line, double[] depths) => Put(at, () =>
+    {
+        var rows = geometry.Corners.Count;
+        foreach (var depth in depths)
+        {
+            for (var i = 0; i < line.Length; i++)
+            {
+                var (before, after) = (line[Math.Max(i - 1, 0)], line[Math.Min(i + 1, line.Length - 1)]);
+                var inward = Vector3.Normalize(new Vector3((float)(before.Y - after.Y), (float)(after.X - before.X), 0));
+                geometry.Add(new Vector3((float)line[i].X, (float)line[i].Y, (float)-depth), inward, paint);
+            }
+        }
+
+        for (var row = 0; row + 1 < depths.Length; row++)
+        {
+            var (near, far) = (rows + (row * line.Length), rows + ((row + 1) * line.Length));
+            for (var i = 0; i + 1 < line.Length; i++)
+            {
+                geometry.Quad(near + i, near + i + 1, far + i + 1, far + i);
+            }
+        }
+    });
+
     /// <summary>An outline of (z, y) points, as seen from the side, given width.</summary>
     public Part Profile(Xyz at, double width, Paint paint, Xy[] outline) => Extrude(at, width, paint, outline).Turn(yaw: -90);
 

@@ -100,12 +100,17 @@ public sealed class ClassStudio
         Stand(Plants.Potted(Palette.OffWhite, 1.5), room.At(9.4, 0.6));
         return
         [
-            .. from east in MatRows
-               from lane in (int[])[1, -1, 0]
-               let color = MatColors[(lane + 1 + (east == MatRows[0] ? 0 : 3)) % MatColors.Length]
-               select parent.Put(StudioFittings.Mat(color, IsDance ? 1.2 : .8), room.At(east, Aisle + (lane * MatSpacing), -90)),
+            .. from mat in Mats
+               let color = MatColors[(mat.Lane + 1 + (mat.East == MatRows[0] ? 0 : 3)) % MatColors.Length]
+               select parent.Put(StudioFittings.Mat(color, IsDance ? 1.2 : .8), room.At(mat.East, mat.North, -90)),
         ];
     }
+
+    /// <summary>Where the students' mats lie in the room, in the order in which they are taken. The students on them face west.</summary>
+    public static IEnumerable<(double East, double North)> MatPlaces => Mats.Select(mat => (mat.East, mat.North));
+
+    private static IEnumerable<(double East, double North, int Lane)> Mats =>
+        from east in MatRows from lane in (int[])[1, -1, 0] select (east, Aisle + (lane * MatSpacing), lane);
 
     private SceneObject View(string name, Spot from, Spot at)
     {

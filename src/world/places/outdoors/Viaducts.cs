@@ -19,8 +19,17 @@ internal static class Viaducts
     private const float Wing = 50;
     private const float BackWallHeight = 2.6f;
 
-    private static readonly Paint Brick = Color.Hex(0x9C6650).On(Finishes.Brick);
+    private static readonly Color BrickRed = Color.Hex(0x9C6650);
+    private static readonly Paint Brick = BrickRed.On(Finishes.Brick);
     private static readonly Paint Stone = Palette.Concrete.On(Finishes.Concrete);
+
+    /// <summary>The tunnel's lining shows the light of its own lamps, baked into its corners, by day and by night alike.</summary>
+    private static readonly Paint Lining = BrickRed.On(new Material("Lamplit brick") { Texture = Textures.Brick, Glow = 1 });
+
+    /// <summary>How far in the lamps hang, each above a row of the lining's corners, with a row between each two.</summary>
+    private static readonly double[] LiningRows = [0, 1, 2, 4, 6, 8, 10, 12, 14, TunnelLength];
+
+    private const float FirstLamp = 2, LampGap = 4, LampHeight = Springing - .3f;
 
     public static float Daylight(Vector3 point) => Fade(MathF.Max(WestEnd - point.X, point.X - EastEnd));
 
@@ -59,7 +68,12 @@ internal static class Viaducts
         m.HasContactShade = false;
         Xy[] face = [(-Wing, 0), (-Wing, Height), (Wing, Height), (Wing, 0), (HalfSpan, 0), .. Arch(HalfSpan, Rise), (-HalfSpan, 0)];
         m.Extrude((0, 0, -Gloom / 2), Gloom, Brick, face).Shade(p => Fade(-p.Z));
-        m.Extrude((0, 0, -(TunnelLength + Gloom) / 2), TunnelLength - Gloom, Palette.Black * 0.2f, face);
+        Xy[] inside = [(HalfSpan - .03, 0), .. Arch(HalfSpan - .03, Rise - .03), (-HalfSpan + .03, 0)];
+        m.Vault((0, 0, 0), Lining, inside, LiningRows).Shade(Lamplit);
+        // Light from beyond, narrower than the mouth, so that from afar the lit walls, the dark and the glow stand one inside the other.
+        Xy[] beyond = [(HalfSpan / 2, 0), .. Arch(HalfSpan / 2, Rise / 2), (-HalfSpan / 2, 0)];
+        m.Extrude((0, 0, .1 - TunnelLength), .05, (Palette.Lamplight * .3f).Glow(), beyond)
+            .Shade(p => 1.1f - (0.9f * p.Y / (Springing + Rise)));
         m.Box((0, Height / 2, -TunnelLength), (HalfSpan * 2, Height + 1, .2), Color.Black, bevel: 0);
         m.Extrude((0, 0, .05), .3, Stone, [.. Arch(HalfSpan + .7, Rise + .7), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
         m.Box((HalfSpan + .35, Springing / 2, .05), (.8, Springing, .4), Stone, bevel: 0).MirrorX();
@@ -67,10 +81,20 @@ internal static class Viaducts
         m.Box((0, Height, -TunnelLength / 2), (Wing * 2, .4, TunnelLength + .8), Stone, bevel: 0);
         m.Group((-30, Height + .2, .2), _ => StreetProps.Railings(m, 60, 1, Palette.Charcoal));
         // Rows of lamps that run on into the dark are what make the mouth read as a way through, even from the far end of the street.
-        m.Box((HalfSpan - .1, Springing - .3, -2), (.2, .34, 1.6), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -4)).MirrorX();
-        m.Box((0, Springing + Rise - .2, -2), (2.4, .2, .6), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -4));
+        m.Box((HalfSpan - .1, LampHeight, -FirstLamp), (.2, .44, 1.8), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -LampGap)).MirrorX();
+        m.Box((0, Springing + Rise - .2, -FirstLamp), (2.4, .2, .6), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -LampGap));
         m.Box((0, 7.65, .1), (6.4, .9, .2), Palette.Navy);
         m.Letters((0, 7.65, .22), Texts.Get("sign_street"), .45, Palette.OffWhite.NightGlow(), maxWidth: 5.8);
+    }
+
+    /// <summary>Bright round each lamp and dim between them, the whole fading into the dark towards the far end.</summary>
+    private static float Lamplit(Vector3 point)
+    {
+        var depth = -point.Z;
+        var fromLamp = MathF.Abs(depth - (FirstLamp + (LampGap * MathF.Round(MathF.Max(depth - FirstLamp, 0) / LampGap))));
+        var pool = MathF.Max(0, 1 - (fromLamp / (LampGap / 2))) * Scalar.Clamp01(1 - (MathF.Abs(point.Y - LampHeight) / 3.5f));
+        var fade = 1 - (depth / (TunnelLength + 2));
+        return fade * (0.55f + (0.75f * pool));
     }
 
     private static void BackWall(Model m)

@@ -46,14 +46,17 @@ public static class BuildingPages
         return changer;
     }
 
-    public static TVManager Television(out SceneObject card)
+    /// <param name="note">Says, once the screens have ended, that no web video is played.</param>
+    public static TVManager Television(out SceneObject card, out SceneObject note)
     {
         card = Card(
             Row(Icon("television-play").Tinted(Theme.Accent), Text("txt_television").Heading()),
             Row(Fields.Typing("txt_videoAddress", maxLength: 200).Grow()
                 .As(out var address), Buttons.Secondary("btn_playVideo").As(out var play)),
             Text("txt_videoUrlWarning").Tinted(Theme.Danger).Hide().As(out var warning),
-            Text("txt_videoLoading").Tinted(Theme.Muted).Hide().As(out var loading)).Spaced(Theme.Gap);
+            Text("txt_videoLoading").Tinted(Theme.Muted).Hide().As(out var loading),
+            Text("txt_videoNotPlayed").Tinted(Theme.Muted).Hide().As(out var notPlayed)).Spaced(Theme.Gap);
+        note = notPlayed.Object;
         return new TVManager { urlInput = address, playButton = play, videoURLWarning = warning.Object, loadingInfo = loading.Object };
     }
 }

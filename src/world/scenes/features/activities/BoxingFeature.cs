@@ -7,6 +7,7 @@ using BarbellStreet.World.Characters;
 using BarbellStreet.World.Clips.Boxing;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Boxing;
+using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Boxing;
 using BarbellStreet.World.Places.Plan;
@@ -111,10 +112,13 @@ public static class BoxingFeature
     private static SceneObject Announcements(Room club, ClubFloor floor, Spot outside)
     {
         var boards = club.Root.AddChild("Announcements");
-        // Low over the far half of the ring: under the lettering on the wall behind from the door, between the posts from the table.
-        boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: true, unitsPerMetre: 150), floor.Ring.Ahead(2).Up(2.05));
-        var besideDoor = outside.Right(-2.2).Ahead(0.16).Up(1.5);
-        boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: false, unitsPerMetre: 300), besideDoor);
+        // Above the bleachers, across the ring from the betting table: seen whole from the mat between the far posts, and from the
+        // door well to the right of the lettering on the north wall.
+        var overBleachers = club.EastWall.At(club.EastWall.Along(floor.Ring.Position), away: 0.05, height: 3.6);
+        boards.Put(BoxingBoards.Announcement(Plan.startTime, facesCamera: false, unitsPerMetre: 140), overBleachers);
+        // Low on the pavement, below where the quest panel stands at either side of the screen when the player faces the door.
+        var pavement = boards.Put(ClubFittings.PavementBoard(1.05, 1.15).Solid(), outside.Right(-2.3).Ahead(0.5));
+        pavement.Find("Face")!.AddChild(BoxingBoards.Announcement(Plan.startTime, facesCamera: false, unitsPerMetre: 430));
         return boards;
     }
 

@@ -77,9 +77,14 @@ public static class ToolsFeature
         var (trash, spray) = (game.Player.trashCollectionSystem, game.Player.airFreshSystem);
         trash.interactDistance = spray.interactDistance = ArmsReach;
         var fist = Mount(trash, arms, ToolClips.Trash);
+        trash.bagLayerIndex = trash.animLayerIndex;
         trash.trashMount = fist.Point("Hanging", (0, -.37, .02));
-        trash.paperTrashMount = fist.Point("By its edge", (.02, -.24, .21));
-        trash.trashMount.LocalScale = trash.paperTrashMount.LocalScale = new(0.7f);
+        // The hand takes the box's near corner from below, the fingers round its bottom edge; a little smaller than a bag, so that
+        // what sticks out of it stays below the middle of the view.
+        trash.boxLayerIndex = ToolClips.LayerOf(ToolClips.Box);
+        trash.paperTrashMount = arms.RightHand.AddChild(ToolClips.Box).Point("On the hand", (-.12, 0, .09));
+        trash.trashMount.LocalScale = new(0.7f);
+        trash.paperTrashMount.LocalScale = new(0.6f);
         trash.buggyTrashSpawnPoint = game.Need<FirstGymMess>().StrayTrashPoint;
 
         spray.airFreshenerMount = Mount(spray, arms, ToolClips.Spray).Point("Can", (0, -.09, 0));

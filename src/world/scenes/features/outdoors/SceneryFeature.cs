@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Gym.Props;
+using BarbellStreet.Game.Interface.Language;
 using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
@@ -23,9 +24,11 @@ public static class SceneryFeature
             Fans(hall);
         }
 
-        street.FirstGym.Put(TelevisionSet(), street.FirstGym.WestWall.At(10.25, 0, 2.5));
-        game.AddManager(BuildingPages.Television(out var panel));
+        var set = street.FirstGym.Put(TelevisionSet(), street.FirstGym.WestWall.At(10.25, 0, 2.5));
+        var television = game.AddManager(BuildingPages.Television(out var panel, out var note));
         game.Need<GameScreens>().Music.Parent!.AddChild(panel);
+        var notice = set.Require<Television>().loadingText.Require<LocalizedText>();
+        game.AddManager(new NoWebVideo { television = television, screenNotices = [notice], panelNote = note });
 
         var fruit = street.Outdoors.Put(Model.Make("Giant orange", GiantOrange),
             NorthSide.BarBlock.Centre with { Y = NorthSide.BarBlock.Top, Z = 1.5f });
