@@ -34,7 +34,7 @@ public sealed class GameWindow : IDisposable
         gl = OpenGl.Connect();
         isSoftware = gl.IsSoftware();
         Textures = new(gl);
-        Painters.Add(new InterfacePainter(Textures));
+        Painters.Add(new InterfacePainter(gl, Textures));
         preset = QualityPreset.Of(Display.Quality, isSoftware);
         renderer = new(gl, Textures, Painters, preset);
         screen = new(gl, renderer);

@@ -15,11 +15,14 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const float LookAhead = 0.4f;
     private const float SunStepsPerUnit = 150;
     private const float SmallestCasterInTexels = 4;
+    private const int BatchesAhead = 3;
+    private const ulong LongestWaitNanoseconds = 1_000_000_000;
 
     private readonly GL gl;
     private readonly QualityPreset preset;
     private readonly FlatPass flat;
     private readonly ShadowCasters casters = new();
+    private readonly Queue<nint> handedOver = new(BatchesAhead);
     private Sheet shown;
     private Sheet next;
     private int pending;
@@ -103,16 +106,50 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(preset.LiveShadows ? 2 : 1.2f, 2);
+        var waiting = 0;
         for (; count > 0; count--)
         {
             var drawable = casters.Next[--pending].Drawable;
             if (drawable.Renderer.IsRunning)
             {
-                flat.Draw(drawable, TexelSize, color: default, shift: default);
+                waiting += flat.Draw(drawable, TexelSize, color: default, shift: default);
+            }
+
+            if (preset.TrianglesPerBatch > 0 && waiting >= preset.TrianglesPerBatch)
+            {
+                HandOver();
+                waiting = 0;
             }
         }
 
+        while (handedOver.TryDequeue(out var batch))
+        {
+            gl.DeleteSync(batch);
+        }
+
         gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>
+    /// Gives a software rasteriser the triangles so far. A whole map, as after a cut, would otherwise pile up in its memory, and
+    /// what piles up there at any one time the process keeps for good; so it first waits until the rasteriser is no more than a few
+    /// batches behind. A live map is drawn whole in every frame, which cannot wait.
+    /// </summary>
+    private void HandOver()
+    {
+        if (!preset.LiveShadows)
+        {
+            if (handedOver.Count == BatchesAhead)
+            {
+                var oldest = handedOver.Dequeue();
+                gl.ClientWaitSync(oldest, 0u, LongestWaitNanoseconds);
+                gl.DeleteSync(oldest);
+            }
+
+            handedOver.Enqueue(gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None));
+        }
+
+        gl.Flush();
     }
 
     private Sheet NewSheet()

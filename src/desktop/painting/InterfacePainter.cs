@@ -1,17 +1,18 @@
 using Raylib_cs;
+using Silk.NET.OpenGL;
 
 namespace BarbellStreet.Desktop.Painting;
 
 /// <summary>Draws the canvases in the world, far to near, and those on the screen, bottom to top.</summary>
-internal sealed class InterfacePainter(TextureCache textures) : IFramePainter
+internal sealed class InterfacePainter(GL gl, TextureCache textures) : IFramePainter
 {
     /// <summary>Metres by which a canvas is lifted, so that lettering may be put right on the face of its sign.</summary>
     private const float Lift = 0.006f;
 
     private const float FewestPixels = 3;
 
-    private readonly ScreenPainter screen = new(new MaskAtlas(holdsDistances: false), textures);
-    private readonly WorldPainter world = new(new MaskAtlas(holdsDistances: true), textures);
+    private readonly ScreenPainter screen = new(new MaskAtlas(gl, holdsDistances: false), textures);
+    private readonly WorldPainter world = new(new MaskAtlas(gl, holdsDistances: true), textures);
     private readonly List<(float Distance, Canvas Canvas, Matrix4x4 Placement)> seen = [];
 
     public void PaintScreen(int width, int height)

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace BarbellStreet.Desktop.Painting;
@@ -26,12 +27,18 @@ internal sealed class MaskAtlas
     private int y;
     private int shelfHeight = SolidSide;
 
-    public MaskAtlas(bool holdsDistances)
+    /// <param name="gl">For the texture's channels, which raylib cannot arrange.</param>
+    public MaskAtlas(GL gl, bool holdsDistances)
     {
         this.holdsDistances = holdsDistances;
-        var unfilled = new Raylib_cs.Image { Width = Side, Height = Side, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+
+        // One byte a texel, read as white with that coverage: half the memory of a grey and an alpha, and the same picture.
+        var unfilled = new Raylib_cs.Image { Width = Side, Height = Side, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedGrayscale };
         Texture = Raylib.LoadTextureFromImage(unfilled);
-        var solid = Enumerable.Repeat(ushort.MaxValue, SolidSide * SolidSide).ToArray();
+        gl.BindTexture(GLEnum.Texture2D, Texture.Id);
+        gl.TexParameterI(GLEnum.Texture2D, GLEnum.TextureSwizzleRgba, [(int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.One, (int)GLEnum.Red]);
+        gl.BindTexture(GLEnum.Texture2D, 0);
+        var solid = Enumerable.Repeat(byte.MaxValue, SolidSide * SolidSide).ToArray();
         Raylib.UpdateTextureRec(Texture, new Rectangle(0, 0, SolidSide, SolidSide), solid);
         Raylib.SetTextureFilter(Texture, TextureFilter.Bilinear);
     }
@@ -92,8 +99,7 @@ internal sealed class MaskAtlas
         }
 
         var place = Reserve(width, height);
-        var texels = Array.ConvertAll(coverage, alpha => (ushort)(alpha << 8 | 0xFF));
-        Raylib.UpdateTextureRec(Texture, new Rectangle(place.X, place.Y, width, height), texels);
+        Raylib.UpdateTextureRec(Texture, new Rectangle(place.X, place.Y, width, height), coverage);
 
         // Half a texel is given up at each side, so that filtering never reaches a neighbour.
         return new Mask(place.Inset(0.5f), new Vector2(bounds.Left + 0.5f, bounds.Top + 0.5f));

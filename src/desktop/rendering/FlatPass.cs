@@ -11,16 +11,22 @@ internal sealed class FlatPass(GL gl)
 
     /// <param name="error">How many metres the mesh's form may be off.</param>
     /// <param name="shift">A move on the screen, whose width and height are 2.</param>
-    public void Draw(Drawable drawable, float error, Color color, Vector2 shift)
+    /// <returns>How many triangles it drew.</returns>
+    public int Draw(Drawable drawable, float error, Color color, Vector2 shift)
     {
         var shader = drawable.IsSkinned ? skinned : rigid;
         Span<Vector4> values = [default, default, default, new(color.Rgb(), color.A), new(shift, 0, 0)];
         shader.Use();
         drawable.Place(shader, values);
         shader.SetValues(values);
+        var triangles = 0;
         foreach (var section in drawable.Mesh.Prepared.Sections)
         {
-            drawable.Mesh.Draw(section.Within(error / drawable.Scale));
+            var run = section.Within(error / drawable.Scale);
+            drawable.Mesh.Draw(run);
+            triangles += run.Count / 3;
         }
+
+        return triangles;
     }
 }
