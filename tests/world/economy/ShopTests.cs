@@ -157,6 +157,21 @@ public sealed class ShopTests : GameTest
         Assert.Equal(ItemType.Paint, Inventory.tabSystem!.tabs.Single(tab => tab.page.IsShown).itemType);
     }
 
+    [Theory]
+    [InlineData(ItemType.Equipment, "item_treadmill1", "item_qubicle")]
+    [InlineData(ItemType.LockerRoom, "item_qubicle")] // The machines are all placed, and the benches wait for the changing rooms.
+    public void The_build_tool_opens_on_the_machines_or_else_on_the_first_tab_that_holds_anything(ItemType shown, params string[] stock)
+    {
+        foreach (var nameKey in stock)
+        {
+            InventoryManager.AddToInventoryEvent.Raise(Item(nameKey));
+        }
+
+        UIManager.Instance.OpenInventory(ItemType.BuildTool, InventoryOpenType.Select);
+        Frames(2);
+        Assert.Equal(shown, Inventory.tabSystem!.tabs.Single(tab => tab.page.IsShown).itemType);
+    }
+
     private static ItemData Item(string nameKey) => SystemHolder.ItemDataContainer.FindByName(nameKey)!;
 
     /// <summary>Sits at the computer with the shop open on the card's tab.</summary>

@@ -298,6 +298,47 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Assert.InRange(badge.Center.X / Display.Size.X, 0.3f, 0.7f);
     }
 
+    [Fact]
+    public void A_waypoint_steps_aside_of_two_boxers_side_by_side_rather_than_from_one_onto_the_other()
+    {
+        var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var body = new List<Vector3>();
+        foreach (var (number, right) in new[] { (0, -0.35f), (1, 0.35f) })
+        {
+            var boxer = Figure.Build(Looks.Man(number));
+            Stage.Add(boxer.Object).Position = eye.Object.ToWorld(new(right, 0, 3)) with { Y = eye.Object.Position.Y - 0.6f };
+            boxer.Animator.Pose();
+            body.AddRange(new[] { Joint.Head, Joint.Chest, Joint.Hips }.Select(joint => boxer[joint].Position));
+        }
+
+        marker.Target = eye.Object.ToWorld(new(0, 0, 35));
+        Seconds(1);
+
+        var (badge, words) = (marker.icon.ScreenRect, marker.caption.Object.Parent!.Rect.ScreenRect);
+        var (leftmost, rightmost) = (body.Min(point => eye.WorldToScreen(point).X), body.Max(point => eye.WorldToScreen(point).X));
+        Assert.True(badge.Right < leftmost || badge.X > rightmost, $"the marker at {badge} lies on the boxers, {leftmost} to {rightmost}");
+        Assert.True(words.Right < leftmost || words.X > rightmost, $"the caption at {words} lies on the boxers, {leftmost} to {rightmost}");
+    }
+
+    [Fact]
+    public void A_waypoint_waiting_at_the_edge_keeps_clear_of_the_face_of_someone_standing_there()
+    {
+        var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var person = Figure.Build(Looks.Man(0));
+        var feet = eye.ScreenRay(Display.Size * new Vector2(0.93f, 0.5f)).At(5) with { Y = eye.Object.Position.Y - 1.5f };
+        Stage.Add(person.Object).Position = feet;
+        marker.Target = eye.Object.ToWorld(new(40, 0, 0));
+        Seconds(1);
+
+        var face = eye.WorldToScreen(person[Joint.Head].Position).AsVector2();
+        var (badge, words) = (marker.icon.ScreenRect, marker.caption.Object.Parent!.Rect.ScreenRect);
+        Assert.True(marker.opacity.Alpha > 0.9f && marker.arrow.Active, "the marker waits at the edge");
+        Assert.InRange(badge.Center.X / Display.Size.X, 0.85f, 1);
+        Assert.False(badge.Contains(face) || words.Contains(face), $"the marker lies on the face at {face}");
+    }
+
     [Theory]
     [InlineData(0.96f, 0.5f, 0)]
     [InlineData(0.5f, 0.06f, 0)]

@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Interface.Developer;
 using BarbellStreet.Game.Player.Home;
+using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Tour;
 
@@ -26,20 +27,34 @@ public sealed class HomesLeg : TourLeg
         player.Fill(panel.xpInputField, "9999");
         for (var level = 2; level <= 6; level++)
         {
-            player.Click("Apply dev_xp").Sees(Words($"{Texts.Get("txt_level")} {level}")).Wait(0.6f)
+            // The level's window alone, as a player who levels up sees it.
+            player.Click("Apply dev_xp").Sees(Words($"{Texts.Get("txt_level")} {level}")).Press(DevPanel.OpenKey).Wait(0.6f)
                 .Shot($"level-{level}").Click("btn_great");
+            if (level < 6)
+            {
+                player.Press(DevPanel.OpenKey);
+            }
         }
 
-        player.Wait(0.2f).Click("rv_openButton").Click("dev_world").Fill(panel.setTimeInputField, "18.9").Click("Apply dev_time")
-            .Wait(4).Shot("developer-world").Click("dev_tests").Click("dev_chase").Wait(1.5f).Shot("developer-chase")
-            .Click("dev_chase").Press(Key.Escape);
+        // The sixth level brings the rival's news, which is closed before the panel comes back.
+        player.Wait(0.2f).Click("rv_openButton").Press(DevPanel.OpenKey).Click("dev_world").Fill(panel.setTimeInputField, "18.9").Click("Apply dev_time")
+            .Wait(4).Shot("developer-world").Press(DevPanel.OpenKey);
+        ShowChaseView(player);
 
         // The panel only sets the hour; the street dims and lights up as the clock passes the evening.
-        player.WaitForHour(22).Wait(20).WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
+        player.EnterSecondHome().WaitForHour(22).Wait(20).WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
         player.LeaveHome().EnterHouse().Face(150, 10).Shot("house-night");
         ShowPartnerScene(player);
         player.LeaveHome();
         player.OpenPage("pc_staff").Shot("staff").Click("staff_hire").Wait(0.3f).Shot("staff-hiring");
+    }
+
+    /// <summary>From the pavement, facing the town house, so that the view behind the player has room on the street.</summary>
+    private static void ShowChaseView(ScriptedPlayer player)
+    {
+        player.LeaveHome().WalkTo(StreetPlan.SecondHomeDoor.Sill + new Vector3(2, 0, 6)).Face(160);
+        player.Press(DevPanel.OpenKey).Click("dev_tests").Click("dev_chase").Press(DevPanel.OpenKey).Wait(1.5f).Shot("developer-chase");
+        player.Press(DevPanel.OpenKey).Click("dev_chase").Press(DevPanel.OpenKey);
     }
 
     /// <summary>The scene's view alone; the date that leads to it is the night club's journey.</summary>

@@ -26,6 +26,8 @@ public sealed class MenusLeg : TourLeg
         }
 
         player.Press(Key.Escape).Click("btn_newGame").UntilPlaying().Sees(Text("key_walk")).Shot("display");
+        // Down the street, so that the crosshair's ring and prompts do not bury the sign that the tutorial points to.
+        player.Face(Camera.Main.Object.Forward.Yaw() + 75, 6);
         FillTheDisplay();
         player.Wait(1).Shot("display-busy");
         UIManager.Instance.DisableInfo();
@@ -35,7 +37,7 @@ public sealed class MenusLeg : TourLeg
         player.PressPlay().Click("btn_newGame").Wait(Settling).Shot("new-game-warning").Press(Key.Escape).Sees(Text("btn_continue"));
     }
 
-    /// <summary>Everything that the display can show, which play never shows at once.</summary>
+    /// <summary>Everything that the display can show, which play never shows at once, with one toast that a new game could bring.</summary>
     private static void FillTheDisplay()
     {
         var display = UIManager.Instance;
@@ -49,6 +51,5 @@ public sealed class MenusLeg : TourLeg
         display.EnableInfoManual(Texts.Get("key_Pickup"), 2);
         display.EnableInfo(Texts.Get("txt_cancel"), TextAnchor.LowerRight);
         GameEvents.SendNotification(Texts.Get("not_moneyAdd", 250));
-        GameEvents.SendNotification(Texts.Get("not_speakerError"));
     }
 }

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Economy.Gifts;
@@ -37,8 +38,29 @@ public sealed class RewardsLeg : TourLeg
         player.Wait(Settling).Shot("low-money").Press(Key.Escape);
         foreach (var box in Stage.FindAll<GiftBoxInteract>())
         {
-            player.WalkUpTo(box).Sees(Text("take_gift")).Hold(Key.S, 0.5f).LookAt(box).Shot($"gift-box-{box.id}");
+            player.WalkUpTo(box).Sees(Text("take_gift")).WalkTo(OpenGroundBefore(box)).LookAt(box).Shot($"gift-box-{box.id}");
         }
+    }
+
+    /// <summary>A few steps from the box on the side with the most room, so that no wall stands beside the eye.</summary>
+    private static Vector3 OpenGroundBefore(GiftBoxInteract box)
+    {
+        const float Back = 2.6f, Room = 2.4f;
+        var middle = box.Object.Position + Vector3.UnitY;
+        var solids = LayerMask.All.Without(Layers.Player, Layers.Customer, Layers.IgnoreRaycast);
+        float Free(Vector3 way)
+        {
+            var nearest = Physics.Raycast(middle, way, out var hit, Back + Room, solids, Triggers.Ignore) ? hit.Distance : Back + Room;
+            var (left, right) = (Vector3.Cross(way, Vector3.UnitY), Vector3.Cross(Vector3.UnitY, way));
+            var beside = Math.Min(Reach(middle + (way * Back), left), Reach(middle + (way * Back), right));
+            return Math.Min(nearest, beside * 2);
+        }
+
+        float Reach(Vector3 from, Vector3 way) =>
+            Physics.Raycast(from, way, out var hit, Room, solids, Triggers.Ignore) ? hit.Distance : Room;
+
+        var best = Enumerable.Range(0, 16).Select(step => Rotations.Yaw(step * 22.5f).Turn(Vector3.UnitZ)).MaxBy(Free);
+        return box.Object.Position + (best * Back);
     }
 
     private static ScriptedPlayer Show(ScriptedPlayer player, string button, string label) =>

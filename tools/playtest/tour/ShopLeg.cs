@@ -26,7 +26,10 @@ public sealed class ShopLeg : TourLeg
     {
         var editor = GymNameEditing.Instance;
         var sign = Stage.FindAll<EstateManager>()[0][EstateIds.FirstGym].signBoard;
-        player.Shot("for-sale").WalkUpTo(sign).Shot("estate-sign").Press(Key.E).Wait(1.5f);
+        player.Shot("for-sale").WalkUpTo(sign);
+        // Aimed at the foot of the board, the prompt under the crosshair stands below the sign's lettering.
+        var board = sign.Object.GetInChildren<Collider>()!.Bounds;
+        player.LookAt(board.Center with { Y = board.Min.Y + (board.Size.Y * 0.08f) }).Shot("estate-sign").Press(Key.E).Wait(1.5f);
         player.Use(SystemHolder.Computer).Click("pc_rename").Sees(Text("txt_nameYourGym"));
         player.Fill(editor.inputField, "Iron Temple").Click(editor.nextButton).Click(editor.nextButton).Wait(1).Shot("name-editor");
         player.Click("btn_done").Sees(Money(5_000)).Wait(1);

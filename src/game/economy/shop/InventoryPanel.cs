@@ -21,11 +21,21 @@ public sealed class InventoryPanel : Component
         isOpenedForGeneral = itemType == ItemType.All;
         if (itemType is ItemType.BuildTool or ItemType.All or ItemType.PaintTool)
         {
-            tabSystem.SetActiveTab(itemType == ItemType.PaintTool ? PaintTab : MachinesTab);
+            tabSystem.SetActiveTab(itemType == ItemType.PaintTool ? PaintTab : FirstStockedTab());
         }
 
         openedInFrame = Time.Frame;
         Object.SetActive(true);
+    }
+
+    /// <summary>
+    /// The machines' tab, unless it is empty and another is not: a window that opens on an empty page looks as if the stock
+    /// were gone. The lists are filled before the window opens.
+    /// </summary>
+    private int FirstStockedTab()
+    {
+        var stocked = tabSystem.tabs.FindIndex(static tab => tab.container.Children.Any(static element => element.Active));
+        return stocked < 0 ? MachinesTab : stocked;
     }
 
     protected override void OnLateFrame()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using BarbellStreet.Game.Core;
 
 namespace BarbellStreet.Game.Interface.Objectives;
@@ -22,7 +23,13 @@ internal static class Blockers
 
     private static readonly LayerMask Solids = LayerMask.All.Without(Layers.Player, Layers.Customer, Layers.IgnoreRaycast);
 
+    /// <summary>Around each joint, this much of the body: a head, a hand, a shoulder.</summary>
+    private const float JointRoom = 0.18f;
+
     private static readonly List<Blocker> Found = [];
+    private static readonly HashSet<SceneObject[]> Figures = [];
+    private static readonly List<Vector3> Corners = [];
+    private static readonly List<RaycastHit> Hits = [];
     private static long frame = -1;
 
     /// <summary>What lies in view, gathered once a frame.</summary>
@@ -35,18 +42,16 @@ internal static class Blockers
 
         frame = Time.Frame;
         Found.Clear();
-        // Everyone is a jointed figure, and nothing else is: each of its pieces gives the same box.
+        // Everyone is a jointed figure, and nothing else is. The pieces of one figure share their joints, which reach as far as
+        // the raised hands of a dancer.
+        Figures.Clear();
         var drawn = Renderer.All;
         for (var i = 0; i < drawn.Count; i++)
         {
-            if (drawn[i] is not SkinnedRenderer { Object: var body } || body.Layer is Layers.Player or Layers.MirrorOnly)
+            if (drawn[i] is SkinnedRenderer { Object: var piece } person && piece.Layer is not (Layers.Player or Layers.MirrorOnly))
             {
-                continue;
+                AddPerson(eye, half, piece.Position, person);
             }
-
-            var feet = body.Position;
-            var side = eye.Object.Rotation.Turn(Vector3.UnitX) * PersonHalfWidth;
-            Add(eye, half, (feet + (Vector3.UnitY * Face), feet + (Vector3.UnitY * PersonHeight)), feet - side, feet + side + (Vector3.UnitY * PersonHeight));
         }
 
         var signs = Gui.WorldCanvases;
@@ -56,6 +61,28 @@ internal static class Blockers
         }
 
         return Found;
+    }
+
+    private static void AddPerson(Camera eye, Vector2 half, Vector3 feet, SkinnedRenderer person)
+    {
+        var (side, up) = (eye.Object.Rotation.Turn(Vector3.UnitX), eye.Object.Rotation.Turn(Vector3.UnitY));
+        Corners.Clear();
+        Corners.Add(feet - (side * PersonHalfWidth));
+        Corners.Add(feet + (side * PersonHalfWidth) + (Vector3.UnitY * PersonHeight));
+        // Only someone near the screen is posed for it.
+        if (Seen(eye, half, CollectionsMarshal.AsSpan(Corners)) is null || !Figures.Add(person.Joints))
+        {
+            return;
+        }
+
+        foreach (var joint in person.Joints)
+        {
+            var at = joint.Position;
+            Corners.Add(at - ((side + up) * JointRoom));
+            Corners.Add(at + ((side + up) * JointRoom));
+        }
+
+        Add(eye, half, (feet + (Vector3.UnitY * Face), feet + (Vector3.UnitY * PersonHeight)), CollectionsMarshal.AsSpan(Corners));
     }
 
     private static void AddSign(Camera eye, Vector2 half, Canvas sign)
@@ -92,10 +119,50 @@ internal static class Blockers
     {
         var (from, way) = (eye.Object.Position, point - eye.Object.Position);
         var length = way.Length() - ShortOf;
-        return length > 0 && Physics.Raycast(from, way / way.Length(), out _, length, Solids, Triggers.Ignore);
+        if (length <= 0)
+        {
+            return false;
+        }
+
+        Physics.RaycastAll(from, way / way.Length(), Hits, length, Solids, Triggers.Ignore);
+        for (var i = 0; i < Hits.Count; i++)
+        {
+            if (!IsPerson(Hits[i].Collider.Object))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// A walker's own body, as a boxer's or a fan's, hides nobody: it is a person to keep clear of, and so is whoever stands behind.
+    /// </summary>
+    private static bool IsPerson(SceneObject holder)
+    {
+        var pieces = holder.Children;
+        for (var i = 0; i < pieces.Count; i++)
+        {
+            if (pieces[i].Get<SkinnedRenderer>() is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void Add(Camera eye, Vector2 half, (Vector3 Middle, Vector3 Top) seenAt, params ReadOnlySpan<Vector3> corners)
+    {
+        if (Seen(eye, half, corners) is var (min, max))
+        {
+            Found.Add(new Blocker(min, max, seenAt.Middle, seenAt.Top));
+        }
+    }
+
+    /// <summary>The box on the screen round the corners, if it lies on the screen at a distance that matters.</summary>
+    private static (Vector2 Min, Vector2 Max)? Seen(Camera eye, Vector2 half, ReadOnlySpan<Vector3> corners)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in corners)
@@ -103,17 +170,14 @@ internal static class Blockers
             var seen = eye.WorldToViewport(corner);
             if (seen.Z < Nearest || seen.Z > Farthest)
             {
-                return;
+                return null;
             }
 
             var place = new Vector2(seen.X - 0.5f, 0.5f - seen.Y) * half * 2;
             (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
         }
 
-        if (max.X > -half.X && min.X < half.X && max.Y > -half.Y && min.Y < half.Y)
-        {
-            Found.Add(new Blocker(min, max, seenAt.Middle, seenAt.Top));
-        }
+        return max.X > -half.X && min.X < half.X && max.Y > -half.Y && min.Y < half.Y ? (min, max) : null;
     }
 }
 

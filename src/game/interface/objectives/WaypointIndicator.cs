@@ -102,10 +102,8 @@ public sealed class WaypointIndicator : Component
         var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
         thing = AroundTarget(eye);
-        if (isInView)
-        {
-            place = KeepClear(eye, Blockers.InView(eye, half), place, half);
-        }
+        // Waiting at the edge, it lies on what is there as much as over its target: the face of someone walking past.
+        place = BesidePanel(KeepClear(eye, Blockers.InView(eye, half), place, half), half);
 
         Object.Rect.AnchoredPosition = MakeWayFor(yieldsTo, place, half);
         arrow.SetActive(!isInView);
@@ -122,6 +120,7 @@ public sealed class WaypointIndicator : Component
     {
         var (below, above, across) = Reach();
         var (highest, widest) = (half.Y - EdgeRoom.Y, half.X - EdgeRoom.X);
+        int? way = null;
         for (var tries = 0; tries < 12; tries++)
         {
             var covered = FirstUnder(eye, blockers, place, (below, above, across));
@@ -137,8 +136,10 @@ public sealed class WaypointIndicator : Component
                 continue;
             }
 
+            // Once it has chosen a side, it keeps to it: between two people side by side it would otherwise step from one to the other.
             var (left, right) = (blocker.Min.X - across - ClearGap, blocker.Max.X + across + ClearGap);
-            var goesLeft = left >= -widest && (right > widest || place.X - left < right - place.X);
+            var goesLeft = way is { } chosen ? chosen < 0 : left >= -widest && (right > widest || place.X - left < right - place.X);
+            way ??= goesLeft ? -1 : 1;
             place.X = goesLeft ? left : right;
             if (MathF.Abs(place.X) > widest)
             {

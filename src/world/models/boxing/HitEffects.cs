@@ -12,10 +12,11 @@ public static class HitEffects
     private const float WordSize = 1.1f, WordSeconds = 0.9f, KnockOutWordSize = 1.6f, KnockOutWordSeconds = 3.5f;
 
     /// <summary>
-    /// A word bursts over the head of the boxer who is hit. The knock-out's, larger and longer, hangs lower over the one who falls,
-    /// so that it stays clear of the notices at the top of the screen for someone at the ropes.
+    /// A word bursts beside the head of the boxer who is hit, on the side away from his opponent, and out toward the player: so the
+    /// bodies, even one that flies off its feet, never cover it, no face lies under it, and it stays below the notices at the top of
+    /// the screen for someone at the ropes. The knock-out's is larger and longer.
     /// </summary>
-    private const float WordHeight = 2.25f, KnockOutWordHeight = 1.7f;
+    private const float WordHeight = 1.75f, Nearer = 0.9f, Aside = 0.4f;
 
     public static void Add(Figure boxer)
     {
@@ -25,7 +26,7 @@ public static class HitEffects
         var dust = body.AddChild("Dust", new(0, 0.1f, -0.7f)).Add(ToolEffects.Dust());
         var stars = body.Put(Stars(), (0, .55, -1.35)).Hidden();
         var words = FightClips.Exchanges
-            .Select(exchange => body.Put(Word(exchange), (0, exchange.IsKnockOut ? KnockOutWordHeight : WordHeight, .1))).ToList();
+            .Select(exchange => body.Put(Word(exchange), (0, WordHeight, 0))).ToList();
         boxer.Animator.On(FightClips.HitEvent, id =>
         {
             var exchange = FightClips.Exchanges[id];
@@ -47,7 +48,9 @@ public static class HitEffects
     private static SceneObject Word(Exchange exchange)
     {
         var (size, seconds) = exchange.IsKnockOut ? (KnockOutWordSize, KnockOutWordSeconds) : (WordSize, WordSeconds);
-        return ComicWord.Build(exchange.WordKey, Palette.Yellow, Palette.Wine, size, seconds).Hidden();
+        var word = ComicWord.Build(exchange.WordKey, Palette.Yellow, Palette.Wine, size, seconds).Hidden();
+        (word.Get<ComicWord>()!.nearer, word.Get<ComicWord>()!.aside) = (Nearer, Aside + (size / 2));
+        return word;
     }
 
     private static SceneObject Stars()

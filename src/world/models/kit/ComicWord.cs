@@ -3,6 +3,12 @@ namespace BarbellStreet.World.Models.Kit;
 /// <summary>A word on a jagged flash, as in a comic. Whenever it is shown it pops up, faces the player, and shrinks away.</summary>
 public sealed class ComicWord(SceneObject flash, float size, float seconds) : Component
 {
+    /// <summary>
+    /// How far the flash stands out toward the player, in front of what it bursts from, and how far it stands aside of it, behind
+    /// the back of its holder's parent as the player sees it: a boxer's body stays clear of the word that his punch draws.
+    /// </summary>
+    public float nearer, aside;
+
     private const int Spikes = 13;
     private const float PopSeconds = 0.18f;
     private const float Tilt = 9;
@@ -40,7 +46,17 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
             var swell = Ease.OutBack.At(MathF.Min(age, seconds - age) / PopSeconds);
             flash.LocalScale = new(MathF.Min(size, toEye.Length() / NearestWidths) * MathF.Max(swell, 0.01f));
             flash.Rotation = Rotations.Euler(toEye.Pitch(), toEye.Yaw(), Tilt);
+            flash.Position = Object.Position + Offset(toEye);
         }
+    }
+
+    private Vector3 Offset(Vector3 toEye)
+    {
+        var look = toEye.Normalized();
+        var back = -(Object.Parent?.Forward ?? Vector3.Zero);
+        var across = back - (look * Vector3.Dot(back, look));
+        var side = across.Length() > 0.3f ? across.Normalized() : Vector3.Zero;
+        return (look * MathF.Min(nearer, toEye.Length() / 3)) + (side * aside);
     }
 
     private static Xy Corner(int number)
