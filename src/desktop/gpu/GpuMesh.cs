@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using BarbellStreet.Desktop.Visibility;
 using Silk.NET.OpenGL;
 
 namespace BarbellStreet.Desktop.Gpu;
@@ -55,6 +56,25 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         gl.BindVertexArray(layout);
         gl.DrawElements(GLEnum.Triangles, (uint)run.Count, GLEnum.UnsignedInt, (void*)(run.First * sizeof(int)));
+    }
+
+    /// <summary>
+    /// Draws the item's shown triangles. Each run is a draw of its own: a software rasteriser works out every vertex between the
+    /// lowest and the highest of a whole call, which for several runs at once would take in those of the groups left out.
+    /// </summary>
+    public void Draw(in DrawItem item)
+    {
+        if (item.Facings is not { } facings || item.Shown == Facing.All(facings))
+        {
+            Draw(item.Run);
+            return;
+        }
+
+        Span<IndexRun> runs = stackalloc IndexRun[facings.Length];
+        foreach (var run in runs[..Facing.Runs(item.Run, facings, item.Shown, runs)])
+        {
+            Draw(run);
+        }
     }
 
     public void Dispose()

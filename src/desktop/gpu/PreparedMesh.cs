@@ -32,10 +32,11 @@ internal sealed class PreparedMesh
         {
             Occluders = LargeTriangles(mesh);
             Divide(MemoryMarshal.Cast<int, Triangle>(CollectionsMarshal.AsSpan(new Subdivision(Vertices).Cut(mesh.Indices))));
+            NumberInOrderOfUse();
         }
         else
         {
-            AddSection(mesh.Indices, mesh.Bounds, mesh.FeatureIndices);
+            AddSection(mesh.Indices, mesh.Bounds, mesh.FeatureIndices, byFacing: false);
         }
     }
 
@@ -105,7 +106,7 @@ internal sealed class PreparedMesh
         else
         {
             var indices = MemoryMarshal.Cast<Triangle, int>(triangles);
-            AddSection(indices, BoundsOf(indices), features: 0);
+            AddSection(indices, BoundsOf(indices), features: 0, byFacing: true);
         }
     }
 
@@ -141,18 +142,26 @@ internal sealed class PreparedMesh
     }
 
     /// <param name="features">How many of the first indices stay as they are in every form but the simplest.</param>
-    private void AddSection(ReadOnlySpan<int> triangles, Bounds bounds, int features)
+    /// <param name="byFacing">Whether the triangles keep their shape, so that those that face away from the eye can be left out.</param>
+    private void AddSection(ReadOnlySpan<int> triangles, Bounds bounds, int features, bool byFacing)
     {
         var details = new IndexRun[Tolerances.Length + 1];
         Array.Fill(details, new(Indices.Count, triangles.Length));
         Indices.AddRange(triangles);
-        Sections.Add(new(bounds, details));
         if (keepsDetail)
         {
             LeaveOutSides(triangles, details);
-            return;
+        }
+        else
+        {
+            Simplify(triangles, features, details);
         }
 
+        Sections.Add(new(bounds, details, byFacing ? GroupByFacing(details) : null));
+    }
+
+    private void Simplify(ReadOnlySpan<int> triangles, int features, IndexRun[] details)
+    {
         var simplification = new Simplification(Vertices, triangles[features..].ToArray());
         for (var level = 1; level < details.Length; level++)
         {
@@ -166,6 +175,105 @@ internal sealed class PreparedMesh
                 details[level] = new(first, Indices.Count - first);
             }
         }
+    }
+
+    /// <summary>
+    /// Numbers the vertices in the order in which the sections' full forms first use them, so that the triangles of one way
+    /// in one section use vertices that lie together. A software rasteriser works out every vertex between the lowest and the
+    /// highest that a short draw uses, and otherwise remembers only a few of those that it has worked out.
+    /// </summary>
+    private void NumberInOrderOfUse()
+    {
+        var numbers = new int[Vertices.Count];
+        Array.Fill(numbers, -1);
+        var next = 0;
+        var indices = CollectionsMarshal.AsSpan(Indices);
+        foreach (var section in Sections)
+        {
+            foreach (var run in section.Details.Distinct())
+            {
+                foreach (ref var index in indices.Slice(run.First, run.Count))
+                {
+                    if (numbers[index] < 0)
+                    {
+                        numbers[index] = next++;
+                    }
+
+                    index = numbers[index];
+                }
+            }
+        }
+
+        // In place, as the vertices of a large mesh take much memory: each goes to its number, and the one there to its own.
+        var vertices = CollectionsMarshal.AsSpan(Vertices);
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            numbers[i] = numbers[i] < 0 ? next++ : numbers[i];
+        }
+
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            while (numbers[i] != i)
+            {
+                var to = numbers[i];
+                (vertices[i], vertices[to]) = (vertices[to], vertices[i]);
+                (numbers[i], numbers[to]) = (numbers[to], to);
+            }
+        }
+    }
+
+    /// <summary>Sorts the triangles of each form by the way they face, those of one way in the order they were in.</summary>
+    private FacingGroup[][] GroupByFacing(IndexRun[] details)
+    {
+        var groups = new FacingGroup[details.Length][];
+        for (var level = 0; level < details.Length; level++)
+        {
+            groups[level] = level > 0 && details[level] == details[level - 1] ? groups[level - 1] : GroupByFacing(details[level]);
+        }
+
+        return groups;
+    }
+
+    private FacingGroup[] GroupByFacing(IndexRun run)
+    {
+        var triangles = MemoryMarshal.Cast<int, Triangle>(CollectionsMarshal.AsSpan(Indices).Slice(run.First, run.Count));
+        var ways = Facing.Ways;
+        var wayOf = System.Buffers.ArrayPool<int>.Shared.Rent(triangles.Length);
+        var (counts, nearest, spread) = (new int[ways.Length], new float[ways.Length], new float[ways.Length]);
+        Array.Fill(nearest, float.MaxValue);
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var (a, b, c) = (Vertices[triangles[i].A].Position, Vertices[triangles[i].B].Position, Vertices[triangles[i].C].Position);
+            var normal = Vector3.Cross(b - a, c - a);
+            var way = wayOf[i] = Facing.WayOf(normal);
+            counts[way]++;
+            if (way != Facing.None)
+            {
+                var cosine = Math.Clamp(Vector3.Dot(Vector3.Normalize(normal), ways[way]), -1, 1);
+                spread[way] = MathF.Max(spread[way], MathF.Sqrt(1 - (cosine * cosine)));
+                nearest[way] = MathF.Min(nearest[way], MathF.Min(Vector3.Dot(a, ways[way]), MathF.Min(Vector3.Dot(b, ways[way]), Vector3.Dot(c, ways[way]))));
+            }
+        }
+
+        var (sorted, starts, groups) = (System.Buffers.ArrayPool<Triangle>.Shared.Rent(triangles.Length), new int[ways.Length], new List<FacingGroup>());
+        for (int way = 0, start = 0; way < ways.Length; start += counts[way++])
+        {
+            starts[way] = start;
+            if (counts[way] > 0)
+            {
+                groups.Add(new(way, counts[way] * 3, nearest[way], spread[way]));
+            }
+        }
+
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            sorted[starts[wayOf[i]]++] = triangles[i];
+        }
+
+        sorted.AsSpan(0, triangles.Length).CopyTo(triangles);
+        System.Buffers.ArrayPool<int>.Shared.Return(wayOf);
+        System.Buffers.ArrayPool<Triangle>.Shared.Return(sorted);
+        return [.. groups];
     }
 
     /// <summary>

@@ -41,7 +41,7 @@ internal sealed class SceneRenderer
 
     /// <summary>How many draws and triangles the last picture took, shadows and outlines apart.</summary>
     public (int Draws, int Triangles) Load =>
-        (culler.Solid.Count + culler.SeeThrough.Count, culler.Solid.Concat(culler.SeeThrough).Sum(item => item.Run.Count / 3));
+        (culler.Solid.Count + culler.SeeThrough.Count, culler.Solid.Concat(culler.SeeThrough).Sum(item => item.Triangles));
 
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(preset), nameof(surfaces))]
     public void Use(QualityPreset wanted)

@@ -49,8 +49,9 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
         Span<Vector4> values = stackalloc Vector4[FirstLightValue + LocalLights.ValueCount];
         Span<Vector4> described = stackalloc Vector4[LocalLights.ValueCount];
         var (waiting, isAdding) = (0, false);
-        foreach (var (drawable, bounds, run, _) in items)
+        foreach (var item in items)
         {
+            var (drawable, bounds) = (item.Drawable, item.Bounds);
             var material = drawable.Renderer.Material;
             gl.Switch(EnableCap.CullFace, !material.DoubleSided);
             gl.FrontFace(drawable.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
@@ -77,10 +78,10 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
                 var shader = Use(drawable, size);
                 drawable.Place(shader, values);
                 shader.SetValues(values[..Fill(values[FirstLightValue..], described, size)]);
-                drawable.Mesh.Draw(run);
+                drawable.Mesh.Draw(item);
             }
 
-            if (preset.TrianglesPerBatch > 0 && (waiting += run.Count / 3) >= preset.TrianglesPerBatch)
+            if (preset.TrianglesPerBatch > 0 && (waiting += item.Triangles) >= preset.TrianglesPerBatch)
             {
                 gl.Flush();
                 waiting = 0;

@@ -3,8 +3,29 @@ using BarbellStreet.Desktop.Rendering;
 
 namespace BarbellStreet.Desktop.Visibility;
 
-/// <summary>One draw: a section of a renderer's mesh, in the detail that its distance deserves.</summary>
-internal readonly record struct DrawItem(Drawable Drawable, Bounds Bounds, IndexRun Run, float Order);
+/// <summary>One draw: a section of a renderer's mesh, in the detail that its distance deserves, without what faces away.</summary>
+/// <param name="Facings">The run's triangles by the way they face, of which only the <paramref name="Shown"/> ones are drawn.</param>
+internal readonly record struct DrawItem(Drawable Drawable, Bounds Bounds, IndexRun Run, float Order, FacingGroup[]? Facings = null, uint Shown = 0)
+{
+    public int Triangles
+    {
+        get
+        {
+            if (Facings is null)
+            {
+                return Run.Count / 3;
+            }
+
+            var count = 0;
+            for (var i = 0; i < Facings.Length; i++)
+            {
+                count += (Shown & (1u << i)) != 0 ? Facings[i].Count / 3 : 0;
+            }
+
+            return count;
+        }
+    }
+}
 
 /// <summary>Finds what a view shows: not what is outside it, too small to see or behind a wall. Puts it in the order to be drawn.</summary>
 internal sealed class Culler
@@ -77,24 +98,44 @@ internal sealed class Culler
     private void AddSections(Drawable drawable, QualityPreset preset)
     {
         var sections = drawable.Mesh.Prepared.Sections;
+        var (eye, isEyeKnown) = ((Vector3?)null, false);
         foreach (var section in sections)
         {
             var box = sections.Count == 1 ? drawable.Bounds : section.Bounds.Transformed(drawable.Renderer.Object.WorldMatrix);
-            var run = section.Within(PixelAt(box) * preset.ErrorInPixels / drawable.Scale);
+            var level = section.LevelWithin(PixelAt(box) * preset.ErrorInPixels / drawable.Scale);
+            var run = section.Details[level];
             if (run.Count == 0 || (sections.Count > 1 && !Sees(box)))
             {
                 continue;
             }
 
             drawable.Renderer.DrawnFrame = Time.Frame;
+            var (facings, shown) = (section.Facings?[level], 0u);
+            if (facings is not null)
+            {
+                // Culled faces that are seen from behind are not drawn, so they need not be sent.
+                (eye, isEyeKnown) = isEyeKnown ? (eye, true) : (OwnEye(drawable), true);
+                shown = Facing.All(facings) & ~(eye is { } own ? Facing.Away(facings, own, section.Farthest(own)) : 0);
+                if (shown == 0)
+                {
+                    continue;
+                }
+            }
+
             if (drawable.Renderer.Material.SeeThrough)
             {
-                SeeThrough.Add(new(drawable, box, run, Vector3.Distance(box.Center, view.Position)));
+                SeeThrough.Add(new(drawable, box, run, Vector3.Distance(box.Center, view.Position), facings, shown));
             }
             else
             {
-                Solid.Add(new(drawable, box, run, SurfacePass.ShaderOf(drawable) * OrderPerShader + DistanceTo(box)));
+                Solid.Add(new(drawable, box, run, SurfacePass.ShaderOf(drawable) * OrderPerShader + DistanceTo(box), facings, shown));
             }
         }
     }
+
+    /// <summary>The eye in the mesh's own space, if its back faces are culled and the view has an eye.</summary>
+    private Vector3? OwnEye(Drawable drawable) =>
+        !drawable.Renderer.Material.DoubleSided && !view.IsOrthographic && Matrix4x4.Invert(drawable.Renderer.Object.WorldMatrix, out var toOwn)
+            ? Vector3.Transform(view.Position, toOwn)
+            : null;
 }
