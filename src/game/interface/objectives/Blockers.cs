@@ -26,11 +26,18 @@ internal static class Blockers
     /// <summary>Around each joint, this much of the body: a head, a hand, a shoulder.</summary>
     private const float JointRoom = 0.18f;
 
+    /// <summary>
+    /// Beyond this many metres a raised arm is too small on the screen to matter, and posing a crowd for it would cost a frame.
+    /// </summary>
+    private const float PosedWithin = 6;
+
     private static readonly List<Blocker> Found = [];
     private static readonly HashSet<SceneObject[]> Figures = [];
     private static readonly List<Vector3> Corners = [];
     private static readonly List<RaycastHit> Hits = [];
+    private static readonly HashSet<Animator> Posers = [];
     private static long frame = -1;
+    private static Viewpoint view;
 
     /// <summary>What lies in view, gathered once a frame.</summary>
     public static IReadOnlyList<Blocker> InView(Camera eye, Vector2 half)
@@ -41,14 +48,18 @@ internal static class Blockers
         }
 
         frame = Time.Frame;
+        view = eye.Viewpoint;
         Found.Clear();
         // Everyone is a jointed figure, and nothing else is. The pieces of one figure share their joints, which reach as far as
         // the raised hands of a dancer.
         Figures.Clear();
+        Posers.Clear();
         var drawn = Renderer.All;
         for (var i = 0; i < drawn.Count; i++)
         {
-            if (drawn[i] is SkinnedRenderer { Object: var piece } person && piece.Layer is not (Layers.Player or Layers.MirrorOnly))
+            // A figure of several pieces is looked at once.
+            if (drawn[i] is SkinnedRenderer { Object: var piece } person && piece.Layer is not (Layers.Player or Layers.MirrorOnly)
+                && (person.Poser is not { } poser || Posers.Add(poser)))
             {
                 AddPerson(eye, half, piece.Position, person);
             }
@@ -69,8 +80,19 @@ internal static class Blockers
         Corners.Clear();
         Corners.Add(feet - (side * PersonHalfWidth));
         Corners.Add(feet + (side * PersonHalfWidth) + (Vector3.UnitY * PersonHeight));
-        // Only someone near the screen is posed for it.
-        if (Seen(eye, half, CollectionsMarshal.AsSpan(Corners)) is null || !Figures.Add(person.Joints))
+        // Only someone near the screen and near the eye is posed for it.
+        if (Seen(eye, half, CollectionsMarshal.AsSpan(Corners)) is null)
+        {
+            return;
+        }
+
+        if (Vector3.DistanceSquared(eye.Object.Position, feet) > PosedWithin * PosedWithin)
+        {
+            Add(eye, half, (feet + (Vector3.UnitY * Face), feet + (Vector3.UnitY * PersonHeight)), CollectionsMarshal.AsSpan(Corners));
+            return;
+        }
+
+        if (!Figures.Add(person.Joints))
         {
             return;
         }
@@ -167,7 +189,7 @@ internal static class Blockers
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var corner in corners)
         {
-            var seen = eye.WorldToViewport(corner);
+            var seen = view.Project(corner);
             if (seen.Z < Nearest || seen.Z > Farthest)
             {
                 return null;
