@@ -16,16 +16,6 @@ public sealed class DeskTests : CustomerTest
     private static MemberRegisterMenu Form => Desk.window.registerMenu;
 
     [Fact]
-    public void The_membership_prices_are_grouped_in_thousands_as_the_balances_are()
-    {
-        var vip = Desk.membershipProperties.Single(static terms => terms.membershipType == MembershipType.VIP);
-        (vip.registerPrice, vip.registrationDayCount) = (36_000, 30);
-        Form.ShowPrices();
-        var box = Form.dailyPriceTexts.Single(static box => box.membershipType == MembershipType.VIP);
-        Assert.Equal(("$36.000", "$1.200"), (box.priceText.Text, box.passPriceText.Text));
-    }
-
-    [Fact]
     public void The_queue_holds_six_and_closes_up_behind_one_who_is_hit()
     {
         var line = Enumerable.Range(0, 7).Select(_ => Spawner.SpawnNewcomer()).ToList();

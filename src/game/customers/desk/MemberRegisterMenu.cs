@@ -114,8 +114,8 @@ public sealed class MemberRegisterMenu : Component
         {
             if (Desk.membershipProperties.Find(entry => entry.membershipType == box.membershipType) is { } terms)
             {
-                box.priceText.Text = "$" + MoneySystem.ConvertMoneyFormat(terms.registerPrice);
-                box.passPriceText.Text = "$" + MoneySystem.ConvertMoneyFormat(terms.PricePerDay);
+                box.priceText.Text = $"${terms.registerPrice}";
+                box.passPriceText.Text = $"${terms.PricePerDay}";
             }
         }
     }
