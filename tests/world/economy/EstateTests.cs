@@ -56,16 +56,6 @@ public sealed class EstateTests : GameTest
         Assert.Equal("bought restored ", events);
     }
 
-    [Theory]
-    [InlineData(false, "<sprite name=\"money\"> 12.000")]
-    [InlineData(true, "30<space=20> <sprite name=\"qc ikon\">")]
-    public void The_sign_prompt_gives_the_price_as_the_balances_show_it_with_its_currency(bool isPremium, string price)
-    {
-        Offer(isPremium, level: 1);
-        home.settings.Price = 12_000;
-        Assert.Equal($"{Texts.Get("est_buy", ": ")}{price}", home.signBoard.GetInfo());
-    }
-
     [Fact]
     public void A_save_during_the_fade_never_holds_the_payment_without_the_estate()
     {

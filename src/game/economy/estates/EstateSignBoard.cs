@@ -9,7 +9,6 @@ namespace BarbellStreet.Game.Economy.Estates;
 public sealed class EstateSignBoard : Component, IUsableInteractable
 {
     private const string PremiumIcon = "<space=20> <sprite name=\"qc ikon\">";
-    private const string MoneyIcon = "<sprite name=\"money\"> ";
 
     public required SceneObject signBoard;
     public required Label nameText, priceText, levelText;
@@ -36,9 +35,7 @@ public sealed class EstateSignBoard : Component, IUsableInteractable
 
     public string GetInfo() => _settings is not { } estate
         ? ""
-        : Texts.Get("est_buy", ": ") + (estate.paymentWithQc
-            ? $"{estate.qcPrice}{PremiumIcon}"
-            : MoneyIcon + MoneySystem.ConvertMoneyFormat(estate.Price));
+        : Texts.Get("est_buy", ": ") + (estate.paymentWithQc ? $"{estate.qcPrice}{PremiumIcon}" : $"{estate.Price}");
 
     public void Use()
     {
