@@ -50,7 +50,7 @@ public sealed class PlayerBody : Component
         var body = Figure.Build(Look, BodyGraph, "Player body");
         body.Object.SetLayerDeep(Layers.MirrorOnly);
         body.Object.LocalPosition = -Vector3.UnitZ * BodySetBack;
-        body.AddView(Look, Regions.Trunk | Regions.Legs);
+        body.AddView(Look, Regions.Head | Regions.Trunk | Regions.Legs);
         meshes.AddChild(body.Object);
         return meshes.Add(new PlayerBody(eyes, arms, body));
     }
