@@ -39,8 +39,8 @@ public static class BoxingBoards
     public static BoxingAd LevelSign()
     {
         var text = Value().Title().Centered();
-        var sign = InWorld(Framed(Theme.Accent, Icon(Icons.Lock, 56).At(Anchor.Center).As(out var padlock), text).Wide(400), unitsPerMetre: UnitsPerMetre);
-        return sign.Add(new BoxingAd { onLevelText = text, lockIcon = padlock.Object });
+        var plate = Framed(Theme.Accent, Icon(Icons.Lock, 56).At(Anchor.Center), text).Wide(400);
+        return InWorld(plate, unitsPerMetre: UnitsPerMetre).Add(new BoxingAd { onLevelText = text, plate = plate });
     }
 
     private static Label Line() => Value().Sized(Theme.HeadingSize).OneLine();
