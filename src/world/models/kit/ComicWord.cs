@@ -12,7 +12,8 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
     /// <summary>
     /// The head it bursts beside, if any, and that head's middle in the head's own frame. The flash then keeps beside that face as
     /// the player sees it, on the side away from where its holder's parent faces, so that neither this face nor the one across
-    /// from it lies under the flash; it follows the head across, and stays at the height at which it burst.
+    /// from it lies under the flash. It stays at the height at which it burst, and follows the head across until the head has
+    /// dropped below it.
     /// </summary>
     public SceneObject? head;
 
@@ -34,8 +35,11 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
     /// <summary>How far the flash beside a head stands up, in its own half heights.</summary>
     private const float Lift = 0.85f;
 
+    /// <summary>How far below the height at which it burst a head lies clear under the flash, in metres.</summary>
+    private const float Dropped = 0.35f;
+
     private double shownAt;
-    private float burstHeight;
+    private Vector3 beside;
 
     /// <param name="size">Its width in metres.</param>
     public static SceneObject Build(string key, Color ground, Color ink, float size, float seconds)
@@ -56,7 +60,7 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
     protected override void OnEnable()
     {
         shownAt = Time.Now;
-        burstHeight = head?.ToWorld(headMiddle).Y ?? 0;
+        beside = head?.ToWorld(headMiddle) ?? default;
     }
 
     protected override void OnLateFrame()
@@ -83,8 +87,9 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
     private void BesideTheHead(float swell)
     {
         var eye = Camera.Main.Object;
-        var middle = head!.ToWorld(headMiddle).WithY(burstHeight);
-        var toHead = middle - eye.Position;
+        var middle = head!.ToWorld(headMiddle);
+        beside = middle.Y > beside.Y - Dropped ? middle.WithY(beside.Y) : beside;
+        var toHead = beside - eye.Position;
         var distance = toHead.Length();
         var depth = distance - MathF.Min(nearer, distance / 3);
         var width = MathF.Min(size, depth / NearestWidths);
