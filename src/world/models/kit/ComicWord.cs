@@ -33,7 +33,7 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
     private const float HeadRoom = 0.15f, Gap = 0.06f;
 
     /// <summary>How far the flash beside a head stands up, in its own half heights.</summary>
-    private const float Lift = 0.85f;
+    private const float Lift = 0.7f;
 
     /// <summary>How far below the height at which it burst a head lies clear under the flash, in metres.</summary>
     private const float Dropped = 0.35f;
@@ -99,7 +99,7 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
         var side = across > 0 ? -1 : 1;
         flash.LocalScale = new(width * swell);
         flash.Rotation = Rotations.Euler((-eye.Forward).Pitch(), (-eye.Forward).Yaw(), Tilt);
-        // Raised until its lower edge is at the eyes: beside the face, and above the panels that stand at the screen's sides.
+        // Raised until its lower edge is about at the eyes: beside the face, and above the panels at the screen's sides.
         var up = eye.Rotation.Turn(Vector3.UnitY) * (HalfHeight * width * Lift);
         flash.Position = eye.Position + (toHead * (depth / distance)) + (eye.Right * (side * ((HalfWidth * width) + room))) + up;
     }
