@@ -255,6 +255,7 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     [Theory]
     [InlineData(0, 4, 3)]
     [InlineData(-3, 0, -3)]
+    [InlineData(7.5f, 2.8f, 0)]
     public void A_waypoint_whose_target_is_at_hand_goes_away_wherever_the_player_looks(float right, float up, float ahead)
     {
         var marker = SystemHolder.ObjectiveManager.indicator;

@@ -15,7 +15,7 @@ public sealed class WaypointIndicator : Component
     /// </summary>
     private const float AtHand = 14;
 
-    /// <summary>Within this many metres the player stands at the target, in view or not: at the ring, at the table.</summary>
+    /// <summary>Within this many metres the player stands at the target, in view or not: at the door, at the fridge.</summary>
     private const float Arrived = 7, ArrivedAcross = 5;
 
     /// <summary>The thing at the target fills a square this many metres wide that hangs from its point, and at most a quarter of the screen.</summary>
@@ -61,6 +61,9 @@ public sealed class WaypointIndicator : Component
     private float secondsShown;
 
     public Vector3 Target { get; set; }
+
+    /// <summary>How much farther than usual from the target the player still stands at it, as at the ring from the betting table.</summary>
+    public float Room { get; set; }
 
     /// <summary>Where the marker stands, in pixels, over a target in view, even while it has stepped back; null while it waits at the edge.</summary>
     public Rect? SpotInView => isInView && Object.IsShown ? icon.ScreenRect : null;
@@ -211,7 +214,7 @@ public sealed class WaypointIndicator : Component
         var canFollow = GameManager.playerController.playerMovement.Enabled;
         secondsShown += canFollow ? Time.Delta : 0;
         var isDeclined = IsInvitation && secondsShown > InvitationSeconds && !(isInView && metres < InvitationMetres);
-        var isAtHand = metres < Arrived && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross;
+        var isAtHand = metres < Arrived + Room && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross + Room;
         var alpha = !canFollow || isDeclined || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
         opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
