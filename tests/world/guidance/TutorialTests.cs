@@ -9,6 +9,8 @@ using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Interface.Tutorial.Scripts;
 using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Models.Furniture;
+using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places.Gym;
 using BarbellStreet.World.Screens;
@@ -268,7 +270,8 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     [Theory]
     [InlineData("person", 9)]
     [InlineData("sign", 10)]
-    public void A_waypoint_in_view_keeps_clear_of_a_person_or_a_sign_in_front_of_its_target(string blocker, float ahead)
+    [InlineData("poster", 10)]
+    public void A_waypoint_in_view_keeps_clear_of_a_person_a_sign_or_a_poster_in_front_of_its_target(string blocker, float ahead)
     {
         var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
         ObjectiveManager.ActivateObjective.Raise(GoPub);
@@ -280,6 +283,12 @@ public sealed class TutorialTests() : GymTest(withMess: true)
             Stage.Add(person.Object).Position = feet;
             person.Animator.Pose();
             covered.Add(person[Joint.Head].Position);
+        }
+        else if (blocker == "poster")
+        {
+            var poster = Stage.Add(Decor.Poster(new("weight-lifter", "art_oneMoreRep", "art_oneMoreRepLine", Palette.Orange, Palette.Charcoal)));
+            (poster.Position, poster.Rotation) = (feet + (Vector3.UnitY * 2.3f), eye.Object.Rotation * Rotations.Yaw(180));
+            covered.AddRange(from x in new[] { -0.4f, 0, 0.4f } from y in new[] { -0.55f, 0, 0.55f } select poster.Position + eye.Object.Rotation.Turn(new Vector3(x, y, 0)));
         }
         else
         {
@@ -402,6 +411,27 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         marker.Target = eye.ScreenRay(new Vector2(home.Right + badge.X, home.Center.Y)).At(10);
         Frames(3);
         Assert.True(sheet.ScreenRect.Center.X > Display.Size.X / 2, "the panel crossed over");
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)] // There is nothing to see of a place behind a wall.
+    public void The_panel_crosses_over_for_the_place_under_it_only_where_a_wall_does_not_hide_that_place(bool isBehindAWall, bool crosses)
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (sheet, marker) = (Manager.panel.canvas.Children[0].Rect, SystemHolder.ObjectiveManager.indicator);
+        var (eye, home, badge) = (Camera.Main, sheet.ScreenRect, marker.icon.ScreenRect.Size);
+
+        // The badge stands clear beside the panel, and the door under it reaches over the panel.
+        var way = eye.ScreenRay(new Vector2(home.Right + (2 * badge.X), home.Center.Y));
+        marker.Target = way.At(4);
+        if (isBehindAWall)
+        {
+            Stage.Add(new SceneObject("Wall", way.At(2), eye.Object.Forward.Yaw())).Add(new BoxCollider { Size = new(20, 20, 0.2f) });
+        }
+
+        Frames(3);
+        Assert.Equal(crosses, sheet.ScreenRect.Center.X > Display.Size.X / 2);
     }
 
     [Fact]

@@ -65,8 +65,11 @@ public sealed class WaypointIndicator : Component
     /// <summary>Where the marker stands, in pixels, over a target in view, even while it has stepped back; null while it waits at the edge.</summary>
     public Rect? SpotInView => isInView && Object.IsShown ? icon.ScreenRect : null;
 
-    /// <summary>The sign or the door that the marker names, in pixels, while its target is in view.</summary>
-    public Rect? ThingInView => isInView && Object.IsShown ? thing : null;
+    /// <summary>
+    /// The sign or the door that the marker names, in pixels, while its target is in view and not behind a wall: there is nothing
+    /// to see of a place behind the walls of the room one stands in.
+    /// </summary>
+    public Rect? ThingInView => isInView && Object.IsShown && !Blockers.IsBehindSomething(Camera.Main, Target) ? thing : null;
 
     /// <summary>Around the target, in pixels: the sign or the door that the player is sent to.</summary>
     private Rect thing;
