@@ -286,9 +286,12 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         }
         else if (blocker == "poster")
         {
-            var poster = Stage.Add(Decor.Poster(new("weight-lifter", "art_oneMoreRep", "art_oneMoreRepLine", Palette.Orange, Palette.Charcoal)));
+            var art = new Artwork("weight-lifter", "art_oneMoreRep", "art_oneMoreRepLine", Palette.Orange, Palette.Charcoal);
+            var poster = Stage.Add(Decor.Poster(art));
             (poster.Position, poster.Rotation) = (feet + (Vector3.UnitY * 2.3f), eye.Object.Rotation * Rotations.Yaw(180));
-            covered.AddRange(from x in new[] { -0.4f, 0, 0.4f } from y in new[] { -0.55f, 0, 0.55f } select poster.Position + eye.Object.Rotation.Turn(new Vector3(x, y, 0)));
+            covered.AddRange(from x in new[] { -0.4f, 0, 0.4f }
+                             from y in new[] { -0.55f, 0, 0.55f }
+                             select poster.Position + eye.Object.Rotation.Turn(new Vector3(x, y, 0)));
         }
         else
         {

@@ -35,7 +35,9 @@ public sealed class ShowcaseLeg : TourLeg
     // As a player has it by the time the boxing club is his: the hall next door bought and the wall to it knocked through, both
     // fronts done up.
     private static StartingPoint Thriving => Floor.Aggregate(
-        Restyled(StartingPoints.EmptyGym, PartType.Gym1FrontSide, PartType.Gym1Roof, PartType.Gym1Reception, PartType.Gym2FrontSide, PartType.Gym2Roof)
+        Restyled(
+                StartingPoints.EmptyGym,
+                PartType.Gym1FrontSide, PartType.Gym1Roof, PartType.Gym1Reception, PartType.Gym2FrontSide, PartType.Gym2Roof)
             .AtLevel(BoxingClubLevel).WithMoney(18_450).WithPremium(24).WithMembers(Members).Trading()
             .WithChangingRooms().WithBar().WithPool()
             .Owning(EstateIds.Boxing).Owning(EstateIds.SecondGym).Saved(PlayerController.WallBreakKey, true)

@@ -146,9 +146,9 @@ internal static class Blockers
             return;
         }
 
-        var (x, y) = (picture.Size.X / 2, picture.Size.Y / 2);
-        Add(eye, half, (middle, middle), holder.ToWorld(picture.Middle + new Vector3(-x, -y, 0)), holder.ToWorld(picture.Middle + new Vector3(x, y, 0)),
-            holder.ToWorld(picture.Middle + new Vector3(x, -y, 0)), holder.ToWorld(picture.Middle + new Vector3(-x, y, 0)));
+        var (x, y, face) = (picture.Size.X / 2, picture.Size.Y / 2, picture.Middle);
+        Add(eye, half, (middle, middle), holder.ToWorld(face + new Vector3(-x, -y, 0)), holder.ToWorld(face + new Vector3(x, y, 0)),
+            holder.ToWorld(face + new Vector3(x, -y, 0)), holder.ToWorld(face + new Vector3(-x, y, 0)));
     }
 
     /// <summary>

@@ -16,7 +16,8 @@ public static class Decor
             m.Box((0, 0, .015), (width + Frame, height + Frame, .03), Palette.Charcoal);
             m.Picture((0, 0, Face), (width, height), new Material("Poster") { Texture = art.Upright(art.Headline) });
         }, (art, height));
-        poster.Add(new WallPicture { Middle = new(0, 0, (float)Face), Size = new((float)((height * Shape) + Frame), (float)(height + Frame)) });
+        var size = new Vector2((float)((height * Shape) + Frame), (float)(height + Frame));
+        poster.Add(new WallPicture { Middle = new(0, 0, (float)Face), Size = size });
         return poster;
     }
 
