@@ -311,6 +311,24 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void A_waypoint_under_a_corner_of_the_display_steps_aside_of_a_poster_rather_than_rise_into_the_corner()
+    {
+        var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var art = new Artwork("weight-lifter", "art_oneMoreRep", "art_oneMoreRepLine", Palette.Orange, Palette.Charcoal);
+        var poster = Stage.Add(Decor.Poster(art));
+        (poster.Position, poster.Rotation) = (eye.ScreenRay(Display.Size * new Vector2(0.2f, 0.3f)).At(8), eye.Object.Rotation * Rotations.Yaw(180));
+        marker.Target = eye.ScreenRay(Display.Size * new Vector2(0.2f, 0.32f)).At(35);
+        Seconds(1);
+
+        var (badge, words) = (marker.icon.ScreenRect, marker.caption.Object.Parent!.Rect.ScreenRect);
+        var face = eye.WorldToScreen(poster.Position).AsVector2();
+        Assert.True(marker.opacity.Alpha > 0.9f && !marker.arrow.Active, "the marker is shown over its target");
+        Assert.False(badge.Contains(face) || words.Contains(face), $"the marker lies on the poster at {face}");
+        Assert.True(words.Y > Display.Size.Y * 0.2f, $"the caption at {words} has risen into the corner");
+    }
+
+    [Fact]
     public void A_waypoint_steps_aside_of_two_boxers_side_by_side_rather_than_from_one_onto_the_other()
     {
         var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
@@ -393,7 +411,7 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         var (eye, home) = (Camera.Main, sheet.ScreenRect);
         Assert.True(home.Center.X < Display.Size.X / 2 && marker.Object.IsShown);
 
-        marker.Target = eye.ScreenRay(home.Center).At(30);
+        marker.Target = eye.ScreenRay(home.Center).At(10);
         Frames(3);
         Assert.True(sheet.ScreenRect.Center.X > Display.Size.X / 2, "the panel crossed over");
         Assert.False(sheet.ScreenRect.Overlaps(marker.icon.ScreenRect));

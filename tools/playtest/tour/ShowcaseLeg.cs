@@ -65,7 +65,7 @@ public sealed class ShowcaseLeg : TourLeg
         player.Happens(() => AISpawner.Instance.currentAIs.Exists(IsInThePool), within: 120);
         player.Shot("showcase-pool");
         FightNight(player);
-        player.WalkTo(new Vector3(-15, 0, -9.4f)).Face(52, -8).WaitForHour(22).Shot("showcase-night");
+        player.WalkTo(new Vector3(-10, 0, -10)).Face(45, -6).WaitForHour(22).Shot("showcase-night");
     }
 
     private static bool IsInThePool(Customer customer) => StreetPlan.PoolBasin.Bounds.Grown(-0.6f).Contains(customer.Object.Position);
