@@ -148,8 +148,10 @@ public sealed class WaypointIndicator : Component
             }
 
             // Once it has chosen a side, it keeps to it: between two people side by side it would otherwise step from one to the other.
+            // Where it stands beside the panel, it does not step onto it.
             var (left, right) = (blocker.Min.X - across - ClearGap, blocker.Max.X + across + ClearGap);
-            var goesLeft = way is { } chosen ? chosen < 0 : left >= -widest && (right > widest || place.X - left < right - place.X);
+            var leftmost = BesidePanel(place with { X = -widest }, half).X;
+            var goesLeft = way is { } chosen ? chosen < 0 : left >= leftmost && (right > widest || place.X - left < right - place.X);
             way ??= goesLeft ? -1 : 1;
             place.X = goesLeft ? left : right;
             if (MathF.Abs(place.X) > widest)
