@@ -40,9 +40,7 @@ public sealed class GymLeg : TourLeg
         player.Press(Key.Tab).Wait(0.3f).Shot("tool-wheel").Press(Key.Escape);
     }
 
-    internal static void DoUp() => DoUp(StreetPlan.FirstGym);
-
-    private static void DoUpBothHalls()
+    internal static void DoUpBothHalls()
     {
         DoUp(StreetPlan.FirstGym);
         DoUp(StreetPlan.SecondGym);
