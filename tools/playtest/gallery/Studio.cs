@@ -37,6 +37,7 @@ public sealed class Studio : IDisposable
         var rowGap = width * 1.25f + height * 2.3f;
         var rows = sheet.Length > 4 ? 2 : 1;
         var columns = (sheet.Length + rows - 1) / rows;
+        var names = new List<SceneObject>();
 
         foreach (var (index, thing) in things.Index())
         {
@@ -48,6 +49,7 @@ public sealed class Studio : IDisposable
 
             // Square to the camera, so that the names at the sides do not lean like italics.
             name.Object.LocalRotation = Rotations.Euler(-CameraPitch, 180, 0);
+            names.Add(name.Object);
             sheet[index].Then?.Invoke(thing);
         }
 
@@ -55,6 +57,10 @@ public sealed class Studio : IDisposable
         var extent = MathF.Max(seenHeight, columns * width * Display.Size.Y / Display.Size.X) * 1.12f;
         camera.LocalRotation = Rotations.Euler(CameraPitch, 0, 0);
         camera.LocalPosition = Vector3.UnitY * height * 0.35f - camera.Forward * (extent / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+
+        // The back row's names grow with their distance, so that every name reads at the size of the front row's.
+        var nearest = names.Min(name => Vector3.Distance(name.LocalPosition, camera.LocalPosition));
+        names.ForEach(name => name.LocalScale = new(Vector3.Distance(name.LocalPosition, camera.LocalPosition) / nearest));
     }
 
     public void Dispose()
