@@ -11,6 +11,8 @@ public static class Tidying
     /// <summary>New mud may come in while the player mops, so the rounds go on a few times.</summary>
     private const int Rounds = 4;
 
+    private const float ToastFading = 3;
+
     /// <summary>Mops every stain on the floors of the halls, with the mop from the wheel, and puts it away again.</summary>
     public static ScriptedPlayer MopTheHalls(this ScriptedPlayer player)
     {
@@ -28,7 +30,8 @@ public static class Tidying
             }
         }
 
-        return player.Press(Key.Q).Check(Left().Count == 0, "the halls' floors to be clean");
+        // Long enough for the toasts of the experience earned to fade before a picture.
+        return player.Press(Key.Q).Check(Left().Count == 0, "the halls' floors to be clean").Wait(ToastFading);
     }
 
     /// <summary>Tears off every sheet of newspaper that still covers a window of a room.</summary>
