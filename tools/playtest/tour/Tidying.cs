@@ -21,6 +21,11 @@ public static class Tidying
         List<CleanableObject> Left() =>
             [.. dirt.cleanableObjects.Where(stain => stain.Exists() && halls.Any(hall => hall.Bounds.Contains(stain.Object.Position)))];
 
+        if (Left().Count == 0)
+        {
+            return player;
+        }
+
         for (var round = 0; round < Rounds && Left() is [_, ..] stains; round++)
         {
             player.TakeTool("item_mop");
