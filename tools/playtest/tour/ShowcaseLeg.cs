@@ -53,15 +53,15 @@ public sealed class ShowcaseLeg : TourLeg
         for (var i = 1; i <= 4; i++)
         {
             player.Wait(3).Happens(() => machines.Count(machine => machine._currentCustomer is not null) >= Training, within: 60);
-            player.Wait(0.6f).Shot($"showcase-gym-{i}");
+            player.MopTheHalls().WalkTo(new Vector3(-3.2f, 0, 3.2f)).Face(-30, 4).Wait(0.6f).Shot($"showcase-gym-{i}");
         }
 
         AISpawner.Instance.SpawnNewcomer();
         player.WaitUntil("a newcomer", () => MemberManager.Instance.sequenceCustomers.Count > 0, Reception.NextNewcomerSeconds).Wait(10);
-        player.Use(SystemHolder.Computer).Sees(Text("txt_idCard")).PickWantedClass(out _).Shot("showcase-desk").Press(Key.Escape);
+        player.MopTheHalls().Use(SystemHolder.Computer).Sees(Text("txt_idCard")).PickWantedClass(out _).Shot("showcase-desk").Press(Key.Escape);
         // The name hangs over the middle of both halls' fronts, which the picture takes in with the street beyond.
         player.WalkTo(new Vector3(4, 0, -12)).Face(-36, -7).Shot("showcase-street");
-        player.WalkTo(new Vector3(-24.8f, 0, 3.2f)).Face(-62, 8);
+        player.TearThePapers(StreetPlan.PoolHall).WalkTo(new Vector3(-24.8f, 0, 3.2f)).Face(-62, 8);
         player.Happens(() => AISpawner.Instance.currentAIs.Exists(IsInThePool), within: 120);
         player.Shot("showcase-pool");
         FightNight(player);
