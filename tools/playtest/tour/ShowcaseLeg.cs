@@ -64,6 +64,9 @@ public sealed class ShowcaseLeg : TourLeg
         player.TearThePapers(StreetPlan.PoolHall).WalkTo(new Vector3(-24.8f, 0, 3.2f)).Face(-62, 8);
         player.Happens(() => AISpawner.Instance.currentAIs.Exists(IsInThePool), within: 120);
         player.Shot("showcase-pool");
+        // Out through the hall next door: by now the desk's queue stands across the way to the first hall's door.
+        player.WalkTo(new Vector3(-12.3f, 0, 13)).WalkTo(new Vector3(-8.8f, 0, 11)).WalkTo(new Vector3(0, 0, 8)).WalkTo(new Vector3(7, 0, 2))
+            .WalkTo(new Vector3(7, 0, -3));
         FightNight(player);
         player.WalkTo(new Vector3(-10, 0, -10)).Face(45, -6).WaitForHour(22).Shot("showcase-night");
     }
