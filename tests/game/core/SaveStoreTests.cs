@@ -53,6 +53,18 @@ public sealed class SaveStoreTests : EngineTest
     }
 
     [Fact]
+    public void The_plain_copy_of_a_smaller_store_keeps_nothing_of_the_larger_one_before_it()
+    {
+        CustomSaveSystem.Save("long", new string('x', 3_000));
+        CustomSaveSystem.Save("short", "y");
+        Assert.True(CustomSaveSystem.FlushToDisk());
+        CustomSaveSystem.DeleteKey("long");
+        Assert.True(CustomSaveSystem.FlushToDisk());
+
+        Assert.Equal(new Dictionary<string, string> { ["short"] = "y" }, JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(PlainCopy)));
+    }
+
+    [Fact]
     public void Values_are_stored_in_one_form_whatever_the_culture()
     {
         var before = CultureInfo.CurrentCulture;
