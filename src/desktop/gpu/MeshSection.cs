@@ -56,7 +56,7 @@ internal static class Facing
 
     /// <summary>
     /// The groups that face away from the eye, a bit for each. Every point of a group lies at least <see cref="FacingGroup.Nearest"/>
-    /// along its way, and at most <paramref name="farthest"/> from the eye; a triangle is seen from behind once the eye lies further
+    /// along its axis, and at most <paramref name="farthest"/> from the eye; a triangle is seen from behind once the eye lies further
     /// behind its plane than the triangle's lean can make up for at that distance.
     /// </summary>
     /// <param name="eye">In the mesh's own space, where its triangles face the way they were made.</param>
