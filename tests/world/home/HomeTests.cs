@@ -56,7 +56,7 @@ public sealed class HomeTests : GymTest
             Player.Object.Position = new(500, 5, 500);
             Seconds(9);
             var whileAway = photographer.Pictures;
-            Player.Object.Position = mirror.Object.Position - (mirror.Object.Forward * 2);
+            Player.Object.Position = mirror.glass.Position + (mirror.glass.Forward * 2);
             Frames(2);
 
             Assert.Equal(0, whileAway);
@@ -66,6 +66,30 @@ public sealed class HomeTests : GymTest
         {
             Display.Photographer = null;
         }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)] // straight in front
+    [InlineData(-1.5f, 0.4f, 1.2f)] // from aside and below, close to the glass
+    [InlineData(2.5f, 0.9f, 4)] // from across the room
+    public void A_mirror_sees_through_its_glass_from_where_the_eye_is_seen_behind_it(float right, float up, float ahead)
+    {
+        var mirror = Stage.FindAll<MirrorUpdater>()[0];
+        var glass = mirror.glass;
+        var eye = glass.ToWorld(new(right, up, ahead));
+        Assert.True(mirror.Aim(eye));
+        var view = mirror.Object.Require<Camera>().Viewpoint;
+
+        Assert.Equal(0, view.Position.DistanceTo(glass.ToWorld(new(right, up, -ahead))), 0.001f);
+        foreach (var (x, y) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+        {
+            var corner = view.Project(glass.ToWorld(new Vector3(x * mirror.size.X, y * mirror.size.Y, 0) / 2));
+            Assert.Equal((x + 1) / 2f, corner.X, 0.001f);
+            Assert.Equal((1 - y) / 2f, corner.Y, 0.001f);
+        }
+
+        // The wall behind the glass stands nearer than the view begins.
+        Assert.InRange(view.Project(glass.ToWorld(new(0, 0, -0.02f))).Z, 0, view.Near);
     }
 
     [Theory]
