@@ -43,7 +43,7 @@ public sealed class HomesLeg : TourLeg
 
         // The panel only sets the hour; the street dims and lights up as the clock passes the evening.
         player.EnterSecondHome().WaitForHour(22).Wait(20).WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
-        player.LeaveHome().EnterHouse().Face(150, 10).Shot("house-night");
+        player.LeaveHome().EnterHouse().Face(135, 10).Shot("house-night");
         ShowPartnerScene(player);
         player.LeaveHome();
         player.OpenPage("pc_staff").Shot("staff").Click("staff_hire").Wait(0.3f).Shot("staff-hiring");
