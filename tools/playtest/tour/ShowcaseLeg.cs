@@ -52,13 +52,16 @@ public sealed class ShowcaseLeg : TourLeg
         player.Use(SystemHolder.Computer).Sees(Text("txt_idCard")).PickWantedClass(out _).Shot("showcase-desk").Press(Key.Escape);
         player.WalkTo(new Vector3(0.5f, 0, -11.3f)).Face(-46, -7).Shot("showcase-street");
         player.WalkTo(new Vector3(-24.8f, 0, 3.2f)).Face(-62, 8);
-        player.Happens(() => AISpawner.Instance.currentAIs.Exists(IsInThePool), within: 120);
+        player.Happens(() => AISpawner.Instance.currentAIs.Exists(IsSwimming), within: 120);
         player.Shot("showcase-pool");
         FightNight(player);
         player.WalkTo(new Vector3(-15, 0, -9.4f)).Face(52, -8).WaitForHour(22).Shot("showcase-night");
     }
 
-    private static bool IsInThePool(Customer customer) => StreetPlan.PoolBasin.Bounds.Grown(-0.6f).Contains(customer.Object.Position);
+    /// <summary>Past the dive, whose plunge is no picture of swimming: afloat in the basin, making way along the lane.</summary>
+    private static bool IsSwimming(Customer customer) =>
+        StreetPlan.PoolBasin.Bounds.Grown(-0.6f).Contains(customer.Object.Position) && customer.Anim.StateName() == "Swim"
+        && Math.Abs(customer.Object.Forward.X) > 0.95f;
 
     private static void FightNight(ScriptedPlayer player)
     {
