@@ -15,7 +15,7 @@ public sealed class HomesLeg : TourLeg
     {
         (World.Scenes.Launch.IsDeveloperRun, player.ClosesLevelUps) = (true, false);
         player.Begin(StartingPoints.EmptyGym.Owning(EstateIds.SecondHome).At(11));
-        player.WalkTo(new Vector3(-1, 0, -10)).Face(170).Shot("house-front").EnterHouse();
+        player.WalkTo(new Vector3(-1, 0, -10)).Face(180).Shot("house-front").EnterHouse();
         player.Face(135, 10).Shot("house-bedroom").Face(235, 10).Shot("house-kitchen")
             .WalkTo(new Vector3(1.5f, 0, -19.5f)).Face(295, 10).Shot("house-sofa");
         player.Press(Key.M).Wait(0.3f).Shot("map").Press(Key.Escape);

@@ -90,7 +90,8 @@ public sealed class Figure
         AddShoes(look.Outfit.Shoes ?? look.Skin);
         if (shown.HasFlag(Regions.Head))
         {
-            AddHair(look.Hair);
+            // Without a shadow, which the eyes would see on the floor before them.
+            AddHair(look.Hair).CastsShadow = false;
         }
     }
 
