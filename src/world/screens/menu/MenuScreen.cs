@@ -54,7 +54,7 @@ public static class MenuScreen
             specificButtonsByMenuType =
             [
                 new(MainMenuType.MainScreen, [MainMenuButtonType.Continue, MainMenuButtonType.NewGame, MainMenuButtonType.Credits]),
-                new(MainMenuType.InGame, [MainMenuButtonType.Resume, MainMenuButtonType.Save]),
+                new(MainMenuType.InGame, [MainMenuButtonType.Resume, MainMenuButtonType.Save, MainMenuButtonType.ReturnMainMenu]),
             ],
             childMenus = [.. MenuWindows.All(), new(ChildMenuType.Settings, SettingsScreen.Build(holder))],
             mainMenuObject = root,
