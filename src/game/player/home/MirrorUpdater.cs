@@ -11,9 +11,6 @@ public sealed class MirrorUpdater : Component
 {
     private const float RefreshSeconds = 4;
 
-    /// <summary>A picture costs as much as a frame, so none is taken while the player is farther away than this.</summary>
-    private const float InSight = 12;
-
     /// <summary>An eye that moves takes a new picture at most this often, and only when it has moved more than a little.</summary>
     private const float MovingSeconds = 0.1f;
     private const float Moved = 0.03f;
@@ -25,6 +22,9 @@ public sealed class MirrorUpdater : Component
     public required SceneObject glass;
 
     public required Vector2 size;
+
+    /// <summary>A picture costs as much as a frame, so none is taken while the player is outside the mirror's room.</summary>
+    public required Bounds room;
 
     private Camera Probe => field ??= Object.Require<Camera>();
     private Vector3 lastEye = new(float.NaN);
@@ -68,5 +68,5 @@ public sealed class MirrorUpdater : Component
         }
     }
 
-    private bool IsInSight() => GameManager.playerController.Object.Position.DistanceTo(glass.Position) < InSight;
+    private bool IsInSight() => room.Contains(GameManager.playerController.Object.Position + Vector3.UnitY);
 }

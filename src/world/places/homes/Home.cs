@@ -151,6 +151,6 @@ public sealed class Home
         var glass = Room.Put(mirror, spot).Point("Glass", (0, Middle, .042));
         var probe = Room.Root.AddChild("Mirror's view");
         probe.Add(new Camera { Enabled = false, Target = reflection, CullingMask = LayerMask.All.Without(Layers.Player) });
-        probe.Add(new MirrorUpdater { glass = glass, size = new(MirrorWidth, MirrorHeight) }).Aim(glass.ToWorld(Vector3.UnitZ * 2));
+        probe.Add(new MirrorUpdater { glass = glass, size = new(MirrorWidth, MirrorHeight), room = Room.Site.Bounds }).Aim(glass.ToWorld(Vector3.UnitZ * 2));
     }
 }
