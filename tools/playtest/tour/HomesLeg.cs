@@ -52,7 +52,7 @@ public sealed class HomesLeg : TourLeg
     /// <summary>From the pavement, facing the town house, so that the view behind the player has room on the street.</summary>
     private static void ShowChaseView(ScriptedPlayer player)
     {
-        player.LeaveHome().WalkTo(StreetPlan.SecondHomeDoor.Sill + new Vector3(2, 0, 6)).Face(160);
+        player.LeaveHome().WalkTo(StreetPlan.SecondHomeDoor.Sill + new Vector3(2, 0, 6)).Face(166);
         player.Press(DevPanel.OpenKey).Click("dev_tests").Click("dev_chase").Press(DevPanel.OpenKey).Wait(1.5f).Shot("developer-chase");
         player.Press(DevPanel.OpenKey).Click("dev_chase").Press(DevPanel.OpenKey);
     }
