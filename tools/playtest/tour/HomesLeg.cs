@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Interface.Developer;
 using BarbellStreet.Game.Player.Home;
+using BarbellStreet.Playtest.Journeys.Venues;
 using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Tour;
@@ -57,16 +58,14 @@ public sealed class HomesLeg : TourLeg
         player.Press(DevPanel.OpenKey).Click("dev_chase").Press(DevPanel.OpenKey);
     }
 
-    /// <summary>The scene's view alone; the date that leads to it is the night club's journey.</summary>
+    /// <summary>A date at the night club, who comes home: the heart by the bed with her beside it, and the scene, which ends in sleep.</summary>
     private static void ShowPartnerScene(ScriptedPlayer player)
     {
-        var love = player.NearestBed().loveTrigger.GetInChildren<LoveTrigger>()!;
-        love.Object.Parent!.SetActive(true);
-        player.Shot("love-trigger");
-        love.Object.Parent.SetActive(false);
-        love.loveCam.Object.SetActive(true);
-        love.StartLoveCamAnimation();
-        player.Wait(4).Shot("partner-scene");
-        love.loveCam.Object.SetActive(false);
+        player.LeaveHome().WalkTo(ClubJourney.Pavement).WalkTo(ClubJourney.Inside)
+            .WaitUntil("the dancers", () => ClubJourney.Dating.flirtingGirls.Count > 0, within: 30);
+        ClubJourney.Drink(player, ClubJourney.Dating.flirtingGirls[0]);
+        player.EnterHouse().WaitUntil("her to come in", () => ClubJourney.Dating.isInHouse, within: 20).Wait(2);
+        player.WalkUpTo(Stage.FindAll<LoveTrigger>().Single()).Shot("love-trigger").Press(Key.E).Wait(4).Shot("partner-scene");
+        player.Wait(4).Sees(FreeWalking, within: 4);
     }
 }
