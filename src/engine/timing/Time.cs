@@ -23,7 +23,14 @@ public static class Time
 
     public static double RealNow { get; private set; }
 
+    /// <summary>Frames since the engine started. A new start counts from 0 again.</summary>
     public static long Frame { get; private set; }
+
+    /// <summary>
+    /// Names this frame among all frames of every start of the engine in this process. What a static keeps must name a frame by
+    /// this: a frame number kept from an earlier start would come round again and be taken for the present frame.
+    /// </summary>
+    public static long FrameStamp { get; private set; }
 
     public static TimeProvider Calendar { get; private set; } = TimeProvider.System;
 
@@ -45,6 +52,7 @@ public static class Time
         RealNow += RealDelta;
         Now += Delta;
         Frame++;
+        FrameStamp++;
     }
 
     internal static bool BeginPhysicsStep()

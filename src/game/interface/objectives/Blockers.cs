@@ -42,12 +42,12 @@ internal static class Blockers
     /// <summary>What lies in view, gathered once a frame.</summary>
     public static IReadOnlyList<Blocker> InView(Camera eye, Vector2 half)
     {
-        if (frame == Time.Frame)
+        if (frame == Time.FrameStamp)
         {
             return Found;
         }
 
-        frame = Time.Frame;
+        frame = Time.FrameStamp;
         view = eye.Viewpoint;
         Found.Clear();
         // Everyone is a jointed figure, and nothing else is. The pieces of one figure share their joints, which reach as far as

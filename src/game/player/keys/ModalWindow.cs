@@ -15,7 +15,7 @@ public sealed class ModalWindow : Component
     public static bool AnyOpen => Open.Count > 0;
 
     /// <summary>Also true in the frame in which a window closed, because that frame's press was meant for the window.</summary>
-    public static bool HasTheKeys => AnyOpen || lastClosedFrame == Time.Frame;
+    public static bool HasTheKeys => AnyOpen || lastClosedFrame == Time.FrameStamp;
 
     public static ModalWindow? Topmost => AnyOpen ? Open[^1] : null;
 
@@ -52,7 +52,7 @@ public sealed class ModalWindow : Component
     protected override void OnDisable()
     {
         Open.Remove(this);
-        lastClosedFrame = Time.Frame;
+        lastClosedFrame = Time.FrameStamp;
     }
 
     protected override void OnFrame()
