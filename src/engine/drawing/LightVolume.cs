@@ -19,4 +19,19 @@ public sealed class LightVolume : Registered<LightVolume>
     public bool IsGlobal { get; init; }
 
     public Bounds Bounds => Bounds.Around(Vector3.Zero, Size).Transformed(Object.WorldMatrix);
+
+    /// <summary>Whether the point lies in a room's box.</summary>
+    public static bool IsIndoors(Vector3 point)
+    {
+        var volumes = All;
+        for (var i = 0; i < volumes.Count; i++)
+        {
+            if (!volumes[i].IsGlobal && volumes[i].Bounds.Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }

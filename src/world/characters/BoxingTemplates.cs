@@ -17,12 +17,14 @@ public static class BoxingTemplates
 
     public static Color[] Corners { get; } = [Palette.Red, Palette.Blue];
 
-    public static Template<BoxingFighter>[] Boxers { get; } =
+    /// <summary>How the two fighters look, in the order of their corners.</summary>
+    public static Look[] BoxerLooks { get; } =
     [
-        Boxer(new(new(IsWoman: false, Fat: 0.6f, Muscle: 0.9f), Looks.FairSkin, new(HairStyle.Bald, Looks.RedHair, Beard.Full), Kit(0))),
-        Boxer(new(new(IsWoman: false, Fat: 0, Muscle: 1.1f), Looks.BrownSkin, new(HairStyle.Curly, Looks.BlackHair, Beard.Moustache),
-            Kit(1))),
+        new(new(IsWoman: false, Fat: 0.6f, Muscle: 0.9f), Looks.FairSkin, new(HairStyle.Bald, Looks.RedHair, Beard.Full), Kit(0)),
+        new(new(IsWoman: false, Fat: 0, Muscle: 1.1f), Looks.BrownSkin, new(HairStyle.Curly, Looks.BlackHair, Beard.Moustache), Kit(1)),
     ];
+
+    public static Template<BoxingFighter>[] Boxers { get; } = [.. BoxerLooks.Select(Boxer)];
 
     public static Template<BoxingFan>[] Fans { get; } =
     [

@@ -13,8 +13,9 @@ public static class StaffClips
     private const float MopSwing = 32, MopSeconds = 0.9f;
     private const int MopKeys = 12;
 
-    // Out in front and to the right, where the arms reach it without passing through the leaning trunk.
-    public static readonly Vector3 MopGrip = new(0.1f, 1.05f, 0.34f);
+    // Out in front and to the right, where the arms reach it without passing through the leaning trunk, and high enough that the
+    // head sweeps on the floor.
+    public static readonly Vector3 MopGrip = new(0.1f, 1.12f, 0.34f);
 
     private static readonly Pose Stooping = Pose.Standing.Lean(34).Look(18).Grip();
 

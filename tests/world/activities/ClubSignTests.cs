@@ -8,13 +8,13 @@ namespace BarbellStreet.Tests.World.Activities;
 public sealed class ClubSignTests : GymTest
 {
     [Fact]
-    public void The_shutter_shows_its_lock_only_while_the_player_is_below_the_clubs_level()
+    public void The_shutter_shows_its_level_and_lock_only_while_the_player_is_below_the_clubs_level()
     {
         var sign = Stage.FindAll<BoxingAd>().Single();
         var seen = new List<(int Level, bool Locked)>();
         while (XPLevelSystem.LevelCount <= SystemHolder.MainSettingsContainer.boxingClubLevel)
         {
-            seen.Add((XPLevelSystem.LevelCount, sign.lockIcon!.IsShown));
+            seen.Add((XPLevelSystem.LevelCount, sign.plate!.IsShown));
             XPLevelSystem.LevelUp();
             Frames(1);
         }

@@ -9,6 +9,8 @@ using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Interface.Tutorial.Scripts;
 using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Models.Furniture;
+using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places.Gym;
 using BarbellStreet.World.Screens;
@@ -255,6 +257,7 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     [Theory]
     [InlineData(0, 4, 3)]
     [InlineData(-3, 0, -3)]
+    [InlineData(7.5f, 2.8f, 0)]
     public void A_waypoint_whose_target_is_at_hand_goes_away_wherever_the_player_looks(float right, float up, float ahead)
     {
         var marker = SystemHolder.ObjectiveManager.indicator;
@@ -268,7 +271,8 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     [Theory]
     [InlineData("person", 9)]
     [InlineData("sign", 10)]
-    public void A_waypoint_in_view_keeps_clear_of_a_person_or_a_sign_in_front_of_its_target(string blocker, float ahead)
+    [InlineData("poster", 10)]
+    public void A_waypoint_in_view_keeps_clear_of_a_person_a_sign_or_a_poster_in_front_of_its_target(string blocker, float ahead)
     {
         var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
         ObjectiveManager.ActivateObjective.Raise(GoPub);
@@ -280,6 +284,15 @@ public sealed class TutorialTests() : GymTest(withMess: true)
             Stage.Add(person.Object).Position = feet;
             person.Animator.Pose();
             covered.Add(person[Joint.Head].Position);
+        }
+        else if (blocker == "poster")
+        {
+            var art = new Artwork("weight-lifter", "art_oneMoreRep", "art_oneMoreRepLine", Palette.Orange, Palette.Charcoal);
+            var poster = Stage.Add(Decor.Poster(art));
+            (poster.Position, poster.Rotation) = (feet + (Vector3.UnitY * 2.3f), eye.Object.Rotation * Rotations.Yaw(180));
+            covered.AddRange(from x in new[] { -0.4f, 0, 0.4f }
+                             from y in new[] { -0.55f, 0, 0.55f }
+                             select poster.Position + eye.Object.Rotation.Turn(new Vector3(x, y, 0)));
         }
         else
         {
@@ -296,6 +309,24 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Assert.True(marker.opacity.Alpha > 0.9f && !marker.arrow.Active, "the marker is shown over its target");
         Assert.All(seen, point => Assert.False(badge.Contains(point.AsVector2()) || words.Contains(point.AsVector2()), $"the marker lies on {point}"));
         Assert.InRange(badge.Center.X / Display.Size.X, 0.3f, 0.7f);
+    }
+
+    [Fact]
+    public void A_waypoint_under_a_corner_of_the_display_steps_aside_of_a_poster_rather_than_rise_into_the_corner()
+    {
+        var (marker, eye) = (SystemHolder.ObjectiveManager.indicator, Camera.Main);
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var art = new Artwork("weight-lifter", "art_oneMoreRep", "art_oneMoreRepLine", Palette.Orange, Palette.Charcoal);
+        var poster = Stage.Add(Decor.Poster(art));
+        (poster.Position, poster.Rotation) = (eye.ScreenRay(Display.Size * new Vector2(0.2f, 0.3f)).At(8), eye.Object.Rotation * Rotations.Yaw(180));
+        marker.Target = eye.ScreenRay(Display.Size * new Vector2(0.2f, 0.32f)).At(35);
+        Seconds(1);
+
+        var (badge, words) = (marker.icon.ScreenRect, marker.caption.Object.Parent!.Rect.ScreenRect);
+        var face = eye.WorldToScreen(poster.Position).AsVector2();
+        Assert.True(marker.opacity.Alpha > 0.9f && !marker.arrow.Active, "the marker is shown over its target");
+        Assert.False(badge.Contains(face) || words.Contains(face), $"the marker lies on the poster at {face}");
+        Assert.True(words.Y > Display.Size.Y * 0.2f, $"the caption at {words} has risen into the corner");
     }
 
     [Fact]
@@ -381,7 +412,7 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         var (eye, home) = (Camera.Main, sheet.ScreenRect);
         Assert.True(home.Center.X < Display.Size.X / 2 && marker.Object.IsShown);
 
-        marker.Target = eye.ScreenRay(home.Center).At(30);
+        marker.Target = eye.ScreenRay(home.Center).At(10);
         Frames(3);
         Assert.True(sheet.ScreenRect.Center.X > Display.Size.X / 2, "the panel crossed over");
         Assert.False(sheet.ScreenRect.Overlaps(marker.icon.ScreenRect));
@@ -402,6 +433,27 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         marker.Target = eye.ScreenRay(new Vector2(home.Right + badge.X, home.Center.Y)).At(10);
         Frames(3);
         Assert.True(sheet.ScreenRect.Center.X > Display.Size.X / 2, "the panel crossed over");
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)] // There is nothing to see of a place behind a wall.
+    public void The_panel_crosses_over_for_the_place_under_it_only_where_a_wall_does_not_hide_that_place(bool isBehindAWall, bool crosses)
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (sheet, marker) = (Manager.panel.canvas.Children[0].Rect, SystemHolder.ObjectiveManager.indicator);
+        var (eye, home, badge) = (Camera.Main, sheet.ScreenRect, marker.icon.ScreenRect.Size);
+
+        // The badge stands clear beside the panel, and the door under it reaches over the panel.
+        var way = eye.ScreenRay(new Vector2(home.Right + (2 * badge.X), home.Center.Y));
+        marker.Target = way.At(4);
+        if (isBehindAWall)
+        {
+            Stage.Add(new SceneObject("Wall", way.At(2), eye.Object.Forward.Yaw())).Add(new BoxCollider { Size = new(20, 20, 0.2f) });
+        }
+
+        Frames(3);
+        Assert.Equal(crosses, sheet.ScreenRect.Center.X > Display.Size.X / 2);
     }
 
     [Fact]

@@ -150,6 +150,23 @@ public sealed class MachineTests : GymTest
         Assert.All(Dirt.cleanableObjects, stain => Assert.InRange(stain.Object.Position.X, -2.5f, 0));
     }
 
+    [Fact]
+    public void A_machines_alert_is_seen_from_inside_the_gym_but_not_through_its_window_from_the_street()
+    {
+        var machine = Place<Equipment>(Treadmill, StreetPlan.FirstGymWindows[1].Sill.X, 3);
+        machine.durabilityRatio = 0;
+        machine.CheckAndRegister();
+        var (alert, seen) = (machine.notificationCanvas!, new List<bool>());
+        foreach (var from in new[] { 2f, 6.5f, 2f })
+        {
+            Aim(machine.Object.Position + Vector3.UnitY, from);
+            Seconds(0.3f);
+            seen.Add(alert.notificationImage.IsVisible);
+        }
+
+        Assert.Equal([true, false, true], seen);
+    }
+
     private static void WorkOut(Equipment machine, Customer customer)
     {
         machine.StartWorking(customer, forPlayer: false);

@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Activities.Boxing;
+using BarbellStreet.World.Characters;
 using BarbellStreet.World.Clips.Boxing;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
@@ -12,6 +13,10 @@ public sealed class FightClipTests : EngineTest
 
     // A shoe's width between the two boxers' legs, so that from any side of the ring no leg is seen to pass into the other's.
     private const float LegRoom = 0.1f;
+
+    // A glove's size round its hand; how far it gives where it presses on another or on a body; and how near to the other's face
+    // or trunk the glove that lands comes.
+    private const float GloveRadius = 0.1f, Give = 0.04f, Touch = 0.06f;
 
     private static readonly Vector3 HeadMiddle = new(0, 0.14f, 0.01f);
 
@@ -63,6 +68,35 @@ public sealed class FightClipTests : EngineTest
         Assert.True(closest >= LegRoom, $"Only {closest:0.00} m lay between {what}");
     }
 
+    [Theory]
+    [MemberData(nameof(EveryExchange))]
+    public void A_punch_that_lands_reaches_the_other_and_no_glove_sinks_into_a_glove_or_a_trunk(int id)
+    {
+        var exchange = FightClips.Exchanges[id];
+        var (reach, deepest, what) = (float.MaxValue, float.MaxValue, "");
+        Fight(id, (time, attacker, defender) =>
+        {
+            var struck = Limbs.Whole(defender).Where(rod => rod.Name is "head" or "trunk").ToList();
+            if (time >= exchange.LandsAt && time < exchange.LandsAt + 0.12f)
+            {
+                reach = MathF.Min(reach, Gloves(attacker).Min(glove => struck.Min(rod => glove.Gap(rod))));
+            }
+
+            foreach (var (figure, whose, other) in new[] { (attacker, "puncher's", defender), (defender, "other's", attacker) })
+            {
+                var targets = Gloves(other).Append(Limbs.Whole(other).First(rod => rod.Name == "trunk"));
+                foreach (var (glove, target) in from glove in Gloves(figure) from target in targets select (glove, target))
+                {
+                    var gap = glove.Gap(target);
+                    (deepest, what) = gap < deepest ? (gap, $"the {whose} {glove.Name} into the {target.Name} at {time:0.00} s") : (deepest, what);
+                }
+            }
+        });
+
+        Assert.True(reach <= Touch, $"The punch stopped {reach:0.00} m short of the other's face and trunk as it landed");
+        Assert.True(deepest >= -Give, $"{-deepest:0.00} m sank {what}");
+    }
+
     // Every blow but a knock-out and the bonk, which springs its victim into the air on purpose.
     public static TheoryData<int> BlowsTakenStanding => [.. Enumerable.Range(0, FightClips.Exchanges.Count)
         .Where(id => FightClips.Exchanges[id] is { IsKnockOut: false } and not { WordKey: "box_bonk" })];
@@ -73,7 +107,7 @@ public sealed class FightClipTests : EngineTest
     {
         const float Lift = 0.06f;
         var exchange = FightClips.Exchanges[id];
-        var boxer = Boxer(Palette.Teal, 0, 0);
+        var boxer = Boxer(1, 0, 0);
         Seconds(0.5f);
         boxer.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
         var (highest, when) = (0f, "");
@@ -88,11 +122,15 @@ public sealed class FightClipTests : EngineTest
         Assert.True(highest <= Lift, $"Both feet were {highest:0.00} m off the canvas at {when}");
     }
 
+    private static Rod[] Gloves(Figure boxer) =>
+        [new("left glove", boxer.LeftHand.Position, boxer.LeftHand.Position, GloveRadius),
+            new("right glove", boxer.RightHand.Position, boxer.RightHand.Position, GloveRadius)];
+
     /// <summary>Plays an exchange between two boxers at the fighting distance, cued as on fight night, and shows each pose.</summary>
     private static void Fight(int id, Action<float, Figure, Figure> look)
     {
         var exchange = FightClips.Exchanges[id];
-        var (attacker, defender) = (Boxer(Palette.Red, 0, 0), Boxer(Palette.Teal, FightClips.Distance, 180));
+        var (attacker, defender) = (Boxer(0, 0, 0), Boxer(1, FightClips.Distance, 180));
         Seconds(0.5f);
         attacker.Animator.SetTrigger(BoxingFighter.AttackTrigger + id);
         for (var time = 0f; time < exchange.LandsAt + 3; time += FrameSeconds)
@@ -109,9 +147,10 @@ public sealed class FightClipTests : EngineTest
         }
     }
 
-    private static Figure Boxer(Color corner, float z, float yaw)
+    /// <summary>One of fight night's two boxers, in the figure's own size.</summary>
+    private static Figure Boxer(int corner, float z, float yaw)
     {
-        var boxer = Figure.Build(Looks.Man(0, Wardrobe.Boxer(corner)), FightClips.Graph);
+        var boxer = Figure.Build(BoxingTemplates.BoxerLooks[corner], FightClips.Graph);
         boxer.Object.SetPose(new Vector3(0, 0, z), Rotations.Yaw(yaw));
         boxer.Animator.SetBool(BoxingFighter.FightingFlag, true);
         Stage.Add(boxer.Object);

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Building;
 using BarbellStreet.Game.Gym.Placeables;
@@ -61,6 +62,33 @@ public sealed class BuildingTests() : GameTest(inPlay: false)
         Instance.ExitPartChanger();
         Assert.Equal(3499, MoneySystem.MoneyCount);
         Assert.Equal([true, false, false], front.gymParts.Select(part => part.partObject.IsShown));
+    }
+
+    [Theory]
+    [InlineData(PartType.Gym1FrontSide, PartType.Gym2FrontSide, true, 1)]
+    [InlineData(PartType.Gym2FrontSide, PartType.Gym1FrontSide, true, 1)]
+    [InlineData(PartType.Gym1FrontSide, PartType.Gym2FrontSide, false, 0)]
+    public void A_front_chosen_for_one_hall_covers_the_whole_front_of_the_halls_the_player_owns(
+        PartType chosen, PartType other, bool ownsBoth, int otherStyle)
+    {
+        PlayWith(("money", 10_000), ("level", 20), ("es_secondGym", ownsBoth ? 1 : 0));
+        Instance.SetState(true, chosen);
+        Instance.Change(1);
+        Instance.BuyButton_Click();
+        Instance.ExitPartChanger();
+        Assert.Equal((1, otherStyle), (Instance[chosen].Applied, Instance[other].Applied));
+        Assert.Equal(Enumerable.Range(0, 3).Select(style => style == otherStyle), Instance[other].gymParts.Select(part => part.partObject.IsShown));
+        Assert.Equal(10_000 - Instance[chosen].gymParts[1].price, MoneySystem.MoneyCount);
+    }
+
+    [Fact]
+    public void The_second_hall_joins_the_front_in_the_style_of_the_first()
+    {
+        PlayWith(("partGym1FrontSide_", 2), ("partGym1FrontSide_2", 1));
+        Stage.FindAll<EstateManager>()[0].Buy(EstateIds.SecondGym, withFade: false);
+        var second = Instance[PartType.Gym2FrontSide];
+        Assert.Equal((2, true), (second.Applied, second.Owns(2)));
+        Assert.Equal([false, false, true], second.gymParts.Select(part => part.partObject.IsShown));
     }
 
     [Fact]

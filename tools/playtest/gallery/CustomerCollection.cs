@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Looks;
 using BarbellStreet.Game.Economy.Vending;
 using BarbellStreet.World.Characters;
@@ -17,8 +18,18 @@ public sealed class CustomerCollection : Collection
 
     public override IEnumerable<Exhibit> Exhibits() =>
         CustomerTemplates.Bodies.maleCustomerTemplates.Concat(CustomerTemplates.Bodies.femaleCustomerTemplates)
-            .Select((body, number) => new Exhibit(body.Name, () => body.Build().Object, shown => Dress(shown.Require<Customer>(), number)))
+            .Select((body, number) => new Exhibit(Label(number), () => body.Build().Object, shown => Dress(shown.Require<Customer>(), number)))
             .Append(new Exhibit("Mechanic", () => CustomerTemplates.CalledMechanic.Build().Object, SetToWork));
+
+    /// <summary>A name from the desk's own lists, as the members' page would write it, and the outfit that the body wears here.</summary>
+    private static string Label(int number)
+    {
+        var names = MemberManager.Instance.names;
+        var perGender = CustomerTemplates.Bodies.maleCustomerTemplates.Count;
+        var list = number < perGender ? names.maleNameList : names.femaleNameList;
+        var outfit = (ClothType)(number % 3) switch { ClothType.Civil => "street clothes", ClothType.Gym => "gym kit", _ => "swimwear" };
+        return $"{list[number % perGender % list.Count]}, {outfit}";
+    }
 
     private static void Dress(Customer customer, int number)
     {
@@ -72,5 +83,10 @@ public sealed class ConsumableCollection : Collection
     public override int PerSheet => 10;
 
     public override IEnumerable<Exhibit> Exhibits() =>
-        Enum.GetValues<FoodType>().Select(food => new Exhibit($"{food}", () => Consumables.One(food)));
+        Enum.GetValues<FoodType>().Select(food => new Exhibit(NameOf(food), () => Consumables.One(food)));
+
+    /// <summary>The name that the market and the inventory give the item.</summary>
+    private static string NameOf(FoodType food) =>
+        GameData.Items.itemDatas.Find(item => item.foodType == food && item.itemType == ItemType.Consumables)?.ItemName
+        ?? throw new JourneyFailure($"expected the catalogue to sell {food}");
 }

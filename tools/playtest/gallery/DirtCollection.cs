@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Gym.Dirt;
 using BarbellStreet.World.Models.Dirt;
 
 namespace BarbellStreet.Playtest.Gallery;
@@ -16,6 +17,7 @@ public sealed class DirtCollection : Collection
             .. DirtTemplates.Sweat, .. DirtTemplates.Footprints, .. DirtTemplates.Clothes, .. DirtTemplates.Food,
             DirtTemplates.OldBag, DirtTemplates.OldCarton, DirtTemplates.OldPapers, DirtTemplates.OldCans,
         ];
-        return templates.Select(template => new Exhibit(template.Name, template.Build));
+        // The first gym's own mess is named apart for the saves; to the player it is just old.
+        return templates.Select(template => new Exhibit(template.Name.Replace(DirtSaver.FirstGymPrefix + " ", "Old "), template.Build));
     }
 }

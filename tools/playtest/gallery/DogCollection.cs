@@ -17,6 +17,26 @@ public sealed class DogCollection : Collection
     ];
 
     private static Exhibit Doing(Breed breed, string flag) =>
-        new($"{breed.Type}: {flag}", () => DogModel.Build(breed),
+        new($"{BreedName(breed.Type)}, {Activity(flag)}", () => DogModel.Build(breed),
             dog => dog.Add(new Animator(DogClips.GraphOf(breed))).SetBool(flag, true));
+
+    private static string BreedName(DogType type) => type switch
+    {
+        DogType.ToyTerrier => "Toy terrier",
+        DogType.JrTerrier => "Jack Russell terrier",
+        DogType.Pitbull => "Pit bull",
+        _ => $"{type}",
+    };
+
+    private static string Activity(string flag) => flag switch
+    {
+        DogAnimation.Sit => "sitting",
+        DogAnimation.Idle => "standing",
+        DogAnimation.Walk => "walking",
+        DogAnimation.Gallop => "galloping",
+        DogAnimation.Sleep => "asleep",
+        DogAnimation.Eat => "eating",
+        DogAnimation.Lie => "lying down",
+        _ => flag.ToLowerInvariant(),
+    };
 }

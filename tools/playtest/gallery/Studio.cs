@@ -37,6 +37,7 @@ public sealed class Studio : IDisposable
         var rowGap = width * 1.25f + height * 2.3f;
         var rows = sheet.Length > 4 ? 2 : 1;
         var columns = (sheet.Length + rows - 1) / rows;
+        var names = new List<SceneObject>();
 
         foreach (var (index, thing) in things.Index())
         {
@@ -44,10 +45,14 @@ public sealed class Studio : IDisposable
             thing.LocalRotation = Rotations.Yaw(ThreeQuarterYaw);
             thing.LocalPosition = place - thing.LocalRotation.Turn(sizes[index].Center.WithY(MathF.Min(sizes[index].Min.Y, 0)));
             stands.AddChild(thing);
-            var name = WorldText.Add(stands, sheet[index].Name, width * 0.07f, Palette.Charcoal, place + new Vector3(0, width * 0.06f, -width * 0.6f));
+            // Larger on a wide sheet, whose things are pictured smaller, and never wider than a thing's own column.
+            var letters = width * 0.07f * MathF.Max(1, columns / 4f);
+            var name = WorldText.Add(stands, sheet[index].Name, letters, Palette.Charcoal, place + new Vector3(0, width * 0.06f, -width * 0.6f),
+                maxWidth: width * 0.95f);
 
             // Square to the camera, so that the names at the sides do not lean like italics.
             name.Object.LocalRotation = Rotations.Euler(-CameraPitch, 180, 0);
+            names.Add(name.Object);
             sheet[index].Then?.Invoke(thing);
         }
 
@@ -55,6 +60,16 @@ public sealed class Studio : IDisposable
         var extent = MathF.Max(seenHeight, columns * width * Display.Size.Y / Display.Size.X) * 1.12f;
         camera.LocalRotation = Rotations.Euler(CameraPitch, 0, 0);
         camera.LocalPosition = Vector3.UnitY * height * 0.35f - camera.Forward * (extent / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+
+        // The back row's names grow with their distance, so that every name reads at the size of the front row's, and each still
+        // keeps within what its column looks from the camera.
+        var nearest = names.Min(name => Vector3.Distance(name.LocalPosition, camera.LocalPosition));
+        foreach (var name in names)
+        {
+            var scale = Vector3.Distance(name.LocalPosition, camera.LocalPosition) / nearest;
+            name.LocalScale = new(scale);
+            name.Rect.Width /= scale;
+        }
     }
 
     public void Dispose()

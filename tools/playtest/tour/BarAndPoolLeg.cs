@@ -1,3 +1,5 @@
+using BarbellStreet.World.Places;
+
 namespace BarbellStreet.Playtest.Tour;
 
 /// <summary>The working bar and the full pool, by day and by night.</summary>
@@ -7,7 +9,9 @@ public sealed class BarAndPoolLeg : TourLeg
 
     public override void Play(ScriptedPlayer player)
     {
-        player.Begin(Crowds.BusyGym.WithBar().WithBarWorker().WithPool()).WalkTo(new Vector3(-15.2f, 0, 7.5f)).WaitForHour(14);
+        // The pool is open, and whoever opened it has torn the old newspaper off its windows.
+        player.Begin(Crowds.BusyGym.WithBar().WithBarWorker().WithPool()).TearThePapers(StreetPlan.PoolHall);
+        player.WalkTo(new Vector3(-15.2f, 0, 7.5f)).WaitForHour(14);
         Visit(player, "day");
         Visit(player.WaitForHour(21), "night");
     }

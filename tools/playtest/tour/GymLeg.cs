@@ -32,17 +32,16 @@ public sealed class GymLeg : TourLeg
         player.Begin(start.At(11).Staged(DoUpBothHalls).Staged(SendIn).Staged(SendInTheMembers));
         player.WalkTo(new Vector3(-7, 0, 1.2f))
             .Happens(() => GymManager.Instance.equipments.Count(machine => !machine.IsAvailable()) >= Training, within: 90);
-        player.Face(5, pitch: 8).Shot("gym-done-up");
+        player.MopTheHalls().WalkTo(new Vector3(-7, 0, 1.2f)).Face(5, pitch: 8).Shot("gym-done-up");
         player.WalkTo(new Vector3(-10.5f, 0, 16.6f)).Face(0, pitch: 6).Shot("changing-room");
-        player.WalkTo(new Vector3(-12.4f, 0, 21.4f)).Face(0, pitch: 18).Shot("sauna");
-        player.WalkTo(new Vector3(-8.5f, 0, 21.6f)).Face(0, pitch: 22).Shot("spa");
+        // Back from each cabin's door, beyond the reach of its leaf when it swings open, which a view inside it cuts down to its handle.
+        player.WalkTo(new Vector3(-12.4f, 0, 20.8f)).Face(0, pitch: 13).Shot("sauna");
+        player.WalkTo(new Vector3(-8.5f, 0, 20.8f)).Face(0, pitch: 15).Shot("spa");
         player.WalkTo(new Vector3(-10.5f, 0, 20.5f)).Face(140, pitch: 4).Shot("showers").Face(-130, pitch: 4).Shot("cubicles");
         player.Press(Key.Tab).Wait(0.3f).Shot("tool-wheel").Press(Key.Escape);
     }
 
-    internal static void DoUp() => DoUp(StreetPlan.FirstGym);
-
-    private static void DoUpBothHalls()
+    internal static void DoUpBothHalls()
     {
         DoUp(StreetPlan.FirstGym);
         DoUp(StreetPlan.SecondGym);

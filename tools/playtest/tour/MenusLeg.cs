@@ -26,18 +26,20 @@ public sealed class MenusLeg : TourLeg
         }
 
         player.Press(Key.Escape).Click("btn_newGame").UntilPlaying().Sees(Text("key_walk")).Shot("display");
-        // Down the street, so that the crosshair's ring and prompts do not bury the sign that the tutorial points to.
+        // Down the street, so that the crosshair does not bury the sign that the tutorial points to.
         player.Face(Camera.Main.Object.Forward.Yaw() + 75, 6);
         FillTheDisplay();
         player.Wait(1).Shot("display-busy");
-        UIManager.Instance.DisableInfo();
         player.Press(Key.Escape).Click("btn_save").Sees(Text("txt_saved")).Shot("pause");
         player.Click("btn_exit").Wait(Settling).Shot("exit-warning").Click("txt_cancel");
         player.Click("btn_mainMenu").Wait(Settling).Shot("return-warning").Click("btn_yes");
         player.PressPlay().Click("btn_newGame").Wait(Settling).Shot("new-game-warning").Press(Key.Escape).Sees(Text("btn_continue"));
     }
 
-    /// <summary>Everything that the display can show, which play never shows at once, with one toast that a new game could bring.</summary>
+    /// <summary>
+    /// The meters and the clock that a later game shows, with one toast that a new game could bring. The prompts and the ring
+    /// at the crosshair belong to what it is on, and down an empty street it is on nothing.
+    /// </summary>
     private static void FillTheDisplay()
     {
         var display = UIManager.Instance;
@@ -45,11 +47,6 @@ public sealed class MenusLeg : TourLeg
         SystemHolder.DayTimeManager.LoadTime(22);
         display.UpdateDirtinessSlider(0.4f);
         display.UpdateStenchSlider(0.75f);
-        display.OpenFillCross(FillCrosshairType.Repair);
-        display.UpdateFillCross(0.65f, Settling);
-        display.EnableInfoManual(Texts.Get("key_Interact"), 0);
-        display.EnableInfoManual(Texts.Get("key_Pickup"), 2);
-        display.EnableInfo(Texts.Get("txt_cancel"), TextAnchor.LowerRight);
         GameEvents.SendNotification(Texts.Get("not_moneyAdd", 250));
     }
 }

@@ -6,6 +6,7 @@ using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Gym.Sign;
+using BarbellStreet.Game.Player;
 using BarbellStreet.World.Places;
 using static BarbellStreet.Game.Gym.Building.GymPartChanger;
 using static BarbellStreet.Playtest.Playing.Bookmaking;
@@ -16,6 +17,9 @@ namespace BarbellStreet.Playtest.Tour;
 public sealed class ShowcaseLeg : TourLeg
 {
     private const int Members = 30, Training = 8;
+
+    /// <summary>The level at which the boxing club is for sale, which the gym has reached.</summary>
+    private const int BoxingClubLevel = 7;
 
     private static readonly (string Key, float X, float Z, float Yaw)[] Floor =
     [
@@ -28,34 +32,40 @@ public sealed class ShowcaseLeg : TourLeg
 
     public override string Name => "showcase";
 
+    // As a player has it by the time the boxing club is his: the hall next door bought and the wall to it knocked through, both
+    // fronts done up.
     private static StartingPoint Thriving => Floor.Aggregate(
-        Restyled(StartingPoints.EmptyGym, PartType.Gym1FrontSide, PartType.Gym1Roof, PartType.Gym1Reception)
-            .AtLevel(6).WithMoney(18_450).WithPremium(24).WithMembers(Members).Trading().WithChangingRooms().WithBar().WithPool()
-            .Owning(EstateIds.Boxing)
+        Restyled(
+                StartingPoints.EmptyGym,
+                PartType.Gym1FrontSide, PartType.Gym1Roof, PartType.Gym1Reception, PartType.Gym2FrontSide, PartType.Gym2Roof)
+            .AtLevel(BoxingClubLevel).WithMoney(18_450).WithPremium(24).WithMembers(Members).Trading()
+            .WithChangingRooms().WithBar().WithPool()
+            .Owning(EstateIds.Boxing).Owning(EstateIds.SecondGym).Saved(PlayerController.WallBreakKey, true)
             .Saved(GymNameEditing.GymNameSaveKey,
                 new GymNameAndLogoStruct { gymName = "Iron Temple", ColorR = 1, ColorG = 1, ColorB = 1, ColorA = 1, nameSize = 10 }),
         (start, item) => start.Placed("item_" + item.Key, new(new(item.X, 0, item.Z), item.Yaw)));
 
     public override void Play(ScriptedPlayer player)
     {
-        player.Begin(Thriving.At(10).Staged(GymLeg.DoUp).Staged(SendInTheMembers).Staged(() => Display.Quality = Quality.High));
+        player.Begin(Thriving.At(10).Staged(GymLeg.DoUpBothHalls).Staged(SendInTheMembers).Staged(() => Display.Quality = Quality.High));
         var machines = Stage.FindAll<Equipment>().Where(machine => !machine.isOutdoor).ToList();
         player.WalkTo(new Vector3(-3.2f, 0, 3.2f)).Face(-30, 4);
         for (var i = 1; i <= 4; i++)
         {
             player.Wait(3).Happens(() => machines.Count(machine => machine._currentCustomer is not null) >= Training, within: 60);
-            player.Wait(0.6f).Shot($"showcase-gym-{i}");
+            player.MopTheHalls().WalkTo(new Vector3(-3.2f, 0, 3.2f)).Face(-30, 4).Wait(0.6f).Shot($"showcase-gym-{i}");
         }
 
         AISpawner.Instance.SpawnNewcomer();
         player.WaitUntil("a newcomer", () => MemberManager.Instance.sequenceCustomers.Count > 0, Reception.NextNewcomerSeconds).Wait(10);
-        player.Use(SystemHolder.Computer).Sees(Text("txt_idCard")).PickWantedClass(out _).Shot("showcase-desk").Press(Key.Escape);
-        player.WalkTo(new Vector3(0.5f, 0, -11.3f)).Face(-46, -7).Shot("showcase-street");
-        player.WalkTo(new Vector3(-24.8f, 0, 3.2f)).Face(-62, 8);
+        player.MopTheHalls().Use(SystemHolder.Computer).Sees(Text("txt_idCard")).PickWantedClass(out _).Shot("showcase-desk").Press(Key.Escape);
+        // The name hangs over the middle of both halls' fronts, which the picture takes in with the street beyond.
+        player.WalkTo(new Vector3(4, 0, -12)).Face(-36, -7).Shot("showcase-street");
+        player.TearThePapers(StreetPlan.PoolHall).WalkTo(new Vector3(-24.8f, 0, 3.2f)).Face(-62, 8);
         player.Happens(() => AISpawner.Instance.currentAIs.Exists(IsSwimming), within: 120);
         player.Shot("showcase-pool");
         FightNight(player);
-        player.WalkTo(new Vector3(-15, 0, -9.4f)).Face(52, -8).WaitForHour(22).Shot("showcase-night");
+        player.WalkTo(new Vector3(-10, 0, -10)).Face(45, -6).WaitForHour(22).Shot("showcase-night");
     }
 
     /// <summary>Past the dive, whose plunge is no picture of swimming: afloat in the basin, making way along the lane.</summary>

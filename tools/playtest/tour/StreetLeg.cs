@@ -11,7 +11,7 @@ public sealed class StreetLeg : TourLeg
     // Each view keeps the signs, the bunting and the lamps clear of the corners where the display sits.
     private static readonly (string Name, float X, float Z, float Yaw, float Pitch)[] Views =
     [
-        ("gym", 3, StreetPlan.SouthKerb - 1.6f, -45, -4), ("west", -21, StreetPlan.NorthKerb + 0.3f, -122, -2),
+        ("gym", 3, StreetPlan.SouthKerb - 1.6f, -45, -4), ("west", -33, StreetPlan.NorthKerb + 0.3f, -122, -2),
         ("middle", -11.5f, StreetPlan.NorthKerb + 0.6f, 120, -2), ("east", 28.5f, StreetPlan.NorthKerb + 1.4f, 134, -2),
     ];
 
@@ -31,8 +31,11 @@ public sealed class StreetLeg : TourLeg
 
         Walk(player, "night");
 
-        // The world ends under the viaduct.
-        player.WalkTo(new Vector3(StreetPlan.EastEnd - 12, 0, StreetPlan.NorthWalk)).Face(105, -3).Shot("street-tunnel");
+        // The world ends under the viaduct. The view stands past the last kerb tree and lamp, so that nothing hides the mouth.
+        player.WalkTo(new Vector3(StreetPlan.EastEnd - 4.5f, 0, StreetPlan.SouthWalk)).Face(78, -6);
+        player.WaitUntil("nobody right in front", () => Stage.FindAll<Animator>().TrueForAll(body =>
+            body.Object.GetInParents<CharacterController>() is not null || Vector3.Distance(body.Object.Position, player.Position) > 5), within: 30)
+            .Shot("street-tunnel");
         player.WalkTo(new Vector3(StreetPlan.EastEnd - 3, 0, StreetPlan.NorthWalk)).Face(100).Hold(Key.W, 3);
         player.Check(player.Position.X < StreetPlan.EastEnd + 1, "to be stopped at the tunnel");
     }

@@ -8,8 +8,11 @@ public sealed class BoxingAd : Component
 {
     public required Label onLevelText;
 
-    /// <summary>Shown only while the player is below the club's level, so that it never says "locked" to one who may enter.</summary>
-    public SceneObject? lockIcon;
+    /// <summary>
+    /// The plate with the level and its padlock, shown only while the player is below the club's level: to one who has reached it,
+    /// the club wants only buying, and the shutter says nothing that the FOR SALE board contradicts.
+    /// </summary>
+    public SceneObject? plate;
 
     protected override void OnEnable()
     {
@@ -25,7 +28,7 @@ public sealed class BoxingAd : Component
         GameEvents.OnLevelUpdatedEvent -= ShowLock;
     }
 
-    private void ShowLock(int level) => lockIcon?.SetActive(level < SystemHolder.MainSettingsContainer.boxingClubLevel);
+    private void ShowLock(int level) => plate?.SetActive(level < SystemHolder.MainSettingsContainer.boxingClubLevel);
 
     private void WriteLevel() => onLevelText.Text = Texts.Get("txt_onLevel", SystemHolder.MainSettingsContainer.boxingClubLevel);
 }

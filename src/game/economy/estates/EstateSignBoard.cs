@@ -15,6 +15,9 @@ public sealed class EstateSignBoard : Component, IUsableInteractable
     public required Outline outlinable;
     public bool withFade;
 
+    /// <summary>The level line's colour while the player lacks the level, and once he has it: then the estate wants only buying.</summary>
+    public Color levelLacking = Color.White, levelReached = Color.White;
+
     private EstateSettings? _settings;
 
     public void SetState(bool state, EstateSettings settings)
@@ -65,9 +68,18 @@ public sealed class EstateSignBoard : Component, IUsableInteractable
         }
     }
 
-    protected override void OnEnable() => Texts.LanguageChanged += WriteTexts;
+    protected override void OnEnable()
+    {
+        Texts.LanguageChanged += WriteTexts;
+        GameEvents.OnLevelUpdatedEvent += TintLevel;
+        WriteTexts();
+    }
 
-    protected override void OnDisable() => Texts.LanguageChanged -= WriteTexts;
+    protected override void OnDisable()
+    {
+        Texts.LanguageChanged -= WriteTexts;
+        GameEvents.OnLevelUpdatedEvent -= TintLevel;
+    }
 
     private static void Pay(EstateSettings estate)
     {
@@ -95,5 +107,9 @@ public sealed class EstateSignBoard : Component, IUsableInteractable
             : "$" + MoneySystem.ConvertMoneyFormat(estate.Price);
         nameText.Text = Texts.Has(estate.Name) ? Texts.Get(estate.Name) : "";
         levelText.Text = Texts.Get("txt_requiredLevel", estate.RequiredLevel);
+        TintLevel(XPLevelSystem.LevelCount);
     }
+
+    private void TintLevel(int level) =>
+        levelText.Color = _settings is { } estate && XPLevelSystem.CheckLevel(estate.RequiredLevel) ? levelReached : levelLacking;
 }

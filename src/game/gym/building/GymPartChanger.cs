@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Cameras;
+using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym.Surfaces;
 using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Player;
@@ -84,6 +85,7 @@ public sealed class GymPartChanger : Component
             UIManager.Instance.DisableInfo();
             VirtualCameraSwitcher.SwitchMainCamera();
             current.Show(current.Applied);
+            OtherHalf(current)?.Show(OtherHalf(current)!.Applied);
         }
 
         SetPartComponents(!state);
@@ -97,6 +99,11 @@ public sealed class GymPartChanger : Component
     {
         var index = (currentPartIndex + direction + current.gymParts.Count) % current.gymParts.Count;
         current.Show(index);
+        if (OtherHalf(current) is { } other)
+        {
+            other.Show(index < other.gymParts.Count ? index : other.Applied);
+        }
+
         LoadUI(index);
     }
 
@@ -112,6 +119,13 @@ public sealed class GymPartChanger : Component
         }
     }
 
+    /// <summary>The second hall joins the shop, and its half of the front takes the style of the first half.</summary>
+    public void SecondGymBought()
+    {
+        var first = this[PartType.Gym1FrontSide];
+        ApplyBoth(first, first.Applied);
+    }
+
     /// <summary>Makes room for the upper floor: the tall variants go for good, and whoever had one gets the next best.</summary>
     public void SecondFloorBought()
     {
@@ -120,7 +134,7 @@ public sealed class GymPartChanger : Component
             if (list.Applied == TallVariant)
             {
                 list.Own(1);
-                list.Apply(1);
+                ApplyBoth(list, 1);
             }
 
             list.Show(-1);
@@ -131,6 +145,31 @@ public sealed class GymPartChanger : Component
             }
 
             list.Show(list.Applied);
+        }
+    }
+
+    /// <summary>
+    /// The other half of the street front once both halls are the player's: the two make one shop front, which takes one style.
+    /// Before that, a front has no other half.
+    /// </summary>
+    private GymPartList? OtherHalf(GymPartList list) => list.partType switch
+    {
+        _ when !EstateManager.CheckOwnership(EstateIds.SecondGym) => null,
+        PartType.Gym1FrontSide => this[PartType.Gym2FrontSide],
+        PartType.Gym2FrontSide => this[PartType.Gym1FrontSide],
+        _ => null,
+    };
+
+    /// <summary>Applies a variant to a part and to its other half, which the player then owns in that variant too.</summary>
+    private void ApplyBoth(GymPartList list, int variant)
+    {
+        list.Apply(variant);
+        list.Show(variant);
+        if (OtherHalf(list) is { } other && variant < other.gymParts.Count)
+        {
+            other.Own(variant);
+            other.Apply(variant);
+            other.Show(variant);
         }
     }
 
@@ -176,7 +215,7 @@ public sealed class GymPartChanger : Component
 
     private void Select()
     {
-        current.Apply(currentPartIndex);
+        ApplyBoth(current, currentPartIndex);
         LoadUI(currentPartIndex);
     }
 

@@ -2,7 +2,10 @@ using BarbellStreet.Game.Gym.Machines;
 
 namespace BarbellStreet.Game.Interface.Effects;
 
-/// <summary>The alert that floats above a machine while it is broken, out of place or under repair.</summary>
+/// <summary>
+/// The alert that floats above a machine while it is broken, out of place or under repair. It is for the owner at work, and so
+/// is seen only from indoors: a passer-by who looks through the gym's window sees the machines, not the notices over them.
+/// </summary>
 public sealed class EquipmentNotificationCanvas : Component
 {
     private const float PopSeconds = 0.1f;
@@ -12,6 +15,9 @@ public sealed class EquipmentNotificationCanvas : Component
     public Label? descText;
     public required Label timeText;
     public required SceneObject timerPanel;
+
+    /// <summary>Fades the whole alert out while the eye is outdoors.</summary>
+    public required OpacityGroup shade;
 
     private Tween? pop;
 
@@ -45,6 +51,8 @@ public sealed class EquipmentNotificationCanvas : Component
         timerPanel.SetActive(false);
         Pop(0).OnComplete(() => Object.SetActive(false));
     }
+
+    protected override void OnLateFrame() => shade.Alpha = LightVolume.IsIndoors(Camera.Main.Object.Position) ? 1 : 0;
 
     // A closing that is still under way must not hide an alert shown after it.
     private Tween Pop(float scale)

@@ -4,8 +4,8 @@ using BarbellStreet.Game.Core;
 namespace BarbellStreet.Game.Interface.Objectives;
 
 /// <summary>
-/// What a marker on the screen must not lie on: the people and the lettered signs in view, as boxes in canvas units from the
-/// screen's centre, with y up.
+/// What a marker on the screen must not lie on: the people, the lettered signs and the posters in view, as boxes in canvas units
+/// from the screen's centre, with y up.
 /// </summary>
 internal static class Blockers
 {
@@ -71,6 +71,12 @@ internal static class Blockers
             AddSign(eye, half, signs[i]);
         }
 
+        var pictures = WallPicture.All;
+        for (var i = 0; i < pictures.Count; i++)
+        {
+            AddPicture(eye, half, pictures[i]);
+        }
+
         return Found;
     }
 
@@ -131,11 +137,28 @@ internal static class Blockers
         Add(eye, half, (middle, middle), a, b, c, d);
     }
 
+    private static void AddPicture(Camera eye, Vector2 half, WallPicture picture)
+    {
+        var holder = picture.Object;
+        var (middle, toEye) = (holder.ToWorld(picture.Middle), eye.Object.Position);
+        if (!holder.IsShown || Vector3.Dot(toEye - middle, holder.Forward) <= 0)
+        {
+            return;
+        }
+
+        var (x, y, face) = (picture.Size.X / 2, picture.Size.Y / 2, picture.Middle);
+        Add(eye, half, (middle, middle), holder.ToWorld(face + new Vector3(-x, -y, 0)), holder.ToWorld(face + new Vector3(x, y, 0)),
+            holder.ToWorld(face + new Vector3(x, -y, 0)), holder.ToWorld(face + new Vector3(-x, y, 0)));
+    }
+
     /// <summary>
     /// Whether a wall or anything else solid stands between the eye and the thing, both at its middle and at its top: a person
     /// behind a railing or a counter is still seen.
     /// </summary>
     public static bool IsHidden(Camera eye, in Blocker blocker) => IsBlocked(eye, blocker.Middle) && IsBlocked(eye, blocker.Top);
+
+    /// <summary>Whether a wall or anything else solid stands between the eye and the point.</summary>
+    public static bool IsBehindSomething(Camera eye, Vector3 point) => IsBlocked(eye, point);
 
     private static bool IsBlocked(Camera eye, Vector3 point)
     {

@@ -5,6 +5,9 @@ public sealed record Objective(ObjectiveType type, Sprite customIcon, string des
 {
     /// <summary>For an objective of many things: the one to do next, which the waypoint prefers to its fixed point.</summary>
     public Func<Vector3?>? FindNext { get; init; }
+
+    /// <summary>How much farther than usual from its point the player has arrived: a place watched from around it.</summary>
+    public float Room { get; init; }
 }
 
 /// <summary>Points the player to the current objective, and with a second waypoint to the venues' hints.</summary>
@@ -43,6 +46,7 @@ public sealed class ObjectiveManager : Component
             _currentObjective = found;
             indicator.SetObjective(found.description, found.customIcon);
             indicator.Target = found.FindNext?.Invoke() ?? found.posiitonHolder.Position;
+            indicator.Room = found.Room;
             indicator.Object.SetActive(true);
             canvas.SetActive(true);
         }

@@ -15,7 +15,7 @@ public sealed class WaypointIndicator : Component
     /// </summary>
     private const float AtHand = 14;
 
-    /// <summary>Within this many metres the player stands at the target, in view or not: at the ring, at the table.</summary>
+    /// <summary>Within this many metres the player stands at the target, in view or not: at the door, at the fridge.</summary>
     private const float Arrived = 7, ArrivedAcross = 5;
 
     /// <summary>The thing at the target fills a square this many metres wide that hangs from its point, and at most a quarter of the screen.</summary>
@@ -62,16 +62,25 @@ public sealed class WaypointIndicator : Component
 
     public Vector3 Target { get; set; }
 
+    /// <summary>How much farther than usual from the target the player still stands at it, as at the ring from the betting table.</summary>
+    public float Room { get; set; }
+
     /// <summary>Where the marker stands, in pixels, over a target in view, even while it has stepped back; null while it waits at the edge.</summary>
     public Rect? SpotInView => isInView && Object.IsShown ? icon.ScreenRect : null;
 
-    /// <summary>The sign or the door that the marker names, in pixels, while its target is in view.</summary>
-    public Rect? ThingInView => isInView && Object.IsShown ? thing : null;
+    /// <summary>
+    /// The sign or the door that the marker names, in pixels, while its target is in view and not behind a wall: there is nothing
+    /// to see of a place behind the walls of the room one stands in.
+    /// </summary>
+    public Rect? ThingInView => isInView && !isHidden && Object.IsShown ? thing : null;
 
     /// <summary>Around the target, in pixels: the sign or the door that the player is sent to.</summary>
     private Rect thing;
 
     private bool isInView;
+
+    /// <summary>Its target is in view, but behind a wall or anything else solid.</summary>
+    private bool isHidden;
 
     /// <summary>It points to something that the player may never want, and so does not insist.</summary>
     public bool IsInvitation { get; set; }
@@ -99,6 +108,7 @@ public sealed class WaypointIndicator : Component
         // What the player sees is in view, even in the margin kept free for the display or with only the thing below the marker's
         // point on the screen, as when looking down at it: a marker held at the edge would lie on it.
         isInView = IsOnScreen(eye, Target) || IsOnScreen(eye, Target - (Vector3.UnitY * Rise));
+        isHidden = isInView && Blockers.IsBehindSomething(eye, Target);
         var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
         thing = AroundTarget(eye);
@@ -113,13 +123,13 @@ public sealed class WaypointIndicator : Component
     }
 
     /// <summary>
-    /// Rises above the people and signs that it would lie on, as far as the top of the screen allows; where one reaches higher,
-    /// steps aside of it.
+    /// Rises above the people, signs and posters that it would lie on, as far as the top of the screen and the display's corners
+    /// allow; where one reaches higher, steps aside of it.
     /// </summary>
     private Vector2 KeepClear(Camera eye, IReadOnlyList<Blocker> blockers, Vector2 place, Vector2 half)
     {
         var (below, above, across) = Reach();
-        var (highest, widest) = (half.Y - EdgeRoom.Y, half.X - EdgeRoom.X);
+        var widest = half.X - EdgeRoom.X;
         int? way = null;
         for (var tries = 0; tries < 12; tries++)
         {
@@ -129,6 +139,10 @@ public sealed class WaypointIndicator : Component
                 return place;
             }
 
+            // Over its target and under a corner of the display, it rises no higher than it may stand there, and steps aside instead;
+            // waiting at the edge, it has to keep to the edge to show the way.
+            var isUnderACorner = isInView && MathF.Abs(place.X) > half.X - CornerRoom.X;
+            var highest = half.Y - (isUnderACorner ? CornerRoom.Y : EdgeRoom.Y);
             var risen = blocker.Max.Y + below + ClearGap;
             if (risen <= highest)
             {
@@ -137,8 +151,10 @@ public sealed class WaypointIndicator : Component
             }
 
             // Once it has chosen a side, it keeps to it: between two people side by side it would otherwise step from one to the other.
+            // Where it stands beside the panel, it does not step onto it.
             var (left, right) = (blocker.Min.X - across - ClearGap, blocker.Max.X + across + ClearGap);
-            var goesLeft = way is { } chosen ? chosen < 0 : left >= -widest && (right > widest || place.X - left < right - place.X);
+            var leftmost = BesidePanel(place with { X = -widest }, half).X;
+            var goesLeft = way is { } chosen ? chosen < 0 : left >= leftmost && (right > widest || place.X - left < right - place.X);
             way ??= goesLeft ? -1 : 1;
             place.X = goesLeft ? left : right;
             if (MathF.Abs(place.X) > widest)
@@ -211,7 +227,7 @@ public sealed class WaypointIndicator : Component
         var canFollow = GameManager.playerController.playerMovement.Enabled;
         secondsShown += canFollow ? Time.Delta : 0;
         var isDeclined = IsInvitation && secondsShown > InvitationSeconds && !(isInView && metres < InvitationMetres);
-        var isAtHand = metres < Arrived && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross;
+        var isAtHand = metres < Arrived + Room && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross + Room;
         var alpha = !canFollow || isDeclined || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
         opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
@@ -231,8 +247,12 @@ public sealed class WaypointIndicator : Component
             : new Vector2(MathF.CopySign(half.X, eye.Object.ToLocal(Target).X) * 2, 0);
     }
 
+    /// <summary>
+    /// Waiting at the edge, or over a target that a wall hides, it stands beside the panel: the panel makes way only for what can
+    /// be seen.
+    /// </summary>
     private Vector2 BesidePanel(Vector2 place, Vector2 half) =>
-        !isInView && keepClearOf is { Object.IsShown: true, Anchor: var side } panel && side == Anchor.Left && MathF.Abs(place.Y - panel.AnchoredPosition.Y) < (panel.Size.Y / 2) + EdgeRoom.X
+        (!isInView || isHidden) && keepClearOf is { Object.IsShown: true, Anchor: var side } panel && side == Anchor.Left && MathF.Abs(place.Y - panel.AnchoredPosition.Y) < (panel.Size.Y / 2) + EdgeRoom.X
             ? place with { X = MathF.Max(place.X, panel.Size.X + EdgeRoom.X - half.X) }
             : place;
 

@@ -24,7 +24,13 @@ public static class FightClips
     private const float SnapFade = 0.08f;
 
     // Where the hand goes; the glove reaches on beyond it, so these stop short of the other's face and trunk.
-    private static readonly Vector3 Chin = new(0, 1.5f, 0.8f), Belly = new(0, 1.02f, 0.86f), Crown = new(0, 1.72f, 0.8f);
+    private static readonly Vector3 Chin = new(0, 1.56f, 0.8f), Jaw = new(-0.06f, 1.56f, 0.82f), Belly = new(0, 1.02f, 0.86f);
+
+    // Above the middle of the other's head, as he stands on guard and as he is squashed: the gloves rest on his crown.
+    private static readonly Vector3 Crown = new(0.07f, 1.88f, 0.98f), Squashed = new(0.07f, 1.46f, 1.06f);
+
+    // How deep a bonk squashes its victim: his hips this high.
+    private const float SquatHeight = 0.52f;
     private static readonly Pose Flung = Stance(-0.22f, lean: -38, turn: 0).Look(-35).Arms(forward: 60, outward: 35, elbow: 60);
     private static readonly Pose Triumph = Pose.Standing.Lean(-8).Look(-15).Arms(outward: 150, elbow: 20).Planted(0.4f);
 
@@ -33,7 +39,7 @@ public static class FightClips
     public static IReadOnlyList<Exchange> Exchanges { get; } =
     [
         new("box_pow", 0.6f, Punch("Straight", WoundUp(Side.Right), Straight(Side.Right, Chin, 0.26f)), Reel()),
-        new("box_wham", 0.6f, Punch("Hook", WoundUp(Side.Left), Hook(Side.Left, Chin, 0.36f)), Spin()),
+        new("box_wham", 0.6f, Punch("Hook", WoundUp(Side.Left), Hook(Side.Left, Jaw, 0.36f)), Spin()),
         new("box_oof", 0.6f, Punch("Body blow", WoundUp(Side.Right), Straight(Side.Right, Belly, 0.3f, drop: 0.2f)), Fold()),
         new("box_bonk", 0.6f, Bonk(), Squash(), IsLosers: true),
         new("box_smack", 0.6f, Clap(), Wobble(), IsLosers: true),
@@ -71,18 +77,23 @@ public static class FightClips
     private static Clip Punch(string name, Pose windUp, Pose blow) =>
         PoseClips.Once(name, (0, Guard), (0.3f, windUp), (0.47f, windUp), (0.6f, blow), (0.9f, blow), (1.3f, Guard));
 
-    private static Clip Bonk() => Punch(
-        "Bonk",
-        Stance(-0.1f, lean: -20, turn: 0).Arms(forward: 185, outward: -8, elbow: 50),
-        Stance(0.32f, drop: -0.05f, lean: 14, turn: 0).Hands(Crown.WithX(0.07f)));
+    /// <summary>Both fists come down on the crown, and follow it down as the other is squashed.</summary>
+    private static Clip Bonk()
+    {
+        var raised = Stance(-0.1f, lean: -20, turn: 0).Arms(forward: 185, outward: -8, elbow: 50);
+        var blow = Stance(0.3f, drop: -0.04f, lean: 24, turn: 0).Hands(Crown);
+        var through = Stance(0.3f, drop: 0.1f, lean: 48, turn: 0).Hands(Squashed);
+        return PoseClips.Once("Bonk", (0, Guard), (0.3f, raised), (0.47f, raised), (0.6f, blow), (0.72f, through), (0.95f, through),
+            (1.35f, Guard));
+    }
 
     private static Clip Clap() => Punch(
         "Clap",
         Stance(-0.1f, lean: -12, turn: 0).Arms(forward: -15, outward: 100),
-        Stance(0.38f, lean: 16, turn: 0).Hands(new(0.17f, 1.55f, 1.05f), new(1, 0, 0)));
+        Stance(0.38f, lean: 16, turn: 0).Hands(new(0.22f, 1.55f, 1.05f), new(1, 0, 0)));
 
     private static Pose Uppercut() =>
-        Stance(0.4f, drop: -0.06f, lean: 4, turn: -45).Guarding().Hand(Side.Right, new(0, 1.75f, 0.76f), new(0.3f, -1, 0.4f));
+        Stance(0.4f, drop: -0.06f, lean: 4, turn: -45).Guarding().Hand(Side.Right, new(0, 1.62f, 0.84f), new(0.3f, -1, 0.4f));
 
     private static Clip Windmill(string name, Pose blow)
     {
@@ -110,7 +121,7 @@ public static class FightClips
     private static Clip Fold()
     {
         // Driven back and jack-knifed over the glove, with both feet still on the canvas.
-        var doubled = Pose.Standing.Shift(0, -0.14f, -0.6f).Tilt(18).Lean(52).Look(-20).Arms(forward: 80, outward: 30)
+        var doubled = Pose.Standing.Shift(0, -0.14f, -0.6f).Tilt(18).Lean(52).Look(-20).Arms(forward: 60, outward: 55)
             .Foot(Side.Left, new(-0.15f, 0, -0.36f)).Foot(Side.Right, new(0.17f, 0, -0.8f));
         var winded = Stance(-0.25f, drop: 0.14f, lean: 62, turn: 0).Hands(new(0.08f, 0.85f, -0.02f));
         return PoseClips.Once("Fold", (0, Guard), (0.1f, doubled), (0.35f, doubled), (0.6f, winded), (1.25f, winded), (1.7f, Guard));
@@ -118,7 +129,7 @@ public static class FightClips
 
     private static Clip Squash()
     {
-        var squat = Pose.Standing.HipsAt(0, 0.32f, -0.1f).Look(15).Planted(0.6f).Arms(outward: 70, elbow: 50);
+        var squat = Pose.Standing.HipsAt(0, SquatHeight, -0.1f).Look(15).Planted(0.6f).Arms(forward: -20, outward: 75, elbow: 40);
         var sprung = Pose.Standing.Shift(0, 0.22f, -0.1f).Hands(new(0.1f, 2.02f, -0.05f), new(1, 0, 0));
         var sore = Stance(-0.1f, lean: 15, turn: 0).Hands(new(0.1f, 1.66f, 0.08f), new(1, 0, 0));
         return PoseClips.Once("Squash", (0, Guard), (0.12f, squat), (0.6f, squat), (0.85f, sprung), (1.1f, sore), (1.4f, sore),
@@ -127,8 +138,8 @@ public static class FightClips
 
     private static Clip Wobble()
     {
-        // Jolted onto the balls of his feet, which stay on the canvas rather than hang one over the other.
-        var stiff = Pose.Standing.Shift(0, 0.045f, -0.04f).Arms(outward: 45, elbow: 45).Legs(outward: 8, toesDown: 20);
+        // Jolted upright in his stance, the head thrown back and the arms dropped to his sides, away from the other's chest.
+        var stiff = Stance(-0.08f, drop: -0.06f, lean: -8, turn: 20).Look(-25).Arms(outward: 22, elbow: 15);
         var shaking = Enumerable.Range(0, 5).Select(i => (0.5f + (i * 0.2f), Groggy((i % 2 == 0 ? 1 : -1) * (34 - (i * 5)))));
         return PoseClips.Once("Wobble", [(0, Guard), (0.08f, stiff), (0.3f, stiff), .. shaking, (1.7f, Guard)]);
     }
@@ -147,10 +158,11 @@ public static class FightClips
 
     private static Clip Timber()
     {
-        // The arms fly up and out rather than ahead, where the winner stands.
-        Pose Plank(float degrees) => Pose.Standing.Arms(forward: 40, outward: 60, elbow: 30).Tilt(-degrees)
+        // Snapped back at once and going over ever faster, never back toward the winner; the arms fly up and out rather than ahead,
+        // where the winner stands.
+        Pose Plank(float degrees) => Pose.Standing.Arms(forward: 15, outward: 115, elbow: 30).Look(-20).Tilt(-degrees)
             .HipsAt(new Vector3(0, 0.05f, 0.2f * degrees / 90) + Rotations.Euler(-degrees, 0, 0).Turn(Vector3.UnitY * 0.9f));
-        return Landing("Timber", [(0, Guard), (0.08f, Plank(18)), (0.35f, Plank(-8)), (0.65f, Plank(15)), (0.88f, Plank(50))], 1.05f);
+        return Landing("Timber", [(0, Guard), (0.08f, Plank(16)), (0.35f, Plank(22)), (0.6f, Plank(36)), (0.85f, Plank(65))], 1.05f);
     }
 
     /// <summary>Ends a fall flat on the back, with a bounce of the legs.</summary>

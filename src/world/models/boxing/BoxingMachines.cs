@@ -124,8 +124,10 @@ public static class BoxingMachines
         const double Edge = CageHalf, Top = CageHeight, Mesh = .25;
         m.Box((0, MatHeight / 2, 0), (Edge * 2, MatHeight, Edge * 2), Palette.Charcoal);
         m.Sheet((0, MatHeight + .003, 0), (2.7, 2.7), Palette.Concrete).Turn(pitch: -90);
-        m.Disc((0, MatHeight, 0), .85, .012, Palette.Orange, sides: 8);
-        m.Icon((0, MatHeight + .01, 0), "boxing-glove", 1, Palette.OffWhite).Turn(pitch: -90);
+        // The emblem stands a clear step above the canvas, and the glove above the emblem, so that neither flickers into the other
+        // when the cage is seen from across the gym.
+        m.Disc((0, MatHeight + .008, 0), .85, .01, Palette.Orange, sides: 8);
+        m.Icon((0, MatHeight + .021, 0), "boxing-glove", 1, Palette.OffWhite).Turn(pitch: -90);
         m.Group((0, 0, 0), _ =>
         {
             m.Rod((Edge, 0, Edge), (Edge, Top + .04, Edge), .08, Palette.Red);

@@ -9,14 +9,16 @@ namespace BarbellStreet.World.Models.Boxing;
 /// <summary>What a punch does to a boxer beyond his pose: a word in a starburst, flying sweat, the crowd's roar, and stars.</summary>
 public static class HitEffects
 {
-    private const float WordSize = 1.1f, WordSeconds = 0.9f, KnockOutWordSize = 1.6f, KnockOutWordSeconds = 3.5f;
+    private const float WordSize = 0.9f, WordSeconds = 0.9f, KnockOutWordSize = 1.3f, KnockOutWordSeconds = 3.5f;
 
     /// <summary>
-    /// A word bursts beside the head of the boxer who is hit, on the side away from his opponent, and out toward the player: so the
-    /// bodies, even one that flies off its feet, never cover it, no face lies under it, and it stays below the notices at the top of
-    /// the screen for someone at the ropes. The knock-out's is larger and longer.
+    /// A word bursts beside the head of the boxer who is hit, as the player sees it, on the side away from his opponent, and out
+    /// toward the player: so the bodies, even one that flies off its feet, never cover it, and neither face lies under it. The
+    /// knock-out's is larger and longer.
     /// </summary>
-    private const float WordHeight = 1.75f, Nearer = 0.9f, Aside = 0.4f;
+    private const float Nearer = 0.9f;
+
+    private static readonly Vector3 HeadMiddle = new(0, 0.14f, 0.01f);
 
     public static void Add(Figure boxer)
     {
@@ -25,8 +27,8 @@ public static class HitEffects
         var sweat = body.AddChild("Sweat", new(0, 1.55f, 0.05f)).Add(Sweat());
         var dust = body.AddChild("Dust", new(0, 0.1f, -0.7f)).Add(ToolEffects.Dust());
         var stars = body.Put(Stars(), (0, .55, -1.35)).Hidden();
-        var words = FightClips.Exchanges
-            .Select(exchange => body.Put(Word(exchange), (0, WordHeight, 0))).ToList();
+        var head = boxer[Joint.Head];
+        var words = FightClips.Exchanges.Select(exchange => body.AddChild(Word(exchange, head))).ToList();
         boxer.Animator.On(FightClips.HitEvent, id =>
         {
             var exchange = FightClips.Exchanges[id];
@@ -45,11 +47,12 @@ public static class HitEffects
         });
     }
 
-    private static SceneObject Word(Exchange exchange)
+    private static SceneObject Word(Exchange exchange, SceneObject head)
     {
         var (size, seconds) = exchange.IsKnockOut ? (KnockOutWordSize, KnockOutWordSeconds) : (WordSize, WordSeconds);
         var word = ComicWord.Build(exchange.WordKey, Palette.Yellow, Palette.Wine, size, seconds).Hidden();
-        (word.Get<ComicWord>()!.nearer, word.Get<ComicWord>()!.aside) = (Nearer, Aside + (size / 2));
+        var flash = word.Require<ComicWord>();
+        (flash.nearer, flash.head, flash.headMiddle) = (Nearer, head, HeadMiddle);
         return word;
     }
 

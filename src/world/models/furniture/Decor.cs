@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.World.Models.Furniture;
@@ -5,12 +6,20 @@ namespace BarbellStreet.World.Models.Furniture;
 /// <summary>What hangs on walls and lies on floors. Wall pieces are centred on the origin, with their back at z = 0.</summary>
 public static class Decor
 {
-    public static SceneObject Poster(Artwork art, double height = 1.2) => Model.Make("Poster", m =>
+    /// <summary>A framed poster, which markers on the screen keep off as they keep off a sign.</summary>
+    public static SceneObject Poster(Artwork art, double height = 1.2)
     {
-        var width = height * .6875;
-        m.Box((0, 0, .015), (width + .06, height + .06, .03), Palette.Charcoal);
-        m.Picture((0, 0, .033), (width, height), new Material("Poster") { Texture = art.Upright(art.Headline) });
-    }, (art, height));
+        const double Frame = .06, Face = .033, Shape = .6875;
+        var poster = Model.Make("Poster", m =>
+        {
+            var width = height * Shape;
+            m.Box((0, 0, .015), (width + Frame, height + Frame, .03), Palette.Charcoal);
+            m.Picture((0, 0, Face), (width, height), new Material("Poster") { Texture = art.Upright(art.Headline) });
+        }, (art, height));
+        var size = new Vector2((float)((height * Shape) + Frame), (float)(height + Frame));
+        poster.Add(new WallPicture { Middle = new(0, 0, (float)Face), Size = size });
+        return poster;
+    }
 
     /// <summary>A round plate with an icon.</summary>
     public static SceneObject Plate(string icon, Color ground, double size = .5) => Model.Make("Plate", m =>

@@ -27,6 +27,8 @@ public static class ForSaleSign
             levelText = Line(1.06f, 0.2f, Palette.Yellow),
             outlinable = board.Add(new Outline()),
             withFade = true,
+            levelLacking = Palette.Yellow,
+            levelReached = Palette.Green,
         });
     }
 

@@ -9,6 +9,16 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
     /// </summary>
     public float nearer, aside;
 
+    /// <summary>
+    /// The head it bursts beside, if any, and that head's middle in the head's own frame. The flash then keeps beside that face as
+    /// the player sees it, on the side away from where its holder's parent faces, so that neither this face nor the one across
+    /// from it lies under the flash. It stays at the height at which it burst, and follows the head across until the head has
+    /// dropped below it.
+    /// </summary>
+    public SceneObject? head;
+
+    public Vector3 headMiddle;
+
     private const int Spikes = 13;
     private const float PopSeconds = 0.18f;
     private const float Tilt = 9;
@@ -16,7 +26,20 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
     /// <summary>Nearer than this many of its own widths it shrinks, so that it never fills the view.</summary>
     private const float NearestWidths = 3;
 
+    /// <summary>Half the flash's width and height, outline and tilt included, in its own widths.</summary>
+    public const float HalfWidth = 0.7f, HalfHeight = 0.5f;
+
+    /// <summary>How far a head reaches from its middle, and the gap that the flash leaves beside it, in metres.</summary>
+    private const float HeadRoom = 0.15f, Gap = 0.06f;
+
+    /// <summary>How far the flash beside a head stands up, in its own half heights.</summary>
+    private const float Lift = 0.7f;
+
+    /// <summary>How far below the height at which it burst a head lies clear under the flash, in metres.</summary>
+    private const float Dropped = 0.35f;
+
     private double shownAt;
+    private Vector3 beside;
 
     /// <param name="size">Its width in metres.</param>
     public static SceneObject Build(string key, Color ground, Color ink, float size, float seconds)
@@ -34,7 +57,11 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
         return holder.Add(new ComicWord(flash, size, seconds)).Object;
     }
 
-    protected override void OnEnable() => shownAt = Time.Now;
+    protected override void OnEnable()
+    {
+        shownAt = Time.Now;
+        beside = head?.ToWorld(headMiddle) ?? default;
+    }
 
     protected override void OnLateFrame()
     {
@@ -42,12 +69,39 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
         flash.SetActive(age < seconds);
         if (flash.Active)
         {
-            var toEye = Camera.Main.Object.Position - Object.Position;
-            var swell = Ease.OutBack.At(MathF.Min(age, seconds - age) / PopSeconds);
-            flash.LocalScale = new(MathF.Min(size, toEye.Length() / NearestWidths) * MathF.Max(swell, 0.01f));
-            flash.Rotation = Rotations.Euler(toEye.Pitch(), toEye.Yaw(), Tilt);
-            flash.Position = Object.Position + Offset(toEye);
+            var swell = MathF.Max(Ease.OutBack.At(MathF.Min(age, seconds - age) / PopSeconds), 0.01f);
+            if (head is null)
+            {
+                var toEye = Camera.Main.Object.Position - Object.Position;
+                flash.LocalScale = new(MathF.Min(size, toEye.Length() / NearestWidths) * swell);
+                flash.Rotation = Rotations.Euler(toEye.Pitch(), toEye.Yaw(), Tilt);
+                flash.Position = Object.Position + Offset(toEye);
+            }
+            else
+            {
+                BesideTheHead(swell);
+            }
         }
+    }
+
+    private void BesideTheHead(float swell)
+    {
+        var eye = Camera.Main.Object;
+        var middle = head!.ToWorld(headMiddle);
+        beside = middle.Y > beside.Y - Dropped ? middle.WithY(beside.Y) : beside;
+        var toHead = beside - eye.Position;
+        var distance = toHead.Length();
+        var depth = distance - MathF.Min(nearer, distance / 3);
+        var width = MathF.Min(size, depth / NearestWidths);
+        // The head seen from the eye, drawn at the flash's depth, is that much smaller.
+        var room = (HeadRoom * depth / distance) + Gap;
+        var across = Vector3.Dot(Object.Parent?.Forward ?? Vector3.Zero, eye.Right);
+        var side = across > 0 ? -1 : 1;
+        flash.LocalScale = new(width * swell);
+        flash.Rotation = Rotations.Euler((-eye.Forward).Pitch(), (-eye.Forward).Yaw(), Tilt);
+        // Raised until its lower edge is about at the eyes: beside the face, and above the panels at the screen's sides.
+        var up = eye.Rotation.Turn(Vector3.UnitY) * (HalfHeight * width * Lift);
+        flash.Position = eye.Position + (toHead * (depth / distance)) + (eye.Right * (side * ((HalfWidth * width) + room))) + up;
     }
 
     private Vector3 Offset(Vector3 toEye)

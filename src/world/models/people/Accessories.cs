@@ -6,6 +6,9 @@ namespace BarbellStreet.World.Models.People;
 internal static class Accessories
 {
     private const float OverTop = Garments.TopThickness + 0.006f;
+
+    /// <summary>An apron is tied on over a loose top, whose folds at the waist and the sides would show through it any nearer.</summary>
+    private const float OverLooseTop = OverTop + 0.01f;
     private const float OverHair = 0.02f;
 
     public static void Draw(FigureMesh mesh, Anatomy body, Outfit outfit, Regions regions)
@@ -40,8 +43,9 @@ internal static class Accessories
         {
             var isApron = outfit.Has(Extras.Apron);
             var color = isApron ? outfit.Trim : outfit.BottomColor;
-            mesh.Add(new Shell(trunk, color, isApron ? 1 : 0.94f, isApron ? 1.04f : 1.1f, OverTop) { Hems = (true, true) });
-            mesh.Add(new Shell(trunk, color, 1.03f, 1.35f, OverTop) { Span = 40 });
+            var over = isApron ? OverLooseTop : OverTop;
+            mesh.Add(new Shell(trunk, color, isApron ? 1 : 0.94f, isApron ? 1.04f : 1.1f, over) { Hems = (true, true) });
+            mesh.Add(new Shell(trunk, color, 1.03f, 1.35f, over) { Span = 40 });
             mesh.BothSides(() => mesh.Rigid(Joint.Chest, m => m.Tube(.013, color,
             [
                 Strap(trunk, 1.34f, 30), Strap(trunk, 1.385f, 30), Strap(trunk, 1.445f, 32), (.085, 1.487, -.01),
@@ -51,7 +55,7 @@ internal static class Accessories
 
         if (outfit.Has(Extras.Apron))
         {
-            mesh.Add(Garments.Drape(body, outfit.Trim, hem: 0.6f, OverTop, room: 0.04f) with { Span = 70 });
+            mesh.Add(Garments.Drape(body, outfit.Trim, hem: 0.6f, OverLooseTop, room: 0.04f) with { Span = 70 });
         }
 
         if (outfit.Has(Extras.Badge))

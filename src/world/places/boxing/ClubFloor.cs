@@ -16,8 +16,9 @@ public sealed class ClubFloor
     private const float DoorEast = 9, RingEast = 10, RingNorth = 11.5f, TableEast = 4.3f;
     private const float QueueEast = 6.2f, QueueGap = 0.85f, StakeDrop = 0.35f;
 
+    // Far enough from the ropes that a fan's cheering arms stay outside them.
     private static readonly (double East, double North)[] Watching =
-        [(14, 9.5), (11.6, 7.7), (15.2, 11.2), (8.4, 7.7), (14.7, 10.3), (12.7, 7.8), (13.6, 8.4), (7.4, 7.8)];
+        [(14, 9.5), (11.6, 7.5), (15.2, 11.2), (8.4, 7.6), (14.7, 10.3), (12.7, 7.4), (14.1, 8), (7.4, 7.7)];
 
     public ClubFloor(Room club, int queueLength)
     {

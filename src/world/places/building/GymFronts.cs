@@ -35,8 +35,9 @@ internal static class GymFronts
         }
         else
         {
+            // The board's outer end is capped in the colour of its trim, which closes the frame round the name.
             var (outerEnd, cap) = shell.Site.West < 0 ? (1.3, -0.14f) : (wall.Length - 1.3, wall.Length - 0.36f);
-            wall.Board(m, new Patch(cap, BoardBottom - 0.12f, cap + 0.5f, BoardTop + 0.12f), 0.3, Palette.Slate, -0.15);
+            wall.Board(m, new Patch(cap, BoardBottom - 0.12f, cap + 0.5f, BoardTop + 0.12f), 0.3, edge, -0.15);
             m.Group(wall.At(outerEnd, 0, BoardMiddle), _ => m.Icon((0, 0, .08), "weight-lifter", 1.2, ink, depth: .05));
         }
 

@@ -70,10 +70,7 @@ internal static class Viaducts
         m.Extrude((0, 0, -Gloom / 2), Gloom, Brick, face).Shade(p => Fade(-p.Z));
         Xy[] inside = [(HalfSpan - .03, 0), .. Arch(HalfSpan - .03, Rise - .03), (-HalfSpan + .03, 0)];
         m.Vault((0, 0, 0), Lining, inside, LiningRows).Shade(Lamplit);
-        // Light from beyond, narrower than the mouth, so that from afar the lit walls, the dark and the glow stand one inside the other.
-        Xy[] beyond = [(HalfSpan / 2, 0), .. Arch(HalfSpan / 2, Rise / 2), (-HalfSpan / 2, 0)];
-        m.Extrude((0, 0, .1 - TunnelLength), .05, (Palette.Lamplight * .3f).Glow(), beyond)
-            .Shade(p => 1.1f - (0.9f * p.Y / (Springing + Rise)));
+        // The far end is dark, so that the tunnel runs on out of sight instead of stopping at a lit wall.
         m.Box((0, Height / 2, -TunnelLength), (HalfSpan * 2, Height + 1, .2), Color.Black, bevel: 0);
         m.Extrude((0, 0, .05), .3, Stone, [.. Arch(HalfSpan + .7, Rise + .7), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
         m.Box((HalfSpan + .35, Springing / 2, .05), (.8, Springing, .4), Stone, bevel: 0).MirrorX();

@@ -20,8 +20,10 @@ public static class MachineAlert
                 timer).Spaced(Theme.SmallGap),
             facesCamera: true);
         alert.LocalScale = Vector3.Zero;
+        var shade = alert.Add(new OpacityGroup { IgnoresPointer = true });
         return alert.Named("Alert").Hide().Add(new EquipmentNotificationCanvas
         {
+            shade = shade,
             notificationImage = icon,
             descText = description,
             timeText = time,

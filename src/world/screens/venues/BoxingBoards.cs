@@ -10,13 +10,19 @@ public static class BoxingBoards
 {
     private const float UnitsPerMetre = 220;
 
+    /// <summary>
+    /// The two fighters' boards keep one size on the screen beyond this many metres, so that the nearer of them never looks the
+    /// larger, and are this fine where they grow.
+    /// </summary>
+    private const float DetailsKeepSizeBeyond = 4, DetailsUnitsPerMetre = 340;
+
     public static BetDetailBox Details(int fighter)
     {
         var color = BoxingTemplates.Corners[fighter];
         var header = Row(Icon("boxing-glove", 36), Text("txt_fighter").Title().OneLine(), Value($"{fighter + 1}").Title().OneLine())
             .Spaced(10).Justified(Align.Center).Padded(16, 6).Backed(color, 12);
         Label total = Line(), count = Line(), win = Line().Bold().Tinted(Theme.Money), theirs = Line().Tinted(Theme.Muted);
-        return Turning(Framed(color, header, total, count, win, theirs).Wide(400))
+        return Turning(Framed(color, header, total, count, win, theirs).Wide(400), DetailsUnitsPerMetre, DetailsKeepSizeBeyond)
             .Add(new BetDetailBox { totalBetText = total, bettorCountText = count, winAmountText = win, bettorsGetText = theirs });
     }
 
@@ -39,8 +45,8 @@ public static class BoxingBoards
     public static BoxingAd LevelSign()
     {
         var text = Value().Title().Centered();
-        var sign = InWorld(Framed(Theme.Accent, Icon(Icons.Lock, 56).At(Anchor.Center).As(out var padlock), text).Wide(400), unitsPerMetre: UnitsPerMetre);
-        return sign.Add(new BoxingAd { onLevelText = text, lockIcon = padlock.Object });
+        var plate = Framed(Theme.Accent, Icon(Icons.Lock, 56).At(Anchor.Center), text).Wide(400);
+        return InWorld(plate, unitsPerMetre: UnitsPerMetre).Add(new BoxingAd { onLevelText = text, plate = plate });
     }
 
     private static Label Line() => Value().Sized(Theme.HeadingSize).OneLine();
@@ -49,11 +55,11 @@ public static class BoxingBoards
         Column(content).Spaced(6).Padded(18).Backed(Theme.Surface, Theme.WindowRadius).Bordered(rim, 4);
 
     /// <summary>A hidden board that turns about the vertical to face the player.</summary>
-    private static SceneObject Turning(SceneObject content)
+    private static SceneObject Turning(SceneObject content, float unitsPerMetre = UnitsPerMetre, float keepsSizeBeyond = 0)
     {
         var board = new SceneObject("Board").Hidden();
         board.Add(new LookAtCamera());
-        board.AddChild(InWorld(content, unitsPerMetre: UnitsPerMetre));
+        board.AddChild(InWorld(content, unitsPerMetre: unitsPerMetre, keepsSizeBeyond: keepsSizeBeyond));
         return board;
     }
 }

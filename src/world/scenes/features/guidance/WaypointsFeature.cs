@@ -101,7 +101,8 @@ public static class WaypointsFeature
             Make(BoxingBuy, "cash-multiple", "est_boxing", SignOf(game, EstateIds.Boxing)),
             Make(GoBoxingClub, "boxing-glove", "est_boxing", StreetPlan.BoxingClubDoor.Centre),
             Make(CollectBets, "hand-coin", "obj_bets", boxing.Bookmaker.Up(0.4).Position),
-            Make(BoxingEndFirstFight, "boxing-glove", "obj_ring", boxing.Ring.Up(4.4).Position),
+            // The fight is watched from the betting table too, 7 m across from the ring's middle and 8 m from this point.
+            Make(BoxingEndFirstFight, "boxing-glove", "obj_ring", boxing.Ring.Up(4.4).Position) with { Room = 3 },
             Make(GoPub, "glass-mug-variant", "map_pub", StreetPlan.PubDoor.Centre),
             Make(GoAndBuyToasts, "cart", "map_market", StreetPlan.MarketDoor.Centre),
             Make(PlaceToastsToFridge, "fridge", "obj_fridge", bar.Fridge.Object.Position + Vector3.UnitY * 2.3f),

@@ -66,7 +66,9 @@ public sealed class BuildingFeature
         Cabins(upper, street.UpperWomensRoom, PartType.Upper_LockerRoom_Female_Sauna);
 
         var poolNewRoof = street.PoolHall.Root.AddChild(Ceilings.Make(street.PoolHall.Site, Ceilings.Rebuilt).Hidden());
-        game.AddManager(BuildingPages.Changer(game.Need<GameScreens>(), [.. parts.OrderBy(part => part.partType)], poolNewRoof));
+        var changer = BuildingPages.Changer(game.Need<GameScreens>(), [.. parts.OrderBy(part => part.partType)], poolNewRoof);
+        game.AddManager(changer);
+        game.Need<EstateManager>()[EstateIds.SecondGym].buyMomentActions += changer.SecondGymBought;
     }
 
     /// <summary>A changing room's sauna, and its spa, whose type is the next.</summary>
