@@ -55,6 +55,37 @@ public sealed class FacingTests
         Vector3 Place(int index) => Vector3.Transform(prepared.Vertices[index].Position, world);
     }
 
+    /// <summary>
+    /// An eye in the middle of a long row of posts sees the backs of the sides that face along the row on both hands: those of the
+    /// posts behind its shoulder are left out, though the same side of the posts ahead of it is seen.
+    /// </summary>
+    [Fact]
+    public void An_eye_among_a_row_of_posts_is_spared_the_sides_that_face_away_on_both_hands()
+    {
+        var prepared = new PreparedMesh(Posts(count: 40, apart: 0.25f, width: 0.1f));
+        var eye = new Vector3(4.9f, 1, 3);
+        var section = Assert.Single(prepared.Sections);
+        var (run, groups) = (section.Details[0], section.Facings![0]);
+        var away = Facing.Away(groups, eye, section.Farthest(eye));
+        var (alongAway, alongLeftOut, first) = (0, 0, run.First);
+        for (var i = 0; i < groups.Length; first += groups[i++].Count)
+        {
+            foreach (var corners in prepared.Indices.Skip(first).Take(groups[i].Count).Chunk(3))
+            {
+                var (a, b, c) = (prepared.Vertices[corners[0]].Position, prepared.Vertices[corners[1]].Position, prepared.Vertices[corners[2]].Position);
+                var normal = Vector3.Cross(b - a, c - a);
+                var (seenFromBehind, isLeftOut) = (Vector3.Dot(normal, eye - a) < 0, (away & (1u << i)) != 0);
+                Assert.True(seenFromBehind || !isLeftOut, "a triangle seen from the front was left out");
+                if (MathF.Abs(normal.X) > MathF.Abs(normal.Y) + MathF.Abs(normal.Z) && seenFromBehind)
+                {
+                    (alongAway, alongLeftOut) = (alongAway + 1, alongLeftOut + (isLeftOut ? 1 : 0));
+                }
+            }
+        }
+
+        Assert.True(alongLeftOut * 2 >= alongAway, $"{alongLeftOut} of the {alongAway} sides seen from behind along the row were left out");
+    }
+
     [Theory]
     [InlineData(0b1111, new[] { 100, 30 })]
     [InlineData(0b1011, new[] { 100, 9, 118, 12 })]
@@ -63,7 +94,7 @@ public sealed class FacingTests
     [InlineData(0b1000, new[] { 118, 12 })]
     public void The_shown_groups_are_drawn_in_as_few_runs_as_they_allow(int shown, int[] expected)
     {
-        FacingGroup[] groups = [new(0, 6, 0, 0), new(4, 3, 0, 0), new(13, 9, 0, 0), new(20, 12, 0, 0)];
+        FacingGroup[] groups = [new(0, 6, 0, 0, Vector3.Zero), new(4, 3, 0, 0, Vector3.Zero), new(13, 9, 0, 0, Vector3.Zero), new(20, 12, 0, 0, Vector3.Zero)];
         Span<IndexRun> runs = stackalloc IndexRun[groups.Length];
 
         var count = Facing.Runs(new IndexRun(100, 30), groups, (uint)shown, runs);
@@ -82,6 +113,41 @@ public sealed class FacingTests
                     + new Vector3(0.3f, -0.2f, 0.1f);
             }
         }
+    }
+
+    /// <summary>Square posts, 2 m tall, in a row along x, each a box of outward faces.</summary>
+    private static Mesh Posts(int count, float apart, float width)
+    {
+        var (points, indices) = (new List<Vector3>(), new List<int>());
+        for (var post = 0; post < count; post++)
+        {
+            var (low, high) = (new Vector3(post * apart, 0, 0), new Vector3((post * apart) + width, 2, width));
+            var middle = (low + high) / 2;
+            foreach (var axis in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ })
+            {
+                // The face's corners, from the box's corners that lie on its side.
+                var corners = Enumerable.Range(0, 8)
+                    .Select(i => new Vector3((i & 1) == 0 ? low.X : high.X, (i & 2) == 0 ? low.Y : high.Y, (i & 4) == 0 ? low.Z : high.Z))
+                    .Where(corner => Vector3.Dot(corner - middle, axis) > 0)
+                    .OrderBy(corner => MathF.Atan2(Vector3.Dot(Vector3.Cross(axis, corner - middle), Perpendicular(axis)), Vector3.Dot(corner - middle, Perpendicular(axis))))
+                    .ToArray();
+                foreach (var (a, b, c) in new[] { (corners[0], corners[1], corners[2]), (corners[0], corners[2], corners[3]) })
+                {
+                    var outwards = Vector3.Dot(Vector3.Cross(b - a, c - a), axis) > 0;
+                    indices.AddRange([.. new[] { a, outwards ? b : c, outwards ? c : b }.Select(corner => { points.Add(corner); return points.Count - 1; })]);
+                }
+            }
+        }
+
+        return new Mesh
+        {
+            Positions = [.. points],
+            Normals = [.. points.Select(_ => Vector3.UnitY)],
+            Colors = [.. points.Select(_ => Color.White)],
+            Indices = [.. indices],
+        };
+
+        static Vector3 Perpendicular(Vector3 axis) => MathF.Abs(axis.X) > 0.5f ? Vector3.UnitY : Vector3.UnitX;
     }
 
     /// <summary>A ball of flat triangles that face outwards.</summary>

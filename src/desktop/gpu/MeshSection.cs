@@ -5,13 +5,14 @@ internal readonly record struct IndexRun(int First, int Count);
 
 /// <summary>
 /// The triangles of a run that face about one of the ways in <see cref="Facing.Ways"/>. They follow each other in the run, in
-/// the order of their ways.
+/// the order of their ways, and those of one way by how far they lie along it.
 /// </summary>
 /// <param name="Way">Its place in <see cref="Facing.Ways"/>.</param>
 /// <param name="Count">How many indices.</param>
-/// <param name="Nearest">The least distance along the way of any of their corners.</param>
-/// <param name="Spread">The sine of the widest angle between the way and a triangle's own.</param>
-internal readonly record struct FacingGroup(int Way, int Count, float Nearest, float Spread);
+/// <param name="Nearest">The least distance along the axis of any of their corners.</param>
+/// <param name="Spread">The tangent of the widest angle between the axis and a triangle's own way.</param>
+/// <param name="Axis">The way that their own ways lie closest around: the nearest of the ways, or their mean where that is closer.</param>
+internal readonly record struct FacingGroup(int Way, int Count, float Nearest, float Spread, Vector3 Axis);
 
 /// <summary>Which triangles cannot be seen from a point, because they all face away from it.</summary>
 internal static class Facing
@@ -55,7 +56,7 @@ internal static class Facing
 
     /// <summary>
     /// The groups that face away from the eye, a bit for each. Every point of a group lies at least <see cref="FacingGroup.Nearest"/>
-    /// along its way, and at most <paramref name="farthest"/> from the eye; a triangle is seen from behind once the eye lies further
+    /// along its axis, and at most <paramref name="farthest"/> from the eye; a triangle is seen from behind once the eye lies further
     /// behind its plane than the triangle's lean can make up for at that distance.
     /// </summary>
     /// <param name="eye">In the mesh's own space, where its triangles face the way they were made.</param>
@@ -65,7 +66,7 @@ internal static class Facing
         for (var i = 0; i < groups.Length; i++)
         {
             var group = groups[i];
-            if (group.Way != None && group.Nearest - Vector3.Dot(Ways[group.Way], eye) > farthest * (group.Spread + Margin))
+            if (group.Way != None && group.Nearest - Vector3.Dot(group.Axis, eye) > farthest * (group.Spread + Margin))
             {
                 away |= 1u << i;
             }

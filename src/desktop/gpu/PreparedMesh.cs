@@ -13,6 +13,10 @@ internal sealed class PreparedMesh
     private const float SmallestOccluderArea = 0.2f;
     private const float WorthwhileReduction = 0.9f;
 
+    // A section's triangles fall into at most this many groups by the way they face, each of at least so many triangles.
+    private const int MostGroups = 32;
+    private const int FewestInPiece = 16;
+
     private readonly bool keepsDetail;
     private readonly int sidesFrom;
 
@@ -234,46 +238,103 @@ internal sealed class PreparedMesh
         return groups;
     }
 
+    /// <summary>
+    /// Sorts the run's triangles by the way they face, and those of one way by how far they lie along it, and cuts each way into
+    /// pieces as far as the groups allow. An eye among the things of a section sees from behind the faces of one way that lie beyond
+    /// it along that way, and the faces on its other side from the front: in pieces, the first can be left out without the second.
+    /// </summary>
     private FacingGroup[] GroupByFacing(IndexRun run)
     {
         var triangles = MemoryMarshal.Cast<int, Triangle>(CollectionsMarshal.AsSpan(Indices).Slice(run.First, run.Count));
         var ways = Facing.Ways;
-        var wayOf = System.Buffers.ArrayPool<int>.Shared.Rent(triangles.Length);
-        var (counts, nearest, spread) = (new int[ways.Length], new float[ways.Length], new float[ways.Length]);
-        Array.Fill(nearest, float.MaxValue);
+        var (wayOf, depths) = (new int[triangles.Length], new float[triangles.Length]);
+        var counts = new int[ways.Length];
         for (var i = 0; i < triangles.Length; i++)
         {
             var (a, b, c) = (Vertices[triangles[i].A].Position, Vertices[triangles[i].B].Position, Vertices[triangles[i].C].Position);
-            var normal = Vector3.Cross(b - a, c - a);
-            var way = wayOf[i] = Facing.WayOf(normal);
+            var way = wayOf[i] = Facing.WayOf(Vector3.Cross(b - a, c - a));
             counts[way]++;
-            if (way != Facing.None)
-            {
-                var cosine = Math.Clamp(Vector3.Dot(Vector3.Normalize(normal), ways[way]), -1, 1);
-                spread[way] = MathF.Max(spread[way], MathF.Sqrt(1 - (cosine * cosine)));
-                nearest[way] = MathF.Min(nearest[way], MathF.Min(Vector3.Dot(a, ways[way]), MathF.Min(Vector3.Dot(b, ways[way]), Vector3.Dot(c, ways[way]))));
-            }
+            depths[i] = way == Facing.None ? 0 : MathF.Min(Vector3.Dot(a, ways[way]), MathF.Min(Vector3.Dot(b, ways[way]), Vector3.Dot(c, ways[way])));
         }
 
-        var (sorted, starts, groups) = (System.Buffers.ArrayPool<Triangle>.Shared.Rent(triangles.Length), new int[ways.Length], new List<FacingGroup>());
+        var order = new int[triangles.Length];
+        for (var i = 0; i < order.Length; i++)
+        {
+            order[i] = i;
+        }
+
+        // Those that lie as far keep the order they were in.
+        Array.Sort(order, (x, y) => wayOf[x] != wayOf[y] ? wayOf[x].CompareTo(wayOf[y]) : depths[x] != depths[y] ? depths[x].CompareTo(depths[y]) : x.CompareTo(y));
+        var sorted = new Triangle[triangles.Length];
+        for (var i = 0; i < order.Length; i++)
+        {
+            sorted[i] = triangles[order[i]];
+        }
+
+        sorted.CopyTo(triangles);
+
+        var present = counts.Count(count => count > 0);
+        var (piecesPerWay, groups) = (Math.Max(1, MostGroups / Math.Max(present, 1)), new List<FacingGroup>());
         for (int way = 0, start = 0; way < ways.Length; start += counts[way++])
         {
-            starts[way] = start;
-            if (counts[way] > 0)
+            var pieces = way == Facing.None ? 1 : Math.Clamp(counts[way] / FewestInPiece, 1, piecesPerWay);
+            for (var piece = 0; piece < pieces && counts[way] > 0; piece++)
             {
-                groups.Add(new(way, counts[way] * 3, nearest[way], spread[way]));
+                var (from, to) = (start + (counts[way] * piece / pieces), start + (counts[way] * (piece + 1) / pieces));
+                groups.Add(Group(way, sorted.AsSpan(from, to - from)));
             }
         }
 
-        for (var i = 0; i < triangles.Length; i++)
+        return [.. groups];
+    }
+
+    /// <summary>A group of triangles of one way, measured around whichever axis their own ways lie closer to.</summary>
+    private FacingGroup Group(int way, ReadOnlySpan<Triangle> triangles)
+    {
+        if (way == Facing.None)
         {
-            sorted[starts[wayOf[i]]++] = triangles[i];
+            return new(way, triangles.Length * 3, float.MaxValue, 0, Vector3.Zero);
         }
 
-        sorted.AsSpan(0, triangles.Length).CopyTo(triangles);
-        System.Buffers.ArrayPool<int>.Shared.Return(wayOf);
-        System.Buffers.ArrayPool<Triangle>.Shared.Return(sorted);
-        return [.. groups];
+        var mean = Vector3.Zero;
+        foreach (var triangle in triangles)
+        {
+            mean += Vector3.Normalize(NormalOf(triangle));
+        }
+
+        var axis = Facing.Ways[way];
+        var spread = Spread(triangles, axis);
+        if (mean.LengthSquared() > 1e-12f && Spread(triangles, Vector3.Normalize(mean)) is var closer && closer < spread)
+        {
+            (axis, spread) = (Vector3.Normalize(mean), closer);
+        }
+
+        var nearest = float.MaxValue;
+        foreach (var triangle in triangles)
+        {
+            nearest = MathF.Min(nearest, MathF.Min(Vector3.Dot(Vertices[triangle.A].Position, axis), MathF.Min(Vector3.Dot(Vertices[triangle.B].Position, axis), Vector3.Dot(Vertices[triangle.C].Position, axis))));
+        }
+
+        return new(way, triangles.Length * 3, nearest, spread, axis);
+    }
+
+    /// <summary>The tangent of the widest angle between the axis and a triangle's own way; without bound from a right angle on.</summary>
+    private float Spread(ReadOnlySpan<Triangle> triangles, Vector3 axis)
+    {
+        var spread = 0f;
+        foreach (var triangle in triangles)
+        {
+            var cosine = Vector3.Dot(Vector3.Normalize(NormalOf(triangle)), axis);
+            spread = cosine <= 1e-3f ? float.PositiveInfinity : MathF.Max(spread, MathF.Sqrt(MathF.Max(1 - (cosine * cosine), 0)) / cosine);
+        }
+
+        return spread;
+    }
+
+    private Vector3 NormalOf(Triangle triangle)
+    {
+        var (a, b, c) = (Vertices[triangle.A].Position, Vertices[triangle.B].Position, Vertices[triangle.C].Position);
+        return Vector3.Cross(b - a, c - a);
     }
 
     /// <summary>

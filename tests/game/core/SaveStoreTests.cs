@@ -32,6 +32,38 @@ public sealed class SaveStoreTests : EngineTest
         Assert.Equal(name, CustomSaveSystem.Load("name", ""));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(371)]
+    [InlineData(399)]
+    [InlineData(5_000)]
+    [InlineData(65_537)]
+    public void A_store_of_any_length_is_scrambled_character_by_character_with_the_key_repeated(int length)
+    {
+        string[] pieces = ["a", "Ş", "💪", "\"", "\n", "~"];
+        var name = string.Concat(Enumerable.Range(0, length).Select(i => pieces[i % pieces.Length]));
+        CustomSaveSystem.Save("name", name);
+        Assert.True(CustomSaveSystem.FlushToDisk());
+
+        var text = Encoding.UTF8.GetString(File.ReadAllBytes(SaveFile));
+        var unscrambled = string.Concat(text.Select((unit, i) => (char)(unit ^ KeyOfExistingSaves[i % 25])));
+        Assert.Equal(File.ReadAllText(PlainCopy), unscrambled);
+        CustomSaveSystem.ResetData();
+        Assert.Equal(name, CustomSaveSystem.Load("name", ""));
+    }
+
+    [Fact]
+    public void The_plain_copy_of_a_smaller_store_keeps_nothing_of_the_larger_one_before_it()
+    {
+        CustomSaveSystem.Save("long", new string('x', 3_000));
+        CustomSaveSystem.Save("short", "y");
+        Assert.True(CustomSaveSystem.FlushToDisk());
+        CustomSaveSystem.DeleteKey("long");
+        Assert.True(CustomSaveSystem.FlushToDisk());
+
+        Assert.Equal(new Dictionary<string, string> { ["short"] = "y" }, JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(PlainCopy)));
+    }
+
     [Fact]
     public void Values_are_stored_in_one_form_whatever_the_culture()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace BarbellStreet.Game.Core.Saving;
 
 /// <summary>The game's one persistent store: text keys and typed values, kept in memory until someone flushes them.</summary>
@@ -12,6 +14,7 @@ public static class CustomSaveSystem
     private static readonly HashSet<string> UnreadKeys = [];
 
     private static Dictionary<string, string> _saveDataCache = [];
+    private static (string Key, ushort[] Pad) repeatedKey = ("", []);
     private static bool _isDataLoaded;
 
     /// <summary>The setting that scrambles the save file. Saves written under one value cannot be read under another.</summary>
@@ -162,12 +165,45 @@ public static class CustomSaveSystem
     internal static string EncryptDecrypt(string data, string key) =>
         string.Create(data.Length, (data, key), static (result, input) => Scramble(input.data, result, input.key));
 
+    /// <summary>
+    /// Each character of the text is turned by the key's character at its place, the key repeated. The result may be the text
+    /// itself. Whole runs of the repeated key are taken at a time, as every payment scrambles the whole store.
+    /// </summary>
     internal static void Scramble(ReadOnlySpan<char> data, Span<char> result, string key)
     {
-        for (var i = 0; i < result.Length; i++)
+        var text = MemoryMarshal.Cast<char, ushort>(data);
+        var into = MemoryMarshal.Cast<char, ushort>(result[..data.Length]);
+        var pad = RepeatedKey(key);
+        var i = 0;
+        for (; pad.Length > 0 && i + pad.Length <= text.Length; i += pad.Length)
         {
-            result[i] = (char)(data[i] ^ key[i % key.Length]);
+            for (var at = 0; at < pad.Length; at += Vector<ushort>.Count)
+            {
+                (new Vector<ushort>(text[(i + at)..]) ^ new Vector<ushort>(pad.AsSpan(at))).CopyTo(into[(i + at)..]);
+            }
         }
+
+        for (; i < text.Length; i++)
+        {
+            into[i] = (ushort)(text[i] ^ key[i % key.Length]);
+        }
+    }
+
+    /// <summary>The key repeated as many times as a vector holds characters, so that a run of it starts and ends with the key.</summary>
+    private static ushort[] RepeatedKey(string key)
+    {
+        if (repeatedKey.Key != key)
+        {
+            var pad = new ushort[key.Length * Vector<ushort>.Count];
+            for (var i = 0; i < pad.Length; i++)
+            {
+                pad[i] = key[i % key.Length];
+            }
+
+            repeatedKey = (key, pad);
+        }
+
+        return repeatedKey.Pad;
     }
 
     private static void KeepFileIfUnread(string key)

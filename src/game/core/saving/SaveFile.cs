@@ -59,9 +59,17 @@ internal static class SaveFile
         },
         "Diske yazma hatası: ");
 
-    // The game never reads this copy, so it is not worth a second wait for the disk.
+    // The game never reads this copy, so it is not worth a second wait for the disk. It is written over in place and then cut to
+    // its length: a file first emptied and then written again is put on the disk when it is closed, which costs the frame a wait.
     public static void WritePlainCopy(string path, ReadOnlyMemory<byte> json) =>
-        Attempt(() => File.WriteAllBytes(path, json.Span), "Düz kopya yazılamadı: ");
+        Attempt(
+            () =>
+            {
+                using var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read, bufferSize: 0);
+                file.Write(json.Span);
+                file.SetLength(json.Length);
+            },
+            "Düz kopya yazılamadı: ");
 
     private static void WriteScrambled(Stream file, ReadOnlySpan<byte> json, string key)
     {

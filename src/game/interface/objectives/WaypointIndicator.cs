@@ -9,6 +9,9 @@ public sealed class WaypointIndicator : Component
 {
     private const int FarthestShown = 200;
 
+    /// <summary>What the rays found, by the thing's place in the list, during one search for a clear place.</summary>
+    private static readonly Dictionary<int, bool> Hidden = [];
+
     /// <summary>
     /// Within this many metres of a target in view the player has found it, and the marker steps back so as not to cover it or what
     /// goes on around it.
@@ -131,6 +134,7 @@ public sealed class WaypointIndicator : Component
         var (below, above, across) = Reach();
         var widest = half.X - EdgeRoom.X;
         int? way = null;
+        Hidden.Clear();
         for (var tries = 0; tries < 12; tries++)
         {
             var covered = FirstUnder(eye, blockers, place, (below, above, across));
@@ -174,13 +178,27 @@ public sealed class WaypointIndicator : Component
         {
             var (min, max, _, _) = blockers[i];
             if (min.X < place.X + across && max.X > place.X - across && min.Y < place.Y + above && max.Y > place.Y - below
-                && !Blockers.IsHidden(eye, blockers[i]))
+                && !IsHidden(eye, blockers, i))
             {
                 return blockers[i];
             }
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// Whether a wall hides the thing, asked of the world once in a search for a clear place: each step of the search looks at
+    /// much the same people again, and in a crowd the rays to them are most of the search.
+    /// </summary>
+    private static bool IsHidden(Camera eye, IReadOnlyList<Blocker> blockers, int index)
+    {
+        if (!Hidden.TryGetValue(index, out var isHidden))
+        {
+            Hidden[index] = isHidden = Blockers.IsHidden(eye, blockers[index]);
+        }
+
+        return isHidden;
     }
 
     /// <summary>How far the marker reaches from its place: down to the foot of its badge, up to the top of its caption, and to each side.</summary>
