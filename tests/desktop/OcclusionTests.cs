@@ -11,10 +11,11 @@ public sealed class OcclusionTests
     [InlineData(-3, 4.5f, false)] // standing against the wall
     [InlineData(-8, 8, true)] // behind the side wall, which passes the eye
     [InlineData(4, 8, false)] // behind a wall that faces away, and so is not drawn
-    public void Only_what_is_wholly_behind_a_drawn_wall_is_hidden(float x, float z, bool hidden)
+    [InlineData(-3, 8, false, 6)] // behind a wall that stands before the view begins, as one does behind a mirror's glass
+    public void Only_what_is_wholly_behind_a_drawn_wall_is_hidden(float x, float z, bool hidden, float near = 0)
     {
         var buffer = new OcclusionBuffer();
-        buffer.Begin(new Viewpoint(Vector3.Zero, Quaternion.Identity, 70, 16f / 9).WorldToClip);
+        buffer.Begin(new Viewpoint(Vector3.Zero, Quaternion.Identity, 70, 16f / 9).WorldToClip, near);
         buffer.Draw([.. Wall(-4, 5, -1, 5), .. Wall(-4, -5, -4, 5), .. Wall(6, 5, 1, 5)], Matrix4x4.Identity);
 
         Assert.Equal(hidden, buffer.Hides(new(x - 0.5f, -0.5f, z - 0.5f), new(x + 0.5f, 0.5f, z + 0.5f)));

@@ -50,7 +50,7 @@ internal sealed class Culler
     public void Cull(IReadOnlyList<Drawable> scene, in Viewpoint viewpoint, int pixelsHigh, LayerMask layers, QualityPreset preset)
     {
         (view, frustum, metresPerPixel) = (viewpoint, new(viewpoint.WorldToClip), viewpoint.HalfHeight * 2 / pixelsHigh);
-        occlusion.Begin(view.WorldToClip);
+        occlusion.Begin(view.WorldToClip, view.IsOrthographic ? 0 : view.Near);
         inView.Clear();
         Solid.Clear();
         SeeThrough.Clear();

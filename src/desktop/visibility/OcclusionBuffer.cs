@@ -13,10 +13,12 @@ internal sealed class OcclusionBuffer
     // One over the depth, which runs straight across a triangle on the screen. Zero is empty.
     private readonly float[] nearness = new float[Width * Height];
     private Matrix4x4 worldToClip;
+    private float nearest = NearestDepth;
 
-    public void Begin(in Matrix4x4 view)
+    /// <param name="near">Where the view begins. A wall nearer than that is not seen, and so hides nothing.</param>
+    public void Begin(in Matrix4x4 view, float near = 0)
     {
-        worldToClip = view;
+        (worldToClip, nearest) = (view, MathF.Max(NearestDepth, near));
         Array.Clear(nearness);
     }
 
@@ -34,11 +36,11 @@ internal sealed class OcclusionBuffer
                 continue;
             }
 
-            if (a.W >= NearestDepth && b.W >= NearestDepth && c.W >= NearestDepth)
+            if (a.W >= nearest && b.W >= nearest && c.W >= nearest)
             {
                 Fill(ToScreen(a), ToScreen(b), ToScreen(c), plane);
             }
-            else if (a.W >= NearestDepth || b.W >= NearestDepth || c.W >= NearestDepth)
+            else if (a.W >= nearest || b.W >= nearest || c.W >= nearest)
             {
                 FillClipped([a, b, c], plane);
             }
@@ -53,7 +55,7 @@ internal sealed class OcclusionBuffer
         {
             var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
             var clip = Vector4.Transform(corner, worldToClip);
-            if (clip.W < NearestDepth + DepthMargin)
+            if (clip.W < nearest + DepthMargin)
             {
                 return false;
             }
@@ -117,14 +119,14 @@ internal sealed class OcclusionBuffer
         for (var i = 0; i < 3; i++)
         {
             var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
-            if (from.W >= NearestDepth)
+            if (from.W >= nearest)
             {
                 kept[count++] = ToScreen(from);
             }
 
-            if (from.W >= NearestDepth != to.W >= NearestDepth)
+            if (from.W >= nearest != to.W >= nearest)
             {
-                kept[count++] = ToScreen(Vector4.Lerp(from, to, (NearestDepth - from.W) / (to.W - from.W)));
+                kept[count++] = ToScreen(Vector4.Lerp(from, to, (nearest - from.W) / (to.W - from.W)));
             }
         }
 

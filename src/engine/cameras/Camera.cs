@@ -33,6 +33,9 @@ public sealed class Camera : Registered<Camera>
     /// <summary>Above 0, the camera has no perspective and sees this many metres above and below its centre.</summary>
     public float OrthographicSize { get; set; }
 
+    /// <summary>See <see cref="Viewpoint.Shift"/>.</summary>
+    public Vector2 Shift { get; set; }
+
     public float Near { get; set; } = 0.08f;
     public float Far { get; set; } = 600;
 
@@ -54,7 +57,7 @@ public sealed class Camera : Registered<Camera>
     public Vector2 Size => Target is null ? Display.Size : new(Target.Width, Target.Height);
 
     public Viewpoint Viewpoint =>
-        new(Object.Position, Object.Rotation, SeenFieldOfView, Size.X / Size.Y) { OrthographicSize = OrthographicSize, Near = Near, Far = Far };
+        new(Object.Position, Object.Rotation, SeenFieldOfView, Size.X / Size.Y) { OrthographicSize = OrthographicSize, Shift = Shift, Near = Near, Far = Far };
 
     private float SeenFieldOfView
     {

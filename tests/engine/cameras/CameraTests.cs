@@ -7,9 +7,13 @@ public sealed class CameraTests : EngineTest
     [InlineData(0, 10, 6, -10, 150, 25, 10)]
     [InlineData(0, -10, 1, -10, 50, 50, -10)]
     [InlineData(5, 30, 3.5f, 5, 50, 25, 30)]
-    public void A_point_lies_on_the_ray_through_its_pixel(float size, float x, float y, float z, float px, float py, float depth)
+    [InlineData(0, 10, 6, -10, 125, 37.5f, 10, 0.5f, 0.25f)] // a lens shifted right and up
+    [InlineData(5, 30, 3.5f, 5, 40, 30, 30, 1, 0.5f)]
+    public void A_point_lies_on_the_ray_through_its_pixel(
+        float size, float x, float y, float z, float px, float py, float depth, float shiftX = 0, float shiftY = 0)
     {
         var camera = Spawn(new Camera { Target = new("Photo", 200, 100), FieldOfView = 90, OrthographicSize = size }, Vector3.UnitY);
+        camera.Shift = new(shiftX, shiftY);
         camera.Object.Rotation = Rotations.Yaw(90);
         var point = new Vector3(x, y, z);
 

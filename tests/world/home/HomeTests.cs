@@ -4,7 +4,9 @@ using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Player.Interaction;
 using BarbellStreet.Game.Player.Home;
+using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.Tests.World.Gym;
+using BarbellStreet.World.Characters;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places;
 
@@ -28,6 +30,29 @@ public sealed class HomeTests : GymTest
         Assert.Equal((125, 0), (CustomSaveSystem.Load("muscleS", -1), CustomSaveSystem.Load("fatS", -1)));
         Assert.Equal((125f, 0f), (Shape.bodyMesh.GetShapeWeight(Figure.MuscleShape), Shape.bodyMesh.GetShapeWeight(Figure.FatShape)));
         Assert.Equal(10, Shape.clothMeshes[0].GetShapeWeight(Figure.FatShape));
+    }
+
+    /// <summary>The hair and the face are drawn for the chase view and for mirrors, but never come into the eyes' own view.</summary>
+    [Theory]
+    [InlineData(16f / 9)]
+    [InlineData(4f / 3)] // a narrower screen sees further up and down
+    public void The_players_own_hair_is_drawn_where_the_eyes_never_look(float aspect)
+    {
+        var body = Player.playerMeshParent.Require<PlayerBody>();
+        var hair = body.Body.Object.Children.Select(piece => piece.Get<SkinnedRenderer>()).OfType<SkinnedRenderer>()
+            .Single(piece => piece.Object is { Name: "Hair", Layer: not Layers.MirrorOnly });
+        var head = body.Body[Joint.Head];
+        var points = hair.Mesh.Positions.Select(point => head.ToWorld(point - Joint.Head.RestPosition())).ToList();
+        var (movement, eyes) = (Player.playerMovement, Player.playerMovement.playerCam.Object);
+        // As the screen's camera widens the view of a screen narrower than 16:9.
+        var fieldOfView = aspect >= 16f / 9 ? VirtualCamera.UsualFieldOfView
+            : float.RadiansToDegrees(2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(VirtualCamera.UsualFieldOfView) / 2) * 16 / 9 / aspect));
+
+        for (var pitch = movement.bottomClamp; pitch <= movement.topClamp; pitch += 5)
+        {
+            var view = new Viewpoint(eyes.Position, Player.Object.Rotation * Rotations.Euler(pitch, 0, 0), fieldOfView, aspect);
+            Assert.DoesNotContain(points, point => view.Project(point) is { Z: var depth, X: >= 0 and <= 1, Y: >= 0 and <= 1 } && depth > view.Near);
+        }
     }
 
     [Fact]
@@ -56,7 +81,7 @@ public sealed class HomeTests : GymTest
             Player.Object.Position = new(500, 5, 500);
             Seconds(9);
             var whileAway = photographer.Pictures;
-            Player.Object.Position = mirror.Object.Position - (mirror.Object.Forward * 2);
+            Player.Object.Position = mirror.glass.Position + (mirror.glass.Forward * 2);
             Frames(2);
 
             Assert.Equal(0, whileAway);
@@ -66,6 +91,56 @@ public sealed class HomeTests : GymTest
         {
             Display.Photographer = null;
         }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 2)] // straight in front
+    [InlineData(-1.5f, 0.4f, 1.2f)] // from aside and below, close to the glass
+    [InlineData(2.5f, 0.9f, 4)] // from across the room
+    public void A_mirror_sees_through_its_glass_from_where_the_eye_is_seen_behind_it(float right, float up, float ahead)
+    {
+        var mirror = Stage.FindAll<MirrorUpdater>()[0];
+        var glass = mirror.glass;
+        var eye = glass.ToWorld(new(right, up, ahead));
+        Assert.True(mirror.Aim(eye));
+        var view = mirror.Object.Require<Camera>().Viewpoint;
+
+        Assert.Equal(0, view.Position.DistanceTo(glass.ToWorld(new(right, up, -ahead))), 0.001f);
+        foreach (var (x, y) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+        {
+            var corner = view.Project(glass.ToWorld(new Vector3(x * mirror.size.X, y * mirror.size.Y, 0) / 2));
+            Assert.Equal((x + 1) / 2f, corner.X, 0.001f);
+            Assert.Equal((1 - y) / 2f, corner.Y, 0.001f);
+        }
+
+        // The wall behind the glass stands nearer than the view begins.
+        Assert.InRange(view.Project(glass.ToWorld(new(0, 0, -0.02f))).Z, 0, view.Near);
+    }
+
+    [Fact]
+    public void The_partner_scene_shows_the_two_of_them_in_bed_she_as_she_came_home()
+    {
+        var love = Stage.FindAll<LoveTrigger>(shownOnly: false)[0];
+        var date = DancerTemplates.Crowd(4)[2].Spawn().Object.Require<FlirtingGirl>();
+        SystemHolder.RelationshipManager!.currentFlirtingGirl = date;
+        SystemHolder.DayTimeManager.LoadTime(22);
+        Assert.Empty(InBed());
+
+        love.SetLoveCamState(true);
+        Seconds(2);
+        var couple = InBed();
+        Assert.Equal(["Partner in bed", "Player in bed"], couple.Select(body => body.Name).Order());
+        Assert.Equal(Worn(date.Object), Worn(couple.Single(body => body.Name == "Partner in bed")));
+        Assert.All(couple, body => Assert.InRange(body.Position.DistanceTo(love.Object.Position), 0, 2));
+
+        love.SetLoveCamState(false);
+        Seconds(2);
+        Assert.Empty(InBed());
+
+        static List<SceneObject> InBed() => [.. Stage.FindAll<Animator>().Select(animator => animator.Object).Where(body => body.Name.EndsWith(" in bed"))];
+
+        static List<(string, Mesh, Material)> Worn(SceneObject body) =>
+            [.. body.Children.Select(piece => piece.Get<SkinnedRenderer>()).OfType<SkinnedRenderer>().Select(piece => (piece.Object.Name, piece.Mesh, piece.Material))];
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Interface.Developer;
 using BarbellStreet.Game.Player.Home;
+using BarbellStreet.Playtest.Journeys.Venues;
 using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Tour;
@@ -15,7 +16,7 @@ public sealed class HomesLeg : TourLeg
     {
         (World.Scenes.Launch.IsDeveloperRun, player.ClosesLevelUps) = (true, false);
         player.Begin(StartingPoints.EmptyGym.Owning(EstateIds.SecondHome).At(11));
-        player.WalkTo(new Vector3(-1, 0, -10)).Face(170).Shot("house-front").EnterHouse();
+        player.WalkTo(new Vector3(-1, 0, -10)).Face(180).Shot("house-front").EnterHouse();
         player.Face(135, 10).Shot("house-bedroom").Face(235, 10).Shot("house-kitchen")
             .WalkTo(new Vector3(1.5f, 0, -19.5f)).Face(295, 10).Shot("house-sofa");
         player.Press(Key.M).Wait(0.3f).Shot("map").Press(Key.Escape);
@@ -43,7 +44,7 @@ public sealed class HomesLeg : TourLeg
 
         // The panel only sets the hour; the street dims and lights up as the clock passes the evening.
         player.EnterSecondHome().WaitForHour(22).Wait(20).WalkTo(new Vector3(-53, 0, -22)).Face(300, 5).Shot("town-house-night");
-        player.LeaveHome().EnterHouse().Face(150, 10).Shot("house-night");
+        player.LeaveHome().EnterHouse().Face(135, 10).Shot("house-night");
         ShowPartnerScene(player);
         player.LeaveHome();
         player.OpenPage("pc_staff").Shot("staff").Click("staff_hire").Wait(0.3f).Shot("staff-hiring");
@@ -52,21 +53,19 @@ public sealed class HomesLeg : TourLeg
     /// <summary>From the pavement, facing the town house, so that the view behind the player has room on the street.</summary>
     private static void ShowChaseView(ScriptedPlayer player)
     {
-        player.LeaveHome().WalkTo(StreetPlan.SecondHomeDoor.Sill + new Vector3(2, 0, 6)).Face(160);
+        player.LeaveHome().WalkTo(StreetPlan.SecondHomeDoor.Sill + new Vector3(2, 0, 6)).Face(166);
         player.Press(DevPanel.OpenKey).Click("dev_tests").Click("dev_chase").Press(DevPanel.OpenKey).Wait(1.5f).Shot("developer-chase");
         player.Press(DevPanel.OpenKey).Click("dev_chase").Press(DevPanel.OpenKey);
     }
 
-    /// <summary>The scene's view alone; the date that leads to it is the night club's journey.</summary>
+    /// <summary>A date at the night club, who comes home: the heart by the bed with her beside it, and the scene, which ends in sleep.</summary>
     private static void ShowPartnerScene(ScriptedPlayer player)
     {
-        var love = player.NearestBed().loveTrigger.GetInChildren<LoveTrigger>()!;
-        love.Object.Parent!.SetActive(true);
-        player.Shot("love-trigger");
-        love.Object.Parent.SetActive(false);
-        love.loveCam.Object.SetActive(true);
-        love.StartLoveCamAnimation();
-        player.Wait(4).Shot("partner-scene");
-        love.loveCam.Object.SetActive(false);
+        player.LeaveHome().WalkTo(ClubJourney.Pavement).WalkTo(ClubJourney.Inside)
+            .WaitUntil("the dancers", () => ClubJourney.Dating.flirtingGirls.Count > 0, within: 30);
+        ClubJourney.Drink(player, ClubJourney.Dating.flirtingGirls[0]);
+        player.EnterHouse().WaitUntil("her to come in", () => ClubJourney.Dating.isInHouse, within: 20).Wait(2);
+        player.WalkUpTo(Stage.FindAll<LoveTrigger>().Single()).Shot("love-trigger").Press(Key.E).Wait(4).Shot("partner-scene");
+        player.Wait(4).Sees(FreeWalking, within: 4);
     }
 }

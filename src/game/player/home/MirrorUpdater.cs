@@ -2,28 +2,71 @@ using BarbellStreet.Game.Core.Flow;
 
 namespace BarbellStreet.Game.Player.Home;
 
-/// <summary>Refreshes a mirror's reflection every few seconds, from the camera on its object.</summary>
+/// <summary>
+/// Keeps a mirror's reflection true to the one who looks into it. The camera on its object stands where the viewer's eye is seen
+/// behind the glass, faces straight through the glass, and takes in just the glass's rectangle, so that its picture, laid on the
+/// glass the other way round, shows the room in front of it as that viewer sees it.
+/// </summary>
 public sealed class MirrorUpdater : Component
 {
     private const float RefreshSeconds = 4;
 
-    /// <summary>A picture costs as much as a frame, so none is taken while the player is farther away than this.</summary>
-    private const float InSight = 12;
+    /// <summary>An eye that moves takes a new picture at most this often, and only when it has moved more than a little.</summary>
+    private const float MovingSeconds = 0.1f;
+    private const float Moved = 0.03f;
 
-    protected override void OnStart() => Run(Refresh(Object.Require<Camera>()));
+    /// <summary>Nearer to the glass than this, the view is left as it was. The view begins a centimetre before the glass.</summary>
+    private const float Nearest = 0.05f;
 
-    // Waiting for the player to be near, not for the next tick, so that one who comes back after dark sees the room as it is now
-    // and not as it was when they left.
-    private IEnumerable<Wait> Refresh(Camera probe)
+    /// <summary>The glass, which faces along its object's z, with the room in front of it; its middle is on its object.</summary>
+    public required SceneObject glass;
+
+    public required Vector2 size;
+
+    /// <summary>A picture costs as much as a frame, so none is taken while the player is outside the mirror's room.</summary>
+    public required Bounds room;
+
+    private Camera Probe => field ??= Object.Require<Camera>();
+    private Vector3 lastEye = new(float.NaN);
+    private double lastPicture = double.NegativeInfinity;
+    private bool wasAway = true;
+
+    /// <summary>Stands the camera where the eye is seen in the glass, and fits its view to the glass. False when the eye is behind it.</summary>
+    public bool Aim(Vector3 eye)
     {
-        probe.Render();
-        while (true)
+        var seen = glass.ToLocal(eye);
+        if (seen.Z < Nearest)
         {
-            yield return Wait.Seconds(RefreshSeconds);
-            yield return Wait.Until(IsInSight);
-            probe.Render();
+            return false;
+        }
+
+        // Mirrored through the glass, the eye looks straight at it; its rectangle lies off the line of sight.
+        Object.SetPose(glass.ToWorld(seen with { Z = -seen.Z }), glass.Rotation);
+        Probe.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(size.Y / 2 / seen.Z));
+        Probe.Shift = new Vector2(-seen.X, -seen.Y) / seen.Z;
+        Probe.Near = seen.Z - 0.01f;
+        return true;
+    }
+
+    protected override void OnStart() => Probe.Render();
+
+    protected override void OnLateFrame()
+    {
+        var eye = Camera.Main.Object.Position;
+        if (!IsInSight())
+        {
+            wasAway = true;
+            return;
+        }
+
+        var now = Time.RealNow;
+        var isDue = wasAway || now - lastPicture >= RefreshSeconds || (now - lastPicture >= MovingSeconds && eye.DistanceTo(lastEye) > Moved);
+        if (isDue && Aim(eye))
+        {
+            (lastEye, lastPicture, wasAway) = (eye, now, false);
+            Probe.Render();
         }
     }
 
-    private bool IsInSight() => GameManager.playerController.Object.Position.DistanceTo(Object.Position) < InSight;
+    private bool IsInSight() => room.Contains(GameManager.playerController.Object.Position + Vector3.UnitY);
 }

@@ -79,12 +79,20 @@ public sealed class Figure
         return this;
     }
 
-    /// <summary>Adds a second skin and outfit of some regions only, for a camera that must not see the rest.</summary>
+    /// <summary>
+    /// Adds a second skin and outfit of some regions only, for a camera that must not see the rest. A head that is shown has its
+    /// hair and face.
+    /// </summary>
     public void AddView(Look look, Regions shown)
     {
         AddPiece("Body", SkinUnder(look.Outfit, shown), Skin(look.Skin));
         AddPiece("Outfit", ClothesOf(look.Outfit, shown));
         AddShoes(look.Outfit.Shoes ?? look.Skin);
+        if (shown.HasFlag(Regions.Head))
+        {
+            // Without a shadow, which the eyes would see on the floor before them.
+            AddHair(look.Hair).CastsShadow = false;
+        }
     }
 
     /// <summary>Adds an outfit, but not its shoes. Of several, show one at a time: the body follows the one last shown.</summary>

@@ -1,5 +1,6 @@
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places.Building;
 using BarbellStreet.World.Places.Plan;
 using static BarbellStreet.World.Models.Furniture.HomeFurniture;
@@ -9,6 +10,9 @@ namespace BarbellStreet.World.Places.Homes;
 /// <summary>The two homes' interiors: the cosy house that the player starts with, and the finer town house.</summary>
 public sealed class Homes
 {
+    /// <summary>Who lies beside the player in the partner scene until the one who has come home takes her place.</summary>
+    private static readonly Look Partner = Looks.Woman(5, Wardrobe.Party(true, 5));
+
     private readonly SceneObject nightLights;
 
     public Homes(Street street, TeleportDoor secondHomeDoor)
@@ -45,7 +49,8 @@ public sealed class Homes
         HangCurtains(room, Palette.Yellow);
 
         var bed = Bedroom(room, room.SouthWall.At(7.9), Bed(1.6, Palette.Wood, Palette.Blue, 1.1), Palette.Wood, Palette.Cream);
-        return new Home(room, new TeleportDoor(room, StreetPlan.HouseDoor, Palette.Red), bed, room.SouthWall.At(4.9));
+        return new Home(room, new TeleportDoor(room, StreetPlan.HouseDoor, Palette.Red), bed, (1.6, Palette.Blue), room.SouthWall.At(4.9),
+            Partner);
     }
 
     private Home FurnishTownHouse(Room room, TeleportDoor door)
@@ -72,7 +77,7 @@ public sealed class Homes
 
         HangCurtains(room, Palette.Wine);
         var bed = Bedroom(room, room.SouthWall.At(11.2), Bed(2, Palette.Walnut, Palette.Wine, 1.45), Palette.Walnut, Palette.Sand);
-        return new Home(room, door, bed, room.SouthWall.At(7));
+        return new Home(room, door, bed, (2, Palette.Wine), room.SouthWall.At(7), Partner);
     }
 
     private SceneObject Bedroom(Room room, Spot head, SceneObject bed, Color wood, Color rug)
@@ -99,7 +104,7 @@ public sealed class Homes
 
     /// <summary>A home's own lamps are switched on in the evening, and leave warm pools in the dimmer room.</summary>
     private void LitAfterDark(SceneObject lamp, Vector3 shade, float reach) =>
-        nightLights.AddChild("Lamp light", lamp.ToWorld(shade)).Add(new Light { Color = Palette.Lamplight, Intensity = 0.7f, Range = reach });
+        nightLights.AddChild("Lamp light", lamp.ToWorld(shade)).Add(new Light { Color = Palette.Lamplight, Intensity = 1.1f, Range = reach });
 
     private static void DiningTable(Room room, Spot middle, SceneObject table, Color cushions, double[] places)
     {

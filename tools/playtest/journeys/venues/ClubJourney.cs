@@ -8,7 +8,7 @@ namespace BarbellStreet.Playtest.Journeys.Venues;
 /// <summary>Two nights at the club: a dance that leads nowhere, a drink that leads home, and another partner the night after.</summary>
 public sealed class ClubJourney : Journey
 {
-    private static readonly Vector3 Pavement = new(37, 0, -11.6f), Inside = new(37, 0, -17.5f);
+    internal static readonly Vector3 Pavement = new(37, 0, -11.6f), Inside = new(37, 0, -17.5f);
 
     public static StartingPoint AtTheClub => StartingPoints.EmptyGym.Called("night-club").At(23).Staged(() =>
     {
@@ -19,7 +19,7 @@ public sealed class ClubJourney : Journey
     public override string Name => "club";
 
     private static NightClubManager Club => Stage.FindAll<NightClubManager>()[0];
-    private static RelationshipManager Dating => SystemHolder.RelationshipManager!;
+    internal static RelationshipManager Dating => SystemHolder.RelationshipManager!;
 
     public override IEnumerable<Sitting> Sittings(RunOptions options) => [new(Play)];
 
@@ -54,7 +54,8 @@ public sealed class ClubJourney : Journey
         player.Sees(Text("n_homeNo"), within: 17).Click("n_homeNo").Sees(FreeWalking).Wait(1);
     }
 
-    private static void Drink(ScriptedPlayer player, FlirtingGirl girl)
+    /// <summary>Three drinks at the bar, after which she comes home with the player.</summary>
+    internal static void Drink(ScriptedPlayer player, FlirtingGirl girl)
     {
         player.Use(girl).Click("n_drinkYes").Sees(HintAt(Dating.selfBottle.Position));
         player.WaitUntil("the bottles", () => Dating.selfBottle.IsShown, within: 15);

@@ -38,8 +38,8 @@ public static class LightingFeature
         {
             rooms = [street.House.Lighting, street.SecondHome.Lighting],
             nightByDayTime = new((0, 1), (5.5f, 1), (7.5f, 0), (17.5f, 0), (19.5f, 1), (24, 1)),
-            nightAmbient = Color.Hex(0x6A5040),
-            nightExposure = -0.5f,
+            nightAmbient = Color.Hex(0x46342A),
+            nightExposure = -0.8f,
         });
         Mood(street.Pub, ambient: 0.9f, reflections: 1.2f);
         Mood(street.NightClub, ambient: 0.8f, reflections: 1.6f);
