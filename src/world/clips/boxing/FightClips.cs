@@ -149,10 +149,11 @@ public static class FightClips
 
     private static Clip Somersault()
     {
-        // Tucked, and away from the winner at once, so that the legs do not sweep through the winner's head.
-        var flying = Pose.Standing.Arms(outward: 120, elbow: 40).Legs(forward: 80, outward: 22, knee: 100);
+        // Lifted off his feet and away from the winner at once, so that the legs do not sweep through the winner's head, and
+        // going over backwards onto the canvas: never higher than a man's hips, never head down.
+        var flying = Pose.Standing.Arms(outward: 120, elbow: 40).Legs(forward: 60, outward: 22, knee: 70);
         var flight = Enumerable.Range(1, 5).Select(i =>
-            (i * 0.17f, flying.HipsAt(0, 1 + (1.2f * MathF.Sin(i * 0.62f)), -0.65f * MathF.Sqrt(i / 5f)).Tilt(i * -82)));
+            (i * 0.17f, flying.HipsAt(0, 1 + (0.35f * MathF.Sin(i * 0.62f)) - (0.15f * i), -0.65f * MathF.Sqrt(i / 5f)).Tilt(i * -17)));
         return Landing("Somersault", [(0, Guard), .. flight], 1);
     }
 
