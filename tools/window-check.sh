@@ -61,7 +61,7 @@ check "it draws" within 60 shows_a_picture
 check "a second copy is refused" refuses "already running" "$game" --data-dir "$work/data"
 take_focus
 check "Play leads to the game scene" within 60 click_until 225 325 game.log "Sistem zaten hazır"
-check "New Game starts play" within 60 click_until 225 370 game.log "ZAMAN BAŞLATILMADI"
+check "New Game starts play" within 60 click_until 225 399 game.log "ZAMAN BAŞLATILMADI"
 xdotool keydown w sleep 1 keyup w mousemove_relative 200 0 sleep 1 key Escape sleep 1
 check "after a walk, the pause menu saves" within 20 click_until 225 392 GameSaves/masterSave.json '"doorState"'
 kill -TERM "$running"
