@@ -57,7 +57,8 @@ public sealed class Studio : IDisposable
         }
 
         var seenHeight = ((rows - 1) * rowGap + width * 1.3f) * MathF.Sin(float.DegreesToRadians(CameraPitch)) + height;
-        var extent = MathF.Max(seenHeight, columns * width * Display.Size.Y / Display.Size.X) * 1.12f;
+        // The front row stands nearer the camera than the middle of the sheet, so two rows need a wider margin for its ends.
+        var extent = MathF.Max(seenHeight, columns * width * Display.Size.Y / Display.Size.X) * (rows > 1 ? 1.22f : 1.12f);
         camera.LocalRotation = Rotations.Euler(CameraPitch, 0, 0);
         camera.LocalPosition = Vector3.UnitY * height * 0.35f - camera.Forward * (extent / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
 

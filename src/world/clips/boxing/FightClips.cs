@@ -31,7 +31,7 @@ public static class FightClips
 
     // How deep a bonk squashes its victim: his hips this high.
     private const float SquatHeight = 0.52f;
-    private static readonly Pose Flung = Stance(-0.22f, lean: -38, turn: 0).Look(-35).Arms(forward: 60, outward: 35, elbow: 60);
+    private static readonly Pose Flung = Stance(-0.22f, lean: -34, turn: 0).Look(-12).Arms(forward: 60, outward: 35, elbow: 60);
     private static readonly Pose Triumph = Pose.Standing.Lean(-8).Look(-15).Arms(outward: 150, elbow: 20).Planted(0.4f);
 
     private static readonly Pose Flat = Pose.Standing.HipsAt(0, 0.14f, -0.65f).Tilt(-90).Arms(outward: 80, elbow: 30).Legs(outward: 18);
@@ -105,7 +105,7 @@ public static class FightClips
     }
 
     private static Clip Reel() => PoseClips.Once(
-        "Reel", (0, Guard), (0.08f, Flung), (0.5f, Flung.Lean(-50).Arms(forward: 120, outward: 45, elbow: 50)), (0.9f, Groggy(18)),
+        "Reel", (0, Guard), (0.08f, Flung), (0.5f, Flung.Lean(-42).Arms(forward: 120, outward: 45, elbow: 50)), (0.9f, Groggy(18)),
         (1.25f, Groggy(-18)),
         (1.7f, Guard));
 
