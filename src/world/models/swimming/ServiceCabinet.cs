@@ -73,7 +73,7 @@ public sealed class ServiceCabinet
         var hint = Bubble(Icon("water", 44).Tinted(Palette.Blue), Text("pool_fill").Bold().OneLine().Tinted(Palette.Charcoal));
         return wheel.Add(new PoolFillerInteract
         {
-            tutoCanvas = Object.Put(InWorld(hint, facesCamera: true, unitsPerMetre: 220), (0, Height + .3, .6)),
+            tutoCanvas = Object.Put(InWorld(hint, facesCamera: true, unitsPerMetre: 220, keepsSizeBeyond: 4), (0, Height + .3, .6)),
             outline = wheel.Add(new Outline()),
             anim = wheel.Add(new ClipPlayer(new Clip("Turn", TurnSeconds).Turn(Clip.Self, (0, 0, 0, 0), (TurnSeconds, 0, 0, -540)))),
             turnSound = Effects.Creak,
