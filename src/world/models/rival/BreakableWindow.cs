@@ -86,9 +86,10 @@ public static class BreakableWindow
                 m.Extrude((0, 0, side * .002), .012, glass, [(from, -away), (from + step, -away), tip]).Turn(roll: side * 90);
 
                 // The fresh edges catch the light, so each tooth reads as a sharp piece of glass and not a flat cut-out.
+                var front = .008 + (side * .002);
                 foreach (var foot in (double[])[from, from + step])
                 {
-                    m.Beam((foot, -away, .008 + (side * .002)), (tip.X, tip.Y, .008 + (side * .002)), .014, .014, Edge).Turn(roll: side * 90);
+                    m.Beam((foot, -away, front), (tip.X, tip.Y, front), .014, .014, Edge).Turn(roll: side * 90);
                 }
             }
         }

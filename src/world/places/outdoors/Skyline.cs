@@ -43,7 +43,8 @@ internal static class Skyline
             var (bays, storeys) = (4 + (int)(Grain.At(i, seed) * 3), lowest + (int)(MathF.Pow(Grain.At(seed * 31, i), 1.5f) * 6));
             var spot = start.Right(along + (bays * Bay / 2)).Ahead(-Grain.At(i, seed + 9) * 6);
             var (near, far) = (start.Right(along).Position.Z, start.Right(along + (bays * Bay)).Position.Z);
-            var bottom = over is { } tunnel && MathF.Max(near, far) > tunnel.Bottom && MathF.Min(near, far) < tunnel.Top ? OverTheTunnel : 0;
+            var isOver = over is { } tunnel && MathF.Max(near, far) > tunnel.Bottom && MathF.Min(near, far) < tunnel.Top;
+            var bottom = isOver ? OverTheTunnel : 0;
             m.Group(spot, _ => Block(m, bays, storeys, (seed * 100) + i, bottom));
             along += (bays * Bay) + 0.4f;
         }

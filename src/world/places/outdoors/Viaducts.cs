@@ -29,7 +29,8 @@ internal static class Viaducts
     /// <summary>The tunnel runs on well past where anyone walks, out of sight under the town beyond.</summary>
     public const float Depth = 60;
 
-    private static readonly Paint Roadway = Color.Hex(0x5A5E68).On(new Material("Lamplit asphalt") { Texture = Textures.Asphalt, Glow = 1 });
+    private static readonly Paint Roadway =
+        Color.Hex(0x5A5E68).On(new Material("Lamplit asphalt") { Texture = Textures.Asphalt, Glow = 1 });
 
     private const float FirstLamp = 2, LampGap = 4, LampHeight = Springing - .3f;
     private const int Lamps = (int)((Depth - FirstLamp) / LampGap);

@@ -47,7 +47,8 @@ public static class DogParkGrounds
         var bowl = parent.Put(isWater ? DogProps.Bowl(Palette.Blue, "water") : DogProps.Bowl(Palette.Red, "bone"), spot);
         bowl.Add(new BoxCollider { Center = new(0, .15f, 0), Size = new(.5f, .3f, .5f), IsTrigger = true });
         // A bubble whose tail points down at its own bowl, so that the label reads as the bowl's and not as something afloat.
-        var need = Bubble(Icon(isWater ? "water" : "bone").Tinted(Palette.Blue), Text(item.itemName).Bold().OneLine().Tinted(Palette.Charcoal));
+        var need = Bubble(
+            Icon(isWater ? "water" : "bone").Tinted(Palette.Blue), Text(item.itemName).Bold().OneLine().Tinted(Palette.Charcoal));
         return bowl.Add(new DogBowl
         {
             type = type,
