@@ -43,13 +43,17 @@ public static class Reception
         m.Sheet((.24, .455, .021), (.06, .012), Palette.OffWhite.Glow());
         m.Sheet((.29, .405, .021), (.022, .022), Palette.Steel.Glow()).Repeat(4, (0, -.05, 0));
         m.Sheet((.24, .405, .021), (.06, .012), Palette.Steel.Glow()).Repeat(4, (0, -.05, 0));
-        Color[] tiles = [Palette.Teal, Palette.Orange, Palette.Blue, Palette.Wine, Palette.Brass, Palette.Pink];
+        (Color Color, string Icon)[] tiles =
+        [
+            (Palette.Orange, "cart"), (Palette.Green, "account-plus"), (Palette.Blue, "card-account-details"),
+            (Palette.Wine, "crown"), (Palette.Brass, "account-hard-hat"), (Palette.Teal, "music"),
+        ];
         for (var tile = 0; tile < tiles.Length; tile++)
         {
             var (x, y) = (.1 - (tile % 3 * .15), .4 - (tile / 3 * .14));
-            m.Sheet((x, y, .021), (.13, .115), tiles[tile].Glow());
-            m.Sheet((x, y + .012, .022), (.04, .04), Palette.OffWhite.Glow());
-            m.Sheet((x, y - .038, .022), (.08, .012), Palette.OffWhite.Glow());
+            m.Sheet((x, y, .021), (.13, .115), tiles[tile].Color.Glow());
+            m.Icon((x, y + .01, .022), tiles[tile].Icon, .06, Palette.OffWhite.Glow());
+            m.Sheet((x, y - .04, .022), (.08, .01), Palette.OffWhite.Glow());
         }
     }
 
