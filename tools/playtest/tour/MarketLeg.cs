@@ -32,7 +32,7 @@ public sealed class MarketLeg : TourLeg
         player.Use(GymManager.Instance.selfServiceMachines[0]).Wait(0.7f);
         foreach (var element in Stage.FindAll<FoodItemUI>().Where(element => element.button.Interactable))
         {
-            player.Click(element.button).Click(element.button).Click(element.button);
+            player.Click(element.button);
         }
         player.Shot("filling").Click("close");
     }
