@@ -18,7 +18,27 @@ public sealed class LightVolume : Registered<LightVolume>
     /// <summary>A global volume has no box and no light; its exposure holds for everything outdoors.</summary>
     public bool IsGlobal { get; init; }
 
+    private static long eyeAskedOn = -1;
+    private static bool isEyeIndoors;
+
     public Bounds Bounds => Bounds.Around(Vector3.Zero, Size).Transformed(Object.WorldMatrix);
+
+    /// <summary>
+    /// Whether the main camera stands in a room's box. Everything that changes with it, sound and notices alike, asks in the same
+    /// frame, and the camera moves only after them, so one answer a frame serves them all.
+    /// </summary>
+    public static bool IsEyeIndoors
+    {
+        get
+        {
+            if (eyeAskedOn != Time.FrameStamp)
+            {
+                (eyeAskedOn, isEyeIndoors) = (Time.FrameStamp, IsIndoors(Camera.Main.Object.Position));
+            }
+
+            return isEyeIndoors;
+        }
+    }
 
     /// <summary>Whether the point lies in a room's box.</summary>
     public static bool IsIndoors(Vector3 point)
