@@ -19,39 +19,48 @@ public sealed class LightVolume : Registered<LightVolume>
     public bool IsGlobal { get; init; }
 
     private static long eyeAskedOn = -1;
-    private static bool isEyeIndoors;
+    private static LightVolume? eyeRoom;
 
     public Bounds Bounds => Bounds.Around(Vector3.Zero, Size).Transformed(Object.WorldMatrix);
 
     /// <summary>
-    /// Whether the main camera stands in a room's box. Everything that changes with it, sound and notices alike, asks in the same
-    /// frame, and the camera moves only after them, so one answer a frame serves them all.
+    /// The room whose box the main camera stands in, or null outdoors. Everything that changes with it, sound, notices and markers
+    /// alike, asks in the same frame, and the camera moves only after them, so one answer a frame serves them all.
     /// </summary>
-    public static bool IsEyeIndoors
+    public static LightVolume? EyeRoom
     {
         get
         {
             if (eyeAskedOn != Time.FrameStamp)
             {
-                (eyeAskedOn, isEyeIndoors) = (Time.FrameStamp, IsIndoors(Camera.Main.Object.Position));
+                (eyeAskedOn, eyeRoom) = (Time.FrameStamp, RoomAround(Camera.Main.Object.Position));
             }
 
-            return isEyeIndoors;
+            return eyeRoom;
         }
     }
+
+    public static bool IsEyeIndoors => EyeRoom is not null;
 
     /// <summary>Whether the point lies in a room's box.</summary>
-    public static bool IsIndoors(Vector3 point)
+    public static bool IsIndoors(Vector3 point) => RoomAround(point) is not null;
+
+    /// <summary>The smallest room whose box holds the point, as for its light; null outdoors.</summary>
+    public static LightVolume? RoomAround(Vector3 point)
     {
-        var volumes = All;
+        var (volumes, found) = (All, (LightVolume?)null);
         for (var i = 0; i < volumes.Count; i++)
         {
-            if (!volumes[i].IsGlobal && volumes[i].Bounds.Contains(point))
+            var volume = volumes[i];
+            if (!volume.IsGlobal && volume.Bounds.Contains(point) && (found is null || Smaller(volume, found)))
             {
-                return true;
+                found = volume;
             }
         }
 
-        return false;
+        return found;
     }
+
+    private static bool Smaller(LightVolume one, LightVolume other) =>
+        one.Size.X * one.Size.Y * one.Size.Z < other.Size.X * other.Size.Y * other.Size.Z;
 }
