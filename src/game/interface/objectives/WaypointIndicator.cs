@@ -256,7 +256,8 @@ public sealed class WaypointIndicator : Component
         var isElsewhere = LightVolume.EyeRoom is { } room && !room.Bounds.Grown(RoomReach).Contains(Target);
         var isAtHand = metres < Arrived + Room && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross + Room;
         var alpha = !canFollow || isDeclined || isElsewhere || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
-        opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
+        // Turned away from, an invitation is gone at once rather than fading at the edge.
+        opacity.Alpha = IsInvitation && !isInView ? 0 : Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
 
     private static bool IsOnScreen(Camera eye, Vector3 point)
