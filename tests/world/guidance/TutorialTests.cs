@@ -241,21 +241,33 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Theory]
-    [InlineData(false, true)]
-    [InlineData(true, false)]
-    public void Inside_a_room_a_waypoint_shows_no_way_to_a_place_outside_it(bool inRoom, bool shown)
+    [InlineData(false, false, 1f)]
+    [InlineData(true, false, 0f)]
+    [InlineData(true, true, 1f)]
+    public void Inside_a_room_a_venue_hint_shows_no_way_to_a_place_outside_it_but_the_objective_does(
+        bool inRoom, bool objective, float opacity)
     {
-        var marker = SystemHolder.ObjectiveManager.indicator;
-        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        var hints = SystemHolder.ObjectiveManager;
         if (inRoom)
         {
             Spawn(new LightVolume { Size = new(8, 6, 8) }, Camera.Main.Object.Position);
         }
 
-        marker.Target = Camera.Main.Object.ToWorld(new(0, 0, 20));
+        var ahead = Camera.Main.Object.ToWorld(new(0, 0, 20));
+        if (objective)
+        {
+            ObjectiveManager.ActivateObjective.Raise(GoPub);
+            hints.indicator.Target = ahead;
+        }
+        else
+        {
+            hints.dogMarketObjectiveIndicator.Position = ahead;
+            hints.SetDogMarketIndicator(true);
+        }
+
         Seconds(1);
 
-        Assert.Equal(shown, marker.opacity.Alpha > 0.5f);
+        Assert.Equal(opacity, (objective ? hints.indicator : hints.otherIndicator).opacity.Alpha);
     }
 
     [Theory]

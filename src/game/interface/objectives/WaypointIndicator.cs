@@ -66,6 +66,12 @@ public sealed class WaypointIndicator : Component
     /// <summary>Another marker, which this one makes way for where the two would lie on each other.</summary>
     public WaypointIndicator? yieldsTo;
 
+    /// <summary>
+    /// Whether, inside a room, it shows only a place in that room: a venue's hint would otherwise lie on whatever stands in the room
+    /// in the place's direction. The objective's marker always shows the way, through walls too, since the player has to get there.
+    /// </summary>
+    public bool KeepsToTheRoom { get; set; }
+
     private string captionKey = "";
     private float secondsShown;
 
@@ -253,7 +259,7 @@ public sealed class WaypointIndicator : Component
         // An invitation never waits at the edge of the screen, where it would lie on whatever is there: it shows over its place
         // to one who looks that way, at first from anywhere and afterwards only from near.
         var isDeclined = IsInvitation && (!isInView || (secondsShown > InvitationSeconds && metres >= InvitationMetres));
-        var isElsewhere = LightVolume.EyeRoom is { } room && !room.Bounds.Grown(RoomReach).Contains(Target);
+        var isElsewhere = KeepsToTheRoom && LightVolume.EyeRoom is { } room && !room.Bounds.Grown(RoomReach).Contains(Target);
         var isAtHand = metres < Arrived + Room && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross + Room;
         var alpha = !canFollow || isDeclined || isElsewhere || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
         // Turned away from, an invitation is gone at once rather than fading at the edge.
