@@ -9,6 +9,7 @@ public abstract class Component : ISceneMember
     private bool destroyed;
     private bool created;
     private bool finished;
+    private bool present;
     private List<Routine>? routines;
 
     public SceneObject Object { get; private set; } = null!;
@@ -59,6 +60,12 @@ public abstract class Component : ISceneMember
     /// <summary>Makes the calls that bring the component in line with its switches. Any of those calls may change them again.</summary>
     internal void Refresh()
     {
+        if (present != IsPresent)
+        {
+            present = !present;
+            PresenceChanged(present);
+        }
+
         if (!created && IsPresent)
         {
             created = true;
@@ -155,6 +162,11 @@ public abstract class Component : ISceneMember
 
     /// <summary>At the end of the frame in which it was destroyed, if it was ever created.</summary>
     protected virtual void OnDestroy() { }
+
+    /// <summary>Told when the component comes into the shown scene and when it leaves it, before any other call.</summary>
+    private protected virtual void PresenceChanged(bool present)
+    {
+    }
 
     private bool IsPresent => !destroyed && Object?.IsShown == true;
 

@@ -52,6 +52,23 @@ public sealed class SaveStoreTests : EngineTest
         Assert.Equal(name, CustomSaveSystem.Load("name", ""));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(399)]
+    [InlineData(65_537)]
+    public void A_store_all_in_ASCII_gives_the_same_bytes_as_scrambling_its_characters(int length)
+    {
+        var name = string.Concat(Enumerable.Range(0, length).Select(i => "a\"\n~"[i % 4]));
+        CustomSaveSystem.Save("name", name);
+        Assert.True(CustomSaveSystem.FlushToDisk());
+
+        var plain = File.ReadAllText(PlainCopy);
+        var scrambled = string.Concat(plain.Select((unit, i) => (char)(unit ^ KeyOfExistingSaves[i % 25])));
+        Assert.Equal(Encoding.UTF8.GetBytes(scrambled), File.ReadAllBytes(SaveFile));
+        CustomSaveSystem.ResetData();
+        Assert.Equal(name, CustomSaveSystem.Load("name", ""));
+    }
+
     [Fact]
     public void The_plain_copy_of_a_smaller_store_keeps_nothing_of_the_larger_one_before_it()
     {

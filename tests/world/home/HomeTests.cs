@@ -93,6 +93,33 @@ public sealed class HomeTests : GymTest
         }
     }
 
+    [Fact]
+    public void A_mirror_seen_from_near_its_room_takes_one_picture_once_in_view_and_no_more_until_the_player_comes_in()
+    {
+        var mirror = Stage.FindAll<MirrorUpdater>().MinBy(each => each.Object.Position.DistanceTo(StreetPlan.House.Bounds.Center))!;
+        var near = (mirror.glass.Position - (mirror.glass.Forward.Flat() * 3)).WithY(0);
+        Assert.False(mirror.room.Contains(near + Vector3.UnitY));
+        var photographer = new CountingPhotographer();
+        Display.Photographer = photographer;
+        try
+        {
+            Player.Object.Position = new(500, 5, 500);
+            Frames(2);
+            Look(Camera.Main.Object.Position + (near - mirror.glass.Position));
+            Player.Object.Position = near;
+            Seconds(2);
+            var facingAway = photographer.Pictures;
+            Look(mirror.glass.Position);
+            Seconds(9);
+
+            Assert.Equal((0, 1), (facingAway, photographer.Pictures));
+        }
+        finally
+        {
+            Display.Photographer = null;
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 2)] // straight in front
     [InlineData(-1.5f, 0.4f, 1.2f)] // from aside and below, close to the glass

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace BarbellStreet.Game.Core.Saving;
 
@@ -15,6 +16,7 @@ public static class CustomSaveSystem
 
     private static Dictionary<string, string> _saveDataCache = [];
     private static (string Key, ushort[] Pad) repeatedKey = ("", []);
+    private static (string Key, byte[] Pad) repeatedAsciiKey = ("", []);
     private static bool _isDataLoaded;
 
     /// <summary>The setting that scrambles the save file. Saves written under one value cannot be read under another.</summary>
@@ -189,21 +191,47 @@ public static class CustomSaveSystem
         }
     }
 
-    /// <summary>The key repeated as many times as a vector holds characters, so that a run of it starts and ends with the key.</summary>
-    private static ushort[] RepeatedKey(string key)
+    /// <summary>
+    /// The same for text that is all ASCII, as its bytes, with a key that is all ASCII too: then each byte is a character, and
+    /// the scrambled bytes are the scrambled text's.
+    /// </summary>
+    internal static void Scramble(ReadOnlySpan<byte> ascii, Span<byte> result, string key)
     {
-        if (repeatedKey.Key != key)
+        var into = result[..ascii.Length];
+        var pad = RepeatedKey(ref repeatedAsciiKey, key, static character => (byte)character);
+        var i = 0;
+        for (; pad.Length > 0 && i + pad.Length <= ascii.Length; i += pad.Length)
         {
-            var pad = new ushort[key.Length * Vector<ushort>.Count];
-            for (var i = 0; i < pad.Length; i++)
+            for (var at = 0; at < pad.Length; at += Vector<byte>.Count)
             {
-                pad[i] = key[i % key.Length];
+                (new Vector<byte>(ascii[(i + at)..]) ^ new Vector<byte>(pad.AsSpan(at))).CopyTo(into[(i + at)..]);
             }
-
-            repeatedKey = (key, pad);
         }
 
-        return repeatedKey.Pad;
+        for (; i < ascii.Length; i++)
+        {
+            into[i] = (byte)(ascii[i] ^ key[i % key.Length]);
+        }
+    }
+
+    /// <summary>The key repeated as many times as a vector holds characters, so that a run of it starts and ends with the key.</summary>
+    private static ushort[] RepeatedKey(string key) => RepeatedKey(ref repeatedKey, key, static character => character);
+
+    private static TUnit[] RepeatedKey<TUnit>(ref (string Key, TUnit[] Pad) kept, string key, Func<char, TUnit> unit)
+        where TUnit : struct
+    {
+        if (kept.Key != key)
+        {
+            var pad = new TUnit[key.Length * Vector<TUnit>.Count];
+            for (var i = 0; i < pad.Length; i++)
+            {
+                pad[i] = unit(key[i % key.Length]);
+            }
+
+            kept = (key, pad);
+        }
+
+        return kept.Pad;
     }
 
     private static void KeepFileIfUnread(string key)

@@ -73,6 +73,16 @@ internal static class SaveFile
 
     private static void WriteScrambled(Stream file, ReadOnlySpan<byte> json, string key)
     {
+        if (Ascii.IsValid(json) && Ascii.IsValid(key))
+        {
+            // Each character is one byte, and so is each of the key's: the bytes can be turned where they are.
+            using var scrambled = MemoryPool<byte>.Shared.Rent(json.Length);
+            var into = scrambled.Memory.Span[..json.Length];
+            CustomSaveSystem.Scramble(json, into, key);
+            file.Write(into);
+            return;
+        }
+
         using var characters = MemoryPool<char>.Shared.Rent(json.Length);
         var text = characters.Memory.Span[..Encoding.UTF8.GetChars(json, characters.Memory.Span)];
         CustomSaveSystem.Scramble(text, text, key);

@@ -10,7 +10,7 @@ namespace BarbellStreet.Game.Gym.Placeables;
 public enum FloorLevel { Lower, Upper }
 
 /// <summary>Anything that the player takes from the inventory into the gym: first a preview in hand, then placed.</summary>
-public abstract class PlaceableObject : Component, IPlaceable
+public abstract class PlaceableObject : Listed<PlaceableObject>, IPlaceable
 {
     public const float UpperFloorAbove = 3.5f;
     private const float Clearance = 1.05f;

@@ -36,7 +36,7 @@ public sealed class PlacementSaver : SaveManager
     public override void Save()
     {
         var _saveData = new PlacedObjectListWrapper();
-        foreach (var placed in Stage.FindAll<PlaceableObject>())
+        foreach (var placed in PlaceableObject.InTreeOrder())
         {
             if (placed is { isPlaced: true, itemData: { } item })
             {

@@ -15,6 +15,15 @@ public sealed class MirrorUpdater : Component
     private const float MovingSeconds = 0.1f;
     private const float Moved = 0.03f;
 
+    /// <summary>
+    /// Seen from outside its room, through a door or a window, the mirror shows the room as it stood aimed when built. That
+    /// picture is taken once the glass first comes into view this near, not at the start, which has enough else to draw.
+    /// </summary>
+    private const float FirstPictureMetres = 15;
+
+    /// <summary>How far beyond the screen's edge the glass's middle counts as in view, as a part of the glass may be.</summary>
+    private const float ViewMargin = 0.2f;
+
     /// <summary>Nearer to the glass than this, the view is left as it was. The view begins a centimetre before the glass.</summary>
     private const float Nearest = 0.05f;
 
@@ -30,6 +39,7 @@ public sealed class MirrorUpdater : Component
     private Vector3 lastEye = new(float.NaN);
     private double lastPicture = double.NegativeInfinity;
     private bool wasAway = true;
+    private bool hasPicture;
 
     /// <summary>Stands the camera where the eye is seen in the glass, and fits its view to the glass. False when the eye is behind it.</summary>
     public bool Aim(Vector3 eye)
@@ -48,14 +58,17 @@ public sealed class MirrorUpdater : Component
         return true;
     }
 
-    protected override void OnStart() => Probe.Render();
-
     protected override void OnLateFrame()
     {
         var eye = Camera.Main.Object.Position;
         if (!IsInSight())
         {
             wasAway = true;
+            if (!hasPicture && eye.DistanceTo(glass.Position) < FirstPictureMetres && IsInView(glass.Position))
+            {
+                TakePicture();
+            }
+
             return;
         }
 
@@ -64,9 +77,20 @@ public sealed class MirrorUpdater : Component
         if (isDue && Aim(eye))
         {
             (lastEye, lastPicture, wasAway) = (eye, now, false);
-            Probe.Render();
+            TakePicture();
         }
     }
+
+    private void TakePicture()
+    {
+        hasPicture = true;
+        Probe.Render();
+    }
+
+    private static bool IsInView(Vector3 point) => Camera.Main.WorldToViewport(point) is
+    {
+        Z: > 0, X: > -ViewMargin and < 1 + ViewMargin, Y: > -ViewMargin and < 1 + ViewMargin,
+    };
 
     private bool IsInSight() => room.Contains(GameManager.playerController.Object.Position + Vector3.UnitY);
 }

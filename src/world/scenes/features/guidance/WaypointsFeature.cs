@@ -33,6 +33,7 @@ public static class WaypointsFeature
 
         var (main, other) = (TutorialScreens.Waypoint(Theme.Accent), TutorialScreens.Waypoint(Palette.Navy));
         other.yieldsTo = main;
+        other.KeepsToTheRoom = true;
         game.Systems._objectiveManager = game.AddManager(new ObjectiveManager
         {
             objectives = [.. FirstDay(game), .. Venues(game)],
