@@ -40,6 +40,7 @@ internal sealed class Culler
     private Frustum frustum;
     private Viewpoint view;
     private float metresPerPixel;
+    private QualityPreset? preset;
 
     /// <summary>Near to far.</summary>
     public List<DrawItem> Solid { get; } = [];
@@ -49,8 +50,17 @@ internal sealed class Culler
 
     public void Cull(IReadOnlyList<Drawable> scene, in Viewpoint viewpoint, int pixelsHigh, LayerMask layers, QualityPreset preset)
     {
-        (view, frustum, metresPerPixel) = (viewpoint, new(viewpoint.WorldToClip), viewpoint.HalfHeight * 2 / pixelsHigh);
-        occlusion.Begin(view.WorldToClip, view.IsOrthographic ? 0 : view.Near);
+        Select(scene, viewpoint, pixelsHigh, layers, preset);
+        Finish();
+    }
+
+    /// <summary>
+    /// The first part of <see cref="Cull"/>, which must be done where the meshes are uploaded: takes what lies in the view and is
+    /// large enough to see.
+    /// </summary>
+    public void Select(IReadOnlyList<Drawable> scene, in Viewpoint viewpoint, int pixelsHigh, LayerMask layers, QualityPreset preset)
+    {
+        (view, frustum, metresPerPixel, this.preset) = (viewpoint, new(viewpoint.WorldToClip), viewpoint.HalfHeight * 2 / pixelsHigh, preset);
         inView.Clear();
         Solid.Clear();
         SeeThrough.Clear();
@@ -61,15 +71,29 @@ internal sealed class Culler
                 && drawable.Bounds.Size.Length() > PixelAt(drawable.Bounds) * preset.SmallestPixels)
             {
                 inView.Add(drawable);
-                DrawOccluder(drawable);
+                _ = drawable.Mesh;
             }
+        }
+    }
+
+    /// <summary>
+    /// The rest of <see cref="Cull"/>: draws the walls, leaves out what they hide and what faces away, and sorts. It calls no graphics
+    /// driver and changes nothing outside the culler but each shown renderer's <see cref="Renderer.DrawnFrame"/>, so it may run on
+    /// another thread while the scene stands still.
+    /// </summary>
+    public void Finish()
+    {
+        occlusion.Begin(view.WorldToClip, view.IsOrthographic ? 0 : view.Near);
+        foreach (var drawable in inView)
+        {
+            DrawOccluder(drawable);
         }
 
         foreach (var drawable in inView)
         {
             if (drawable.IsForeground || !IsHidden(drawable.Bounds))
             {
-                AddSections(drawable, preset);
+                AddSections(drawable, preset!);
             }
         }
 
