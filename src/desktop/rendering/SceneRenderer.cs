@@ -74,7 +74,8 @@ internal sealed class SceneRenderer
         scene.Refresh();
         culler.Select(scene.Running, view, target.Height, camera.CullingMask, preset);
 
-        // The rest of the culling works beside the lamps and the shadow map, which read the scene but do not change it.
+        // The rest of the culling works beside the lamps and the shadow map, which read the scene but do not change it; then this
+        // thread helps with its walls.
         cullingThread.Start();
         FrameValues values;
         try
@@ -95,6 +96,8 @@ internal sealed class SceneRenderer
                 shadows?.Update(scene.Running, view, daylight.ToLight, frame, atOnce: lastFrame != Time.Frame - 1);
                 lastFrame = Time.Frame;
             }
+
+            culler.Help();
         }
         finally
         {
