@@ -21,6 +21,29 @@ public sealed class OcclusionTests
         Assert.Equal(hidden, buffer.Hides(new(x - 0.5f, -0.5f, z - 0.5f), new(x + 0.5f, 0.5f, z + 0.5f)));
     }
 
+    [Fact]
+    public void Walls_drawn_into_two_pictures_and_added_hide_what_they_hide_in_one()
+    {
+        var view = new Viewpoint(Vector3.Zero, Quaternion.Identity, 70, 16f / 9).WorldToClip;
+        var (whole, left, right) = (new OcclusionBuffer(), new OcclusionBuffer(), new OcclusionBuffer());
+        Vector3[] near = [.. Wall(-4, 5, -1, 5), .. Wall(6, 5, 1, 5)];
+        Vector3[] far = [.. Wall(-6, 9, 6, 9), .. Wall(-4, -5, -4, 5)];
+        foreach (var buffer in new[] { whole, left, right })
+        {
+            buffer.Begin(view);
+        }
+
+        whole.Draw([.. near, .. far], Matrix4x4.Identity);
+        left.Draw(far, Matrix4x4.Identity);
+        right.Draw(near, Matrix4x4.Identity);
+        left.Add(right);
+
+        var boxes = Enumerable.Range(0, 15 * 15).Select(i => new Vector3(-7 + (i % 15), 0, 2 + (i / 15 * 0.6f))).ToList();
+        var hidden = boxes.Where(box => whole.Hides(box - new Vector3(0.5f), box + new Vector3(0.5f))).ToList();
+        Assert.InRange(hidden.Count, 20, boxes.Count - 20);
+        Assert.Equal(hidden, boxes.Where(box => left.Hides(box - new Vector3(0.5f), box + new Vector3(0.5f))));
+    }
+
     /// <summary>
     /// A large floor passes under the eye, so its corners lie far off the picture; rounding there must not put the floor in front of
     /// itself. What lies below it stays hidden.

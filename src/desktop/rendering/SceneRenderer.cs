@@ -23,6 +23,7 @@ internal sealed class SceneRenderer
     private readonly SkyDome sky;
     private readonly SpotPass spots;
     private readonly Culler culler = new();
+    private readonly CullingThread cullingThread;
     private readonly LocalLights lights = new();
     private readonly Dictionary<QualityPreset, SurfacePass> surfacePasses = [];
     private QualityPreset preset;
@@ -37,6 +38,7 @@ internal sealed class SceneRenderer
         DriverHeap.KeepFreedPages();
         (meshes, frame, flat, sky, spots) = (new(gl), new(gl), new(gl), new(gl), new(gl));
         (scene, outlines) = (new(meshes), new(gl, flat));
+        cullingThread = new(culler.Finish);
         Use(preset);
     }
 
@@ -71,26 +73,40 @@ internal sealed class SceneRenderer
         var view = camera.Viewpoint;
         var daylight = camera.StudioLight ? Daylight.Studio(view.Rotation) : Daylight.At(Sky.TimeOfDay, Light.Sun);
         scene.Refresh();
-        culler.Cull(scene.Running, view, target.Height, camera.CullingMask, preset);
+        culler.Select(scene.Running, view, target.Height, camera.CullingMask, preset);
+
+        // The rest of the culling works beside the lamps and the shadow map, which read the scene but do not change it; then this
+        // thread helps with its walls.
+        cullingThread.Start();
+        FrameValues values;
+        try
+        {
+            lights.Clear();
+            if (!camera.StudioLight)
+            {
+                lights.Gather();
+            }
+
+            RaylibState.TakeOver(gl);
+            values = daylight.For(view, lights.Exposure, view.IsOrthographic ? 0 : FogDensity, camera.StudioLight);
+            var outdoorFill = Vector3.Sum(values.SkyAmbient.AsVector3()) * values.SkyAmbient.W;
+            var isInLitRoom = lights.IsInLitRoom(view.Position, outdoorFill);
+            values.SunGlow.W = OutdoorsSeen(camera, isInLitRoom ? float.Lerp(1, OutdoorsAtNightFromInside, daylight.Night) : 1);
+            if (camera.Target is null)
+            {
+                shadows?.Update(scene.Running, view, daylight.ToLight, frame, atOnce: lastFrame != Time.Frame - 1);
+                lastFrame = Time.Frame;
+            }
+
+            culler.Help();
+        }
+        finally
+        {
+            cullingThread.Wait();
+        }
+
         surfaces.Prepare(culler.Solid);
         surfaces.Prepare(culler.SeeThrough);
-        lights.Clear();
-        if (!camera.StudioLight)
-        {
-            lights.Gather();
-        }
-
-        RaylibState.TakeOver(gl);
-        var values = daylight.For(view, lights.Exposure, view.IsOrthographic ? 0 : FogDensity, camera.StudioLight);
-        var outdoorFill = Vector3.Sum(values.SkyAmbient.AsVector3()) * values.SkyAmbient.W;
-        var isInLitRoom = lights.IsInLitRoom(view.Position, outdoorFill);
-        values.SunGlow.W = OutdoorsSeen(camera, isInLitRoom ? float.Lerp(1, OutdoorsAtNightFromInside, daylight.Night) : 1);
-        if (camera.Target is null)
-        {
-            shadows?.Update(scene.Running, view, daylight.ToLight, frame, atOnce: lastFrame != Time.Frame - 1);
-            lastFrame = Time.Frame;
-        }
-
         Begin(target, values, camera.Background ?? Color.Black, hasShadows: !camera.StudioLight && lastFrame != long.MinValue);
         surfaces.Draw(culler.Solid, lights, daylight.Night);
         gl.DepthMask(false);

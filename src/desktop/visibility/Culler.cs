@@ -35,11 +35,21 @@ internal sealed class Culler
     // Changing shader is dear, so that decides the order first. Small plain things go before the textured floors that they cover.
     private const float OrderPerShader = 10_000;
 
+    // The occluders are taken a few at a time, by whichever thread is free.
+    private const int OccludersAtATime = 8;
+
     private readonly OcclusionBuffer occlusion = new();
+    private readonly OcclusionBuffer helpersPart = new();
+    private readonly ManualResetEventSlim helped = new();
     private readonly List<Drawable> inView = [];
     private Frustum frustum;
     private Viewpoint view;
     private float metresPerPixel;
+    private QualityPreset? preset;
+    private int nextOccluder;
+
+    // 0 until a helper comes or the walls are finished without one, then 1 or -1.
+    private int helper;
 
     /// <summary>Near to far.</summary>
     public List<DrawItem> Solid { get; } = [];
@@ -49,8 +59,21 @@ internal sealed class Culler
 
     public void Cull(IReadOnlyList<Drawable> scene, in Viewpoint viewpoint, int pixelsHigh, LayerMask layers, QualityPreset preset)
     {
-        (view, frustum, metresPerPixel) = (viewpoint, new(viewpoint.WorldToClip), viewpoint.HalfHeight * 2 / pixelsHigh);
+        Select(scene, viewpoint, pixelsHigh, layers, preset);
+        Finish();
+    }
+
+    /// <summary>
+    /// The first part of <see cref="Cull"/>, which must be done where the meshes are uploaded: takes what lies in the view and is
+    /// large enough to see.
+    /// </summary>
+    public void Select(IReadOnlyList<Drawable> scene, in Viewpoint viewpoint, int pixelsHigh, LayerMask layers, QualityPreset preset)
+    {
+        (view, frustum, metresPerPixel, this.preset) = (viewpoint, new(viewpoint.WorldToClip), viewpoint.HalfHeight * 2 / pixelsHigh, preset);
         occlusion.Begin(view.WorldToClip, view.IsOrthographic ? 0 : view.Near);
+        helpersPart.Begin(view.WorldToClip, view.IsOrthographic ? 0 : view.Near);
+        (nextOccluder, helper) = (0, 0);
+        helped.Reset();
         inView.Clear();
         Solid.Clear();
         SeeThrough.Clear();
@@ -61,20 +84,57 @@ internal sealed class Culler
                 && drawable.Bounds.Size.Length() > PixelAt(drawable.Bounds) * preset.SmallestPixels)
             {
                 inView.Add(drawable);
-                DrawOccluder(drawable);
+                _ = drawable.Mesh;
             }
+        }
+    }
+
+    /// <summary>
+    /// The rest of <see cref="Cull"/>: draws the walls, leaves out what they hide and what faces away, and sorts. It calls no graphics
+    /// driver and changes nothing outside the culler but each shown renderer's <see cref="Renderer.DrawnFrame"/>, so it may run on
+    /// another thread while the scene stands still.
+    /// </summary>
+    public void Finish()
+    {
+        DrawOccluders(occlusion);
+        if (Interlocked.CompareExchange(ref helper, -1, 0) != 0)
+        {
+            // Each pixel keeps the nearest wall, whichever thread drew it, so the picture is the same as one drawn alone.
+            helped.Wait();
+            occlusion.Add(helpersPart);
         }
 
         foreach (var drawable in inView)
         {
             if (drawable.IsForeground || !IsHidden(drawable.Bounds))
             {
-                AddSections(drawable, preset);
+                AddSections(drawable, preset!);
             }
         }
 
         Solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         SeeThrough.Sort(static (a, b) => b.Order.CompareTo(a.Order));
+    }
+
+    /// <summary>
+    /// Lends <see cref="Finish"/> a hand with the walls from another thread, if it has not finished them yet; returns when no wall
+    /// is left to draw.
+    /// </summary>
+    public void Help()
+    {
+        if (Interlocked.CompareExchange(ref helper, 1, 0) != 0)
+        {
+            return;
+        }
+
+        try
+        {
+            DrawOccluders(helpersPart);
+        }
+        finally
+        {
+            helped.Set();
+        }
     }
 
     public bool Sees(in Bounds box) => frustum.Sees(box) && !IsHidden(box);
@@ -86,12 +146,24 @@ internal sealed class Culler
 
     private bool IsHidden(in Bounds box) => !view.IsOrthographic && occlusion.Hides(box.Min, box.Max);
 
-    private void DrawOccluder(Drawable drawable)
+    private void DrawOccluders(OcclusionBuffer into)
+    {
+        for (var first = Interlocked.Add(ref nextOccluder, OccludersAtATime) - OccludersAtATime; first < inView.Count;
+             first = Interlocked.Add(ref nextOccluder, OccludersAtATime) - OccludersAtATime)
+        {
+            for (var i = first; i < Math.Min(first + OccludersAtATime, inView.Count); i++)
+            {
+                DrawOccluder(inView[i], into);
+            }
+        }
+    }
+
+    private void DrawOccluder(Drawable drawable, OcclusionBuffer into)
     {
         if (drawable.Mesh.Prepared.Occluders is { Length: > 0 } corners && !view.IsOrthographic
             && drawable is { Renderer.Material.SeeThrough: false, IsForeground: false } && DistanceTo(drawable.Bounds) < OccluderReach)
         {
-            occlusion.Draw(corners, drawable.Renderer.Object.WorldMatrix);
+            into.Draw(corners, drawable.Renderer.Object.WorldMatrix);
         }
     }
 

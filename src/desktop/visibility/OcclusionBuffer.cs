@@ -47,6 +47,9 @@ internal sealed class OcclusionBuffer
         }
     }
 
+    /// <summary>Adds the walls of another picture of the same view.</summary>
+    public void Add(OcclusionBuffer other) => FillRow(nearness, other.nearness);
+
     public bool Hides(Vector3 min, Vector3 max)
     {
         var low = new Vector3(float.MaxValue);
@@ -173,6 +176,20 @@ internal sealed class OcclusionBuffer
             var x = from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
             left = x < left ? x : left;
             right = x > right ? x : right;
+        }
+    }
+
+    private static void FillRow(Span<float> row, ReadOnlySpan<float> walls)
+    {
+        var x = 0;
+        for (; x <= row.Length - Vector<float>.Count; x += Vector<float>.Count)
+        {
+            Vector.MaxNative(new Vector<float>(row[x..]), new Vector<float>(walls[x..])).CopyTo(row[x..]);
+        }
+
+        for (; x < row.Length; x++)
+        {
+            row[x] = float.MaxNative(row[x], walls[x]);
         }
     }
 
