@@ -39,16 +39,29 @@ public sealed class Studio : IDisposable
         var columns = (sheet.Length + rows - 1) / rows;
         var names = new List<SceneObject>();
 
+        var places = things.Select((_, index) =>
+            new Vector3((index % columns - (columns - 1) / 2f) * width, 0, ((rows - 1) / 2f - index / columns) * rowGap)).ToList();
         foreach (var (index, thing) in things.Index())
         {
-            var place = new Vector3((index % columns - (columns - 1) / 2f) * width, 0, ((rows - 1) / 2f - index / columns) * rowGap);
             thing.LocalRotation = Rotations.Yaw(ThreeQuarterYaw);
-            thing.LocalPosition = place - thing.LocalRotation.Turn(sizes[index].Center.WithY(MathF.Min(sizes[index].Min.Y, 0)));
+            thing.LocalPosition = places[index] - thing.LocalRotation.Turn(sizes[index].Center.WithY(MathF.Min(sizes[index].Min.Y, 0)));
             stands.AddChild(thing);
-            // Larger on a wide sheet, whose things are pictured smaller, and never wider than a thing's own column.
-            var letters = width * 0.07f * MathF.Max(1, columns / 4f);
-            var name = WorldText.Add(stands, sheet[index].Name, letters, Palette.Charcoal, place + new Vector3(0, width * 0.06f, -width * 0.6f),
+        }
+
+        // Larger on a wide sheet, whose things are pictured smaller, and never wider than a thing's own column.
+        var letters = width * 0.07f * MathF.Max(1, columns / 4f);
+        // In front of whatever reaches furthest towards the camera once turned, all in one line. Seen from above, the top of a name
+        // stands over the ground behind it, so the name keeps as far ahead again as that height looks from the camera.
+        var (lift, top) = (width * 0.06f, width * 0.06f + letters * 0.6f);
+        var reach = things.Select((thing, index) => places[index].Z - Measure(thing, stands).Min.Z).Max();
+        var ahead = MathF.Max(width * 0.6f, reach + top / MathF.Tan(float.DegreesToRadians(CameraPitch)) + letters * 0.2f);
+        foreach (var (index, thing) in things.Index())
+        {
+            var place = places[index];
+            var name = WorldText.Add(stands, sheet[index].Name, letters, Palette.Charcoal, place + new Vector3(0, lift, -ahead),
                 maxWidth: width * 0.95f);
+            // One size throughout the sheet: a long name takes a second line rather than smaller letters.
+            (name.Wraps, name.MinScale) = (true, 1);
 
             // Square to the camera, so that the names at the sides do not lean like italics.
             name.Object.LocalRotation = Rotations.Euler(-CameraPitch, 180, 0);
@@ -85,9 +98,16 @@ public sealed class Studio : IDisposable
     private static Bounds Measure(SceneObject thing)
     {
         thing.SetPose(Vector3.Zero, Quaternion.Identity);
+        return Measure(thing, null);
+    }
+
+    /// <summary>The bounds of what a thing draws, measured in the space of the given parent, or of the world.</summary>
+    private static Bounds Measure(SceneObject thing, SceneObject? space)
+    {
+        var toSpace = space is null ? Matrix4x4.Identity : Matrix4x4.Invert(space.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
         var parts = thing.GetAllInChildren<Renderer>()
             .Where(part => part.Enabled && IsSwitchedOn(part.Object))
-            .Select(part => part.Mesh.Bounds.Transformed(part.Object.WorldMatrix))
+            .Select(part => part.Mesh.Bounds.Transformed(part.Object.WorldMatrix * toSpace))
             .ToList();
         return parts.Count > 0 ? parts.Aggregate((all, one) => all.Including(one)) : throw new JourneyFailure($"expected {thing.Name} to draw something");
     }
