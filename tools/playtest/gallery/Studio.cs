@@ -60,8 +60,6 @@ public sealed class Studio : IDisposable
             var place = places[index];
             var name = WorldText.Add(stands, sheet[index].Name, letters, Palette.Charcoal, place + new Vector3(0, lift, -ahead),
                 maxWidth: width * 0.95f);
-            // One size throughout the sheet: a long name takes a second line rather than smaller letters.
-            (name.Wraps, name.MinScale) = (true, 1);
 
             // Square to the camera, so that the names at the sides do not lean like italics.
             name.Object.LocalRotation = Rotations.Euler(-CameraPitch, 180, 0);
