@@ -37,7 +37,7 @@ public sealed class Studio : IDisposable
         var rowGap = width * 1.25f + height * 2.3f;
         var rows = sheet.Length > 4 ? 2 : 1;
         var columns = (sheet.Length + rows - 1) / rows;
-        var names = new List<SceneObject>();
+        var names = new List<Label>();
 
         var places = things.Select((_, index) =>
             new Vector3((index % columns - (columns - 1) / 2f) * width, 0, ((rows - 1) / 2f - index / columns) * rowGap)).ToList();
@@ -51,8 +51,8 @@ public sealed class Studio : IDisposable
         // Larger on a wide sheet, whose things are pictured smaller, and never wider than a thing's own column.
         var letters = width * 0.07f * MathF.Max(1, columns / 4f);
         // In front of whatever reaches furthest towards the camera once turned, all in one line. Seen from above, the top of a name
-        // stands over the ground behind it, so the name keeps as far ahead again as that height looks from the camera.
-        var (lift, top) = (width * 0.06f, width * 0.06f + letters * 0.6f);
+        // stands over the ground behind it, so the name keeps as far ahead again as that height, of two lines, looks from the camera.
+        var (lift, top) = (width * 0.06f, width * 0.06f + letters * 1.1f);
         var reach = things.Select((thing, index) => places[index].Z - Measure(thing, stands).Min.Z).Max();
         var ahead = MathF.Max(width * 0.6f, reach + top / MathF.Tan(float.DegreesToRadians(CameraPitch)) + letters * 0.2f);
         foreach (var (index, thing) in things.Index())
@@ -63,7 +63,7 @@ public sealed class Studio : IDisposable
 
             // Square to the camera, so that the names at the sides do not lean like italics.
             name.Object.LocalRotation = Rotations.Euler(-CameraPitch, 180, 0);
-            names.Add(name.Object);
+            names.Add(name);
             sheet[index].Then?.Invoke(thing);
         }
 
@@ -75,12 +75,19 @@ public sealed class Studio : IDisposable
 
         // The back row's names grow with their distance, so that every name reads at the size of the front row's, and each still
         // keeps within what its column looks from the camera.
-        var nearest = names.Min(name => Vector3.Distance(name.LocalPosition, camera.LocalPosition));
+        var nearest = names.Min(name => Vector3.Distance(name.Object.LocalPosition, camera.LocalPosition));
         foreach (var name in names)
         {
-            var scale = Vector3.Distance(name.LocalPosition, camera.LocalPosition) / nearest;
-            name.LocalScale = new(scale);
+            var scale = Vector3.Distance(name.Object.LocalPosition, camera.LocalPosition) / nearest;
+            name.Object.LocalScale = new(scale);
             name.Rect.Width /= scale;
+            // A long name takes two lines rather than smaller letters, so that all the names of a sheet are of one size.
+            if (name.PreferredWidth(name.Text) > name.Rect.Width && name.Text.IndexOf(", ", StringComparison.Ordinal) is > 0 and var comma)
+            {
+                name.Text = $"{name.Text[..comma]}\n{name.Text[(comma + 2)..]}";
+                // Raised by half a line, so that the second stays above the floor.
+                name.Object.LocalPosition += name.Object.LocalRotation.Turn(Vector3.UnitY) * (letters * scale * 0.6f);
+            }
         }
     }
 
