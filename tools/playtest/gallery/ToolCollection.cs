@@ -21,10 +21,7 @@ public sealed class ToolCollection : Collection
     private static Exhibit Upright(string name, Func<SceneObject> build) => new(name, () =>
     {
         var (stand, tool) = (new SceneObject(name), build());
-        var bounds = Placeable.MeshBounds(tool);
-        stand.AddChild(tool).LocalPosition = -Vector3.UnitY * bounds.Min.Y;
-        // A soft shadow at its foot, where the sun's shadow of a thin handle is too faint to stand it on the ground.
-        stand.Add(new BlobShadow { Center = bounds.Center.Flat(), Size = Vector2.Max(new(bounds.Size.X, bounds.Size.Z), new(0.12f)) * 1.3f });
+        stand.AddChild(tool).LocalPosition = -Vector3.UnitY * Placeable.MeshBounds(tool).Min.Y;
         return stand;
     });
 }
