@@ -13,6 +13,12 @@ void main()
     gradient = mix(zenith.rgb, horizon.rgb, pow(low, 3.5));
     gradient += sunGlow.rgb * (pow(nearSun, 5.0) * 0.3 * low + pow(nearSun, 40.0) * 0.3) * smoothstep(-0.02, 0.06, position.y);
 
+    // About sunrise and sunset a warm band lies along the horizon, brightest under the sun, faint on the far side of the sky.
+    vec2 across = position.xz / max(length(position.xz), 1e-4);
+    float toward = max(dot(across, toSun.xz / max(length(toSun.xz), 1e-4)), 0.0);
+    float band = pow(low, 9.0) * smoothstep(-0.02, 0.03, position.y) * toSun.w;
+    gradient += mix(vec3(0.45, 0.26, 0.34), vec3(1.0, 0.52, 0.26), toward) * band * (0.15 + 0.75 * toward * toward);
+
     // Seen from the ground it is dark below the horizon, so that a hairline between two meshes does not sparkle.
     gradient *= position.y < -0.01 && eye.y < 10.0 ? 0.45 : 1.0;
     gl_Position = (worldToClip * vec4(position, 0.0)).xyww * vec4(1.0, 1.0, 0.999999, 1.0);

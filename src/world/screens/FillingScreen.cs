@@ -7,6 +7,9 @@ namespace BarbellStreet.World.Screens;
 /// <summary>A vending machine's filling panel. It keeps to the right, so that the machine is seen filling up beside it.</summary>
 public static class FillingScreen
 {
+    /// <summary>Three rows of goods; more scroll.</summary>
+    private const float ShelfHeight = 560;
+
     public static SceneObject Build(SelfServiceMachine machine)
     {
         var noItem = Sprite.Icon("food-apple", Theme.Muted);
@@ -19,8 +22,9 @@ public static class FillingScreen
                     .Spaced(4).Grow()),
             Text("txt_fillHint").Note(),
             Text("txt_nothingToFill").Centered().Padded(0, 64).As(out var nothing),
-            Scroll(Grid(4).As(out var shelf)).Grow());
-        sheet.Sized(800, 940).At(Anchor.Right, new Edges(0, 0, Theme.ScreenMargin, 0));
+            Scroll(Grid(4).As(out var shelf)).AtMost(float.PositiveInfinity, ShelfHeight));
+        // As tall as what it holds: a few goods leave no empty half below them.
+        sheet.Wide(800).At(Anchor.Right, new Edges(0, 0, Theme.ScreenMargin, 0));
         return Overlay(Theme.WindowOrder, sheet).Named("Filling").Hidden().With(new ModalWindow { onCancel = Close }).With(new FillingPanel
         {
             selfServiceMachine = machine,

@@ -4,6 +4,7 @@ using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Machines;
+using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Places;
@@ -170,6 +171,23 @@ public sealed class FightNightTests : GymTest
         Assert.False(cage.trainer.Object.IsShown || machine.IsAvailable());
         machine.PickUp();
         Assert.False(CustomSaveSystem.HasKey(cage.GetHiredKey()) || CustomSaveSystem.HasKey(cage.GetTrainerIDKey()));
+    }
+
+    [Fact]
+    public void The_quest_panel_waits_low_in_its_corner_while_fight_night_is_on_in_the_club()
+    {
+        var panel = SystemHolder.TutorialManager.panel;
+        panel.Show(SystemHolder.TutorialManager.GetTutorial(TutorialType.BoxingFirstFight)!);
+        var sheet = panel.canvas.Children[0].Rect;
+        Player.Object.Position = Window.boxingTableDetector.Object.Position;
+        Frames(2);
+        Assert.Equal(Anchor.Left, sheet.Anchor);
+        Strike(19);
+        Frames(2);
+        Assert.Equal(Anchor.BottomLeft, sheet.Anchor);
+        Player.Object.Position = new Vector3(0, 0, StreetPlan.SouthFront + 4);
+        Frames(2);
+        Assert.Equal(Anchor.Left, sheet.Anchor);
     }
 
     private static void Strike(int hour)

@@ -83,6 +83,22 @@ public sealed class EstateTests : GameTest
         Assert.All(tabs, tab => Assert.True(tab.Active, tab.Name));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(25)]
+    public void Every_estate_board_letters_its_required_level_large_enough_to_read_from_across_the_street(int level)
+    {
+        foreach (var estate in Stage.FindAll<EstateManager>()[0].estates)
+        {
+            estate.settings.RequiredLevel = level;
+            estate.signBoard.SetState(true, estate.settings);
+            var line = estate.signBoard.levelText;
+            line.Rect.Canvas!.LayOut();
+            var metres = line.Size * MathF.Min(1, line.Rect.Size.X / line.PreferredWidth(line.PlainText)) / line.Rect.Canvas.UnitsPerMetre;
+            Assert.True(metres >= 0.22f, $"{estate.settings.ID}: \"{line.Text}\" in letters {metres:0.000} m tall");
+        }
+    }
+
     private void Offer(bool isPremium, int level)
     {
         (home.settings.Price, home.settings.qcPrice) = (1000, 30);

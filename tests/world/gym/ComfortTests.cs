@@ -25,6 +25,17 @@ public sealed class ComfortTests : GameTest
     }
 
     [Fact]
+    public void A_click_on_a_line_of_the_playlist_plays_that_track_and_the_playlist_goes_on_from_there()
+    {
+        var (speaker, music) = (Place<Speaker>("item_speaker", -7, 8).audioSource, Stage.FindAll<GymMusicPlayer>()[0]);
+        Stage.FindAll<Button>(shownOnly: false).Single(line => line.Object.Name == "Track 3").Clicked.Raise();
+        Assert.Equal((true, Music.Gym[2], Music.Gym[2].Name), (speaker.IsPlaying, speaker.Clip, music.musicName.Text));
+        speaker.Position = Music.Gym[2].Length - 0.2f;
+        Seconds(1);
+        Assert.Equal(Music.Gym[3], speaker.Clip);
+    }
+
+    [Fact]
     public void With_effects_and_music_turned_down_no_source_in_the_street_can_be_heard()
     {
         CustomSaveSystem.Save("effectVolume", 0f);

@@ -131,6 +131,20 @@ public sealed class NightClubTests() : GameTest(inPlay: false)
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_line_once_said_is_not_offered_again_while_she_replies(bool isPositive)
+    {
+        OpenClub();
+        Dating.currentInteractingGirl = Dating.flirtingGirls[0];
+        Press(Key.F);
+        (isPositive ? Talk.positiveAnswerButton : Talk.negativeAnswerButton).Clicked.Raise();
+        Seconds(1.5f);
+        Assert.True(Talk.otherSpeechText.Object.IsShown && (isPositive ? Talk.selfAnswerBox1 : Talk.selfAnswerBox2).Object.IsShown);
+        Assert.False(Talk.positiveAnswerButton.Object.IsShown || Talk.negativeAnswerButton.Object.IsShown);
+    }
+
+    [Theory]
     [InlineData(true, 1, 50)]
     [InlineData(true, 5, 100)]
     [InlineData(false, 1, 0)]

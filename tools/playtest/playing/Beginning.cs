@@ -76,12 +76,12 @@ public static class Beginning
     public static ScriptedPlayer Save(this ScriptedPlayer player) => player.Press(Key.Escape).Click("btn_save").Click("btn_resume");
 
     /// <summary>Lets game hours pass, in long frames so that it is quick. The clock must be running.</summary>
-    public static ScriptedPlayer WaitForHour(this ScriptedPlayer player, int hour)
+    public static ScriptedPlayer WaitForHour(this ScriptedPlayer player, int hour, int minute = 0)
     {
         const float LongFrame = 0.05f;
-        for (var waited = 0f; Sky.Hour != hour; waited += LongFrame)
+        for (var waited = 0f; Sky.Hour != hour || Sky.Minute < minute; waited += LongFrame)
         {
-            player.Frames(1, LongFrame).Check(waited <= Sky.DayLengthMinutes * 60, $"the clock to reach {hour}:00 within a day");
+            player.Frames(1, LongFrame).Check(waited <= Sky.DayLengthMinutes * 60, $"the clock to reach {hour}:{minute:00} within a day");
         }
 
         return player.Wait(0.3f);

@@ -31,7 +31,7 @@ public sealed class BuildingLeg : TourLeg
         var panel = Stage.FindAll<TVManager>()[0];
         var screen = Stage.FindAll<Television>()[0];
         var notice = screen.loadingText.Require<Label>();
-        player.Use(SystemHolder.Computer).Click("pc_music").Fill(panel.urlInput, "https://video.example/morning-stretch")
+        player.Use(SystemHolder.Computer).Click("pc_music").Fill(panel.urlInput, "https://www.gymclips.tv/watch/morning-stretch")
             .Click("btn_playVideo").Sees(Text("txt_videoLoading")).Shot("television").Press(Key.Escape);
         player.Sees(FreeWalking).LookAt(screen).Expect("the screen's notice", Texts.Get("txt_videoLoading"), notice.Text)
             .Shot("television-loading");

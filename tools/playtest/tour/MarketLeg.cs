@@ -15,8 +15,16 @@ public sealed class MarketLeg : TourLeg
         player.WalkTo(new Vector3(-13, 0, -16.2f)).Face(215, pitch: 5).Shot("market");
         foreach (var food in (FoodType[])[FoodType.Brotein, FoodType.Peanuts, FoodType.PumpAddict, FoodType.TropicsOrange, FoodType.Coffee])
         {
-            player.WalkUpTo(Shopping.OnTheShelf(food, isPack: true));
-            (food == FoodType.Coffee ? player.Shot("shelf") : player).Press(Key.E);
+            var pack = Shopping.OnTheShelf(food, isPack: true);
+            player.WalkUpTo(pack);
+            if (food == FoodType.Coffee)
+            {
+                // Aimed at the top of the crate, the prompt under the crosshair sits on the crate and leaves its price tag clear.
+                var crate = pack.Object.GetInChildren<Collider>()!.Bounds;
+                player.LookAt(crate.Center with { Y = crate.Max.Y - 0.04f }).Shot("shelf");
+            }
+
+            player.Press(Key.E);
         }
         Sky.TimeOfDay = 23;
         player.WalkTo(new Vector3(-22, 0, -17)).Face(125, pitch: 5).Shot("market-night");
@@ -24,7 +32,7 @@ public sealed class MarketLeg : TourLeg
         player.Use(GymManager.Instance.selfServiceMachines[0]).Wait(0.7f);
         foreach (var element in Stage.FindAll<FoodItemUI>().Where(element => element.button.Interactable))
         {
-            player.Click(element.button).Click(element.button).Click(element.button);
+            player.Click(element.button);
         }
         player.Shot("filling").Click("close");
     }

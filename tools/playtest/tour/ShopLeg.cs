@@ -27,13 +27,13 @@ public sealed class ShopLeg : TourLeg
         var editor = GymNameEditing.Instance;
         var sign = Stage.FindAll<EstateManager>()[0][EstateIds.FirstGym].signBoard;
         player.Shot("for-sale").WalkUpTo(sign);
-        // Square in front of it at the edge of the reach, so that the whole board is in view; aimed at the board's lower edge, the
-        // prompt under the crosshair stands on the legs below the lettering.
+        // Square in front of it at the edge of the reach, aimed high enough that the whole board is in view, its header too; the
+        // prompt under the crosshair falls between the price and the strip with the level.
         var board = sign.Object.GetInChildren<Collider>()!.Bounds;
         var facing = Vector3.Normalize(sign.Object.Forward with { Y = 0 });
         facing *= MathF.Sign(Vector3.Dot(facing, player.Position - board.Center));
         player.WalkTo((board.Center + (facing * 1.7f)) with { Y = 0 });
-        player.LookAt(board.Center with { Y = board.Min.Y + 1.15f }).Shot("estate-sign").Press(Key.E).Wait(1.5f);
+        player.LookAt(board.Center with { Y = board.Min.Y + 1.45f }).Shot("estate-sign").Press(Key.E).Wait(1.5f);
         player.Use(SystemHolder.Computer).Click("pc_rename").Sees(Text("txt_nameYourGym"));
         player.Fill(editor.inputField, "Iron Temple").Click(editor.nextButton).Click(editor.nextButton).Wait(1).Shot("name-editor");
         player.Click("btn_done").Sees(Money(5_000)).Wait(1);

@@ -19,10 +19,10 @@ public sealed class StreetLeg : TourLeg
 
     public override void Play(ScriptedPlayer player)
     {
-        player.Begin(StreetJourney.Trader.At(5.5f));
-        foreach (var hour in new[] { 6, 12, 18, 21 })
+        player.Begin(StreetJourney.Trader.At(4.5f));
+        foreach (var (hour, minute) in new[] { (5, 0), (6, 0), (7, 0), (12, 0), (18, 0), (19, 30), (21, 0) })
         {
-            AtTheHour(player, hour);
+            AtTheHour(player, hour, minute);
             if (hour == 12)
             {
                 Walk(player, "noon");
@@ -40,12 +40,19 @@ public sealed class StreetLeg : TourLeg
         player.Check(player.Position.X < StreetPlan.EastEnd + 1, "to be stopped at the tunnel");
     }
 
-    // Two views, the one ready before the hour strikes, so that the first is of the hour itself.
-    private static void AtTheHour(ScriptedPlayer player, int hour)
+    // Two views, the one ready before the hour strikes, so that the first is of the hour itself. The hours between, as the light
+    // turns about dawn and dusk, have the first view alone.
+    private static void AtTheHour(ScriptedPlayer player, int hour, int minute)
     {
         var (_, x, z, yaw, pitch) = Views[0];
-        player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch).WaitForHour(hour);
-        WhenNoCarPasses(player).Shot($"street-{hour:00}-gym");
+        var name = minute == 0 ? $"{hour:00}" : $"{hour:00}{minute:00}";
+        player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch).WaitForHour(hour, minute);
+        WhenNoCarPasses(player).Shot($"street-{name}-gym");
+        if (hour is 5 or 7 || minute != 0)
+        {
+            return;
+        }
+
         (_, x, z, yaw, pitch) = Views[2];
         WhenNoCarPasses(player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch)).Shot($"street-{hour:00}-middle");
     }

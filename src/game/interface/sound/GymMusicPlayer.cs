@@ -22,6 +22,9 @@ public sealed class GymMusicPlayer : Component
     private double nextUpdateTime;
     private Tween? comingTrack;
 
+    /// <summary>The place in the playlist of the track that is named, playing or not.</summary>
+    public int CurrentTrack => _currentMusicIndex;
+
     private static List<Speaker> Speakers => GymManager.Instance.speakers;
     private SoundClip CurrentMusic => musics[_currentMusicIndex];
 
@@ -91,6 +94,15 @@ public sealed class GymMusicPlayer : Component
     public void Previous()
     {
         _currentMusicIndex = (_currentMusicIndex + musics.Count - 1) % musics.Count;
+        Play();
+    }
+
+    /// <summary>Plays the playlist from that track on, as a click on its line asks.</summary>
+    public void PlayTrack(int index)
+    {
+        _currentMusicIndex = index;
+        comingTrack?.Kill();
+        SetCurrentMusic(CurrentMusic, false);
         Play();
     }
 

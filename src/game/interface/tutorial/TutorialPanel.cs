@@ -22,10 +22,15 @@ public sealed class TutorialPanel : Component
     /// <summary>The marker of the step that the panel names; the panel crosses to the other side rather than cover it.</summary>
     public WaypointIndicator? waypoint;
 
+    /// <summary>While one of these holds, a show has the middle of the view, and the panel waits low in its corner at this place.</summary>
+    public readonly List<Func<bool>> shows = [];
+    public Vector2 lowPos;
+
     private readonly List<TutorialUIItem> _uiItems = [];
     private Tutorial? shown;
     private TutorialSide side;
     private bool isCrossed;
+    private bool isLow;
 
     public void Show(Tutorial tutorial)
     {
@@ -91,6 +96,12 @@ public sealed class TutorialPanel : Component
             return;
         }
 
+        if (shows.Exists(static show => show()) != isLow)
+        {
+            isLow = !isLow;
+            Place();
+        }
+
         // A window that it would lie over has the player's attention; the panel waits behind it, unseen, until it closes.
         var here = sheet.Rect.ScreenRect;
         var isBehind = false;
@@ -124,7 +135,14 @@ public sealed class TutorialPanel : Component
     private void Place()
     {
         var (rect, left) = (canvas.Children[0].Rect, GameManager.playerController.computerSystem.Enabled ? deskPos : leftSidePos);
-        (rect.Anchor, rect.AnchoredPosition) = (side == TutorialSide.Left) != isCrossed ? (Anchor.Left, left) : (Anchor.Right, rightSidePos);
+        var isLeft = (side == TutorialSide.Left) != isCrossed;
+        (rect.Anchor, rect.AnchoredPosition) = (isLeft, isLow) switch
+        {
+            (true, true) => (Anchor.BottomLeft, lowPos),
+            (false, true) => (Anchor.BottomRight, lowPos with { X = -lowPos.X }),
+            (true, false) => (Anchor.Left, left),
+            (false, false) => (Anchor.Right, rightSidePos),
+        };
     }
 
     private void WriteTexts()

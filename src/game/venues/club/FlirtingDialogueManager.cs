@@ -94,7 +94,9 @@ public sealed class FlirtingDialogueManager : Component
     {
         selfAnswerBox1.Object.SetActive(isPositive == true);
         selfAnswerBox2.Object.SetActive(isPositive == false);
-        positiveAnswerButton.Interactable = negativeAnswerButton.Interactable = isPositive is null;
+        // Once a line is said, it is no longer on offer: the choices leave until the next question.
+        positiveAnswerButton.Object.SetActive(isPositive is null);
+        negativeAnswerButton.Object.SetActive(isPositive is null);
     }
 
     private void Answer(bool isPositive)

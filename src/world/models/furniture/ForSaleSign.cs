@@ -9,7 +9,7 @@ namespace BarbellStreet.World.Models.Furniture;
 public static class ForSaleSign
 {
     private const float Face = 0.045f;
-    private const float TextWidth = 1.62f;
+    private const float TextWidth = 1.94f;
 
     public static EstateSignBoard Build()
     {
@@ -18,13 +18,13 @@ public static class ForSaleSign
         Label Line(float y, float height, Color color) => WorldText.Add(board, "", height, color, new(0, y, Face), maxWidth: TextWidth);
 
         Line(2.04f, 0.26f, Palette.OffWhite).Object.Add(new LocalizedText { LocalizationKey = "est_forSale" });
-        sign.AddBox(new(new(-1.04f, 0, -0.21f), new(1.04f, 2.4f, 0.21f))).Navigation = NavRole.Obstacle;
+        sign.AddBox(new(new(-1.19f, 0, -0.21f), new(1.19f, 2.4f, 0.21f))).Navigation = NavRole.Obstacle;
         return sign.Add(new EstateSignBoard
         {
             signBoard = board,
             nameText = Line(1.7f, 0.24f, Palette.Charcoal),
             priceText = Line(1.4f, 0.32f, Palette.Forest),
-            levelText = Line(1.06f, 0.2f, Palette.Yellow),
+            levelText = Line(1.04f, 0.3f, Palette.Yellow),
             outlinable = board.Add(new Outline()),
             withFade = true,
             levelLacking = Palette.Yellow,
@@ -35,12 +35,12 @@ public static class ForSaleSign
     private static SceneObject Board() => Model.Make("For sale board", m =>
     {
         // Large enough that its name and price read from across the street, and the level it needs on the dark strip from the pavement.
-        m.Box((.93, 1.14, 0), (.09, 2.28, .09), Palette.OffWhite).MirrorX();
-        m.Sphere((.93, 2.32, 0), .065, Palette.Orange).MirrorX();
-        m.Box((.93, .06, 0), (.22, .12, .42), Palette.Concrete).MirrorX();
-        m.Box((0, 1.54, 0), (1.8, .66, .05), Palette.OffWhite.NightGlow(), bevel: 0);
-        m.Box((0, 2.04, 0), (1.8, .36, .07), Palette.Red, bevel: .008);
-        m.Box((0, 1.06, 0), (1.8, .32, .07), Palette.Charcoal, bevel: .008);
+        m.Box((1.08, 1.14, 0), (.09, 2.28, .09), Palette.OffWhite).MirrorX();
+        m.Sphere((1.08, 2.32, 0), .065, Palette.Orange).MirrorX();
+        m.Box((1.08, .06, 0), (.22, .12, .42), Palette.Concrete).MirrorX();
+        m.Box((0, 1.54, 0), (2.1, .66, .05), Palette.OffWhite.NightGlow(), bevel: 0);
+        m.Box((0, 2.04, 0), (2.1, .36, .07), Palette.Red, bevel: .008);
+        m.Box((0, 1.04, 0), (2.1, .4, .07), Palette.Charcoal, bevel: .008);
         m.Icon((0, 1.55, -.03), "home-city", .56, Palette.Red).Turn(yaw: 180);
     }).Grounded();
 }

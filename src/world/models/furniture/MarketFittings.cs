@@ -13,7 +13,7 @@ public static class MarketFittings
     /// The price tag on the front of each shelf. It hangs below the shelf's edge, so that what stands on the shelf and leans over
     /// the edge never hides it, and is large enough to read from where one stands to take something.
     /// </summary>
-    public const double TagWidth = .4, TagHeight = .12;
+    public const double TagWidth = .5, TagHeight = .16;
 
     private static readonly Color[] Fruit = [Palette.Red, Palette.Orange, Palette.Leaf, Palette.Yellow];
 

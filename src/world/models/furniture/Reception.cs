@@ -26,17 +26,36 @@ public static class Reception
         m.Box((0, .14, -.03), (.06, .26, .025), Palette.Slate);
         m.Box((0, .36, 0), (.68, .41, .035), Palette.Charcoal, bevel: .008);
         m.Sheet((0, .36, .019), (.64, .37), Palette.Navy.Glow());
-        m.Sheet((0, .52, .021), (.64, .05), Palette.Orange.Glow());
-        m.Sheet((.25, .45, .021), (.1, .04), Palette.Steel.Glow()).Repeat(4, (0, -.068, 0));
-        for (var bar = 0; bar < 6; bar++)
-        {
-            m.Sheet((.1 - (bar * .07), .235 + (bar * .017), .021), (.045, .05 + (bar * .034)), Palette.Teal.Glow());
-        }
+        Desktop(m);
 
         m.Box((0, .012, .23), (.44, .02, .14), Palette.Charcoal);
         m.Box((0, .024, .185), (.4, .008, .022), Palette.Steel).Repeat(4, (0, 0, .03));
         m.Sphere((-.32, .012, .23), .03, Palette.Charcoal).Scale(1, .7, 1.6);
     });
+
+    /// <summary>The management program's home page, as the player knows it: a title bar, a list of tabs and a grid of coloured tiles.</summary>
+    private static void Desktop(Model m)
+    {
+        m.Sheet((0, .52, .021), (.64, .05), Palette.Orange.Glow());
+        m.Sheet((.2, .52, .022), (.16, .016), Palette.OffWhite.Glow());
+        m.Sheet((.25, .335, .0205), (.13, .31), Palette.Charcoal.Glow());
+        m.Sheet((.29, .455, .021), (.022, .022), Palette.Orange.Glow());
+        m.Sheet((.24, .455, .021), (.06, .012), Palette.OffWhite.Glow());
+        m.Sheet((.29, .405, .021), (.022, .022), Palette.Steel.Glow()).Repeat(4, (0, -.05, 0));
+        m.Sheet((.24, .405, .021), (.06, .012), Palette.Steel.Glow()).Repeat(4, (0, -.05, 0));
+        (Color Color, string Icon)[] tiles =
+        [
+            (Palette.Orange, "cart"), (Palette.Green, "account-plus"), (Palette.Blue, "card-account-details"),
+            (Palette.Wine, "crown"), (Palette.Brass, "account-hard-hat"), (Palette.Teal, "music"),
+        ];
+        for (var tile = 0; tile < tiles.Length; tile++)
+        {
+            var (x, y) = (.1 - (tile % 3 * .15), .4 - (tile / 3 * .14));
+            m.Sheet((x, y, .021), (.13, .115), tiles[tile].Color.Glow());
+            m.Icon((x, y + .01, .022), tiles[tile].Icon, .06, Palette.OffWhite.Glow());
+            m.Sheet((x, y - .04, .022), (.08, .01), Palette.OffWhite.Glow());
+        }
+    }
 
     private static void Carcass(Model m, Paint front, Paint top)
     {

@@ -10,7 +10,8 @@ public static class BreakableWindow
     private const int ShardColumns = 4, ShardRows = 4, ShardShapes = 5;
     private const int TeethOnASide = 5;
 
-    private static readonly Paint Broken = Color.Hex(0xC4ECFA).Glass(0.7f);
+    private static readonly Paint Broken = Color.Hex(0xA6D8EE).Glass(0.42f);
+    private static readonly Paint Edge = Color.Hex(0xF2FCFF).Glass(0.9f);
 
     public static RivalGymGlasses Build(float width, float height)
     {
@@ -81,7 +82,15 @@ public static class BreakableWindow
             {
                 var (from, step) = (length * ((tooth / (double)TeethOnASide) - .5), length / TeethOnASide);
                 Xy tip = (from + (step * Grain.At(tooth, side + 7)), -away + .1 + (Grain.At(side, tooth) * .42));
-                m.Extrude((0, 0, side * .002), .012, Broken, [(from, -away), (from + step, -away), tip]).Turn(roll: side * 90);
+                var glass = Broken.Shade(0.8f + (0.45f * Grain.At(tooth + 11, side)));
+                m.Extrude((0, 0, side * .002), .012, glass, [(from, -away), (from + step, -away), tip]).Turn(roll: side * 90);
+
+                // The fresh edges catch the light, so each tooth reads as a sharp piece of glass and not a flat cut-out.
+                var front = .008 + (side * .002);
+                foreach (var foot in (double[])[from, from + step])
+                {
+                    m.Beam((foot, -away, front), (tip.X, tip.Y, front), .014, .014, Edge).Turn(roll: side * 90);
+                }
             }
         }
     }, (width, height));

@@ -31,9 +31,12 @@ public static class PoolFittings
 
     public static SceneObject Spout() => Model.Make("Spout", m =>
     {
-        m.Disc((0, .04, 0), .17, .08, Steel.Metal());
-        m.Tube(.08, Chrome.Metal(), [(0, 0, 0), (0, 1, 0), (0, 1, .42), (0, .72, .7)], bend: .25);
-        m.Disc((0, .5, 0), .1, .06, Blue);
+        // A standpipe on the edge with a valve wheel on top, its outlet reaching out over the water.
+        m.Box((0, .42, 0), (.3, .84, .28), Steel.Metal(), .03);
+        m.Tube(.055, Chrome.Metal(), [(0, .74, .1), (0, .74, .62), (0, .7, .72)], bend: .08);
+        m.Rod((0, .84, 0), (0, .94, 0), .02, Chrome.Metal());
+        m.Ring((0, .94, 0), .13, .02, Red.Metal(), 12);
+        m.Disc((0, .55, .145), .07, .01, Blue).Turn(pitch: 90);
     });
 
     public static SceneObject StartingBlock(int lane) => Model.Make("Starting block", m =>
@@ -58,7 +61,7 @@ public static class PoolFittings
     public static SceneObject Pennants(double length) => Model.Make("Pennants", m =>
     {
         const int Count = 34;
-        Xyz At(double i) => ((i / Count - .5) * length, 2.2 * Math.Pow(i / Count - .5, 2) - .55, 0);
+        Xyz At(double i) => ((i / Count - .5) * length, 1.6 * Math.Pow(i / Count - .5, 2) - .4, 0);
         m.HasContactShade = false;
         for (var i = 0; i < Count; i++)
         {
@@ -80,9 +83,19 @@ public static class PoolFittings
         {
             m.Rod((0, 0, 0), (0, 0, .06), .56, Navy);
             m.Rod((0, 0, 0), (0, 0, .07), .5, OffWhite, 24);
-            m.Group((0, 0, .072), _ => m.Box((0, 0, .42), (.03, .004, .1), Charcoal).Around(12)).Turn(pitch: 90);
+
+            // Bold marks every five seconds and bolder ones every quarter, so that the face reads from across the pool.
+            for (var mark = 0; mark < 12; mark++)
+            {
+                var (length, width) = mark % 3 == 0 ? (.14, .07) : (.09, .045);
+                var way = mark * 30.0;
+                m.Box((.4 * double.SinPi(way / 180), .4 * double.CosPi(way / 180), .076), (width, length, .012), Charcoal, bevel: 0)
+                    .Turn(roll: -way);
+            }
+
+            m.Disc((0, 0, .07), .05, .03, Charcoal).Turn(pitch: 90);
         });
-        clock.Put(Model.Make("Hand", m => m.Box((0, .15, 0), (.03, .56, .01), Red)), (0, 0, .085));
+        clock.Put(Model.Make("Hand", m => m.Box((0, .12, 0), (.06, .6, .014), Red, bevel: 0)), (0, 0, .09));
         clock.Add(new ClipPlayer(Pacing) { PlayOnEnable = true });
         return clock;
     }

@@ -73,7 +73,9 @@ public sealed class ServiceCabinet
         var hint = Bubble(Icon("water", 44).Tinted(Palette.Blue), Text("pool_fill").Bold().OneLine().Tinted(Palette.Charcoal));
         return wheel.Add(new PoolFillerInteract
         {
-            tutoCanvas = Object.Put(InWorld(hint, facesCamera: true, unitsPerMetre: 220), (0, Height + .3, .6)),
+            // It keeps its size on the screen from across the hall, and stands far enough out that, turned to the eye, it stays clear
+            // of the wall.
+            tutoCanvas = Object.Put(InWorld(hint, facesCamera: true, unitsPerMetre: 220, keepsSizeBeyond: 6), (0, Height + .3, 1.2)),
             outline = wheel.Add(new Outline()),
             anim = wheel.Add(new ClipPlayer(new Clip("Turn", TurnSeconds).Turn(Clip.Self, (0, 0, 0, 0), (TurnSeconds, 0, 0, -540)))),
             turnSound = Effects.Creak,

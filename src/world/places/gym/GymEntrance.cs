@@ -78,11 +78,11 @@ public static class GymEntrance
         (lamp.Position, lamp.Rotation) = (switchBox.ToWorld(new(0, height, 0)), switchBox.Rotation);
     }
 
-    /// <summary>Hangs over the doorway on both sides of the wall.</summary>
+    /// <summary>Hangs over the doorway on both sides of the wall, clear of a shutter's box.</summary>
     private static SceneObject Sign(SceneObject frame, Opening doorway, string key, Color color)
     {
         var sign = frame.Put(
-            Model.Make("Door sign", m => m.Box((0, 0, 0), (1.1, .28, .46), Palette.Black)), (0, doorway.Height + .26, -.05));
+            Model.Make("Door sign", m => m.Box((0, 0, 0), (1.1, .28, .46), Palette.Black)), (0, doorway.Height + .4, -.05));
         foreach (var side in (int[])[1, -1])
         {
             WorldText.Add(sign, "", 0.2f, color, new(0, 0, side * 0.24f), yaw: side > 0 ? 0 : 180, maxWidth: 1).Localised(key);

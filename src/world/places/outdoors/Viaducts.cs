@@ -26,10 +26,17 @@ internal static class Viaducts
     /// <summary>The tunnel's lining shows the light of its own lamps, baked into its corners, by day and by night alike.</summary>
     private static readonly Paint Lining = BrickRed.On(new Material("Lamplit brick") { Texture = Textures.Brick, Glow = 1 });
 
-    /// <summary>How far in the lamps hang, each above a row of the lining's corners, with a row between each two.</summary>
-    private static readonly double[] LiningRows = [0, 1, 2, 4, 6, 8, 10, 12, 14, TunnelLength];
+    /// <summary>The tunnel runs on well past where anyone walks, out of sight under the town beyond.</summary>
+    public const float Depth = 60;
+
+    private static readonly Paint Roadway =
+        Color.Hex(0x5A5E68).On(new Material("Lamplit asphalt") { Texture = Textures.Asphalt, Glow = 1 });
 
     private const float FirstLamp = 2, LampGap = 4, LampHeight = Springing - .3f;
+    private const int Lamps = (int)((Depth - FirstLamp) / LampGap);
+
+    /// <summary>How far in the lamps hang, each above a row of the lining's corners, with a row between each two.</summary>
+    private static readonly double[] LiningRows = [0, 1, .. Enumerable.Range(1, (int)(Depth / 2)).Select(row => row * 2.0)];
 
     public static float Daylight(Vector3 point) => Fade(MathF.Max(WestEnd - point.X, point.X - EastEnd));
 
@@ -41,7 +48,7 @@ internal static class Viaducts
             viaduct.AddBox(new(new(HalfSpan, 0, -TunnelLength), new(Wing, Height, 0))).Navigation = NavRole.Obstacle;
             viaduct.AddBox(new(new(-Wing, 0, -TunnelLength), new(-HalfSpan, Height, 0))).Navigation = NavRole.Obstacle;
             Darkness(viaduct, from: 3, to: 7, ambient: 0.4f);
-            Darkness(viaduct, from: 7, to: TunnelLength + 1, ambient: 0.05f);
+            Darkness(viaduct, from: 7, to: Depth + 1, ambient: 0.05f);
             var barrier = viaduct.AddChild("Barrier");
             barrier.Layer = Layers.OnlyPlayer;
             barrier.AddBox(new(new(-HalfSpan, -1, -2), new(HalfSpan, Height, -0.5f))).Navigation = NavRole.Ignored;
@@ -70,16 +77,19 @@ internal static class Viaducts
         m.Extrude((0, 0, -Gloom / 2), Gloom, Brick, face).Shade(p => Fade(-p.Z));
         Xy[] inside = [(HalfSpan - .03, 0), .. Arch(HalfSpan - .03, Rise - .03), (-HalfSpan + .03, 0)];
         m.Vault((0, 0, 0), Lining, inside, LiningRows).Shade(Lamplit);
-        // The far end is dark, so that the tunnel runs on out of sight instead of stopping at a lit wall.
-        m.Box((0, Height / 2, -TunnelLength), (HalfSpan * 2, Height + 1, .2), Color.Black, bevel: 0);
+        // Past the street's own road the way goes on in the lamps' light, towards a faint glow from the far end.
+        Ground.Cover(m, new(-HalfSpan, -Depth, HalfSpan, .5f - TunnelLength), RoadLevel + .002f, Roadway).Shade(p => Lamplit(p) * .8f);
+        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.Hex(0x6A6458).Glow()).Shade(p => FarGlow(p));
         m.Extrude((0, 0, .05), .3, Stone, [.. Arch(HalfSpan + .7, Rise + .7), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
         m.Box((HalfSpan + .35, Springing / 2, .05), (.8, Springing, .4), Stone, bevel: 0).MirrorX();
         m.Box((HalfSpan + 7, Height / 2, .1), (1.2, Height, .3), Brick.Shade(.85f), bevel: 0).Repeat(5, (8, 0, 0)).MirrorX();
         m.Box((0, Height, -TunnelLength / 2), (Wing * 2, .4, TunnelLength + .8), Stone, bevel: 0);
         m.Group((-30, Height + .2, .2), _ => StreetProps.Railings(m, 60, 1, Palette.Charcoal));
         // Rows of lamps that run on into the dark are what make the mouth read as a way through, even from the far end of the street.
-        m.Box((HalfSpan - .1, LampHeight, -FirstLamp), (.2, .44, 1.8), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -LampGap)).MirrorX();
-        m.Box((0, Springing + Rise - .2, -FirstLamp), (2.4, .2, .6), Palette.Lamplight.Glow(), bevel: 0).Repeat(4, (0, 0, -LampGap));
+        m.Box((HalfSpan - .1, LampHeight, -FirstLamp), (.2, .44, 1.8), Palette.Lamplight.Glow(), bevel: 0).Repeat(Lamps, (0, 0, -LampGap))
+            .MirrorX().Shade(LampFade);
+        m.Box((0, Springing + Rise - .2, -FirstLamp), (2.4, .2, .6), Palette.Lamplight.Glow(), bevel: 0).Repeat(Lamps, (0, 0, -LampGap))
+            .Shade(LampFade);
         m.Box((0, 7.65, .1), (6.4, .9, .2), Palette.Navy);
         m.Letters((0, 7.65, .22), Texts.Get("sign_street"), .45, Palette.OffWhite.NightGlow(), maxWidth: 5.8);
     }
@@ -90,9 +100,15 @@ internal static class Viaducts
         var depth = -point.Z;
         var fromLamp = MathF.Abs(depth - (FirstLamp + (LampGap * MathF.Round(MathF.Max(depth - FirstLamp, 0) / LampGap))));
         var pool = MathF.Max(0, 1 - (fromLamp / (LampGap / 2))) * Scalar.Clamp01(1 - (MathF.Abs(point.Y - LampHeight) / 3.5f));
-        var fade = 1 - (depth / (TunnelLength + 2));
-        return fade * (0.55f + (0.75f * pool));
+        return MathF.Exp(-depth / 15) * (0.55f + (0.75f * pool));
     }
+
+    /// <summary>Lamps far in show as a row of ever fainter lights.</summary>
+    private static float LampFade(Vector3 point) => 0.25f + (0.75f * MathF.Exp(-MathF.Max(-point.Z - FirstLamp, 0) / 24));
+
+    /// <summary>Brightest low in the middle, as if the light came round a bend ahead; dark towards the lining.</summary>
+    private static float FarGlow(Vector3 point) =>
+        0.08f + (0.3f * Scalar.Clamp01(1 - (MathF.Abs(point.X) / HalfSpan)) * Scalar.Clamp01(1 - (point.Y / (Springing + Rise))));
 
     private static void BackWall(Model m)
     {

@@ -46,7 +46,9 @@ public static class DogParkGrounds
         var isWater = type == DogBowl.Type.Water;
         var bowl = parent.Put(isWater ? DogProps.Bowl(Palette.Blue, "water") : DogProps.Bowl(Palette.Red, "bone"), spot);
         bowl.Add(new BoxCollider { Center = new(0, .15f, 0), Size = new(.5f, .3f, .5f), IsTrigger = true });
-        var need = Chip(Icon(isWater ? "water" : "bone").Tinted(Theme.Gold), Text(item.itemName).Bold().OneLine());
+        // A bubble whose tail points down at its own bowl, so that the label reads as the bowl's and not as something afloat.
+        var need = Bubble(
+            Icon(isWater ? "water" : "bone").Tinted(Palette.Blue), Text(item.itemName).Bold().OneLine().Tinted(Palette.Charcoal));
         return bowl.Add(new DogBowl
         {
             type = type,

@@ -62,7 +62,8 @@ public static class MarketInterior
 
     private static void PriceTag(SceneObject bay, string price, double shelf) =>
         WorldText.Add(
-            bay, price, 0.085f, Palette.Charcoal, new(0, (float)(shelf - MarketFittings.TagHeight / 2), (float)MarketFittings.BayDepth + 0.012f),
+            bay, price, 0.12f, Palette.Charcoal,
+            new(0, (float)(shelf - MarketFittings.TagHeight / 2), (float)MarketFittings.BayDepth + 0.012f),
             maxWidth: (float)MarketFittings.TagWidth - 0.04f);
 
     private static void Checkout(Room market)

@@ -39,8 +39,9 @@ public static class PoolInterior
         }
 
         hall.Put(PoolFittings.LifeguardChair().Solid(), hall.At(9, 10.95, yaw: 180));
-        hall.Put(PoolFittings.Pennants(15.8), hall.At(6, 8, yaw: 90).Up(3.3));
-        hall.Put(PoolFittings.Pennants(15.8), hall.At(12, 8, yaw: 90).Up(3.3));
+        // High and taut enough to pass over the pool's name on the far wall, seen from anywhere on the deck.
+        hall.Put(PoolFittings.Pennants(15.8), hall.At(6, 8, yaw: 90).Up(4.2));
+        hall.Put(PoolFittings.Pennants(15.8), hall.At(12, 8, yaw: 90).Up(4.2));
         hall.Put(Seats.ParkBench().Solid(), hall.NorthWall.At(9, away: 0.4));
         hall.Put(PoolFittings.FloatRack().Solid(), hall.NorthWall.At(2.6, away: 0.3));
         hall.Put(PoolFittings.TowelShelves().Solid(), hall.NorthWall.At(15));

@@ -35,6 +35,7 @@ public static class TutorialScreens
             leftSidePos = new(PanelMargin, 60),
             deskPos = new(PanelMargin, -300),
             rightSidePos = new(-PanelMargin, 0),
+            lowPos = new(PanelMargin, PanelMargin),
         };
     }
 

@@ -123,10 +123,16 @@ public sealed class ComputerScreen
 
     private void Arrange()
     {
-        var (width, anchor) = !sideBar.Active ? (AsideWidth, Anchor.Right)
-            : keptFree > 0 ? (Canvas.ReferenceSize.X - keptFree - 3 * Theme.Gap, Anchor.Left)
-            : (FullWidth, Anchor.Center);
-        sheet.Wide(width).At(anchor, new Edges(sideBar.Active ? Theme.Gap : Theme.ScreenMargin, 0));
+        if (!sideBar.Active)
+        {
+            // Aside, the window is as tall as its page, hanging from where the full window's top would be.
+            sheet.Wide(AsideWidth).At(Anchor.TopRight, new Edges(Theme.ScreenMargin, (Canvas.ReferenceSize.Y - Height) / 2));
+            sheet.Rect.Height = null;
+            return;
+        }
+
+        var (width, anchor) = keptFree > 0 ? (Canvas.ReferenceSize.X - keptFree - 3 * Theme.Gap, Anchor.Left) : (FullWidth, Anchor.Center);
+        sheet.Sized(width, Height).At(anchor, new Edges(Theme.Gap, 0));
     }
 
     /// <summary>While that window shows, the desktop is not drawn and the world behind it can be seen.</summary>

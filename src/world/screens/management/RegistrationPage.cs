@@ -14,13 +14,14 @@ public static class RegistrationPage
     public static RegistrationWindow Add(ComputerScreen screen, SceneObject holder, PhotoCamera customerCam, VirtualCamera view)
     {
         var saved = Badge("", Theme.Money).Localised("txt_memberSaved").Sized(Theme.HeadingSize).Padded(32, 12)
-            .At(Anchor.Top, new Edges(0, 120, 0, 0)).Hide();
+            .At(Anchor.Top, new Edges(0, 24, 0, 0)).Hide();
         var menu = holder.Add(Form(saved, out var form));
         var chat = holder.Add(Chat(menu, out var idCard));
         var chatPane = Column(chat.messageContainer).Sized(ChatWidth, PaneHeight).Padded(24).Backed(Theme.Raised);
         var content = Row(chatPane, form.Grow().High(PaneHeight)).Spaced(32).Hidden();
-        var waiting =
-            Column(Icon("account-clock", 120).Tinted(Theme.Muted).At(Anchor.Center), Text("txt_waitingCustomer").Heading().Centered());
+        // Room above it for the notice of the last registration, and no more: the window is as tall as this.
+        var waiting = Column(Icon("account-clock", 120).Tinted(Theme.Muted).At(Anchor.Center), Text("txt_waitingCustomer").Heading().Centered())
+            .Padded(new Edges(0, 112, 0, 48));
 
         var page = Stack(content, waiting.At(Anchor.Center), saved);
         screen.AddPage(ComputerTab.Registration, page, () => MemberManager.Instance.RegisterMenuButtonClick());

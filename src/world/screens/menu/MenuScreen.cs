@@ -101,19 +101,24 @@ public static class MenuScreen
     private static SceneObject SaveText(string key, string icon, Color color) =>
         Chip(Icon(icon).Tinted(color), Text(key).Bold()).At(Anchor.TopRight, Theme.ScreenMargin).Hide();
 
+    // Two low rows of three along the bottom, so that with the quest panel above it the street still shows at the left.
     private static SceneObject ControlsHint()
     {
-        SceneObject Line(string key, params Func<Key>[] keys) =>
-            Row(Value().OneLine().Wide(168).With(new KeyList(keys)), Text(key).Sized(Theme.SmallSize + 2));
+        SceneObject Line(string key, float keysWidth, params Func<Key>[] keys) =>
+            Row(Value().OneLine().Wide(keysWidth).With(new KeyList(keys)), Text(key).Sized(Theme.SmallSize + 2).Grow()).Spaced(12);
         Func<Key> Bound(UserInput input) => () => InputManager.GetInputKey(input);
+        const float Wasd = 168, OneKey = 88;
         return Card(
             Text("txt_controls").Bold().Tinted(Theme.Accent),
-            Line("key_walk", () => Key.W, () => Key.A, () => Key.S, () => Key.D),
-            Line("key_Sprint", Bound(UserInput.Sprint)),
-            Line("key_Interact", Bound(UserInput.Interact)),
-            Line("key_ItemWheel", Bound(UserInput.ItemWheel)),
-            Line("key_GeneralInventoryOpen", Bound(UserInput.GeneralInventoryOpen)),
-            Line("key_Cancel", Bound(UserInput.Cancel))).Padded(24).Backed(Theme.Glass).At(Anchor.BottomLeft, Theme.ScreenMargin).Hide();
+            Grid(
+                3,
+                Line("key_walk", Wasd, () => Key.W, () => Key.A, () => Key.S, () => Key.D),
+                Line("key_Sprint", OneKey, Bound(UserInput.Sprint)),
+                Line("key_Interact", OneKey, Bound(UserInput.Interact)),
+                Line("key_ItemWheel", Wasd, Bound(UserInput.ItemWheel)),
+                Line("key_GeneralInventoryOpen", OneKey, Bound(UserInput.GeneralInventoryOpen)),
+                Line("key_Cancel", OneKey, Bound(UserInput.Cancel))).Spaced(Theme.SmallGap))
+            .Padded(24, Theme.Gap).Backed(Theme.Glass).Wide(1080).At(Anchor.BottomLeft, Theme.ScreenMargin).Hide();
     }
 
     /// <summary>The topmost button is the one that leads into the game, whichever of them that is.</summary>

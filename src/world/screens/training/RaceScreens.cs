@@ -8,7 +8,7 @@ namespace BarbellStreet.World.Screens.Training;
 /// <summary>The chat in which a bet is made, and the scoreboard of the race.</summary>
 public static class RaceScreens
 {
-    private const float ChatWidth = 640, ChatHeight = 460;
+    private const float ChatWidth = 640;
 
     public static ChallengeChat Chat(int pushCountToWin)
     {
@@ -22,7 +22,8 @@ public static class RaceScreens
             Chip(Value().Heading().OneLine().As(out var reply)).Backed(Theme.Sunken, 20).At(Anchor.Right),
             Said("wrk_accept").As(out var accept),
             Said("wrk_decline").As(out var decline));
-        sheet.Wide(ChatWidth).AtLeast(0, ChatHeight).At(Anchor.Right, 64);
+        // As tall as the lines said so far, so that no empty half waits for the rest.
+        sheet.Wide(ChatWidth).At(Anchor.Right, 64);
 
         // Without a scrim, so that the visitor is seen beside it.
         var window = Overlay(Theme.WindowOrder, sheet).Named("Challenge").Hidden();

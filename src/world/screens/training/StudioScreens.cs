@@ -86,8 +86,24 @@ public static class StudioScreens
             Row(Value().Title().OneLine().Grow().As(out var name), Text(ClassStudio.NameKey(kind)).Heading().Tinted(Theme.Muted)),
             Row(Text("lsn_pay").Grow(), Amount(Icons.Money, pay)),
             Row(Text("lsn_level").Grow(), Amount(Icons.Level, $"{room._requiredLevel}")),
-            Buttons.Of(new ButtonAlphaChange(), Theme.Accent, Value().Bold().OneLine().As(out var price)).Named(room.ID).As(out var button))
-            .Spaced(Theme.Gap).Padded(24));
+            Buttons.Of(new ButtonAlphaChange(), Theme.Accent, Value().Bold().OneLine().As(out var price)).Named(room.ID).As(out var button),
+            Owned().As(out var owned))
+            .Spaced(Theme.Gap).Padded(24).With(new OwnedState(button, owned)));
         return new StudioOffer(room, new YogaBuyTrigger(studio.Area), studio.PreviewCamera, name, button, price);
+    }
+
+    /// <summary>A studio that is the player's: a mark and a word where the price was, not a button that only looks pressed.</summary>
+    private static SceneObject Owned() =>
+        Row(Icon("check-circle", 36).Tinted(Theme.Money), Text("txt_bought").Heading().Tinted(Theme.Money).OneLine())
+            .Spaced(Theme.SmallGap).Justified(Align.Center).High(Theme.ControlHeight).Hidden();
+
+    /// <summary>The rules switch the button off once the studio is bought; then the card shows the mark in its place.</summary>
+    private sealed class OwnedState(Button button, SceneObject owned) : Component
+    {
+        protected override void OnLateFrame()
+        {
+            button.Object.SetActive(button.Interactable);
+            owned.SetActive(!button.Interactable);
+        }
     }
 }

@@ -11,7 +11,7 @@ namespace BarbellStreet.World.Screens.Venues;
 /// </summary>
 public static class BetScreen
 {
-    private const float Width = 560, ChatHeight = 480;
+    private const float Width = 560;
     private const int Greetings = 4, Farewells = 3;
 
     public static BetMenu Offer(GameScreens screens, BoxingTableDetector detector)
@@ -25,7 +25,8 @@ public static class BetScreen
             Row(Buttons.Secondary("btn_declineBet").Grow().As(out var decline), Buttons.Primary("btn_acceptBet").Grow().As(out var accept));
         var replyBox = Popping(Column(Value().Bold().As(out var reply)).Padded(20, 12).Backed(Theme.Accent, 20).At(Anchor.Right));
         var byeBox = Saying(out var bye);
-        var chat = Column([.. bubbles, replyBox, byeBox, Spacer(), answers.Hidden()]).Spaced(12).High(ChatHeight);
+        // As tall as what has been said: it grows upwards from the screen's corner as the fan talks.
+        var chat = Column([.. bubbles, replyBox, byeBox, answers.Hidden()]).Spaced(12);
         var window = screens.AddWindow(Docked("txt_betOffer", Anchor.BottomRight, Width, out var close, chat));
         var menu = detector.betMenu = screens.Root.AddChild("Bet menu").Add(new BetMenu
         {
@@ -58,7 +59,8 @@ public static class BetScreen
         var answers = Row(
             Buttons.Secondary("btn_callItANight", decline).Grow(),
             Buttons.Of(Theme.Accent, Value().Bold().OneLine().As(out price)).OnClick(pay).Named("Replay").Grow());
-        var window = Docked("txt_secondFight", Anchor.Right, Width + 80, out var close, Value().As(out description), answers);
+        // Low in the corner, under the sign and the crowd, over the ring's apron.
+        var window = Docked("txt_secondFight", Anchor.BottomRight, Width, out var close, Value().As(out description), answers);
         window.Require<ModalWindow>().onCancel = decline;
         close.Clicked += decline;
         return screens.AddWindow(window);

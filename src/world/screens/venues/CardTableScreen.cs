@@ -48,7 +48,8 @@ public sealed class CardTableScreen
             [
                 labels,
                 Balance.At(Anchor.BottomLeft, new Edges(Theme.ScreenMargin, 0, 0, 152)),
-                Result.At(Anchor.At(0.5f, 0.27f)),
+                // Beside the dealer, over the curtain at her right, rather than on her chest.
+                Result.At(Anchor.At(0.2f, 0.3f)),
                 question.At(Anchor.At(0.76f, 0.62f)),
                 side.Spaced(Theme.SmallGap).AtMost(700).At(Anchor.TopRight, new Edges(0, 280, Theme.ScreenMargin, 0)),
                 drawer.panel.At(Anchor.Bottom, 20),

@@ -85,7 +85,7 @@ public static class BoxingFeature
         // Over the ring's near corners and above the fighters waiting there: seen from the table, they hang clear of the boxers' heads
         // and below the rig, and the FIGHT NIGHT sign on the far wall shows between and under them.
         BetDetailBox Board(int fighter, double north) =>
-            club.Put(BoxingBoards.Details(fighter).Object, floor.Ring.Right(-RingModel.Half).Ahead(north).Up(3.35)).Require<BetDetailBox>();
+            club.Put(BoxingBoards.Details(fighter).Object, floor.Ring.Right(-RingModel.Half).Ahead(north).Up(3.15)).Require<BetDetailBox>();
 
         var detector = club.Root.Trigger("Bookmaker's place", floor.Bookmaker.Ahead(-0.1), width: 1.3f).Add(new BoxingTableDetector());
         return new BetManager

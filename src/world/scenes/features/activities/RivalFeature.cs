@@ -57,7 +57,8 @@ public static class RivalFeature
         var can = SabotageModels.Can(plan.bagsPerDay);
         inside.Root.Put(can.Object, doorway.Right(-4.4).Ahead(0.75));
 
-        var (board, overDoor) = (room.Root.AddChild("Board"), doorway.Ahead(0.5).Up(3.35));
+        // Low over the door and close to the wall, so that the gym's name above stays in view from the pavement.
+        var (board, overDoor) = (room.Root.AddChild("Board"), doorway.Ahead(0.35).Up(3.15));
         var untilOpen = board.AddChild(RivalGymFront.Shutters());
         untilOpen.Put(RivalScreens.LevelSign(plan.requiredLevel), overDoor);
         var healthBox = board.Put(RivalScreens.HealthSign(out var bar), overDoor).Hidden();

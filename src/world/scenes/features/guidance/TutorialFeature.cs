@@ -1,4 +1,6 @@
+using BarbellStreet.Game.Activities.Boxing;
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym.Sign;
@@ -39,6 +41,9 @@ public sealed class TutorialFeature
             new WhileShown(() => panel.SetTutorialSide(TutorialSide.Right), () => panel.SetTutorialSide(TutorialSide.Left)));
         game.Systems._objectiveManager.indicator.keepClearOf = panel.canvas.Children[0].Rect;
         panel.waypoint = game.Systems._objectiveManager.indicator;
+        var (boxing, club) = (game.Systems._boxingManager, game.Street.BoxingClub.Site.Bounds);
+        panel.shows.Add(() => boxing.fightState != BoxingFightState.NotStarted
+            && club.Contains(GameManager.playerController.Object.Position with { Y = club.Center.Y }));
 
         var feature = new TutorialFeature(game);
         var manager = game.Systems._tutorialManager = game.AddManager(new TutorialManager
