@@ -18,20 +18,49 @@ public sealed class LightVolume : Registered<LightVolume>
     /// <summary>A global volume has no box and no light; its exposure holds for everything outdoors.</summary>
     public bool IsGlobal { get; init; }
 
+    private static long eyeAskedOn = -1;
+    private static LightVolume? eyeRoom;
+
     public Bounds Bounds => Bounds.Around(Vector3.Zero, Size).Transformed(Object.WorldMatrix);
 
-    /// <summary>Whether the point lies in a room's box.</summary>
-    public static bool IsIndoors(Vector3 point)
+    /// <summary>
+    /// The room whose box the main camera stands in, or null outdoors. Everything that changes with it, sound, notices and markers
+    /// alike, asks in the same frame, and the camera moves only after them, so one answer a frame serves them all.
+    /// </summary>
+    public static LightVolume? EyeRoom
     {
-        var volumes = All;
+        get
+        {
+            if (eyeAskedOn != Time.FrameStamp)
+            {
+                (eyeAskedOn, eyeRoom) = (Time.FrameStamp, RoomAround(Camera.Main.Object.Position));
+            }
+
+            return eyeRoom;
+        }
+    }
+
+    public static bool IsEyeIndoors => EyeRoom is not null;
+
+    /// <summary>Whether the point lies in a room's box.</summary>
+    public static bool IsIndoors(Vector3 point) => RoomAround(point) is not null;
+
+    /// <summary>The smallest room whose box holds the point, as for its light; null outdoors.</summary>
+    public static LightVolume? RoomAround(Vector3 point)
+    {
+        var (volumes, found) = (All, (LightVolume?)null);
         for (var i = 0; i < volumes.Count; i++)
         {
-            if (!volumes[i].IsGlobal && volumes[i].Bounds.Contains(point))
+            var volume = volumes[i];
+            if (!volume.IsGlobal && volume.Bounds.Contains(point) && (found is null || Smaller(volume, found)))
             {
-                return true;
+                found = volume;
             }
         }
 
-        return false;
+        return found;
     }
+
+    private static bool Smaller(LightVolume one, LightVolume other) =>
+        one.Size.X * one.Size.Y * one.Size.Z < other.Size.X * other.Size.Y * other.Size.Z;
 }

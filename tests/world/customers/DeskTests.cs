@@ -29,6 +29,26 @@ public sealed class DeskTests : CustomerTest
     }
 
     [Fact]
+    public void Six_waiting_in_the_queue_stand_clear_of_each_other()
+    {
+        // A body is about half a metre across with its arms hanging, and a little more from the side with them swinging.
+        const float Apart = 0.6f;
+        // All at once: one by one, the first would run out of patience before the last came.
+        for (var i = 0; i < 6; i++)
+        {
+            Spawner.SpawnNewcomer();
+        }
+
+        Until(() => Desk.sequenceCustomers.Count == 6);
+        Pass(3);
+        var spots = Desk.sequenceCustomers.Select(waiting => waiting.Object.Position.WithY(0)).ToList();
+        var closest = spots.SelectMany((spot, i) => spots.Skip(i + 1).Select(other => spot.DistanceTo(other))).Min();
+
+        Assert.Equal(6, spots.Count);
+        Assert.True(closest >= Apart, $"Two in the queue stand {closest:0.00} m apart, inside each other.");
+    }
+
+    [Fact]
     public void The_desk_view_shows_the_customer_at_the_desk_clear_of_those_queued_behind()
     {
         // A body with its arms hanging is about half a metre across.

@@ -95,6 +95,8 @@ public sealed class TutorialTests() : GymTest(withMess: true)
             return hints.otherIndicator.opacity.Alpha;
         }
 
+        // Far off, in view: an invitation never waits at the edge of the screen.
+        hints.dogPlaceObjectiveIndicator.Position = Camera.Main.Object.ToWorld(new(0, 0, 40));
         hints.SetDogAdoptIndicator(true);
         Assert.Equal((1f, 0f), (OpacityAfter(5), OpacityAfter(12)));
         hints.SetDogMarketIndicator(true);
@@ -236,6 +238,38 @@ public sealed class TutorialTests() : GymTest(withMess: true)
 
         Assert.True(marker.arrow.Active && marker.icon.IsVisible);
         Assert.InRange(side * ((marker.icon.ScreenRect.Center.X / Display.Size.X) - 0.5f), 0.4f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Inside_a_room_a_waypoint_shows_no_way_to_a_place_outside_it(bool inRoom, bool shown)
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        if (inRoom)
+        {
+            Spawn(new LightVolume { Size = new(8, 6, 8) }, Camera.Main.Object.Position);
+        }
+
+        marker.Target = Camera.Main.Object.ToWorld(new(0, 0, 20));
+        Seconds(1);
+
+        Assert.Equal(shown, marker.opacity.Alpha > 0.5f);
+    }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 1f)]
+    public void Out_of_view_an_invitation_waits_nowhere_while_an_errand_waits_at_the_edge(bool invitation, float opacity)
+    {
+        var hints = SystemHolder.ObjectiveManager;
+        var point = invitation ? hints.dogPlaceObjectiveIndicator : hints.dogMarketObjectiveIndicator;
+        point.Position = Camera.Main.Object.ToWorld(new(0, 0, -40));
+        (invitation ? (Action<bool>)hints.SetDogAdoptIndicator : hints.SetDogMarketIndicator)(true);
+        Seconds(1);
+
+        Assert.Equal(opacity, hints.otherIndicator.opacity.Alpha);
     }
 
     [Fact]

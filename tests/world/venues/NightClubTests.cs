@@ -17,6 +17,17 @@ public sealed class NightClubTests() : GameTest(inPlay: false)
     private static FlirtingDialogueManager Talk => Dating.dialogueManager;
 
     [Fact]
+    public void Dancers_stand_further_apart_than_two_flung_arms_reach()
+    {
+        const float Apart = 1.6f;
+        Play();
+        var points = Club.dancePoints.Select(point => point.Position.WithY(0)).ToList();
+        var closest = points.SelectMany((point, i) => points.Skip(i + 1).Select(other => point.DistanceTo(other))).Min();
+
+        Assert.True(closest >= Apart, $"Two dance points lie {closest:0.00} m apart.");
+    }
+
+    [Fact]
     public void A_level_reached_while_dancing_does_not_let_the_player_walk_off()
     {
         AskForDance();

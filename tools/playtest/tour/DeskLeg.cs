@@ -16,7 +16,8 @@ public sealed class DeskLeg : TourLeg
         player.Begin(Crowds.BusyGym.Staged(SendInACrowd)).WalkTo(new Vector3(-7, 0, -4.5f)).Face(0).Shot("entrance");
         player.OpenPage("txt_registration").Sees(Text("txt_waitingCustomer")).Shot("waiting").Press(Key.Escape);
         player.WaitUntil("a queue", () => MemberManager.Instance.sequenceCustomers.Count >= 4, Reception.NextNewcomerSeconds);
-        player.WalkTo(new Vector3(-12.5f, 0, 5.2f)).LookAt(new Vector3(-9, 1.2f, 2.6f)).Shot("queue");
+        // Across the line, as one coming in at the door sees it: from its head, those behind stand in each other's shadow.
+        player.WalkTo(new Vector3(-7.3f, 0, 0.8f)).LookAt(new Vector3(-9.6f, 1.2f, 3.6f)).Shot("queue");
 
         player.Use(SystemHolder.Computer).Sees(Text("txt_idCard")).Click("btn_saveMember").Sees(Text("fill_all_member_data"))
             .Shot("no-pick");

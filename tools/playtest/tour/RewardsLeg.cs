@@ -38,14 +38,15 @@ public sealed class RewardsLeg : TourLeg
         player.Wait(Settling).Shot("low-money").Press(Key.Escape);
         foreach (var box in Stage.FindAll<GiftBoxInteract>())
         {
-            player.WalkUpTo(box).Sees(Text("take_gift")).WalkTo(OpenGroundBefore(box)).LookAt(box).Shot($"gift-box-{box.id}");
+            // From within reach, where aiming at the box outlines it and shows its prompt.
+            player.WalkTo(OpenGroundBefore(box)).LookAt(box).Sees(Text("take_gift")).Shot($"gift-box-{box.id}");
         }
     }
 
-    /// <summary>A few steps from the box on the side with the most room, so that no wall stands beside the eye.</summary>
+    /// <summary>A step from the box on the side with the most room, so that no wall stands beside the eye.</summary>
     private static Vector3 OpenGroundBefore(GiftBoxInteract box)
     {
-        const float Back = 2.6f, Room = 2.4f;
+        const float Back = 1.3f, Room = 2.4f;
         var middle = box.Object.Position + Vector3.UnitY;
         var solids = LayerMask.All.Without(Layers.Player, Layers.Customer, Layers.IgnoreRaycast);
         float Free(Vector3 way)

@@ -17,7 +17,10 @@ public sealed class TrainingLeg : TourLeg
         foreach (var room in YogaClassManager.Instance.yogaClasses.AsEnumerable().Reverse())
         {
             StudioJourney.Enter(player, room).Use(room._clockChanger).Shot($"{room.ID}-hours").Press(Key.Escape);
-            player.WalkUpTo(room._teacher).LookAt(room.mats[^1].Object.Position + Vector3.UnitY).Shot($"{room.ID}-waiting");
+            // Beside the teacher and a step back, over the whole class: close in, the nearest student fills the foot of the picture.
+            var (teacher, middle) = (room._teacher.Object, room.mats.Aggregate(Vector3.Zero, (sum, mat) => sum + mat.Object.Position) / room.mats.Count);
+            var side = teacher.Position + teacher.Rotation.Turn(new Vector3(1.3f, 0, -0.8f));
+            player.WalkTo(side).LookAt(middle + (Vector3.UnitY * 0.4f)).Shot($"{room.ID}-waiting");
             player.Use(StudioJourney.MatOf(room));
             StudioJourney.FollowTheArrows(player, () => YogaChallengeSystem.Instance._successRate > 76).Shot($"{room.ID}-class");
             player.Sees(Text("lsn_failed"), within: 20).Wait(0.3f).Shot($"{room.ID}-failed").Sees(FreeWalking);

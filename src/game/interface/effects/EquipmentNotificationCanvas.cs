@@ -52,7 +52,7 @@ public sealed class EquipmentNotificationCanvas : Component
         Pop(0).OnComplete(() => Object.SetActive(false));
     }
 
-    protected override void OnLateFrame() => shade.Alpha = LightVolume.IsIndoors(Camera.Main.Object.Position) ? 1 : 0;
+    protected override void OnLateFrame() => shade.Alpha = LightVolume.IsEyeIndoors ? 1 : 0;
 
     // A closing that is still under way must not hide an alert shown after it.
     private Tween Pop(float scale)

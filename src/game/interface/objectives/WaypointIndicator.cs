@@ -27,10 +27,16 @@ public sealed class WaypointIndicator : Component
     /// <summary>The gap kept to what the marker steps clear of.</summary>
     private const float ClearGap = 8;
 
-    /// <summary>An invitation leads the way for so long. Afterwards it only marks its place for someone near who looks that way.</summary>
+    /// <summary>An invitation marks its place from afar for so long. Afterwards it does so only for someone near who looks that way.</summary>
     private const float InvitationSeconds = 15, InvitationMetres = 18;
 
     private const float FadesPerSecond = 5;
+
+    /// <summary>
+    /// How far outside the box of the room the player stands in a target still belongs to that room, as its door does. Inside a room
+    /// a marker shows only what is in it: the way to a place elsewhere would hang over the people and things of this one.
+    /// </summary>
+    private const float RoomReach = 1;
 
     /// <summary>How far above what it marks a marker's point may hang, so that it stands over it.</summary>
     private const float Rise = 1;
@@ -244,10 +250,14 @@ public sealed class WaypointIndicator : Component
     {
         var canFollow = GameManager.playerController.playerMovement.Enabled;
         secondsShown += canFollow ? Time.Delta : 0;
-        var isDeclined = IsInvitation && secondsShown > InvitationSeconds && !(isInView && metres < InvitationMetres);
+        // An invitation never waits at the edge of the screen, where it would lie on whatever is there: it shows over its place
+        // to one who looks that way, at first from anywhere and afterwards only from near.
+        var isDeclined = IsInvitation && (!isInView || (secondsShown > InvitationSeconds && metres >= InvitationMetres));
+        var isElsewhere = LightVolume.EyeRoom is { } room && !room.Bounds.Grown(RoomReach).Contains(Target);
         var isAtHand = metres < Arrived + Room && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross + Room;
-        var alpha = !canFollow || isDeclined || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
-        opacity.Alpha = Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
+        var alpha = !canFollow || isDeclined || isElsewhere || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
+        // Turned away from, an invitation is gone at once rather than fading at the edge.
+        opacity.Alpha = IsInvitation && !isInView ? 0 : Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
 
     private static bool IsOnScreen(Camera eye, Vector3 point)

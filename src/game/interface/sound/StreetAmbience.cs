@@ -8,12 +8,9 @@ public sealed class StreetAmbience : Component
 
     public required SoundSource day, night;
 
-    /// <summary>Every room of the street.</summary>
-    public required Bounds[] rooms;
-
     protected override void OnFrame()
     {
-        var volume = IsIndoors(Camera.Main.Object.Position) ? IndoorVolume : OutdoorVolume;
+        var volume = LightVolume.IsEyeIndoors ? IndoorVolume : OutdoorVolume;
         var isDay = Sky.Hour is >= Dawn and < Dusk;
         Approach(day, isDay ? volume : 0);
         Approach(night, isDay ? 0 : volume);
@@ -21,17 +18,4 @@ public sealed class StreetAmbience : Component
 
     private static void Approach(SoundSource source, float volume) =>
         source.Volume = Scalar.MoveTowards(source.Volume, volume, VolumePerSecond * Time.RealDelta);
-
-    private bool IsIndoors(Vector3 ear)
-    {
-        foreach (var room in rooms)
-        {
-            if (room.Contains(ear))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 }

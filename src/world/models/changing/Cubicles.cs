@@ -79,8 +79,8 @@ public static class Cubicles
             m.Box((0, .04, 0), (1.1, .08, 1.1), Palette.OffWhite.Metal());
             m.Disc((0, .083, 0), .06, .005, Palette.Steel.Metal());
             m.Box((0, 1.08, -Half + .02), (1.04, 2, .04), Palette.Water.On(Finishes.Mosaic));
-            m.Box((Half - .02, .85, 0), (.02, 1.5, 1.04), frosted).MirrorX();
-            m.Box((Half - .02, 1.83, 0), (.01, .46, 1.04), Palette.Water.Glass()).MirrorX();
+            // Frosted up to the frame's top rail, so that a raised arm or a head never shows over it.
+            m.Box((Half - .02, 1.065, 0), (.02, 1.93, 1.04), frosted).MirrorX();
             m.Tube(.016, Chrome, [(0, 1.1, -.47), (0, 2.3, -.47), (0, 2.3, -.05), (0, 2.22, -.05)]);
             m.Cone((0, 2.23, -.05), (0, 2.16, -.05), .03, .15, Chrome);
             m.Rod((-.13, 1.1, -.46), (.13, 1.1, -.46), .028, Chrome);
@@ -89,7 +89,7 @@ public static class Cubicles
         });
         HangDoor(shower, Model.Make("Shower door", m =>
         {
-            m.Box((-.5, .86, 0), (1, 1.48, .02), frosted);
+            m.Box((-.5, 1.06, 0), (1, 1.88, .02), frosted);
             m.Tube(.012, Chrome, [(-.88, .9, 0), (-.88, .9, .06), (-.88, 1.25, .06), (-.88, 1.25, 0)], .03);
         }));
         shower.AddChild(CabinEffects.ShowerWater()).LocalPosition = new(0, 2.14f, -0.05f);

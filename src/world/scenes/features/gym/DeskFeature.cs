@@ -15,7 +15,7 @@ public static class DeskFeature
 {
     /// <summary>Six customers, and the two points that have to stay free behind them.</summary>
     private const int QueuePoints = 8;
-    private const float QueueSpacing = 0.8f;
+    private const float QueueSpacing = 0.9f;
     private const float FaceHeight = 1.6f;
 
     /// <summary>

@@ -46,12 +46,10 @@ public static class SceneryFeature
     {
         SoundSource Loop(SoundClip clip) => game.AddManager(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = 0 });
 
-        var rooms = game.Street.Root.GetAllInChildren<LightVolume>().Where(volume => !volume.IsGlobal);
         game.AddManager(new StreetAmbience
         {
             day = Loop(Surroundings.Day),
             night = Loop(Surroundings.Night),
-            rooms = [.. rooms.Select(volume => volume.Bounds)],
         });
     }
 
