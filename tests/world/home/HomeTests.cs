@@ -9,6 +9,7 @@ using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Tests.World.Home;
 
@@ -54,6 +55,33 @@ public sealed class HomeTests : GymTest
             Assert.DoesNotContain(points, point => view.Project(point) is { Z: var depth, X: >= 0 and <= 1, Y: >= 0 and <= 1 } && depth > view.Near);
         }
     }
+
+    [Fact]
+    public void No_piece_of_a_homes_furniture_stands_in_another()
+    {
+        foreach (var site in (Site[])[StreetPlan.House, StreetPlan.SecondHome])
+        {
+            // Inside the walls, which stand on the site's edges.
+            var (min, max) = (new Vector3(site.West + 0.3f, site.Floor, site.South + 0.3f), new Vector3(site.East - 0.3f, site.Top, site.North - 0.3f));
+            var pieces = Stage.FindAll<BoxCollider>()
+                .Where(box => box.Navigation == NavRole.Obstacle && box.Bounds is var b && Vector3.Clamp(b.Center, min, max) == b.Center)
+                .ToList();
+            Assert.True(pieces.Count > 4, $"expected the furniture of the home at {site.Centre}");
+            foreach (var (i, one) in pieces.Index())
+            {
+                // A chair is drawn up under its table.
+                foreach (var other in pieces.Skip(i + 1).Where(other => !IsDrawnUp(one, other) && !IsDrawnUp(other, one)))
+                {
+                    var (a, b) = (one.Bounds, other.Bounds);
+                    var overlap = Vector3.Min(a.Max, b.Max) - Vector3.Max(a.Min, b.Min);
+                    Assert.False(overlap is { X: > 0.02f, Z: > 0.02f }, $"{one.Object.Name} stands {overlap} deep in {other.Object.Name} in the home at {site.Centre}");
+                }
+            }
+        }
+    }
+
+    private static bool IsDrawnUp(Collider chair, Collider table) =>
+        chair.Object.Name.Contains("Chair", StringComparison.OrdinalIgnoreCase) && table.Object.Name.Contains("table", StringComparison.OrdinalIgnoreCase);
 
     [Fact]
     public void After_dark_a_home_falls_to_the_dimmer_warmer_light_of_its_lamps()

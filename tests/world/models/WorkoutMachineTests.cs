@@ -28,6 +28,30 @@ public sealed class WorkoutMachineTests : EngineTest
     }
 
     [Fact]
+    public void The_feet_stay_on_the_sled_and_the_knees_bend_and_straighten_with_it()
+    {
+        var (machine, user) = Occupied(Exercises.LegPress);
+        var sled = machine.Object.Find("Sled")!;
+        machine.Motion.PlayWorkout(1);
+        var knees = new List<float>();
+        for (var i = 0; i < 80; i++)
+        {
+            Frames(5);
+            user.Animator.Pose();
+            // The ankle stands its own height off the face of the plate, within the plate's edges.
+            var ankle = sled.ToLocal(user[Joint.RightFoot].Position);
+            Assert.InRange(ankle.Z, -0.14f, -0.05f);
+            Assert.InRange(MathF.Abs(ankle.X), 0.05f, 0.3f);
+            Assert.InRange(ankle.Y, -0.14f, 0.22f);
+            var (hip, knee, foot) = (user[Joint.RightThigh].Position, user[Joint.RightShin].Position, user[Joint.RightFoot].Position);
+            knees.Add(float.RadiansToDegrees(MathF.Acos(Vector3.Dot(Vector3.Normalize(hip - knee), Vector3.Normalize(foot - knee)))));
+        }
+
+        Assert.InRange(knees.Min(), 70, 100);
+        Assert.InRange(knees.Max(), 145, 180);
+    }
+
+    [Fact]
     public void The_squat_bar_rides_on_the_shoulders_behind_the_neck_and_below_the_head()
     {
         var squat = Exercises.SquatRack;

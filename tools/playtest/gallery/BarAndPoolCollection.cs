@@ -21,7 +21,7 @@ public sealed class BarAndPoolCollection : Collection
         new("Toast machine", () => BarMachines.Toaster("shown").Object),
         new("Rat", () => Rats.Rat(Palette.Slate)),
         new("Dirty water", PoolMess.DirtyWater.Build),
-        new("Trash box", PoolMess.TrashBox.Build),
+        new("Trash can", PoolMess.TrashBox.Build),
         new("Window paper", PoolMess.Paper.Build),
         new("Lifeguard's chair", PoolFittings.LifeguardChair),
     ];

@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Venues.Dogs;
 using BarbellStreet.World.Models.Dogs;
+using BarbellStreet.World.Models.Kit;
 
 namespace BarbellStreet.Playtest.Gallery;
 
@@ -17,8 +18,19 @@ public sealed class DogCollection : Collection
     ];
 
     private static Exhibit Doing(Breed breed, string flag) =>
-        new($"{BreedName(breed.Type)}, {Activity(flag)}", () => DogModel.Build(breed),
+        new($"{BreedName(breed.Type)}, {Activity(flag)}", () => flag == DogAnimation.Eat ? AtItsBowl(breed) : DogModel.Build(breed),
             dog => dog.Add(new Animator(DogClips.GraphOf(breed))).SetBool(flag, true));
+
+    /// <summary>A dog that eats has its food before it, under its lowered muzzle.</summary>
+    private static SceneObject AtItsBowl(Breed breed)
+    {
+        var dog = DogModel.Build(breed);
+        var nose = dog.GetAllInChildren<Renderer>().Max(part => part.Mesh.Bounds.Transformed(part.Object.WorldMatrix).Max.Z);
+        var bowl = dog.AddChild(DogProps.Bowl(Palette.Red, "bone"));
+        bowl.AddChild(DogProps.Filling(isWater: false, portions: 2));
+        bowl.LocalPosition = Vector3.UnitZ * (nose * 0.8f);
+        return dog;
+    }
 
     private static string BreedName(DogType type) => type switch
     {

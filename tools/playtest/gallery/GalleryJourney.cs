@@ -24,7 +24,8 @@ public sealed class GalleryJourney : Journey
 
     private static void Show(ScriptedPlayer player, Collection collection)
     {
-        player.Begin(StartingPoints.EmptyGym.At(11));
+        // Near the hour when the sun stands highest, so that the shadows fall under the things.
+        player.Begin(StartingPoints.EmptyGym.At(12.75f));
         using var studio = new Studio();
         foreach (var (index, sheet) in collection.Exhibits().Chunk(collection.PerSheet).Index())
         {

@@ -23,12 +23,12 @@ public sealed class StaffCollection : Collection
                 cleaner.animator.SetBool(StaffAI.ClearFlag, true);
                 break;
             case StaffAI mechanic:
+                // Upright with the wrench in hand, since bent over a machine the cap hides the face.
                 mechanic.fixObject.SetActive(true);
-                mechanic.animator.SetLayerWeight(1, 1);
-                mechanic.animator.SetBool(StaffAI.RepairFlag, true);
                 break;
             case SecurityGuardAI guard:
-                guard.CallAfter(1, () => guard.animator.SetTrigger(SecurityGuardAI.HitTrigger));
+                // On the rounds: a blow caught half-way reads as a stiff crouch.
+                guard.animator.SetBool(StaffAgent.WalkFlag, true);
                 break;
         }
     }

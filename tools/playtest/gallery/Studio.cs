@@ -37,22 +37,33 @@ public sealed class Studio : IDisposable
         var rowGap = width * 1.25f + height * 2.3f;
         var rows = sheet.Length > 4 ? 2 : 1;
         var columns = (sheet.Length + rows - 1) / rows;
-        var names = new List<SceneObject>();
+        var names = new List<Label>();
 
+        var places = things.Select((_, index) =>
+            new Vector3((index % columns - (columns - 1) / 2f) * width, 0, ((rows - 1) / 2f - index / columns) * rowGap)).ToList();
         foreach (var (index, thing) in things.Index())
         {
-            var place = new Vector3((index % columns - (columns - 1) / 2f) * width, 0, ((rows - 1) / 2f - index / columns) * rowGap);
             thing.LocalRotation = Rotations.Yaw(ThreeQuarterYaw);
-            thing.LocalPosition = place - thing.LocalRotation.Turn(sizes[index].Center.WithY(MathF.Min(sizes[index].Min.Y, 0)));
+            thing.LocalPosition = places[index] - thing.LocalRotation.Turn(sizes[index].Center.WithY(MathF.Min(sizes[index].Min.Y, 0)));
             stands.AddChild(thing);
-            // Larger on a wide sheet, whose things are pictured smaller, and never wider than a thing's own column.
-            var letters = width * 0.07f * MathF.Max(1, columns / 4f);
-            var name = WorldText.Add(stands, sheet[index].Name, letters, Palette.Charcoal, place + new Vector3(0, width * 0.06f, -width * 0.6f),
+        }
+
+        // Larger on a wide sheet, whose things are pictured smaller, and never wider than a thing's own column.
+        var letters = width * 0.07f * MathF.Max(1, columns / 4f);
+        // In front of whatever reaches furthest towards the camera once turned, all in one line. Seen from above, the top of a name
+        // stands over the ground behind it, so the name keeps as far ahead again as that height, of two lines, looks from the camera.
+        var (lift, top) = (width * 0.06f, width * 0.06f + letters * 1.1f);
+        var reach = things.Select((thing, index) => places[index].Z - Measure(thing, stands).Min.Z).Max();
+        var ahead = MathF.Max(width * 0.6f, reach + top / MathF.Tan(float.DegreesToRadians(CameraPitch)) + letters * 0.2f);
+        foreach (var (index, thing) in things.Index())
+        {
+            var place = places[index];
+            var name = WorldText.Add(stands, sheet[index].Name, letters, Palette.Charcoal, place + new Vector3(0, lift, -ahead),
                 maxWidth: width * 0.95f);
 
             // Square to the camera, so that the names at the sides do not lean like italics.
             name.Object.LocalRotation = Rotations.Euler(-CameraPitch, 180, 0);
-            names.Add(name.Object);
+            names.Add(name);
             sheet[index].Then?.Invoke(thing);
         }
 
@@ -64,12 +75,19 @@ public sealed class Studio : IDisposable
 
         // The back row's names grow with their distance, so that every name reads at the size of the front row's, and each still
         // keeps within what its column looks from the camera.
-        var nearest = names.Min(name => Vector3.Distance(name.LocalPosition, camera.LocalPosition));
+        var nearest = names.Min(name => Vector3.Distance(name.Object.LocalPosition, camera.LocalPosition));
         foreach (var name in names)
         {
-            var scale = Vector3.Distance(name.LocalPosition, camera.LocalPosition) / nearest;
-            name.LocalScale = new(scale);
+            var scale = Vector3.Distance(name.Object.LocalPosition, camera.LocalPosition) / nearest;
+            name.Object.LocalScale = new(scale);
             name.Rect.Width /= scale;
+            // A long name takes two lines rather than smaller letters, so that all the names of a sheet are of one size.
+            if (name.PreferredWidth(name.Text) > name.Rect.Width && name.Text.IndexOf(", ", StringComparison.Ordinal) is > 0 and var comma)
+            {
+                name.Text = $"{name.Text[..comma]}\n{name.Text[(comma + 2)..]}";
+                // Raised by half a line, so that the second stays above the floor.
+                name.Object.LocalPosition += name.Object.LocalRotation.Turn(Vector3.UnitY) * (letters * scale * 0.6f);
+            }
         }
     }
 
@@ -85,9 +103,16 @@ public sealed class Studio : IDisposable
     private static Bounds Measure(SceneObject thing)
     {
         thing.SetPose(Vector3.Zero, Quaternion.Identity);
+        return Measure(thing, null);
+    }
+
+    /// <summary>The bounds of what a thing draws, measured in the space of the given parent, or of the world.</summary>
+    private static Bounds Measure(SceneObject thing, SceneObject? space)
+    {
+        var toSpace = space is null ? Matrix4x4.Identity : Matrix4x4.Invert(space.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
         var parts = thing.GetAllInChildren<Renderer>()
             .Where(part => part.Enabled && IsSwitchedOn(part.Object))
-            .Select(part => part.Mesh.Bounds.Transformed(part.Object.WorldMatrix))
+            .Select(part => part.Mesh.Bounds.Transformed(part.Object.WorldMatrix * toSpace))
             .ToList();
         return parts.Count > 0 ? parts.Aggregate((all, one) => all.Including(one)) : throw new JourneyFailure($"expected {thing.Name} to draw something");
     }

@@ -107,13 +107,19 @@ public static class BoxingMachines
         var sign = Model.Make("Hire sign", m => m.Group((0, 0, Out), _ =>
         {
             m.Box((0, 0, 0), (.9, .66, .04), Palette.Yellow);
+            // Lettered on both faces, since the far board is seen from inside, through the net.
             m.Icon((0, .12, .022), "account-plus", .34, Palette.Charcoal);
+            m.Icon((0, .12, -.022), "account-plus", .34, Palette.Charcoal).Turn(yaw: 180);
             m.Rod((.3, .3, 0), (.3, .62, -.09), .008, Palette.Chrome).MirrorX();
         }).Around(2));
         foreach (var side in (int[])[1, -1])
         {
-            var at = new Vector3(0, -0.17f, side * (Out + 0.03f));
-            WorldText.Add(sign, "", 0.12f, Palette.Charcoal, at, yaw: side > 0 ? 0 : 180, maxWidth: 0.8f).Localised("sign_hireTrainer");
+            foreach (var (gap, outward) in ((float, bool)[])[(0.03f, true), (-0.03f, false)])
+            {
+                var at = new Vector3(0, -0.17f, side * (Out + gap));
+                WorldText.Add(sign, "", 0.12f, Palette.Charcoal, at, yaw: side > 0 == outward ? 0 : 180, maxWidth: 0.8f)
+                    .Localised("sign_hireTrainer");
+            }
         }
 
         return sign;
@@ -126,8 +132,9 @@ public static class BoxingMachines
         m.Sheet((0, MatHeight + .003, 0), (2.7, 2.7), Palette.Concrete).Turn(pitch: -90);
         // The emblem stands a clear step above the canvas, and the glove above the emblem, so that neither flickers into the other
         // when the cage is seen from across the gym.
-        m.Disc((0, MatHeight + .008, 0), .85, .01, Palette.Orange, sides: 8);
-        m.Icon((0, MatHeight + .021, 0), "boxing-glove", 1, Palette.OffWhite).Turn(pitch: -90);
+        m.Disc((0, MatHeight + .008, 0), .9, .01, Palette.OffWhite, sides: 32);
+        m.Disc((0, MatHeight + .014, 0), .8, .01, Palette.Orange, sides: 32);
+        m.Icon((0, MatHeight + .027, 0), "boxing-glove", .95, Palette.OffWhite).Turn(pitch: -90);
         m.Group((0, 0, 0), _ =>
         {
             m.Rod((Edge, 0, Edge), (Edge, Top + .04, Edge), .08, Palette.Red);

@@ -30,7 +30,9 @@ public static class Cubicles
         var locker = Model.Make("Changing cubicle", m =>
         {
             Frame(m, Palette.Charcoal);
-            m.Box((Half - .02, 1.1, 0), (.03, 1.9, 1.04), Palette.Pine.On(Finishes.Wood)).MirrorX();
+            // Laminate side panels: a grained finish smears where the row of cubicles is seen edge on.
+            m.Box((Half - .02, 1.1, 0), (.03, 1.9, 1.04), Palette.Pine).MirrorX();
+            m.Box((Half - .02, .16, 0), (.035, .04, 1.04), Palette.Charcoal).MirrorX();
             m.Box((0, 1.1, -Half + .02), (1.04, 1.9, .03), Palette.Cream);
             m.Box((0, .45, -.38), (1, .05, .28), Slats);
             m.Box((-.15, 1.45, -.505), (.44, .7, .015), Palette.Charcoal);

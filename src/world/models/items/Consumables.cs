@@ -83,9 +83,10 @@ public static class Consumables
 
     private static void Bar(Model m, Color wrapper, Color label)
     {
-        m.Box((0, .1, 0), (.075, .16, .03), wrapper);
-        m.Box((0, .1, 0), (.08, .2, .006), wrapper * 0.8f, bevel: 0);
-        m.Box((0, .11, 0), (.077, .06, .033), label, bevel: 0);
+        // A bar stands well short of a tub.
+        m.Box((0, .075, 0), (.06, .115, .024), wrapper);
+        m.Box((0, .075, 0), (.064, .145, .005), wrapper * 0.8f, bevel: 0);
+        m.Box((0, .082, 0), (.062, .045, .027), label, bevel: 0);
     }
 
     private static void Bag(Model m, Color bag, Color label)

@@ -9,9 +9,14 @@ internal static class Ceilings
     /// <summary>The timber roof with daylight strips that the pool gets when the upper floor is built.</summary>
     public const int Rebuilt = 3;
 
+    private const double Inset = 0.2;
+
+    /// <summary>How far north of the south wall the middle of a bay lies, between two of the four beams: 0, 1 or 2 from the south.</summary>
+    public static double MiddleOfBay(Site hall, int bay) => (hall.Depth / 2) + ((hall.Depth - Inset) * (bay - 1) / 4);
+
     public static SceneObject Make(Site hall, int style, bool hasLantern = false)
     {
-        var (width, depth) = (hall.Width - 0.2, hall.Depth - 0.2);
+        var (width, depth) = (hall.Width - Inset, hall.Depth - Inset);
         var roof = Model.Make("Roof", m =>
         {
             Action<Model, double, double> draw = style switch { 0 => Steel, 2 => hasLantern ? Lantern : Honeycomb, _ => Timber };

@@ -11,6 +11,9 @@ internal static class Stairs
     private const float Riser = StreetPlan.UpperLevel / Steps;
     private const float Foot = 4;
 
+    /// <summary>Where the upper hall's doorway opens onto the stairs, measured from the landing's wall.</summary>
+    private static readonly float Head = StreetPlan.StairHead.Sill.Z - StreetPlan.Stairwell.South - Foot;
+
     public static void Build(Room well)
     {
         var (half, end) = ((well.Site.Width / 2) - Wall.InnerThickness, well.Site.Depth - Foot - Wall.InnerThickness);
@@ -25,6 +28,7 @@ internal static class Stairs
             var x = half - .09;
             m.Tube(.025, Palette.Orange, [(x, 1, -.4), (x, 1, 0), (x, StreetPlan.UpperLevel + 1, Steps * Tread)]).MirrorX();
             m.Rod((x, 1.2, .35), (half, 1.12, .35), .012, Palette.Charcoal).Repeat(6, (0, Riser * 5.5, Tread * 5.5)).MirrorX();
+            Landing(m, half, end);
         }), well.At(well.Site.Width / 2, Foot));
 
         for (var step = 0; step < Steps; step++)
@@ -36,5 +40,28 @@ internal static class Stairs
         // The last step runs on into the doorway, where the upper hall's floor begins.
         flight.AddBox(new(new(-half - Wall.InnerThickness, StreetPlan.UpperLevel - 0.2f, Steps * Tread),
             new(-half, StreetPlan.UpperLevel, end)));
+    }
+
+    /// <summary>
+    /// What the upper hall's doorway looks onto: the rail running on along the landing's far wall, a lit sign that points down the
+    /// flight, and a lamp over it.
+    /// </summary>
+    private static void Landing(Model m, double half, double end)
+    {
+        const float Level = StreetPlan.UpperLevel;
+        var (wall, x) = (half - .02, half - .09);
+        m.Tube(.025, Palette.Orange, [(x, Level + 1, Steps * Tread), (x, Level + 1, end - .12), (x - .12, Level + 1, end - .12)], bend: 0);
+        m.Rod((x, Level + 1, Head - .6), (wall, Level + 1, Head - .6), .012, Palette.Charcoal).Repeat(2, (0, 0, 1.2));
+        m.Box((wall - .015, Level + 1.75, Head), (.03, .62, .62), Palette.Orange, bevel: .01);
+        m.Icon((wall - .035, Level + 1.75, Head), "stairs-down", .46, Palette.OffWhite.Glow()).Turn(yaw: -90);
+        m.Box((wall - .04, Level + 2.75, Head), (.08, .08, 1.1), Palette.Charcoal);
+        m.Box((wall - .08, Level + 2.71, Head), (.02, .04, 1.0), Palette.Lamplight.Glow());
+
+        // The landing's end wall, which is what the doorway shows from most of the hall.
+        var back = end - .02;
+        m.Box((0, Level + 1.6, back - .015), (.7, .7, .03), Palette.Orange, bevel: .01);
+        m.Icon((0, Level + 1.6, back - .035), "stairs-down", .52, Palette.OffWhite.Glow()).Turn(yaw: 180);
+        m.Box((0, Level + 2.75, back - .04), (1.1, .08, .08), Palette.Charcoal);
+        m.Box((0, Level + 2.71, back - .08), (1.0, .04, .02), Palette.Lamplight.Glow());
     }
 }

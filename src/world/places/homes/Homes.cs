@@ -44,7 +44,7 @@ public sealed class Homes
         room.Put(Decor.Rug(1.2, 2.6, Palette.Forest), room.At(5, 5.6));
         room.Put(Decor.Rug(2, 1.8, Palette.Brick), room.At(8.1, 6.3));
         room.Put(Seats.Sofa(Palette.Forest, seats: 1).Solid(), room.At(8, 6.9, yaw: 200));
-        room.Put(Tables.RoundTable(.28, Palette.Wood, height: .5).Solid(), room.At(7.15, 6.6));
+        room.Put(Tables.RoundTable(.28, Palette.Wood, height: .5).Solid(), room.At(7.1, 6.6));
         room.Put(Decor.FramedPlate("arm-flex", Palette.Orange, Palette.Wood), room.EastWall.At(1.8, height: 1.7));
         HangCurtains(room, Palette.Yellow);
 
@@ -98,8 +98,10 @@ public sealed class Homes
     {
         room.Put(Decor.Rug(2.8, 2, rug), table.Ahead(-.2));
         room.Put(Tables.Table(1.1, .55, wood, height: .4).Solid(), table);
-        room.Put(Seats.Sofa(sofa).Solid(), table.Ahead(-1.3));
-        LitAfterDark(room.Put(FloorLamp().Solid(), table.Ahead(-1.4).Right(1.45)), FloorLampShade, reach: 3.4f);
+        var seat = room.Put(Seats.Sofa(sofa).Solid(), table.Ahead(-1.3));
+        // A hand's breadth clear of the sofa's arm, so that its pole never seems to stand in it, whatever the sofa's width.
+        var aside = seat.ModelBounds().Extents.X + FloorLamp().ModelBounds().Extents.X + .3;
+        LitAfterDark(room.Put(FloorLamp().Solid(), table.Ahead(-1.4).Right(aside)), FloorLampShade, reach: 3.4f);
     }
 
     /// <summary>A home's own lamps are switched on in the evening, and leave warm pools in the dimmer room.</summary>

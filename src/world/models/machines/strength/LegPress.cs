@@ -36,14 +36,15 @@ public sealed class LegPress() : Exercise("Leg press", 2.8f, (1.3, 1.4, 2.1), Tr
 
     protected override IEnumerable<MovingPart> MakeParts() => [new("Sled", DrawSled, Sled)];
 
-    private static Placement Sled(float phase) => Seat with { Position = Seat.Point(0, 0, float.Lerp(.6f, .84f, Phase.Rep(phase))) };
+    private static Placement Sled(float phase) => Seat with { Position = Seat.Point(0, 0, float.Lerp(.68f, .93f, Phase.Rep(phase))) };
 
     private static void DrawSled(Model m, Livery livery)
     {
-        m.Box((0, .06, .02), (.62, .5, .045), livery.Frame);
-        m.Box((0, .06, -.006), (.54, .42, .012), Black);
+        // No taller than the feet need, so that the shins show over it from the front.
+        m.Box((0, .04, .02), (.6, .36, .045), livery.Frame);
+        m.Box((0, .04, -.006), (.52, .28, .012), Black);
         m.Strut((.3, -.24, 0), (.3, -.24, .36), livery.Accent, .08).MirrorX();
-        m.Strut((.26, .2, .03), (.28, -.22, .33), livery.Frame, .04).MirrorX();
+        m.Strut((.26, .16, .03), (.28, -.22, .33), livery.Frame, .04).MirrorX();
         // Under the carriage, below the footplate: seen from the front they would otherwise stand between the viewer and the shins.
         m.Rod((-.6, -.42, .12), (.6, -.42, .12), .024, Chrome, sides: 6);
         m.Wheel((.41, -.42, .12), .2, .055, livery.Plates).MirrorX();

@@ -3,6 +3,7 @@ using BarbellStreet.Game.Interface.Language;
 using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
+using BarbellStreet.World.Places.Building;
 using BarbellStreet.World.Places.Outdoors;
 using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens;
@@ -56,13 +57,14 @@ public static class SceneryFeature
     {
         var height = Math.Min(3.7, hall.Site.Height - 0.8);
         var drop = hall.Site.Height - height;
+        // In the middle of a bay of the roof, below it, so that the blades turn clear of every style's beams.
         foreach (var east in (double[])[0.33, 0.67])
         {
             hall.Put(Model.Make("Ceiling fan", m =>
             {
                 m.Lathe((0, -.1, 0), Palette.Charcoal, [(0, -.04), (.13, 0), (.13, .14), (.025, .22), (.025, drop + .1)], sides: 10);
                 m.Box((0, 0, .55), (.17, .015, .85), Palette.Wood).Turn(roll: 12).Around(4);
-            }, drop), hall.At(hall.Site.Width * east, hall.Site.Depth * 0.32).Up(height)).Add(new CeilingFan { speed = 140 });
+            }, drop), hall.At(hall.Site.Width * east, Ceilings.MiddleOfBay(hall.Site, 0)).Up(height)).Add(new CeilingFan { speed = 140 });
         }
     }
 
