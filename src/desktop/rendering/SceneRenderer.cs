@@ -35,6 +35,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(GL gl, TextureCache textures, IReadOnlyList<IFramePainter> painters, QualityPreset preset)
     {
         (this.gl, this.textures, this.painters) = (gl, textures, painters);
+        DriverHeap.KeepFreedPages();
         (meshes, frame, flat, sky, spots) = (new(gl), new(gl), new(gl), new(gl), new(gl));
         (scene, outlines) = (new(meshes), new(gl, flat));
         cullingThread = new(culler.Finish);
