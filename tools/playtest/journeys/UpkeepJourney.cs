@@ -100,8 +100,22 @@ public sealed class UpkeepJourney : Journey
         }
 
         player.Sees(Lettering(Texts.Get("txt_alertFixing"))).LookAt(machine).Shot("knocked").WalkUpTo(machine).Sees(Text("int_fix"));
-        player.Hold(Key.E, 1.9f).Wait(0.5f).Check(!machine.TransformFixed, "1.9 seconds to be too short").KeyDown(Key.E).Wait(1.8f)
-            .Shot("fixing");
+        player.Hold(Key.E, 1.9f).Wait(0.5f).Check(!machine.TransformFixed, "1.9 seconds to be too short");
+        // A member who set off for the bench before it was knocked over still takes it on arrival, as the check there asks only
+        // whether it is busy, and takes the player's aim off it; the player lets go and waits for the bench to be free again.
+        for (var tries = 0; ; tries++)
+        {
+            player.WaitUntil("the bench to be free", () => !machine.IsBusy, 60).LookAt(machine).Sees(Text("int_fix")).KeyDown(Key.E)
+                .Wait(1.8f);
+            if (!machine.IsBusy || tries == 2)
+            {
+                break;
+            }
+
+            player.KeyUp(Key.E);
+        }
+
+        player.Shot("fixing");
         ExpectGain(player, "the machine to be in order", () => machine.TransformFixed, xp: 5);
         player.KeyUp(Key.E).SeesNo(Lettering(Texts.Get("txt_alertFixing"))).Sees(FreeWalking);
     }
