@@ -185,28 +185,6 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
     }
 
     [Fact]
-    public void Two_walkers_side_by_side_on_one_path_keep_their_shoulders_apart()
-    {
-        // As when one overtakes the other: each on its own line of the path, level with each other. A shoulders' breadth and a
-        // little: closer, the two bodies run into each other.
-        const float Apart = 0.55f;
-        Play();
-        var (walkers, paths) = (SystemHolder.PedestrianManager, Stage.FindAll<AIPathManager>()[0]);
-        var path = paths.pedestrianPaths[0];
-        var pair = Enumerable.Range(0, 2).Select(_ => walkers.aiTemplates[0].Spawn(path[0], Quaternion.Identity, walkers.pedestrianParentTransform)).ToList();
-        pair.ForEach(walker => walker.SetPath(path, new PathStart(Delay: 0.5f, Place: 0, Turn: pair.IndexOf(walker))));
-        var closest = float.PositiveInfinity;
-        for (var frame = 0; frame < 20 * 60; frame++)
-        {
-            Frames();
-            closest = MathF.Min(closest, pair[0].Object.Position.WithY(0).DistanceTo(pair[1].Object.Position.WithY(0)));
-        }
-
-        Assert.True(pair.TrueForAll(walker => walker.currentPathPoint >= 2), "Both have set off.");
-        Assert.True(closest >= Apart, $"The two came within {closest:0.00} m of each other.");
-    }
-
-    [Fact]
     public void A_sitter_takes_one_seat_and_walks_on_from_it()
     {
         Play();

@@ -22,7 +22,7 @@ public static class TrafficFeature
     private const float West = WestEnd - 13, East = EastEnd + 13;
 
     /// <summary>Walkers keep this far to the right of their pavement's middle.</summary>
-    private const float KeepRight = 0.5f;
+    private const float KeepRight = 0.35f;
 
     public static void Add(GameContext game)
     {
