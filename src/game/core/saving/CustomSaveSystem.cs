@@ -171,46 +171,32 @@ public static class CustomSaveSystem
     /// Each character of the text is turned by the key's character at its place, the key repeated. The result may be the text
     /// itself. Whole runs of the repeated key are taken at a time, as every payment scrambles the whole store.
     /// </summary>
-    internal static void Scramble(ReadOnlySpan<char> data, Span<char> result, string key)
-    {
-        var text = MemoryMarshal.Cast<char, ushort>(data);
-        var into = MemoryMarshal.Cast<char, ushort>(result[..data.Length]);
-        var pad = RepeatedKey(key);
-        var i = 0;
-        for (; pad.Length > 0 && i + pad.Length <= text.Length; i += pad.Length)
-        {
-            for (var at = 0; at < pad.Length; at += Vector<ushort>.Count)
-            {
-                (new Vector<ushort>(text[(i + at)..]) ^ new Vector<ushort>(pad.AsSpan(at))).CopyTo(into[(i + at)..]);
-            }
-        }
-
-        for (; i < text.Length; i++)
-        {
-            into[i] = (ushort)(text[i] ^ key[i % key.Length]);
-        }
-    }
+    internal static void Scramble(ReadOnlySpan<char> data, Span<char> result, string key) =>
+        Turn(MemoryMarshal.Cast<char, ushort>(data), MemoryMarshal.Cast<char, ushort>(result[..data.Length]), RepeatedKey(key), key.Length);
 
     /// <summary>
     /// The same for text that is all ASCII, as its bytes, with a key that is all ASCII too: then each byte is a character, and
     /// the scrambled bytes are the scrambled text's.
     /// </summary>
-    internal static void Scramble(ReadOnlySpan<byte> ascii, Span<byte> result, string key)
+    internal static void Scramble(ReadOnlySpan<byte> ascii, Span<byte> result, string key) =>
+        Turn(ascii, result[..ascii.Length], RepeatedKey(ref repeatedAsciiKey, key, static character => (byte)character), key.Length);
+
+    /// <summary>Each unit turned by the unit of the key at its place: whole runs of the repeated key at a time, then one by one.</summary>
+    private static void Turn<TUnit>(ReadOnlySpan<TUnit> text, Span<TUnit> into, TUnit[] pad, int keyLength)
+        where TUnit : unmanaged, IBitwiseOperators<TUnit, TUnit, TUnit>
     {
-        var into = result[..ascii.Length];
-        var pad = RepeatedKey(ref repeatedAsciiKey, key, static character => (byte)character);
         var i = 0;
-        for (; pad.Length > 0 && i + pad.Length <= ascii.Length; i += pad.Length)
+        for (; pad.Length > 0 && i + pad.Length <= text.Length; i += pad.Length)
         {
-            for (var at = 0; at < pad.Length; at += Vector<byte>.Count)
+            for (var at = 0; at < pad.Length; at += Vector<TUnit>.Count)
             {
-                (new Vector<byte>(ascii[(i + at)..]) ^ new Vector<byte>(pad.AsSpan(at))).CopyTo(into[(i + at)..]);
+                (new Vector<TUnit>(text[(i + at)..]) ^ new Vector<TUnit>(pad.AsSpan(at))).CopyTo(into[(i + at)..]);
             }
         }
 
-        for (; i < ascii.Length; i++)
+        for (; i < text.Length; i++)
         {
-            into[i] = (byte)(ascii[i] ^ key[i % key.Length]);
+            into[i] = text[i] ^ pad[i % keyLength];
         }
     }
 
