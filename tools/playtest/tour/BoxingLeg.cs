@@ -30,12 +30,15 @@ public sealed class BoxingLeg : TourLeg
     {
         player.WalkTo(RingCentre.WithY(0) - (Vector3.UnitX * 3.7f)).LookAt(RingCentre);
         player.WaitUntil("the bell", () => Boxing.fightState == BoxingFightState.Start, within: 20);
-        foreach (var (number, (move, _)) in Boxing.fightManager.fightSequence.Index())
+        var sequence = Boxing.fightManager.fightSequence;
+        foreach (var (number, (move, _)) in sequence.Index())
         {
             var contra = FightClips.Exchanges[move.animID].Contra.Name;
             bool IsTaken() => Boxing.Fighters.Any(boxer => boxer.Anim.StateName() == contra);
             player.WaitUntil("the last punch to wear off", () => !IsTaken()).WaitUntil("a punch to land", IsTaken);
-            player.Wait(0.1f).Shot($"{label}-{number}");
+            // The fight may throw one punch twice running; the second picture then catches the answer further on, not a copy.
+            var again = number > 0 && sequence[number - 1].boxFightMove.animID == move.animID;
+            player.Wait(again ? 0.45f : 0.1f).Shot($"{label}-{number}");
         }
     }
 }
