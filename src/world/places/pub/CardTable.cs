@@ -21,8 +21,8 @@ public sealed class CardTable
     private const float PlayersRow = -0.15f, DealersRow = 0.22f, StakesRow = -0.39f;
     private const float MainHandAcross = -0.045f, SplitHandAcross = 0.34f, Below = StakesRow - PlayersRow;
 
-    /// <summary>How far a hand's doubled stake lies to the right of its first, clear of that one's number.</summary>
-    private const float DoubledStake = 0.27f;
+    /// <summary>A hand's stake lies under its first card, and a doubled one to its right, clear of the first one's number.</summary>
+    private const float Stake = -0.02f, DoubledStake = 0.27f;
     private const double ShoePile = .09, DiscardPile = .02;
 
     private static readonly Vector3 CardShift = new(CardFaces.IndexWidth, 0.003f, 0);
@@ -125,8 +125,8 @@ public sealed class CardTable
         // A hand's stakes lie under its cards and go along with it when a split moves it aside; the insurance has its own place.
         (StackType Type, SceneObject Under, float Across, float Along)[] stacks =
         [
-            (StackType.Standard, mainHand, 0.045f, Below), (StackType.Double, mainHand, 0.045f + DoubledStake, Below),
-            (StackType.Split, splitHand, -0.02f, Below), (StackType.DoubleSplit, splitHand, DoubledStake - 0.02f, Below),
+            (StackType.Standard, mainHand, Stake, Below), (StackType.Double, mainHand, Stake + DoubledStake, Below),
+            (StackType.Split, splitHand, Stake, Below), (StackType.DoubleSplit, splitHand, Stake + DoubledStake, Below),
             (StackType.Insurance, felt, -0.8f, -0.1f),
         ];
         foreach (var (type, under, across, along) in stacks)
