@@ -122,10 +122,11 @@ public static class FightClips
 
     private static Clip Fold()
     {
-        // Driven back and jack-knifed over the glove, with both feet still on the canvas.
-        var doubled = Pose.Standing.Shift(0, -0.14f, -0.6f).Tilt(18).Lean(52).Look(-20).Arms(forward: 60, outward: 55)
-            .Foot(Side.Left, new(-0.15f, 0, -0.36f)).Foot(Side.Right, new(0.17f, 0, -0.8f));
-        var winded = Stance(-0.25f, drop: 0.14f, lean: 62, turn: 0).Hands(new(0.08f, 0.85f, -0.02f));
+        // Driven back and jack-knifed over the glove, with both feet still on the canvas, and far enough back that the bowed head
+        // stays clear of the puncher's gloves.
+        var doubled = Pose.Standing.Shift(0, -0.14f, -0.74f).Tilt(18).Lean(52).Look(-20).Arms(forward: 60, outward: 55)
+            .Foot(Side.Left, new(-0.15f, 0, -0.5f)).Foot(Side.Right, new(0.17f, 0, -0.94f));
+        var winded = Stance(-0.36f, drop: 0.14f, lean: 62, turn: 0).Hands(new(0.08f, 0.85f, -0.13f));
         return PoseClips.Once("Fold", (0, Guard), (0.1f, doubled), (0.35f, doubled), (0.6f, winded), (1.25f, winded), (1.7f, Guard));
     }
 
