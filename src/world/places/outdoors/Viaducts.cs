@@ -102,8 +102,7 @@ internal static class Viaducts
                 KerbStone, bevel: 0).Shade(Floorlit);
         }
 
-        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.Hex(0xE8C890).Glow()).Turn(yaw: 180)
-            .Shade(p => FarGlow(p));
+        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.Hex(0xE8C890).Glow()).Shade(p => FarGlow(p));
         m.Extrude((0, 0, .05), .3, Stone, [.. Arch(HalfSpan + .7, Rise + .7), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
         m.Box((HalfSpan + .35, Springing / 2, .05), (.8, Springing, .4), Stone, bevel: 0).MirrorX();
         m.Box((HalfSpan + 7, Height / 2, .1), (1.2, Height, .3), Brick.Shade(.85f), bevel: 0).Repeat(5, (8, 0, 0)).MirrorX();
