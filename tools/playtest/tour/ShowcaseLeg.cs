@@ -16,7 +16,7 @@ namespace BarbellStreet.Playtest.Tour;
 /// <summary>A day of a thriving gym, at the highest quality. Most of docs/pictures comes from here.</summary>
 public sealed class ShowcaseLeg : TourLeg
 {
-    private const int Members = 30, Training = 8;
+    private const int Members = 30, Training = 8, TidyingRounds = 3;
 
     /// <summary>The level at which the boxing club is for sale, which the gym has reached.</summary>
     private const int BoxingClubLevel = 7;
@@ -53,7 +53,13 @@ public sealed class ShowcaseLeg : TourLeg
         for (var i = 1; i <= 4; i++)
         {
             player.Wait(3).Happens(() => machines.Count(machine => machine._currentCustomer is not null) >= Training, within: 60);
-            player.MopTheHalls().WalkTo(new Vector3(-3.2f, 0, 3.2f)).Face(-30, 4).Wait(0.6f).Shot($"showcase-gym-{i}");
+            // A workout that ends on the way back may leave its weights about again, so the rounds go on until none are.
+            for (var round = 0; round == 0 || (round < TidyingRounds && Tidying.WeightsAbout().Count > 0); round++)
+            {
+                player.MopTheHalls().PutTheWeightsBack().WalkTo(new Vector3(-3.2f, 0, 3.2f)).Face(-30, 4);
+            }
+
+            player.Wait(0.6f).Shot($"showcase-gym-{i}");
         }
 
         AISpawner.Instance.SpawnNewcomer();
