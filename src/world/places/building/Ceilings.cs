@@ -14,8 +14,7 @@ internal static class Ceilings
     /// <summary>How far north of the south wall the middle of a bay lies, between two of the four beams: 0, 1 or 2 from the south.</summary>
     public static double MiddleOfBay(Site hall, int bay) => (hall.Depth / 2) + ((hall.Depth - Inset) * (bay - 1) / 4);
 
-    /// <param name="lamps">The hall's hanging lamps, whose fittings the lit cells take the place of while they are up.</param>
-    public static SceneObject Make(Site hall, int style, bool hasLantern = false, SceneObject? lamps = null)
+    public static SceneObject Make(Site hall, int style, bool hasLantern = false)
     {
         var (width, depth) = (hall.Width - Inset, hall.Depth - Inset);
         var roof = Model.Make("Roof", m =>
@@ -28,33 +27,7 @@ internal static class Ceilings
             }
         }, (width, depth, style, hasLantern));
         roof.LocalPosition = hall.Centre.WithY(hall.Top);
-        if (style == 2 && !hasLantern && lamps is not null)
-        {
-            roof.Add(new LitCells { lamps = lamps });
-        }
-
         return roof;
-    }
-
-    /// <summary>
-    /// The honeycomb is the hall's lighting: hanging bars under it would read as more white lines in its pattern. While it is up,
-    /// the lamps' fittings are put away and their light shines on from the cells.
-    /// </summary>
-    private sealed class LitCells : Component
-    {
-        public required SceneObject lamps;
-
-        protected override void OnEnable() => ShowFittings(false);
-
-        protected override void OnDisable() => ShowFittings(true);
-
-        private void ShowFittings(bool shown)
-        {
-            foreach (var fitting in lamps.Components.OfType<MeshRenderer>())
-            {
-                fitting.Enabled = shown;
-            }
-        }
     }
 
     private static void Steel(Model m, double width, double depth)
