@@ -81,12 +81,16 @@ public sealed class Studio : IDisposable
         // The studio's camera stands farther off than a player ever would; the signs and marks on the things still show from it.
         stands.GetAllInChildren<Canvas>(shownOnly: false).ForEach(canvas => canvas.MaxDistance = float.PositiveInfinity);
 
-        // From the top of the back row to the foot of the front row's names, with the middle of that in the middle of the picture.
-        var (back, front) = (places.Max(place => place.Z), places.Min(place => place.Z) - Ahead(1) - (letters * lines));
-        var seenHeight = ((back - front) * sin) + (height * MathF.Cos(float.DegreesToRadians(CameraPitch)));
+        // From the top and the far edge of the back row to the foot of the front row's names, with the middle of that in the middle
+        // of the picture.
+        // The names stand square to the camera, so their foot lies below their point by as much as it looks.
+        var cos = MathF.Cos(float.DegreesToRadians(CameraPitch));
+        var back = things.Max(thing => Measure(thing, stands).Max.Z);
+        var (front, below) = (places.Min(place => place.Z) - Ahead(1), letters * 0.8f);
+        var seenHeight = ((back - front) * sin) + (height * cos) + below;
         var extent = MathF.Max(seenHeight, across) * 1.12f;
         camera.LocalRotation = Rotations.Euler(CameraPitch, 0, 0);
-        var middle = new Vector3(0, height / 2, (back + front) / 2);
+        var middle = new Vector3(0, (height - (below / cos)) / 2, (back + front) / 2);
         camera.LocalPosition = middle - (camera.Forward * (extent / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2))));
 
         // The back row's names grow with their distance, so that every name reads at the size of the front row's, and each still
