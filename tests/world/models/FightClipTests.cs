@@ -97,6 +97,31 @@ public sealed class FightClipTests : EngineTest
         Assert.True(deepest >= -Give, $"{-deepest:0.00} m sank {what}");
     }
 
+    [Theory]
+    [MemberData(nameof(EveryExchange))]
+    public void No_part_of_one_boxer_passes_into_the_others_body(int id)
+    {
+        // Gloves and arms may clash, as in any guard, and a glove and the head it lands on are judged by the test of the head; but
+        // nothing of one boxer enters the other's head or trunk, seen from anywhere round the ring.
+        static IEnumerable<Rod> Body(Figure boxer) => Limbs.Whole(boxer).Where(rod => !rod.Name.EndsWith(" hand")).Concat(Gloves(boxer));
+        static bool IsFlesh(Rod rod) => rod.Name is "head" or "trunk";
+        static bool Judged(Rod one, Rod other) => IsFlesh(other) && !(one.Name.EndsWith("glove") && other.Name == "head");
+        var (deepest, what) = (float.MaxValue, "");
+        Fight(id, (time, attacker, defender) =>
+        {
+            foreach (var (mine, theirs) in from mine in Body(attacker) from theirs in Body(defender) select (mine, theirs))
+            {
+                var gap = mine.Gap(theirs);
+                if (gap < deepest && (Judged(mine, theirs) || Judged(theirs, mine)))
+                {
+                    (deepest, what) = (gap, $"the puncher's {mine.Name} and the other's {theirs.Name} at {time:0.00} s");
+                }
+            }
+        });
+
+        Assert.True(deepest >= 0, $"{-deepest:0.00} m of {what} pass into each other");
+    }
+
     // Every blow but a knock-out and the bonk, which springs its victim into the air on purpose.
     public static TheoryData<int> BlowsTakenStanding => [.. Enumerable.Range(0, FightClips.Exchanges.Count)
         .Where(id => FightClips.Exchanges[id] is { IsKnockOut: false } and not { WordKey: "box_bonk" })];

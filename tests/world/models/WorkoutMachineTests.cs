@@ -68,10 +68,14 @@ public sealed class WorkoutMachineTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_lift_waits_for_its_direction_carries_its_user_along_and_is_racked_afterwards()
+    public static TheoryData<string> BarbellLifts => [.. Exercises.All
+        .Where(exercise => exercise.Has(Traits.Lift) && exercise.Parts.Any(part => part.Name == "Barbell")).Select(exercise => exercise.Name)];
+
+    [Theory]
+    [MemberData(nameof(BarbellLifts))]
+    public void A_lift_waits_for_its_direction_carries_its_user_along_and_is_racked_afterwards(string lift)
     {
-        var (machine, user) = Occupied(Exercises.BenchPress);
+        var (machine, user) = Occupied(Exercises.All.Single(exercise => exercise.Name == lift));
         var (animator, barbell) = (machine.Motion.Animator!, machine.Object.Find("Barbell")!);
         var racked = barbell.Position;
         var heard = "";

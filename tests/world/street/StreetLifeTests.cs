@@ -184,6 +184,35 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
         Assert.True(closest >= Apart, $"The two came within {closest:0.00} m of each other.");
     }
 
+    [Theory]
+    [InlineData(0, 1, 0, "level, each on its own line")]
+    [InlineData(0, 0, 1, "the quicker one behind on the same line")]
+    [InlineData(0, 1, 1, "the quicker one behind on the other line")]
+    public void Two_walkers_of_one_way_never_share_a_body(int slowerTurn, int quickerTurn, int quickerPlace, string start)
+    {
+        // A shoulders' breadth and a little: closer, two bodies run into each other, or one walks in the other's back.
+        const float Apart = 0.55f;
+        Play();
+        var (walkers, paths) = (SystemHolder.PedestrianManager, Stage.FindAll<AIPathManager>()[0]);
+        var path = paths.pedestrianPaths[0];
+        // The slowest and the quickest of the passers-by's looks.
+        var all = walkers.aiTemplates.Select(look => look.Spawn(path[0], Quaternion.Identity, walkers.pedestrianParentTransform))
+            .OrderBy(walker => walker.agent.Speed).ToList();
+        var pair = new[] { all[0], all[^1] };
+        all[1..^1].ForEach(walker => walker.Object.Destroy());
+        pair[0].SetPath(path, new PathStart(Delay: 0.5f, Place: 0, Turn: slowerTurn));
+        pair[1].SetPath(path, new PathStart(Delay: 0.5f, Place: quickerPlace, Turn: quickerTurn));
+        var closest = float.PositiveInfinity;
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            Frames();
+            closest = MathF.Min(closest, pair[0].Object.Position.WithY(0).DistanceTo(pair[1].Object.Position.WithY(0)));
+        }
+
+        Assert.True(Array.TrueForAll(pair, walker => walker.currentPathPoint >= 2), "Both have set off.");
+        Assert.True(closest >= Apart, $"Starting {start}, the two came within {closest:0.00} m of each other.");
+    }
+
     [Fact]
     public void A_sitter_takes_one_seat_and_walks_on_from_it()
     {

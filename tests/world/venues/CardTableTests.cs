@@ -3,6 +3,7 @@ using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Venues.Cards;
 using BarbellStreet.Game.Venues.Cards.Betting;
 using BarbellStreet.Game.Venues.Pub;
+using BarbellStreet.World.Models.Pub;
 using CardPlayer = BarbellStreet.Game.Venues.Cards.Player;
 
 namespace BarbellStreet.Tests.World.Venues;
@@ -59,6 +60,23 @@ public sealed class CardTableTests : GameTest
             var labels = new[] { Table.player.hand, Table.player.splitHand }.Where(hand => hand.outcomePanel.Active);
             Assert.Equal(game, game with { Labels = string.Join(',', labels.Select(hand => hand.outcomeText.Text)), Gain = Gain });
             Assert.Equal(game.Cards.Length, Table.table.cards.Count);
+        }
+    }
+
+    [Fact]
+    public void After_a_split_every_stake_lies_under_the_cards_of_its_own_hand()
+    {
+        Deal("9T99T29");
+        Click("Split");
+        Click("Stand");
+        Click("Double Down");
+        Until(() => Table.State == GameState.OnRewards);
+        var felt = Table.player.hand.Object.Parent!;
+        foreach (var stack in Stacks.Where(stack => stack.GetValue() > 0 && stack.type != StackType.Insurance))
+        {
+            var hand = stack.type is StackType.Standard or StackType.Double ? Table.player.hand : Table.player.splitHand;
+            var across = hand.Object.Children.Where(child => child.Get<Card>() is not null).Select(card => felt.ToLocal(card.Position).X).ToList();
+            Assert.InRange(felt.ToLocal(stack.Object.Position).X, across.Min() - CardFaces.Width / 2, across.Max() + CardFaces.Width / 2);
         }
     }
 

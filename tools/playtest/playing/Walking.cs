@@ -44,7 +44,9 @@ public static class Walking
         player.WalkTo(place.Object.Position, until);
 
     /// <summary>Walks to where a thing is in reach and in view, and puts the crosshair on it. It follows a thing that moves.</summary>
-    public static ScriptedPlayer WalkUpTo(this ScriptedPlayer player, ISceneMember thing, float reach = UsualReach)
+    /// <param name="side">Which standing places will do, for a thing that is used from one side only.</param>
+    public static ScriptedPlayer WalkUpTo(
+        this ScriptedPlayer player, ISceneMember thing, float reach = UsualReach, Func<Vector3, bool>? side = null)
     {
         var target = thing.Object;
         player.Sees(FreeWalking);
@@ -52,7 +54,8 @@ public static class Walking
         {
             if (attempt > 0 || AimAt(target, Camera.Main.Object.Position, reach) is null)
             {
-                player.WalkTo(StandingPlaces(player, target, reach).Skip(attempt / 3).FirstOrDefault(target.Position));
+                var places = StandingPlaces(player, target, reach).Where(side ?? (_ => true));
+                player.WalkTo(places.Skip(attempt / 3).FirstOrDefault(target.Position));
             }
 
             if (AimAt(target, Camera.Main.Object.Position, reach) is { } aim)

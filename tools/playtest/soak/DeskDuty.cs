@@ -47,7 +47,11 @@ public sealed class DeskDuty(int seed)
         player.FrameLength = LongFrame;
         try
         {
-            Answer(player.WalkUpTo(SystemHolder.Computer).Use(SystemHolder.Computer));
+            // From behind the desk, as the attendant does. From the customers' side, the queue may stand in the way; the ways
+            // know of no people, and the gap between its head and the counter is narrower than a body.
+            var computer = SystemHolder.Computer.Object;
+            bool IsBehindTheDesk(Vector3 place) => Vector3.Dot(place - computer.Position, computer.Forward) > 0;
+            Answer(player.WalkUpTo(SystemHolder.Computer, side: IsBehindTheDesk).Use(SystemHolder.Computer));
         }
         finally
         {

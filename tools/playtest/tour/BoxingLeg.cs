@@ -30,12 +30,17 @@ public sealed class BoxingLeg : TourLeg
     {
         player.WalkTo(RingCentre.WithY(0) - (Vector3.UnitX * 3.7f)).LookAt(RingCentre);
         player.WaitUntil("the bell", () => Boxing.fightState == BoxingFightState.Start, within: 20);
-        foreach (var (number, (move, _)) in Boxing.fightManager.fightSequence.Index())
+        // The fight may throw one punch several times running; each picture of such a run catches the answer further on, not a copy.
+        float[] moments = [0.1f, 0.7f, 1];
+        var sequence = Boxing.fightManager.fightSequence;
+        var run = 0;
+        foreach (var (number, (move, _)) in sequence.Index())
         {
+            run = number > 0 && sequence[number - 1].boxFightMove.animID == move.animID ? run + 1 : 0;
             var contra = FightClips.Exchanges[move.animID].Contra.Name;
             bool IsTaken() => Boxing.Fighters.Any(boxer => boxer.Anim.StateName() == contra);
             player.WaitUntil("the last punch to wear off", () => !IsTaken()).WaitUntil("a punch to land", IsTaken);
-            player.Wait(0.1f).Shot($"{label}-{number}");
+            player.Wait(moments[run % moments.Length]).Shot($"{label}-{number}");
         }
     }
 }

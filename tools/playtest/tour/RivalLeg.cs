@@ -24,7 +24,8 @@ public sealed class RivalLeg : TourLeg
         FromTheStreet(player).Shot("rival-night");
         Rival.Health = 1;
         player.TakeAStone().Smash(Rival._glasses[2]).Sees(Text("rv_closeTitle")).Wait(0.4f).Shot("rival-closing").Press(Key.Escape);
-        player.Sees(FreeWalking).Wait(1).Face(-55).Wait(1.6f).Shot("rival-flight").WalkTo(FromTheDoor(0, 0.9f)).Face(0).Shot("rival-loot");
+        // A little down, so that the viaduct's street sign stays above the picture and clear of the display in its corner.
+        player.Sees(FreeWalking).Wait(1).Face(-55, pitch: 9).Wait(1.6f).Shot("rival-flight").WalkTo(FromTheDoor(0, 0.9f)).Face(0).Shot("rival-loot");
     }
 
     private static ScriptedPlayer FromTheStreet(ScriptedPlayer player) =>

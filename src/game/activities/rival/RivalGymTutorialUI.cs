@@ -8,6 +8,9 @@ public sealed class RivalGymTutorialUI : Component
 {
     private const float DeafSeconds = 0.1f;
 
+    /// <summary>Longer than the crash, the splat or the slap shows its word.</summary>
+    private const float LastBlowSeconds = 1.3f;
+
     public required SceneObject _openUI, _closeUI;
 
     /// <summary>The screen may be closed. It is set a moment late, so that the press that opened it does not close it.</summary>
@@ -36,11 +39,12 @@ public sealed class RivalGymTutorialUI : Component
         }
     }
 
-    public void OpenCloseUI()
+    /// <summary>After the blow that ended it has burst and faded, so that its word does not stand over the report's frame.</summary>
+    public void OpenCloseUI() => Tween.Delay(LastBlowSeconds, () =>
     {
         selectedCanvas = _closeUI;
         SetState(true);
-    }
+    }, this);
 
     public void SetState(bool isShown)
     {

@@ -12,7 +12,7 @@ public sealed class Pedestrian : PathAI
     public bool willSit;
 
     /// <summary>Each line is a little off the middle of its side of the pavement; both stay clear of the kerb and the shop fronts.</summary>
-    public override float LaneSpacing => 0.3f;
+    public override float LaneSpacing => 0.6f;
 
     public override float QueueSpacing => 0.8f;
 

@@ -27,7 +27,7 @@ public static class FightClips
     private static readonly Vector3 Chin = new(0, 1.56f, 0.8f), Jaw = new(-0.06f, 1.56f, 0.82f), Belly = new(0, 1.02f, 0.86f);
 
     // Above the middle of the other's head, as he stands on guard and as he is squashed: the gloves rest on his crown.
-    private static readonly Vector3 Crown = new(0.07f, 1.88f, 0.98f), Squashed = new(0.07f, 1.46f, 1.06f);
+    private static readonly Vector3 Crown = new(0.07f, 1.88f, 0.98f), Squashed = new(0.07f, 1.52f, 1.04f);
 
     // How deep a bonk squashes its victim: his hips this high.
     private const float SquatHeight = 0.52f;
@@ -112,24 +112,29 @@ public static class FightClips
     private static Clip Spin()
     {
         const int ThirdTurns = 7;
-        // Spun back from the puncher, so that the flung-out leg sweeps clear of his front foot.
-        var top = Pose.Standing.Shift(0, 0.05f, -0.38f).Arms(outward: 70, elbow: 60).Leg(Side.Right, outward: 32, knee: 30);
-        var whirl = Enumerable.Range(0, ThirdTurns).Select(i => (0.06f + (i * 0.14f), top.Tilt(0, turnRight: -120 * i)));
-        return PoseClips.Once("Spin", [(0, Guard), .. whirl, (1.15f, Groggy(-22)), (1.45f, Groggy(22)), (1.8f, Guard)]);
+        // The head snaps round with the hook and the trunk is thrown back, the gloves pulled in round the face; then he is spun back
+        // from the puncher, so that the flung-out leg sweeps clear of his front foot, still covering up.
+        var jolted = Stance(-0.2f, lean: -22, turn: 0).Look(-18, right: 40, toRight: 20).Guarding();
+        var top = Pose.Standing.Shift(0, 0.05f, -0.38f).Lean(-10).Look(-10).Leg(Side.Right, outward: 32, knee: 30).Guarding();
+        var whirl = Enumerable.Range(1, ThirdTurns - 1).Select(i => (0.06f + (i * 0.14f), top.Tilt(0, turnRight: -120 * i)));
+        return PoseClips.Once("Spin", [(0, Guard), (0.1f, jolted), .. whirl, (1.15f, Groggy(-22)), (1.45f, Groggy(22)), (1.8f, Guard)]);
     }
 
     private static Clip Fold()
     {
-        // Driven back and jack-knifed over the glove, with both feet still on the canvas.
-        var doubled = Pose.Standing.Shift(0, -0.14f, -0.6f).Tilt(18).Lean(52).Look(-20).Arms(forward: 60, outward: 55)
-            .Foot(Side.Left, new(-0.15f, 0, -0.36f)).Foot(Side.Right, new(0.17f, 0, -0.8f));
-        var winded = Stance(-0.25f, drop: 0.14f, lean: 62, turn: 0).Hands(new(0.08f, 0.85f, -0.02f));
+        // Driven back and jack-knifed over the glove, with both feet still on the canvas, and far enough back that the bowed head
+        // stays clear of the puncher's gloves.
+        var doubled = Pose.Standing.Shift(0, -0.14f, -0.74f).Tilt(18).Lean(52).Look(-20).Arms(forward: 60, outward: 55)
+            .Foot(Side.Left, new(-0.15f, 0, -0.5f)).Foot(Side.Right, new(0.17f, 0, -0.94f));
+        var winded = Stance(-0.36f, drop: 0.14f, lean: 62, turn: 0).Hands(new(0.08f, 0.85f, -0.13f));
         return PoseClips.Once("Fold", (0, Guard), (0.1f, doubled), (0.35f, doubled), (0.6f, winded), (1.25f, winded), (1.7f, Guard));
     }
 
     private static Clip Squash()
     {
-        var squat = Pose.Standing.HipsAt(0, SquatHeight, -0.1f).Look(15).Planted(0.6f).Arms(forward: -20, outward: 75, elbow: 40);
+        // Squashed down onto his heels, the hands caught on his knees and the head sunk between the shoulders, under the fists.
+        var crouch = Pose.Standing.HipsAt(0, SquatHeight, -0.1f).Look(25).Planted(0.6f);
+        var squat = crouch.Hands(crouch.PositionOf(Joint.RightShin) + new Vector3(0.03f, 0.06f, 0.07f), elbow: new(1, 0, -0.4f));
         var sprung = Pose.Standing.Shift(0, 0.22f, -0.1f).Hands(new(0.1f, 2.02f, -0.05f), new(1, 0, 0));
         var sore = Stance(-0.1f, lean: 15, turn: 0).Hands(new(0.1f, 1.66f, 0.08f), new(1, 0, 0));
         return PoseClips.Once("Squash", (0, Guard), (0.12f, squat), (0.6f, squat), (0.85f, sprung), (1.1f, sore), (1.4f, sore),

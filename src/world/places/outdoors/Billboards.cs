@@ -56,6 +56,10 @@ internal static class Billboards
             m.Picture((0, HoardingMiddle, .02), (HoardingWidth, HoardingHeight), Backlit(ForRent.Wide("For rent")))));
         var advert = hoarding.AddChild(Model.Make("Advertisement", DrawAdvertisement)).Hidden();
         var name = WorldText.Add(advert, "", 1.15f, Palette.Charcoal, new(0, (float)HoardingMiddle + 0.55f, 0.08f), maxWidth: 7.4f);
+
+        // The buildings under them cast no shadow on the street, so neither do they: theirs alone would lie on the road at noon as a
+        // dark slab with nothing above it.
+        hoarding.GetAllInChildren<Renderer>().ForEach(renderer => renderer.CastsShadow = false);
         return hoarding.Add(new BigAdBillboard
         {
             displays = [vacant.Require<Renderer>()],

@@ -68,7 +68,8 @@ internal static class Pavements
             Glow(street, door.Sill + new Vector3(0, 3.4f, -2.4f), Palette.Lamplight);
         }
 
-        Glow(street, NightClubDoor.Sill + new Vector3(0, 3, 2), Palette.Pink);
+        // The club's neon only tints the lamplight before its door: at full strength and reach it washed the pavement pink.
+        Glow(street, NightClubDoor.Sill + new Vector3(0, 3, 2), Color.Lerp(Palette.Lamplight, Palette.Pink, 0.45f), reach: 6);
     }
 
     /// <summary>A lamp post whose light reaches <paramref name="reach"/> metres from its head.</summary>

@@ -32,6 +32,16 @@ internal static class Viaducts
     private static readonly Paint Roadway =
         Color.Hex(0x5A5E68).On(new Material("Lamplit asphalt") { Texture = Textures.Asphalt, Glow = 1 });
 
+    private static readonly Material LamplitPaving = new("Lamplit paving") { Texture = Textures.Paving, Glow = 1 };
+    private static readonly Paint Walkway = Color.Hex(0xCFC6B6).On(LamplitPaving);
+    private static readonly Paint KerbStone = Palette.OffWhite.On(LamplitPaving).Shade(.85f);
+
+    /// <summary>The pavements and the road run on as in the street, each side to its kerb.</summary>
+    private const float Kerb = NorthFront - NorthKerb, KerbWidth = .25f, KerbTop = .006f;
+
+    /// <summary>How far in the tunnel's gloom begins.</summary>
+    private const float DarkFrom = 3;
+
     private const float FirstLamp = 2, LampGap = 4, LampHeight = Springing - .3f;
     private const int Lamps = (int)((Depth - FirstLamp) / LampGap);
 
@@ -47,7 +57,7 @@ internal static class Viaducts
             var viaduct = outdoors.Put(Model.Make("Viaduct", Draw), mouth);
             viaduct.AddBox(new(new(HalfSpan, 0, -TunnelLength), new(Wing, Height, 0))).Navigation = NavRole.Obstacle;
             viaduct.AddBox(new(new(-Wing, 0, -TunnelLength), new(-HalfSpan, Height, 0))).Navigation = NavRole.Obstacle;
-            Darkness(viaduct, from: 3, to: 7, ambient: 0.4f);
+            Darkness(viaduct, from: DarkFrom, to: 7, ambient: 0.4f);
             Darkness(viaduct, from: 7, to: Depth + 1, ambient: 0.05f);
             var barrier = viaduct.AddChild("Barrier");
             barrier.Layer = Layers.OnlyPlayer;
@@ -77,9 +87,22 @@ internal static class Viaducts
         m.Extrude((0, 0, -Gloom / 2), Gloom, Brick, face).Shade(p => Fade(-p.Z));
         Xy[] inside = [(HalfSpan - .03, 0), .. Arch(HalfSpan - .03, Rise - .03), (-HalfSpan + .03, 0)];
         m.Vault((0, 0, 0), Lining, inside, LiningRows).Shade(Lamplit);
-        // Past the street's own road the way goes on in the lamps' light, towards a faint glow from the far end.
-        Ground.Cover(m, new(-HalfSpan, -Depth, HalfSpan, .5f - TunnelLength), RoadLevel + .002f, Roadway).Shade(p => Lamplit(p) * .8f);
-        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.Hex(0x6A6458).Glow()).Shade(p => FarGlow(p));
+        // Past the street's own ground the road and the pavements go on in the lamps' light, towards a glow from the far end.
+        // They start where the tunnel's gloom does, over the street's own ground, which the darkness there would leave black.
+        var (near, far) = (-DarkFrom, -Depth);
+        var road = HalfSpan - Kerb;
+        Ground.Cover(m, new(-road, far, road, near), RoadLevel + .002f, Roadway).Shade(Floorlit);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var (kerb, front) = (side * road, side * HalfSpan);
+            Ground.Cover(m, new(MathF.Min(kerb, front), far, MathF.Max(kerb, front), near), .002f, Walkway).Shade(Floorlit);
+            // The kerbs go on from the end of the street's own, so that no two lie one in the other.
+            var street = .5f - TunnelLength;
+            m.Box((kerb + (side * KerbWidth / 2), (RoadLevel + KerbTop) / 2, (street + far) / 2), (KerbWidth, KerbTop - RoadLevel, street - far),
+                KerbStone, bevel: 0).Shade(Floorlit);
+        }
+
+        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.Hex(0xE8C890).Glow()).Shade(p => FarGlow(p));
         m.Extrude((0, 0, .05), .3, Stone, [.. Arch(HalfSpan + .7, Rise + .7), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
         m.Box((HalfSpan + .35, Springing / 2, .05), (.8, Springing, .4), Stone, bevel: 0).MirrorX();
         m.Box((HalfSpan + 7, Height / 2, .1), (1.2, Height, .3), Brick.Shade(.85f), bevel: 0).Repeat(5, (8, 0, 0)).MirrorX();
@@ -103,12 +126,15 @@ internal static class Viaducts
         return MathF.Exp(-depth / 15) * (0.55f + (0.75f * pool));
     }
 
+    /// <summary>The road and the pavements under the lamps: lit more evenly than the lining, which is nearer to them.</summary>
+    private static float Floorlit(Vector3 point) => MathF.Exp(-MathF.Max(-point.Z, 0) / 22) * .75f;
+
     /// <summary>Lamps far in show as a row of ever fainter lights.</summary>
     private static float LampFade(Vector3 point) => 0.25f + (0.75f * MathF.Exp(-MathF.Max(-point.Z - FirstLamp, 0) / 24));
 
     /// <summary>Brightest low in the middle, as if the light came round a bend ahead; dark towards the lining.</summary>
     private static float FarGlow(Vector3 point) =>
-        0.08f + (0.3f * Scalar.Clamp01(1 - (MathF.Abs(point.X) / HalfSpan)) * Scalar.Clamp01(1 - (point.Y / (Springing + Rise))));
+        0.12f + (0.5f * Scalar.Clamp01(1 - (MathF.Abs(point.X) / HalfSpan)) * Scalar.Clamp01(1 - (point.Y / (Springing + Rise))));
 
     private static void BackWall(Model m)
     {

@@ -19,11 +19,18 @@ public sealed class CardTable
     /// <summary>Chips are oversized like the cards.</summary>
     private const float ChipScale = 2.6f;
     private const float PlayersRow = -0.15f, DealersRow = 0.22f, StakesRow = -0.39f;
+    private const float MainHandAcross = -0.045f, SplitHandAcross = 0.34f, Below = StakesRow - PlayersRow;
+
+    /// <summary>A hand's stake lies under its first card, and a doubled one to its right, clear of the first one's number.</summary>
+    private const float Stake = -0.02f, DoubledStake = 0.27f;
     private const double ShoePile = .09, DiscardPile = .02;
 
     private static readonly Vector3 CardShift = new(CardFaces.IndexWidth, 0.003f, 0);
 
     private readonly CardTableScreen screen;
+
+    /// <summary>Where the player's two hands are laid; a split moves the first aside.</summary>
+    private SceneObject mainHand = null!, splitHand = null!;
 
     /// <summary>Its x runs to the player's right and its z towards the dealer.</summary>
     private readonly SceneObject felt;
@@ -93,12 +100,12 @@ public sealed class CardTable
         var dealers = felt.Point("Dealer's hand", (-.045, 0, DealersRow));
         var hand = new Hand { scoreOutput = screen.LabelScore(dealers), outcomeText = screen.LabelOutcome(dealers), cardShift = CardShift };
         felt.Add(new Dealer { hand = dealers.Add(hand) });
-        felt.Add(new Player { hand = PlayersHand("Main hand", -0.045f), splitHand = PlayersHand("Split hand", 0.34f) });
+        felt.Add(new Player { hand = PlayersHand("Main hand", MainHandAcross, out mainHand), splitHand = PlayersHand("Split hand", SplitHandAcross, out splitHand) });
     }
 
-    private PlayerHand PlayersHand(string name, float across)
+    private PlayerHand PlayersHand(string name, float across, out SceneObject place)
     {
-        var place = felt.Point(name, (across, 0, PlayersRow));
+        place = felt.Point(name, (across, 0, PlayersRow));
         return place.Add(new PlayerHand
         {
             scoreOutput = screen.LabelScore(place),
@@ -115,14 +122,16 @@ public sealed class CardTable
         {
             Chips = [.. ChipStack.CHIP_VALUES.Select((value, kind) => new Template($"Chip {value}", () => CardTableModels.Chip(kind)))],
         });
-        (StackType Type, float Across, float Along)[] stacks =
+        // A hand's stakes lie under its cards and go along with it when a split moves it aside; the insurance has its own place.
+        (StackType Type, SceneObject Under, float Across, float Along)[] stacks =
         [
-            (StackType.Standard, 0, StakesRow), (StackType.Double, -0.27f, StakesRow), (StackType.Split, 0.32f, StakesRow),
-            (StackType.DoubleSplit, 0.58f, StakesRow), (StackType.Insurance, -0.8f, -0.1f),
+            (StackType.Standard, mainHand, Stake, Below), (StackType.Double, mainHand, Stake + DoubledStake, Below),
+            (StackType.Split, splitHand, Stake, Below), (StackType.DoubleSplit, splitHand, Stake + DoubledStake, Below),
+            (StackType.Insurance, felt, -0.8f, -0.1f),
         ];
-        foreach (var (type, across, along) in stacks)
+        foreach (var (type, under, across, along) in stacks)
         {
-            var stack = felt.Point($"{type} stack", (across, -.008, along));
+            var stack = under.Point($"{type} stack", (across, -.008, along));
             stack.LocalScale = new(ChipScale);
             stack.Add(new ChipStack { type = type, betValuePanel = screen.LabelStack(stack) });
         }

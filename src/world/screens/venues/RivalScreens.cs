@@ -7,6 +7,7 @@ namespace BarbellStreet.World.Screens.Venues;
 public static class RivalScreens
 {
     private const float SignUnitsPerMetre = 150;
+    private const float HealthDigits = 64;
 
     public static void AddWindows(GameScreens screens, RivalGymSabotageDatas damage)
     {
@@ -40,10 +41,11 @@ public static class RivalScreens
     /// <param name="original">The bar that this one follows, for a second sign.</param>
     public static SceneObject HealthSign(out Image bar, Image? original = null)
     {
-        bar = Bar(Theme.Danger, 36);
+        // One row of a heart, the bar and the number, each large enough to be read from across the street; the gym's name is over
+        // the door already.
+        bar = Bar(Theme.Danger, 44).Grow();
         bar.FillAmount = 1;
-        var sign = Sign(Row(Icon("heart", 36).Tinted(Theme.Danger), Text("sign_rivalGym").Heading().OneLine().Grow(),
-            Value().Heading().As(out var percent)), bar);
+        var sign = Sign(Row(Icon("heart", 72).Tinted(Theme.Danger), bar, Value().Bold().Sized(HealthDigits).OneLine().As(out var percent)));
         sign.Add(new Gauge(original ?? bar, bar, percent));
         return sign;
     }

@@ -25,7 +25,7 @@ public sealed class Deadlift() : Exercise("Deadlift platform", 3, (2.1, 1, 1.7),
         m.Disc((-.72, .16, -.62), .15, .05, Charcoal, sides: 12).Repeat(2, (0, .12, 0));
     }
 
-    public override Pose User(float phase) => Body(phase).Hands(Bar(phase) + At(.26, 0, 0), elbow: At(.5, 0, -1), Overhand);
+    public override Pose User(float phase) => Body(phase).Hands(Bar(phase) + At(.3, 0, 0), elbow: At(.5, 0, -1), Overhand);
 
     protected override IEnumerable<MovingPart> MakeParts() =>
     [

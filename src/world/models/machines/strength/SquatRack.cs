@@ -18,8 +18,8 @@ public sealed class SquatRack() : Exercise("Squat rack", 2.8f, (1.8, 2.2, 1.4), 
         m.Strut((Post, Height, -Post - .04), (Post, Height, Post + .04), livery.Frame, .075).MirrorX();
         m.Box((0, Height - .06, Post), (Post * 2, .18, .03), livery.HasLights ? livery.Accent.Glow() : livery.Accent);
         m.Rod((-Post, Height, -Post), (Post, Height, -Post), .018, Chrome);
-        // The safeties, just under the bar at the bottom of a squat.
-        m.Rod((Post, .84, -.62), (Post, .84, .62), .022, livery.Accent, sides: 6).MirrorX();
+        // The safety arms, just under the bar at the bottom of a squat: short arms out from each post, so that none passes the lifter.
+        m.Rod((Post, .84, Post + .08), (Post, .84, Post - .16), .022, livery.Accent, sides: 6).MirrorX().MirrorZ();
         m.Sheet((Post, .9, Post - .037), (.022, .022), Black).Turn(yaw: 180).Repeat(9, (0, .12, 0)).MirrorX();
         m.Profile((Post, 1.36, Post), .05, livery.Accent,
             [(0, -.05), (-.12, 0), (-.14, .08), (-.115, .08), (-.1, .025), (0, .025)]).MirrorX();

@@ -58,7 +58,7 @@ public static class RivalFeature
         inside.Root.Put(can.Object, doorway.Right(-4.4).Ahead(0.75));
 
         // Low over the door and close to the wall, so that the gym's name above stays in view from the pavement.
-        var (board, overDoor) = (room.Root.AddChild("Board"), doorway.Ahead(0.35).Up(3.15));
+        var (board, overDoor) = (room.Root.AddChild("Board"), doorway.Ahead(0.35).Up(2.92));
         var untilOpen = board.AddChild(RivalGymFront.Shutters());
         untilOpen.Put(RivalScreens.LevelSign(plan.requiredLevel), overDoor);
         var healthBox = board.Put(RivalScreens.HealthSign(out var bar), overDoor).Hidden();

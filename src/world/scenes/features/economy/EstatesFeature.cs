@@ -16,7 +16,7 @@ namespace BarbellStreet.World.Scenes.Features.Economy;
 public static class EstatesFeature
 {
     // The board stands half a metre clear of the doorway, so that the way in stays wide.
-    private const float SignFromDoor = 1.6f, SignFromWall = 0.6f;
+    private const float SignFromDoor = 1.6f, SignFromWall = 0.3f;
 
     public static void Add(GameContext game)
     {

@@ -22,7 +22,9 @@ public static class TrafficFeature
     private const float West = WestEnd - 13, East = EastEnd + 13;
 
     /// <summary>Walkers keep this far to the right of their pavement's middle.</summary>
-    private const float KeepRight = 0.35f;
+    private const float KeepRight = 0.5f;
+
+    private const float WalkerRoom = 0.45f;
 
     public static void Add(GameContext game)
     {
@@ -58,6 +60,10 @@ public static class TrafficFeature
     {
         var figure = Figure.Build(Looks.Of(isWoman: number % 2 == 0, 100 + number)).Walking(speed: 1.25f + (Grain.At(number) * 0.45f));
         figure.Object.Layer = Layers.PedestrianZone;
+
+        // Room for the arms' swing: a quicker walker that comes up behind a slower one keeps a step back, and two level with each
+        // other keep a shoulder's breadth between them.
+        figure.Object.Require<NavAgent>().Radius = WalkerRoom;
         return figure.Object.Add(new Pedestrian { reachDistance = 1 });
     });
 
