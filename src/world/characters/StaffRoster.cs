@@ -67,7 +67,7 @@ public sealed record StaffRoster(int staffWorkStartHour, int staffWorkEndHour, L
             staffMissionType = entry.staffMissionType,
             mopObject = Held(figure.RightHand, HandTools.Mop(), pitch: 112),
             mopCleanObject = workingMop,
-            fixObject = Held(figure.RightHand, HandTools.Wrench(), pitch: 90),
+            fixObject = Held(figure.RightHand, HandTools.Wrench(), pitch: 180),
         };
     }
 

@@ -131,7 +131,8 @@ public static class ToolClips
 
     private static AnimatorGraph DrinkingGraph()
     {
-        ToolGrip down = new((.25, -.42, .42), (0, 0, 0)), toast = new((.18, -.15, .48), (0, 0, 0));
+        // The toast reaches out at arm's length, low in the view, so that the bottle in the hand is not twice the size of hers.
+        ToolGrip down = new((.25, -.42, .42), (0, 0, 0)), toast = new((.15, -.2, .62), (0, 0, -8));
         ToolGrip sip = new((.07, -.08, .3), (-85, 20, 0)), gulp = new((.07, -.01, .27), (-115, 20, 0));
         var drink = Swing("Drink", Bottle, false, (0, down), (0.4f, toast), (0.9f, sip), (1.7f, gulp), (2.1f, toast), (2.5f, down))
             .Event(0, nameof(DrinkingArmManager.SetBottleState), 1)

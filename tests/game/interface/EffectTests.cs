@@ -53,4 +53,18 @@ public sealed class EffectTests : EngineTest
         Seconds(0.2f);
         Assert.Equal(0.5f, face.Opacity);
     }
+
+    [Fact]
+    public void An_opacity_button_let_go_under_the_pointer_comes_back_from_its_pressed_look()
+    {
+        var face = Spawn(new Canvas()).Object.Add(new Panel());
+        face.Object.Add(new ButtonAlphaChange());
+        InputFeed.PointAt(Vector2.One);
+        InputFeed.Press(Key.Mouse0);
+        Seconds(0.2f);
+        Assert.Equal(0.5f, face.Opacity);
+        InputFeed.Release(Key.Mouse0);
+        Seconds(0.2f);
+        Assert.Equal(0.8f, face.Opacity);
+    }
 }

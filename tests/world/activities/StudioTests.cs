@@ -152,6 +152,21 @@ public sealed class StudioTests : GymTest
         Assert.Equal((34, YogaAnimStates.Working), (Challenge._successRate, Students[0]._animController.state));
     }
 
+    [Fact]
+    public void A_dismissed_class_covers_the_hint_on_how_to_play_it()
+    {
+        Restore(remainingTime: 40);
+        var game = Stage.FindAll<YogaChallengeSystemUI>()[0];
+        var hint = game._menu.GetAllInChildren<Label>().Single(label => label.Text == Texts.Get("lsn_hint"));
+        Room._realMesh.GetInChildren<PlayerMat>()!.Use();
+        Until(() => game._failScreen.Active);
+        Seconds(1); // Once it has popped up, and before the key game closes.
+
+        var (notice, words) = (game._failScreen.Rect.ScreenRect, hint.Rect.ScreenRect);
+        Assert.True(hint.IsVisible && game._failScreen.Rect.IsVisible);
+        Assert.True(notice.Contains(words.Corner) && notice.Contains(words.Corner + words.Size - Vector2.One), $"the hint at {words} shows beside the notice at {notice}");
+    }
+
     private static int MoneyOnDisk() => int.Parse(OnDisk(MoneySystem.MoneyKey)!);
 
     private static YogaRoomSaveStruct RoomOnDisk() =>

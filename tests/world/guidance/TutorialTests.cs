@@ -271,6 +271,28 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Theory]
+    [InlineData(false, 0.3f, 0.7f)]
+    [InlineData(true, 0, 0.2f)]
+    public void Inside_a_room_the_objective_shows_the_way_to_a_place_outside_it_from_the_top_of_the_screen_not_over_the_room(
+        bool inRoom, float highest, float lowest)
+    {
+        var marker = SystemHolder.ObjectiveManager.indicator;
+        if (inRoom)
+        {
+            Spawn(new LightVolume { Size = new(8, 6, 8) }, Camera.Main.Object.Position);
+        }
+
+        ObjectiveManager.ActivateObjective.Raise(GoPub);
+        marker.Target = Camera.Main.Object.ToWorld(new(-2, 0, 20));
+        Seconds(1);
+
+        var badge = marker.icon.ScreenRect;
+        Assert.True(marker.opacity.Alpha > 0.9f && marker.arrow.Active == inRoom);
+        Assert.InRange(badge.Center.Y / Display.Size.Y, highest, lowest);
+        Assert.InRange(badge.Center.X / Display.Size.X, 0.3f, 0.5f);
+    }
+
+    [Theory]
     [InlineData(true, 0f)]
     [InlineData(false, 1f)]
     public void Out_of_view_an_invitation_waits_nowhere_while_an_errand_waits_at_the_edge(bool invitation, float opacity)

@@ -29,4 +29,33 @@ public sealed class WorkingToolTests : EngineTest
         Assert.InRange(lowest.Min(), -0.01f, 0.03f);
         Assert.InRange(lowest.Max(), -0.01f, 0.03f);
     }
+
+    /// <summary>Hanging at the side, the wrench must not point in across the thigh, however stout the legs in front of it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_mechanic_carries_his_wrench_beside_his_leg_and_not_across_it_standing_or_walking(bool walking)
+    {
+        // Half the width of its jaw, which faces the leg as it hangs.
+        const float Inward = 0.055f;
+        var mechanic = StaffRoster.Read().staffs.First(entry => entry.staffMissionType == StaffMissionType.Mechanic);
+        var body = mechanic.aiPrefab!.Build();
+        body.Require<NavAgent>().Enabled = false;
+        Stage.Add(body);
+        var worker = (StaffAI)body.Require<StaffAgent>();
+        worker.fixObject.SetActive(true);
+        worker.animator.SetBool(StaffAgent.WalkFlag, walking);
+        var furthestIn = float.MinValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames(2);
+            worker.animator.Pose();
+            var hand = MathF.Abs(body.ToLocal(worker.fixObject.Parent!.Position).X);
+            var wrench = worker.fixObject.SelfAndDescendants().Select(part => part.Get<Renderer>()).OfType<Renderer>()
+                .SelectMany(part => part.Mesh.Positions.Select(point => body.ToLocal(Vector3.Transform(point, part.Object.WorldMatrix))));
+            furthestIn = MathF.Max(furthestIn, hand - wrench.Min(point => MathF.Abs(point.X)));
+        }
+
+        Assert.True(furthestIn <= Inward, $"The wrench reached {furthestIn:0.000} m in from the hand, across the thigh");
+    }
 }

@@ -114,6 +114,24 @@ public sealed class WorkoutMachineTests : EngineTest
         Assert.Equal(racked, weight.Position);
     }
 
+    [Fact]
+    public void A_barbell_left_on_the_platform_lies_clear_of_the_stands_beside_it()
+    {
+        const float Clear = 0.3f;
+        var machine = WorkoutMachines.Outdoor(Exercises.Deadlift);
+        Stage.Add(machine.Object);
+        machine.Motion.ShowPose(MachineMotion.KnockedPose);
+        Frames(2);
+        var barbell = machine.Object.Find("Barbell")!;
+        List<Vector3> PointsOf(SceneObject part) =>
+            [.. part.Components.OfType<MeshRenderer>().SelectMany(piece => piece.Mesh.Positions.Select(piece.Object.ToWorld))];
+
+        var stands = PointsOf(machine.Object).Where(point => point.Y > 0.1f).ToList();
+        var gap = PointsOf(barbell).Min(plate => stands.Min(stand => Vector3.Distance(plate, stand)));
+
+        Assert.True(gap >= Clear, $"The dropped barbell lies {gap:0.00} m from a stand");
+    }
+
     private static (Equipment Machine, Figure User) Occupied(Exercise exercise)
     {
         var machine = WorkoutMachines.Outdoor(exercise);

@@ -91,6 +91,25 @@ public sealed class BuildingTests() : GameTest(inPlay: false)
         Assert.Equal([false, false, true], second.gymParts.Select(part => part.partObject.IsShown));
     }
 
+    /// <summary>The honeycomb lights the hall itself; the bars hanging under it would only add white lines to its pattern.</summary>
+    [Theory]
+    [InlineData(0, 2, true)]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 1, false)]
+    public void The_hanging_lamps_give_way_to_the_lit_cells_while_those_are_up(int applied, int browsed, bool hasFittings)
+    {
+        PlayWith(("partGym1Roof_", applied), ($"partGym1Roof_{applied}", 1));
+        static IEnumerable<bool> Fittings() =>
+            Stage.Root.Find("First gym")!.Find("Lamps")!.Components.OfType<MeshRenderer>().Select(fitting => fitting.Enabled).Distinct();
+
+        Frames(2);
+        Assert.Equal([hasFittings], Fittings());
+        Instance.SetState(true, PartType.Gym1Roof);
+        Instance.Change(browsed);
+        Frames(2);
+        Assert.Equal([!hasFittings], Fittings());
+    }
+
     [Fact]
     public void A_wall_that_was_broken_is_open_before_anything_is_loaded()
     {

@@ -26,9 +26,9 @@ public static class BarAndPool
 
     public static StartingPoint WithBarWorker(this StartingPoint start) => start.Employing(Worker);
 
-    /// <summary>The pool is clean and full, with three loungers and a locker and a shower for each gender.</summary>
+    /// <summary>The pool is clean and full, with three loungers with room to walk between, and a locker and a shower for each gender.</summary>
     public static StartingPoint WithPool(this StartingPoint start) => Enumerable.Range(0, 3)
-        .Aggregate(start, (point, i) => point.Placed(Lounger, new(new(-29 - i * 2, 0, 2))))
+        .Aggregate(start, (point, i) => point.Placed(Lounger, new(new(-28.6f - (i * 2.6f), 0, 2))))
         .AtTheBarsLevel().Saved(PoolOpenManager.CompletedKey, true).Saved(PoolOpenManager.MessKey, true)
         .Saved(PoolFillerInteract.TurnedKey, true).Saved(PoolFiller.poolFillSaveKey, true)
         .WithCabins(StreetPlan.PoolMensRoom, Gender.Male).WithCabins(StreetPlan.PoolWomensRoom, Gender.Female);

@@ -16,7 +16,7 @@ public sealed class BoxingCollection : Collection
     public override IEnumerable<Exhibit> Exhibits() =>
     [
         .. BoxingTemplates.Boxers.Select((boxer, corner) => new Exhibit($"Fighter {corner + 1}", () => boxer.Build().Object, SquareUp)),
-        Machine("item_boxingCage", cage => cage.Require<BoxingCage>().trainer.Object.SetActive(true)),
+        Machine("item_boxingCage", Hired),
         Machine("item_punchingBag", Drill),
     ];
 
@@ -24,6 +24,14 @@ public sealed class BoxingCollection : Collection
     {
         var item = GameData.Items.FindByName(nameKey)!;
         return new(item.ItemName, item.template!.Build, then);
+    }
+
+    /// <summary>With its trainer at work, as once he is hired: the boards that offer him are gone.</summary>
+    private static void Hired(SceneObject shown)
+    {
+        var cage = shown.Require<BoxingCage>();
+        cage.trainer.Object.SetActive(true);
+        cage.boxingTrainerHireObject.SetActive(false);
     }
 
     private static void SquareUp(SceneObject boxer) => boxer.Require<Animator>().SetBool(BoxingFighter.FightingFlag, true);

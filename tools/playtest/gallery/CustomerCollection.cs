@@ -28,7 +28,9 @@ public sealed class CustomerCollection : Collection
         var perGender = CustomerTemplates.Bodies.maleCustomerTemplates.Count;
         var list = number < perGender ? names.maleNameList : names.femaleNameList;
         var outfit = (ClothType)(number % 3) switch { ClothType.Civil => "street clothes", ClothType.Gym => "gym kit", _ => "swimwear" };
-        return $"{list[number % perGender % list.Count]}, {outfit}";
+        // The mood mark over a head is named with it, so that the mark is read as that person's.
+        var mark = number switch { 3 => " (rude)", 15 => " (angry)", _ => "" };
+        return $"{list[number % perGender % list.Count]}{mark}, {outfit}";
     }
 
     private static void Dress(Customer customer, int number)
@@ -38,7 +40,7 @@ public sealed class CustomerCollection : Collection
         customer.skinManager!.SetHair(number % 4);
         customer.clothesChanger!.SetClothState((ClothType)(number % 3));
         customer.smellFx!.SetActive(number == 1);
-        if (number is 3 or 18)
+        if (number is 3 or 15) // As the label says
         {
             var mood = customer.emojiManager!;
             mood.SetEmojiState(true, number == 3 ? EmojiManager.EmojiType.Dangerous : EmojiManager.EmojiType.Angry);

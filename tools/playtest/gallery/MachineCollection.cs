@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Models.Machines;
@@ -20,12 +21,17 @@ public sealed class MachineCollection : Collection
             yield return new Exhibit(item.ItemName, () => WithUser(item.template!.Build().Require<Equipment>(), number), SetGoing);
         }
 
-        yield return new Exhibit("Outdoor", () => WithUser(WorkoutMachines.Outdoor(Exercises.BenchPress), 3), SetGoing);
+        yield return new Exhibit($"{NameOf(items, Exercises.BenchPress)}, outdoors", () => WithUser(WorkoutMachines.Outdoor(Exercises.BenchPress), 3), SetGoing);
         foreach (var exercise in Exercises.All.Where(exercise => exercise.Has(Traits.GetsKnocked)))
         {
-            yield return new Exhibit("Out of order", () => WorkoutMachines.Indoor(exercise, 2).Object, Knock);
+            yield return new Exhibit($"{NameOf(items, exercise)}, left in disorder", () => WorkoutMachines.Indoor(exercise, 2).Object, Knock);
         }
     }
+
+    /// <summary>The name that the shop gives the machine for the exercise.</summary>
+    private static string NameOf(List<ItemData> items, Exercise exercise) =>
+        items.Find(item => WorkoutMachines.ExerciseOf(item.itemName) == exercise)?.ItemName
+        ?? throw new JourneyFailure($"expected the catalogue to sell a machine for {exercise.Name}");
 
     private static SceneObject WithUser(Equipment machine, int number)
     {

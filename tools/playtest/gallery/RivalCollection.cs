@@ -13,10 +13,24 @@ public sealed class RivalCollection : Collection
 
     public override IEnumerable<Exhibit> Exhibits() =>
     [
-        .. RivalTemplates.Customers().Select(customer => new Exhibit(
-            customer.Name, () => customer.Build().Object, body => body.Require<Animator>().SetTrigger(RivalGymCustomer.DamageTrigger))),
+        .. RivalTemplates.Customers().Select((customer, number) => new Exhibit(
+            $"{customer.Name}, {Moments[number % Moments.Length].Caption}", () => customer.Build().Object, body => Hold(body, number))),
         new("Stone", () => SabotageModels.Stone.Build().Object),
         new("Bag", () => SabotageModels.Bag.Build().Object, bag => bag.Require<RigidBody>().IsKinematic = true),
         new("Can", () => SabotageModels.Can(bagsPerDay: 1).Object),
     ];
+
+    /// <summary>The moments of a slap, from the spin to the flight, each held still at its own point.</summary>
+    private static readonly (string Caption, string State, float Time)[] Moments =
+    [
+        ("reeling", "Spin", 0.3f), ("fleeing", "Panic", 0.1f), ("walking in", "Walk", 0.3f), ("reeling", "Spin", 0.7f),
+        ("fleeing", "Panic", 0.6f),
+    ];
+
+    private static void Hold(SceneObject body, int number)
+    {
+        var (animator, (_, state, time)) = (body.Require<Animator>(), Moments[number % Moments.Length]);
+        animator.Play(state, time);
+        animator.Speed = 0;
+    }
 }

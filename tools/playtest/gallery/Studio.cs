@@ -6,7 +6,10 @@ namespace BarbellStreet.Playtest.Gallery;
 public sealed class Studio : IDisposable
 {
     // Narrow, so that the front row of a sheet is pictured at nearly the scale of the back row.
-    private const float FieldOfView = 15;
+    private const float FieldOfView = 10;
+
+    /// <summary>How tall a name's letters stand, as a share of the picture's height.</summary>
+    private const float LetterShare = 0.03f;
     private const float CameraPitch = 24;
     private const float ThreeQuarterYaw = 140;
 
@@ -35,12 +38,14 @@ public sealed class Studio : IDisposable
         var height = sizes.Max(bounds => bounds.Size.Y);
         // Far enough apart that the tallest thing in front stays below the names of the row behind.
         var rowGap = width * 1.25f + height * 2.3f;
-        var rows = sheet.Length > 4 ? 2 : 1;
+        var rows = sheet.Length > 5 ? 2 : 1;
         var columns = (sheet.Length + rows - 1) / rows;
         var names = new List<Label>();
 
+        // A short last row stands in the middle, under the row above it.
+        float InRow(int index) => Math.Min(columns, sheet.Length - (index / columns * columns));
         var places = things.Select((_, index) =>
-            new Vector3((index % columns - (columns - 1) / 2f) * width, 0, ((rows - 1) / 2f - index / columns) * rowGap)).ToList();
+            new Vector3((index % columns - (InRow(index) - 1) / 2f) * width, 0, ((rows - 1) / 2f - index / columns) * rowGap)).ToList();
         foreach (var (index, thing) in things.Index())
         {
             thing.LocalRotation = Rotations.Yaw(ThreeQuarterYaw);
@@ -48,46 +53,56 @@ public sealed class Studio : IDisposable
             stands.AddChild(thing);
         }
 
-        // Larger on a wide sheet, whose things are pictured smaller, and never wider than a thing's own column.
-        var letters = width * 0.07f * MathF.Max(1, columns / 4f);
-        // In front of whatever reaches furthest towards the camera once turned, all in one line. Seen from above, the top of a name
-        // stands over the ground behind it, so the name keeps as far ahead again as that height, of two lines, looks from the camera.
-        var (lift, top) = (width * 0.06f, width * 0.06f + letters * 1.1f);
+        var (sin, tan) = (MathF.Sin(float.DegreesToRadians(CameraPitch)), MathF.Tan(float.DegreesToRadians(CameraPitch)));
+        // A name of two parts, "who, what", always takes two lines, so that every name of a sheet reads alike.
+        var lines = sheet.Max(exhibit => exhibit.Name.Contains(", ", StringComparison.Ordinal) ? 2 : 1);
+        // Letters of one size on the picture whatever the sheet holds, and never wider than a thing's own column.
+        var across = columns * width * Display.Size.Y / Display.Size.X;
+        var letters = MathF.Max(width * 0.07f, MathF.Max(across, ((rows - 1) * rowGap * sin) + height) * LetterShare);
+        // In front of whatever reaches furthest towards the camera once turned. Seen from above, the top of a name stands over the
+        // ground behind it, so the name keeps as far ahead again as its whole height looks from the camera.
+        var (lift, top) = (width * 0.06f, (width * 0.06f) + (letters * 1.25f * lines));
         var reach = things.Select((thing, index) => places[index].Z - Measure(thing, stands).Min.Z).Max();
-        var ahead = MathF.Max(width * 0.6f, reach + top / MathF.Tan(float.DegreesToRadians(CameraPitch)) + letters * 0.2f);
+        float Ahead(float scale) => MathF.Max(width * 0.6f, reach + (top * scale / tan) + (letters * 0.2f * scale));
         foreach (var (index, thing) in things.Index())
         {
             var place = places[index];
-            var name = WorldText.Add(stands, sheet[index].Name, letters, Palette.Charcoal, place + new Vector3(0, lift, -ahead),
-                maxWidth: width * 0.95f);
+            var text = sheet[index].Name.Replace(", ", "\n", StringComparison.Ordinal);
+            var name = WorldText.Add(stands, text, letters, Palette.Charcoal, place + new Vector3(0, lift, -Ahead(1)), maxWidth: width * 0.95f);
 
-            // Square to the camera, so that the names at the sides do not lean like italics.
+            // Square to the camera, so that the names at the sides do not lean like italics. Raised by half the lines past the first,
+            // so that the last stays above the floor.
             name.Object.LocalRotation = Rotations.Euler(-CameraPitch, 180, 0);
+            name.Object.LocalPosition += name.Object.LocalRotation.Turn(Vector3.UnitY) * (letters * 0.7f * (lines - 1));
             names.Add(name);
             sheet[index].Then?.Invoke(thing);
         }
 
-        var seenHeight = ((rows - 1) * rowGap + width * 1.3f) * MathF.Sin(float.DegreesToRadians(CameraPitch)) + height;
-        // The front row stands nearer the camera than the middle of the sheet, so two rows need a wider margin for its ends.
-        var extent = MathF.Max(seenHeight, columns * width * Display.Size.Y / Display.Size.X) * (rows > 1 ? 1.22f : 1.12f);
+        // The studio's camera stands farther off than a player ever would; the signs and marks on the things still show from it.
+        stands.GetAllInChildren<Canvas>(shownOnly: false).ForEach(canvas => canvas.MaxDistance = float.PositiveInfinity);
+
+        // From the top and the far edge of the back row to the foot of the front row's names, with the middle of that in the middle
+        // of the picture.
+        // The names stand square to the camera, so their foot lies below their point by as much as it looks.
+        var cos = MathF.Cos(float.DegreesToRadians(CameraPitch));
+        var back = things.Max(thing => Measure(thing, stands).Max.Z);
+        var (front, below) = (places.Min(place => place.Z) - Ahead(1), letters * 0.8f);
+        var seenHeight = ((back - front) * sin) + (height * cos) + below;
+        var extent = MathF.Max(seenHeight, across) * 1.12f;
         camera.LocalRotation = Rotations.Euler(CameraPitch, 0, 0);
-        camera.LocalPosition = Vector3.UnitY * height * 0.35f - camera.Forward * (extent / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
+        var middle = new Vector3(0, (height - (below / cos)) / 2, (back + front) / 2);
+        camera.LocalPosition = middle - (camera.Forward * (extent / 2 / MathF.Tan(float.DegreesToRadians(FieldOfView / 2))));
 
         // The back row's names grow with their distance, so that every name reads at the size of the front row's, and each still
-        // keeps within what its column looks from the camera.
+        // keeps within what its column looks from the camera. Grown, they stand as much farther ahead, clear of the feet behind them.
         var nearest = names.Min(name => Vector3.Distance(name.Object.LocalPosition, camera.LocalPosition));
-        foreach (var name in names)
+        foreach (var (index, name) in names.Index())
         {
             var scale = Vector3.Distance(name.Object.LocalPosition, camera.LocalPosition) / nearest;
             name.Object.LocalScale = new(scale);
             name.Rect.Width /= scale;
-            // A long name takes two lines rather than smaller letters, so that all the names of a sheet are of one size.
-            if (name.PreferredWidth(name.Text) > name.Rect.Width && name.Text.IndexOf(", ", StringComparison.Ordinal) is > 0 and var comma)
-            {
-                name.Text = $"{name.Text[..comma]}\n{name.Text[(comma + 2)..]}";
-                // Raised by half a line, so that the second stays above the floor.
-                name.Object.LocalPosition += name.Object.LocalRotation.Turn(Vector3.UnitY) * (letters * scale * 0.6f);
-            }
+            name.Object.LocalPosition += new Vector3(0, 0, Ahead(1) - Ahead(scale))
+                + (name.Object.LocalRotation.Turn(Vector3.UnitY) * (letters * (scale - 1) * 0.6f * lines));
         }
     }
 

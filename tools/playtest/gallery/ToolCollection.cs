@@ -4,7 +4,7 @@ using BarbellStreet.World.Models.Tools;
 
 namespace BarbellStreet.Playtest.Gallery;
 
-/// <summary>The player's tools.</summary>
+/// <summary>The player's tools, each put down as it would be left.</summary>
 public sealed class ToolCollection : Collection
 {
     public override string Name => "tools";
@@ -13,15 +13,22 @@ public sealed class ToolCollection : Collection
 
     public override IEnumerable<Exhibit> Exhibits() =>
     [
-        Upright("Wrench", HandTools.Wrench), Upright("Trowel", HandTools.Trowel), Upright("Roller", HandTools.Roller),
-        Upright("Air freshener", () => HandTools.Freshener().Object),
-        Upright("Hammer", HandTools.Sledgehammer), Upright("Mop", () => HandTools.Mop()),
+        Set("Wrench", HandTools.Wrench, Lying), Set("Trowel", HandTools.Trowel, Lying), Set("Roller", HandTools.Roller, Lying),
+        Set("Air freshener", () => HandTools.Freshener().Object, Quaternion.Identity),
+        Set("Hammer", HandTools.Sledgehammer, HeadDown), Set("Mop", () => HandTools.Mop(), HeadDown),
     ];
 
-    private static Exhibit Upright(string name, Func<SceneObject> build) => new(name, () =>
+    /// <summary>Flat on the floor, as a small tool is put down: stood on its end, it would hang its shadow off to the side.</summary>
+    private static Quaternion Lying => Rotations.Euler(-90, 0, 0);
+
+    /// <summary>Stood on its head, as a mop or a sledgehammer is left: the tools are built with the head up, as held.</summary>
+    private static Quaternion HeadDown => Rotations.Euler(180, 0, 0);
+
+    private static Exhibit Set(string name, Func<SceneObject> build, Quaternion turn) => new(name, () =>
     {
         var (stand, tool) = (new SceneObject(name), build());
-        stand.AddChild(tool).LocalPosition = -Vector3.UnitY * Placeable.MeshBounds(tool).Min.Y;
+        stand.AddChild(tool).LocalRotation = turn;
+        tool.LocalPosition = -Vector3.UnitY * Placeable.MeshBounds(tool).Min.Y;
         return stand;
     });
 }

@@ -1,3 +1,5 @@
+using BarbellStreet.Game.Customers;
+using BarbellStreet.Game.Customers.Spawning;
 using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Tour;
@@ -5,6 +7,18 @@ namespace BarbellStreet.Playtest.Tour;
 /// <summary>The working bar and the full pool, by day and by night.</summary>
 public sealed class BarAndPoolLeg : TourLeg
 {
+    /// <summary>
+    /// Members come until seven in the evening, three in ten of them to swim, and a swim lasts under an hour of the clock: by night
+    /// the pool is pictured as it falls dark, while the last of them are still in the water.
+    /// </summary>
+    private const int DuskHour = 19;
+
+    /// <summary>Seconds of play, an hour and a half of the clock, within which someone is in the water by day or at dusk.</summary>
+    private const float SwimmerWithin = 70;
+
+    /// <summary>How far from the basin's sides a swimmer counts as under way, clear of the ends where they turn.</summary>
+    private const float Margin = 0.6f;
+
     public override string Name => "bar-and-pool";
 
     public override void Play(ScriptedPlayer player)
@@ -12,15 +26,34 @@ public sealed class BarAndPoolLeg : TourLeg
         // The pool is open, and whoever opened it has torn the old newspaper off its windows.
         player.Begin(Crowds.BusyGym.WithBar().WithBarWorker().WithPool()).TearThePapers(StreetPlan.PoolHall);
         player.WalkTo(new Vector3(-15.2f, 0, 7.5f)).WaitForHour(14);
-        Visit(player, "day");
-        Visit(player.WaitForHour(21), "night");
+        AtTheBar(player, "day");
+        AtThePool(player, "day");
+        AtThePool(player.WaitForHour(DuskHour), "night");
+        AtTheBar(player.WaitForHour(21), "night");
     }
 
-    private static void Visit(ScriptedPlayer player, string time)
+    /// <summary>Afloat in the basin and making way along a lane: past the dive, whose plunge is no picture of swimming.</summary>
+    public static bool IsSwimming(Customer customer)
+    {
+        // Only across: the basin is shallower than the margin kept from its sides, and a swimmer is below its rim.
+        var (at, basin) = (customer.Object.Position, StreetPlan.PoolBasin.Bounds);
+        return at.X > basin.Min.X + Margin && at.X < basin.Max.X - Margin && at.Z > basin.Min.Z + Margin && at.Z < basin.Max.Z - Margin
+            && at.Y < basin.Max.Y && customer.Anim.StateName() == "Swim" && Math.Abs(customer.Object.Forward.X) > 0.95f;
+    }
+
+    public static bool SomeoneSwims() => AISpawner.Instance.currentAIs.Exists(IsSwimming);
+
+    private static void AtTheBar(ScriptedPlayer player, string time)
     {
         player.WalkTo(new Vector3(-15.2f, 0, 7.5f)).Face(-112, 0).Shot($"bar-{time}");
         player.WalkTo(new Vector3(-21.2f, 0, 2.2f)).Face(42, 4).Shot($"bar-seats-{time}");
-        player.WalkTo(new Vector3(-24.6f, 0, 12.2f)).Face(-114, 1).Shot($"pool-{time}");
-        player.WalkTo(new Vector3(-39.2f, 0, 2.2f)).Face(52, 2).Shot($"pool-far-end-{time}");
+    }
+
+    private static void AtThePool(ScriptedPlayer player, string time)
+    {
+        player.WalkTo(new Vector3(-24.6f, 0, 12.2f)).Face(-114, 1)
+            .WaitUntil("a swimmer in the lanes", SomeoneSwims, SwimmerWithin).Shot($"pool-{time}");
+        player.WalkTo(new Vector3(-39.2f, 0, 2.2f)).Face(52, 2)
+            .WaitUntil("a swimmer in the lanes", SomeoneSwims, SwimmerWithin).Shot($"pool-far-end-{time}");
     }
 }

@@ -16,7 +16,7 @@ namespace BarbellStreet.Playtest.Tour;
 /// <summary>A day of a thriving gym, at the highest quality. Most of docs/pictures comes from here.</summary>
 public sealed class ShowcaseLeg : TourLeg
 {
-    private const int Members = 30, Training = 8;
+    private const int Members = 30, Training = 8, TidyingRounds = 3;
 
     /// <summary>The level at which the boxing club is for sale, which the gym has reached.</summary>
     private const int BoxingClubLevel = 7;
@@ -53,7 +53,13 @@ public sealed class ShowcaseLeg : TourLeg
         for (var i = 1; i <= 4; i++)
         {
             player.Wait(3).Happens(() => machines.Count(machine => machine._currentCustomer is not null) >= Training, within: 60);
-            player.MopTheHalls().WalkTo(new Vector3(-3.2f, 0, 3.2f)).Face(-30, 4).Wait(0.6f).Shot($"showcase-gym-{i}");
+            // A workout that ends on the way back may leave its weights about again, so the rounds go on until none are.
+            for (var round = 0; round == 0 || (round < TidyingRounds && Tidying.WeightsAbout().Count > 0); round++)
+            {
+                player.MopTheHalls().PutTheWeightsBack().WalkTo(new Vector3(-3.2f, 0, 3.2f)).Face(-30, 4);
+            }
+
+            player.Wait(0.6f).Shot($"showcase-gym-{i}");
         }
 
         AISpawner.Instance.SpawnNewcomer();
@@ -62,7 +68,7 @@ public sealed class ShowcaseLeg : TourLeg
         // The name hangs over the middle of both halls' fronts, which the picture takes in with the street beyond.
         player.WalkTo(new Vector3(4, 0, -12)).Face(-36, -7).Shot("showcase-street");
         player.TearThePapers(StreetPlan.PoolHall).WalkTo(new Vector3(-24.8f, 0, 3.2f)).Face(-62, 8);
-        player.Happens(() => AISpawner.Instance.currentAIs.Exists(IsSwimming), within: 120);
+        player.WaitUntil("a swimmer in the lanes", BarAndPoolLeg.SomeoneSwims, within: 120);
         player.Shot("showcase-pool");
         // Out through the hall next door: by now the desk's queue stands across the way to the first hall's door.
         player.WalkTo(new Vector3(-12.3f, 0, 13)).WalkTo(new Vector3(-8.8f, 0, 11)).WalkTo(new Vector3(0, 0, 8)).WalkTo(new Vector3(7, 0, 2))
@@ -70,11 +76,6 @@ public sealed class ShowcaseLeg : TourLeg
         FightNight(player);
         player.WalkTo(new Vector3(-10, 0, -10)).Face(45, -6).WaitForHour(22).Shot("showcase-night");
     }
-
-    /// <summary>Past the dive, whose plunge is no picture of swimming: afloat in the basin, making way along the lane.</summary>
-    private static bool IsSwimming(Customer customer) =>
-        StreetPlan.PoolBasin.Bounds.Grown(-0.6f).Contains(customer.Object.Position) && customer.Anim.StateName() == "Swim"
-        && Math.Abs(customer.Object.Forward.X) > 0.95f;
 
     private static void FightNight(ScriptedPlayer player)
     {

@@ -1,11 +1,15 @@
 using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Dirt;
+using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Plan;
 
 namespace BarbellStreet.Playtest.Tour;
 
-/// <summary>What a keeper does before showing a place off: mops the mud that walkers brought in, and tears off what covers a window.</summary>
+/// <summary>
+/// What a keeper does before showing a place off: mops the mud that walkers brought in, puts back the weights that they left about,
+/// and tears off what covers a window.
+/// </summary>
 public static class Tidying
 {
     /// <summary>New mud may come in while the player mops, so the rounds go on a few times.</summary>
@@ -37,6 +41,29 @@ public static class Tidying
 
         // Long enough for the toasts of the experience earned to fade before a picture.
         return player.Press(Key.Q).Check(Left().Count == 0, "the halls' floors to be clean").Wait(ToastFading);
+    }
+
+    /// <summary>
+    /// Puts in order every machine of the halls whose weights a user left lying about, holding the key at each as a keeper does. A gym
+    /// without a mechanic gets such a machine every few workouts, and it shows its "Out of place" notice until somebody sees to it.
+    /// </summary>
+    public static ScriptedPlayer PutTheWeightsBack(this ScriptedPlayer player)
+    {
+        var knocked = WeightsAbout();
+        foreach (var machine in knocked)
+        {
+            player.WalkUpTo(machine).HoldUntil(Key.E, "the machine to be in order", () => machine.TransformFixed, within: 4);
+        }
+
+        return knocked.Count == 0 ? player : player.Wait(ToastFading);
+    }
+
+    /// <summary>The machines of the halls whose weights are not where they belong.</summary>
+    public static List<Equipment> WeightsAbout()
+    {
+        Site[] halls = [StreetPlan.FirstGym, StreetPlan.SecondGym];
+        return GymManager.Instance.equipments
+            .FindAll(machine => !machine.TransformFixed && halls.Any(hall => hall.Bounds.Contains(machine.Object.Position)));
     }
 
     /// <summary>Tears off every sheet of newspaper that still covers a window of a room.</summary>

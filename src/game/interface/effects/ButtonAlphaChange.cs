@@ -50,6 +50,20 @@ public sealed class ButtonAlphaChange : Button
         base.OnPointerDown(point);
     }
 
+    /// <summary>Let go, it looks hovered again while the pointer stays on it: a bought item's price must not stay dimmed as if it were beyond the purse.</summary>
+    protected override void OnPointerUp()
+    {
+        base.OnPointerUp();
+        if (IsHovered && Interactable)
+        {
+            Fade(highlightedAlpha);
+        }
+        else
+        {
+            FadeToRest();
+        }
+    }
+
     private void FadeToRest() => Fade(Interactable ? normalAlpha : disabledAlpha);
 
     private void Fade(float alpha)

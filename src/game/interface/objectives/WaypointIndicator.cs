@@ -68,7 +68,8 @@ public sealed class WaypointIndicator : Component
 
     /// <summary>
     /// Whether, inside a room, it shows only a place in that room: a venue's hint would otherwise lie on whatever stands in the room
-    /// in the place's direction. The objective's marker always shows the way, through walls too, since the player has to get there.
+    /// in the place's direction. The objective's marker always shows the way, since the player has to get there: to a place outside
+    /// the room from the band along the top of the screen.
     /// </summary>
     public bool KeepsToTheRoom { get; set; }
 
@@ -122,9 +123,12 @@ public sealed class WaypointIndicator : Component
         var reach = Vector2.Abs(wanted) / (half - EdgeRoom);
         // What the player sees is in view, even in the margin kept free for the display or with only the thing below the marker's
         // point on the screen, as when looking down at it: a marker held at the edge would lie on it.
-        isInView = IsOnScreen(eye, Target) || IsOnScreen(eye, Target - (Vector3.UnitY * Rise));
+        var isElsewhere = IsElsewhere;
+        isInView = !isElsewhere && (IsOnScreen(eye, Target) || IsOnScreen(eye, Target - (Vector3.UnitY * Rise)));
         isHidden = isInView && Blockers.IsBehindSomething(eye, Target);
-        var place = BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
+        var place = isElsewhere
+            ? InTopBand(wanted, half)
+            : BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
         thing = AroundTarget(eye);
         // Waiting at the edge, it lies on what is there as much as over its target: the face of someone walking past.
@@ -259,11 +263,24 @@ public sealed class WaypointIndicator : Component
         // An invitation never waits at the edge of the screen, where it would lie on whatever is there: it shows over its place
         // to one who looks that way, at first from anywhere and afterwards only from near.
         var isDeclined = IsInvitation && (!isInView || (secondsShown > InvitationSeconds && metres >= InvitationMetres));
-        var isElsewhere = KeepsToTheRoom && LightVolume.EyeRoom is { } room && !room.Bounds.Grown(RoomReach).Contains(Target);
+        var isElsewhere = KeepsToTheRoom && IsElsewhere;
         var isAtHand = metres < Arrived + Room && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross + Room;
         var alpha = !canFollow || isDeclined || isElsewhere || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
         // Turned away from, an invitation is gone at once rather than fading at the edge.
         opacity.Alpha = IsInvitation && !isInView ? 0 : Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
+    }
+
+    /// <summary>Whether the player stands in a room and the target lies outside it.</summary>
+    private bool IsElsewhere => LightVolume.EyeRoom is { } room && !room.Bounds.Grown(RoomReach).Contains(Target);
+
+    /// <summary>
+    /// Inside a room, the way to a place elsewhere waits in the band along the top of the screen, between the display's corners, with
+    /// its arrow turned to the place: seen through the walls, it would hang over the people and things of this room.
+    /// </summary>
+    private static Vector2 InTopBand(Vector2 wanted, Vector2 half)
+    {
+        var side = half.X - CornerRoom.X;
+        return new(Math.Clamp(wanted.X, -side, side), half.Y - EdgeRoom.Y);
     }
 
     private static bool IsOnScreen(Camera eye, Vector3 point)

@@ -37,6 +37,7 @@ public sealed class AdWatchButton : Component
         canvasGroup.Alpha = isLocked ? LockedAlpha : 1;
         defaultTextObj.SetActive(!isLocked);
         countdownText.Object.SetActive(isLocked);
-        countdownText.Text = $"{secondsLeft}";
+        // Minutes and seconds beside the clock, as a timer reads in any language.
+        countdownText.Text = $"{secondsLeft / 60}:{secondsLeft % 60:00}";
     }
 }

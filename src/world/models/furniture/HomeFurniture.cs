@@ -80,7 +80,7 @@ public static class HomeFurniture
         m.Box((width / 4 + .08, .26, .445), (width / 2 + .1, .36, .015), Palette.Cream).MirrorX();
         m.Box((0, .54, .2), (.4, .08, .16), Palette.Black);
         m.Box((0, .58 + width * .28, .2), (width, width * .56, .05), Palette.Black);
-        m.Group((0, .58 + width * .28, .226), _ => Landscape(m, width - .06, width * .56 - .06, color => color.Glow()));
+        m.Group((0, .58 + width * .28, .226), _ => Match(m, width - .06, width * .56 - .06));
     }, (width, wood)).Grounded();
 
     public static SceneObject Painting(double width, double height) => Model.Make("Painting", m =>
@@ -134,6 +134,29 @@ public static class HomeFurniture
         m.Rod((-half - .45, top, .12), (half + .45, top, .12), .018, Palette.Brass);
         m.Rod((half - .04, -.45, .12), (half - .04, top, .12), .06, cloth, 6).Repeat(5, (.095, 0, 0)).MirrorX();
     }, (window.Width, window.Height, cloth));
+
+    /// <summary>A football match from the stand: a striped pitch with its lines, two players, the ball and the score in a corner.</summary>
+    private static void Match(Model m, double width, double height)
+    {
+        var (x, y) = (width / 2, height / 2);
+        var (grass, lines) = (Palette.Leaf.Glow(), Palette.OffWhite.Glow());
+        m.Sheet((0, 0, 0), (width, height), Palette.Forest.Glow());
+        m.Sheet((0, 0, .001), (width / 10, height), grass).Move((-x * .9, 0, 0)).Repeat(5, (width / 5, 0, 0));
+        m.Sheet((0, 0, .002), (width * .006, height), lines);
+        m.Ring((0, 0, .002), y * .34, y * .02, lines, 20).Turn(pitch: 90);
+        m.Sheet((0, y * .8, .002), (width, height * .012), lines);
+        foreach (var (at, shirt) in new[] { ((-x * .3, -y * .2), Palette.Orange), ((x * .25, -y * .05), Palette.Blue) })
+        {
+            m.Box((at.Item1, at.Item2, .004), (width * .022, height * .1, .002), shirt.Glow(), 0);
+            m.Disc((at.Item1, at.Item2 + height * .07, .004), height * .022, .002, Palette.Sand.Glow(), 8).Turn(pitch: 90);
+        }
+
+        m.Disc((-x * .12, -y * .45, .004), height * .02, .002, lines, 8).Turn(pitch: 90);
+        m.Box((-x * .72, y * .8, .005), (width * .22, height * .1, .002), Palette.Charcoal.Glow(), 0);
+        m.Box((-x * .88, y * .8, .006), (width * .05, height * .07, .002), Palette.Orange.Glow(), 0);
+        m.Box((-x * .56, y * .8, .006), (width * .05, height * .07, .002), Palette.Blue.Glow(), 0);
+        m.Letters((-x * .72, y * .8 - height * .025, .007), "2 - 1", height * .06, lines);
+    }
 
     private static void Landscape(Model m, double width, double height, Func<Color, Paint> paint)
     {

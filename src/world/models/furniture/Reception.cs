@@ -33,27 +33,35 @@ public static class Reception
         m.Sphere((-.32, .012, .23), .03, Palette.Charcoal).Scale(1, .7, 1.6);
     });
 
-    /// <summary>The management program's home page, as the player knows it: a title bar, a list of tabs and a grid of coloured tiles.</summary>
+    /// <summary>
+    /// The management program's home page, as the player knows it: a title bar, a list of tabs and a grid of coloured tiles, each with
+    /// its words.
+    /// </summary>
     private static void Desktop(Model m)
     {
         m.Sheet((0, .52, .021), (.64, .05), Palette.Orange.Glow());
-        m.Sheet((.2, .52, .022), (.16, .016), Palette.OffWhite.Glow());
+        m.Letters((.18, .52, .022), Texts.Get("pc_welcome"), .018, Palette.OffWhite.Glow(), maxWidth: .24);
         m.Sheet((.25, .335, .0205), (.13, .31), Palette.Charcoal.Glow());
-        m.Sheet((.29, .455, .021), (.022, .022), Palette.Orange.Glow());
-        m.Sheet((.24, .455, .021), (.06, .012), Palette.OffWhite.Glow());
-        m.Sheet((.29, .405, .021), (.022, .022), Palette.Steel.Glow()).Repeat(4, (0, -.05, 0));
-        m.Sheet((.24, .405, .021), (.06, .012), Palette.Steel.Glow()).Repeat(4, (0, -.05, 0));
-        (Color Color, string Icon)[] tiles =
+        string[] tabs = ["pc_home", "pc_shop", "txt_registration", "txt_members", "txt_vipTitle"];
+        for (var tab = 0; tab < tabs.Length; tab++)
+        {
+            var (y, paint) = (.455 - (tab * .05), (tab == 0 ? Palette.Orange : Palette.Steel).Glow());
+            m.Sheet((.29, y, .021), (.022, .022), paint);
+            m.Letters((.235, y, .021), Texts.Get(tabs[tab]), .011, (tab == 0 ? Palette.OffWhite : Palette.Steel).Glow(), maxWidth: .075);
+        }
+
+        (Color Color, string Icon, string Key)[] tiles =
         [
-            (Palette.Orange, "cart"), (Palette.Green, "account-plus"), (Palette.Blue, "card-account-details"),
-            (Palette.Wine, "crown"), (Palette.Brass, "account-hard-hat"), (Palette.Teal, "music"),
+            (Palette.Orange, "cart", "pc_shop"), (Palette.Green, "account-plus", "txt_registration"),
+            (Palette.Blue, "card-account-details", "txt_members"), (Palette.Wine, "crown", "txt_vipTitle"),
+            (Palette.Brass, "account-hard-hat", "pc_staff"), (Palette.Teal, "music", "pc_music"),
         ];
         for (var tile = 0; tile < tiles.Length; tile++)
         {
             var (x, y) = (.1 - (tile % 3 * .15), .4 - (tile / 3 * .14));
             m.Sheet((x, y, .021), (.13, .115), tiles[tile].Color.Glow());
             m.Icon((x, y + .01, .022), tiles[tile].Icon, .06, Palette.OffWhite.Glow());
-            m.Sheet((x, y - .04, .022), (.08, .01), Palette.OffWhite.Glow());
+            m.Letters((x, y - .04, .022), Texts.Get(tiles[tile].Key), .012, Palette.OffWhite.Glow(), maxWidth: .115);
         }
     }
 

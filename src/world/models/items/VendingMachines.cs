@@ -13,7 +13,7 @@ namespace BarbellStreet.World.Models.Items;
 public static class VendingMachines
 {
     private const double Height = 1.95, Depth = .7, Front = Depth / 2;
-    private const double LowestShelf = .72, WindowHeight = 1, KeypadClearance = .06;
+    private const double LowestShelf = .72, WindowHeight = 1, WallClearance = .1, StockDepth = .24;
     private const string Flap = "Flap", DropEvent = "Drop";
 
     private static readonly Clip Dispense = new Clip("Use", CustomerClips.BuyingSeconds)
@@ -37,12 +37,13 @@ public static class VendingMachines
         var groups = new List<FoodGroup>();
         foreach (var (row, foods) in shelves.Index())
         {
-            // The keypad's wall stands out in front of the shelves, so the row keeps clear of it to be seen whole from the close-up.
-            var spacing = (windowWidth - KeypadClearance) / (foods.Length * perGroup);
+            // The walls at both sides stand out in front of the shelves, so the row keeps clear of each to be seen whole from the
+            // close-up, which looks past the keypad's, and from the other side too; near the glass, they hide less of it.
+            var spacing = (windowWidth - (2 * WallClearance)) / (foods.Length * perGroup);
             foreach (var (column, food) in foods.Index())
             {
-                var left = width / 2 - .06 - spacing * (column * perGroup + .5);
-                var group = machine.Point($"{food}", (left, LowestShelf + pitch * (shelves.Length - 1 - row), .18));
+                var left = width / 2 - .06 - WallClearance - spacing * (column * perGroup + .5);
+                var group = machine.Point($"{food}", (left, LowestShelf + pitch * (shelves.Length - 1 - row), StockDepth));
                 var units = Enumerable.Range(0, perGroup).Select(i => group.Put(Consumables.One(food), (-spacing * i, 0, 0)).Hidden());
                 groups.Add(group.Add(new FoodGroup { foodType = food, foodItems = [.. units] }));
             }

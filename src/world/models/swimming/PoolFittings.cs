@@ -29,14 +29,42 @@ public static class PoolFittings
         m.Box((0, -1.15, .14), (.56, .03, .1), Chrome.Metal()).Repeat(4, (0, .3, 0));
     }
 
+    /// <summary>The fill point on the edge: a painted standpipe with a hand wheel, its outlet reaching out over the water.</summary>
     public static SceneObject Spout() => Model.Make("Spout", m =>
     {
-        // A standpipe on the edge with a valve wheel on top, its outlet reaching out over the water.
-        m.Box((0, .42, 0), (.3, .84, .28), Steel.Metal(), .03);
-        m.Tube(.055, Chrome.Metal(), [(0, .74, .1), (0, .74, .62), (0, .7, .72)], bend: .08);
-        m.Rod((0, .84, 0), (0, .94, 0), .02, Chrome.Metal());
-        m.Ring((0, .94, 0), .13, .02, Red.Metal(), 12);
-        m.Disc((0, .55, .145), .07, .01, Blue).Turn(pitch: 90);
+        var (pipe, fitting, hose) = (Navy, Chrome.Metal(), Yellow);
+
+        // Bolted to the deck, a flange under a round riser in the pool's navy, with chrome collars at its joints.
+        m.Disc((0, .015, 0), .15, .03, fitting, sides: 16);
+        m.Disc((.105, .035, 0), .018, .012, fitting, sides: 6).Around(4);
+        m.Rod((0, .03, 0), (0, .78, 0), .065, pipe, sides: 14);
+        m.Disc((0, .08, 0), .085, .05, fitting, sides: 14).Repeat(2, (0, .66, 0));
+        m.Sphere((0, .8, 0), .07, fitting, sides: 12).Scale(1, .7, 1);
+
+        // The outlet: a chrome gooseneck ending in a flared mouth above the water.
+        m.Tube(.045, fitting, [(0, .74, .04), (0, .78, .3), (0, .76, .56), (0, .7, .7)], bend: .12);
+        m.Cone((0, .71, .68), (0, .69, .75), .05, .065, fitting, sides: 12);
+
+        // The red hand wheel on the side that the deck sees, the valve that reads from across the hall, above a plate with a drop.
+        m.Group((-.07, .5, 0), _ =>
+        {
+            m.Rod((0, 0, 0), (-.1, 0, 0), .018, fitting, sides: 8);
+            m.Group((-.1, 0, 0), _ =>
+            {
+                m.Ring((0, 0, 0), .11, .018, Red.Metal(), 16);
+                m.Rod((0, 0, 0), (.11, 0, 0), .01, Red.Metal(), 6).Around(4);
+                m.Disc((0, 0, 0), .03, .04, fitting, sides: 10);
+            }).Turn(roll: 90);
+        });
+        m.Box((-.07, .28, 0), (.008, .11, .11), Blue, .01);
+        m.Icon((-.076, .28, 0), "water", .075, OffWhite).Turn(yaw: -90);
+
+        // A coiled hose hangs from a hook on the back, its end looped down to a tap at the riser's foot.
+        m.Rod((0, .64, -.06), (0, .64, -.15), .012, fitting, sides: 6);
+        m.Group((0, .5, -.17), _ => m.Ring((0, 0, 0), .14, .024, hose, 14).Turn(pitch: 90).Repeat(4, (.006, -.012, -.03)));
+        m.Tube(.022, hose, [(.02, .37, -.27), (.1, .1, -.25), (.1, .06, -.14), (.02, .16, -.11)], bend: .08);
+        m.Rod((0, .17, -.06), (0, .17, -.11), .02, fitting, sides: 8);
+        m.Box((0, .215, -.085), (.06, .014, .02), Red, .004);
     });
 
     public static SceneObject StartingBlock(int lane) => Model.Make("Starting block", m =>

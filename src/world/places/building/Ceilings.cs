@@ -14,7 +14,8 @@ internal static class Ceilings
     /// <summary>How far north of the south wall the middle of a bay lies, between two of the four beams: 0, 1 or 2 from the south.</summary>
     public static double MiddleOfBay(Site hall, int bay) => (hall.Depth / 2) + ((hall.Depth - Inset) * (bay - 1) / 4);
 
-    public static SceneObject Make(Site hall, int style, bool hasLantern = false)
+    /// <param name="lamps">The hall's hanging lamps, whose fittings the lit cells take the place of while they are up.</param>
+    public static SceneObject Make(Site hall, int style, bool hasLantern = false, SceneObject? lamps = null)
     {
         var (width, depth) = (hall.Width - Inset, hall.Depth - Inset);
         var roof = Model.Make("Roof", m =>
@@ -27,7 +28,36 @@ internal static class Ceilings
             }
         }, (width, depth, style, hasLantern));
         roof.LocalPosition = hall.Centre.WithY(hall.Top);
+        if (style == 2 && !hasLantern && lamps is not null)
+        {
+            lamps.Add(new PutAwayUnder { cells = roof });
+        }
+
         return roof;
+    }
+
+    /// <summary>
+    /// The honeycomb is the hall's lighting: hanging bars under it would read as more white lines in its pattern. While it is up,
+    /// also while it is being browsed, the lamps' fittings are put away and their light shines on from the cells. It sits on the
+    /// lamps, as the part changer stills whatever acts on a part that is being browsed.
+    /// </summary>
+    private sealed class PutAwayUnder : Component
+    {
+        public required SceneObject cells;
+
+        private bool? wasUp;
+
+        protected override void OnLateFrame()
+        {
+            if (wasUp != cells.IsShown)
+            {
+                wasUp = cells.IsShown;
+                foreach (var fitting in Object.Components.OfType<MeshRenderer>())
+                {
+                    fitting.Enabled = !cells.IsShown;
+                }
+            }
+        }
     }
 
     private static void Steel(Model m, double width, double depth)

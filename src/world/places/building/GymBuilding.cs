@@ -27,9 +27,9 @@ public sealed class GymBuilding
         FirstFronts = Fronts(root, FirstGym with { Height = UpperLevel }, NorthSide.BarBlock, SecondGym with { Height = UpperLevel });
         SecondFronts = Fronts(root, SecondGym with { Height = UpperLevel }, FirstGym with { Height = UpperLevel }, Tower);
         UpperFronts = Fronts(street.UpperFloor, UpperBlock, Tower);
-        FirstRoofs = Variants(street.FirstGym.Root, style => Ceilings.Make(FirstGym, style));
+        FirstRoofs = Variants(street.FirstGym.Root, style => Ceilings.Make(FirstGym, style, lamps: street.FirstGym.Lamps));
         SecondRoofs = Variants(street.SecondGym.Root, style => Ceilings.Make(SecondGym, style, hasLantern: true));
-        UpperRoofs = Variants(street.UpperHall.Root, style => Ceilings.Make(UpperHall, style));
+        UpperRoofs = Variants(street.UpperHall.Root, style => Ceilings.Make(UpperHall, style, lamps: street.UpperHall.Lamps));
         PoolRoofs = Variants(street.PoolHall.Root, style => Ceilings.Make(PoolHall, style, hasLantern: true));
 
         GroundFloorRoof = root.AddChild(shell.Make("Gym roof", m => shell.FlatRoof(m, Palette.Charcoal)));

@@ -57,8 +57,23 @@ internal static class Stairs
         m.Box((wall - .04, Level + 2.75, Head), (.08, .08, 1.1), Palette.Charcoal);
         m.Box((wall - .08, Level + 2.71, Head), (.02, .04, 1.0), Palette.Lamplight.Glow());
 
-        // The landing's end wall, which is what the doorway shows from most of the hall.
+        // The landing's end wall, which is what the doorway shows from most of the hall: the rail runs on across it above a
+        // teal dado, with an extinguisher at hand, so that it reads as the top of a stairwell and not as a blank wall.
         var back = end - .02;
+        m.Tube(.025, Palette.Orange, [(x - .12, Level + 1, end - .12), (-x, Level + 1, end - .12)], bend: 0);
+        m.Rod((-x * .6, Level + 1, end - .12), (-x * .6, Level + 1, back), .012, Palette.Charcoal).Repeat(3, (x * .6, 0, 0));
+        m.Box((0, Level + .45, back - .01), (half * 2, .9, .02), (Palette.Teal * 0.8f).On(Finishes.Plaster), bevel: 0);
+        m.Box((0, Level + .91, back - .012), (half * 2, .04, .024), Palette.Orange, bevel: 0);
+        m.Box((wall - .01, Level + .45, (Steps * Tread + end) / 2), (.02, .9, end - (Steps * Tread)), (Palette.Teal * 0.8f).On(Finishes.Plaster),
+            bevel: 0);
+        m.Group((-half + .35, Level, back - .14), _ =>
+        {
+            m.Capsule((0, .35, 0), (0, .72, 0), .08, Palette.Red.Metal(), 12);
+            m.Rod((0, .8, 0), (0, .86, 0), .025, Palette.Charcoal);
+            m.Tube(.012, Palette.Charcoal, [(0, .84, 0), (.08, .86, .02), (.1, .6, .04)], bend: .05);
+            m.Box((0, .55, .08), (.09, .12, .005), Palette.OffWhite, 0);
+            m.Box((0, .6, -.1), (.06, .1, .04), Palette.Charcoal);
+        });
         m.Box((0, Level + 1.6, back - .015), (.7, .7, .03), Palette.Orange, bevel: .01);
         m.Icon((0, Level + 1.6, back - .035), "stairs-down", .52, Palette.OffWhite.Glow()).Turn(yaw: 180);
         m.Box((0, Level + 2.75, back - .04), (1.1, .08, .08), Palette.Charcoal);

@@ -141,7 +141,9 @@ public sealed class ClassStudio
         var place = real.Put(new SceneObject("Teacher"), room.At(1.6, 6.5, 115));
         var (ghost, hired) = (Figure.Build(look), Figure.Build(look, ClassClips.TeacherGraph(terms.kind)));
         SeeThrough(place.AddChild(ghost.Object));
-        Sign(ghost.Object, (0, 1.3, 0.5), "account-plus", Value().As(out var price));
+        // Over her head, where it reads as hers: before her, at her chest, it hung between her and the class, and one standing beside
+        // her to look over the class saw it large, cut by the screen's edge.
+        Sign(ghost.Object, (0, 2.15, 0), "account-plus", Value().As(out var price));
         place.Add(new CapsuleCollider { Center = new(0, 0.9f, 0), Radius = 0.35f, Height = 1.8f, IsTrigger = true });
         return place.Add(new YogaTeacher
         {

@@ -99,8 +99,9 @@ public sealed class Home
         camera.Add(new SoundSource { Clip = Effects.Creak });
         camera.Add(new ClipPlayer(SceneClip())).On(nameof(LoveSFXManager.PlayBedSFX), camera.Add(new LoveSFXManager()).PlayBedSFX);
 
-        var heart = Room.Point("Love trigger", bed.Ahead(1.9).Up(1.25)).Hidden().Put(Heart(.5));
-        heart.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
+        // Small and low over the foot of the bed, where it leaves the pillows in sight of someone standing by the bed.
+        var heart = Room.Point("Love trigger", bed.Ahead(1.9).Up(0.95)).Hidden().Put(Heart(.28));
+        heart.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
         heart.Add(new ClipPlayer(new Clip("Spin", 4, loops: true).Linear()
             .Turn(Clip.Self, (0, 0, 0, 0), (4, 0, 360, 0)))
         { PlayOnEnable = true });

@@ -14,7 +14,10 @@ public sealed class ComputerScreen
 {
     private const float FullWidth = 1800, AsideWidth = 1180, Height = 1000;
     private const float SideBarWidth = 340;
-    private const float TileHeight = 220;
+    private const float TileHeight = 220, TallTileHeight = 320, TilesPerRow = 5;
+
+    /// <summary>The height of a tile's badge and name, which stand in the middle of a tall tile.</summary>
+    private const float TileContent = 172;
 
     private static readonly Dictionary<ComputerTab, (string Key, string Icon, Color Color)> Looks = new()
     {
@@ -36,7 +39,7 @@ public sealed class ComputerScreen
 
     private readonly SortedList<ComputerTab, Entry> entries = [];
     private readonly SceneObject sideBar = Column().Spaced(4);
-    private readonly SceneObject tiles = Grid(5).Spaced(24);
+    private readonly SceneObject tiles = Grid((int)TilesPerRow).Spaced(24);
     private readonly SceneObject pages = Stack();
     private readonly SceneObject sheet;
     private float keptFree;
@@ -66,8 +69,8 @@ public sealed class ComputerScreen
         };
         exit.Clicked += Computer.Exit;
         Window.Require<ModalWindow>().onCancel = Computer.Exit;
-        var emblem = Icon("weight-lifter", 240).Tinted(Theme.Line.WithAlpha(0.05f)).Over(Anchor.BottomRight);
-        Menu = Column(emblem, Text("pc_welcome").Title(), Text("pc_welcomeNote").Tinted(Theme.Muted), tiles.Padded(0, Theme.Gap))
+        // The tiles fill the page, so no emblem waits in its corner to peek out from under them.
+        Menu = Column(Text("pc_welcome").Title(), Text("pc_welcomeNote").Tinted(Theme.Muted), tiles.Padded(0, Theme.Gap))
             .Spaced(4);
         AddPage(ComputerTab.Home, Menu);
         Menu.SetActive(true);
@@ -190,12 +193,37 @@ public sealed class ComputerScreen
             var tile = Card(badge, Text(key).Heading().Aligned(TextAnchor.UpperCenter)).Spaced(Theme.SmallGap).Padded(new Edges(Theme.Gap, 24, Theme.Gap, 8)).High(TileHeight);
             tiles.AddChild(tile.Clickable(new Button()).OnClick(() => Show(tab)).Object).SetSiblingIndex(place - 1);
             tiles.Add(new Follower(button.Object, tile));
+            _ = tiles.Get<Filling>() ?? tiles.Add(new Filling());
         }
 
         return button;
     }
 
     private sealed record Entry(Button Button, SceneObject? Page, Action? Opened);
+
+    /// <summary>
+    /// While the tabs shown make two rows of tiles or fewer, the tiles stand taller, so that they fill the home page rather than
+    /// its top half; the page is as tall as three rows need.
+    /// </summary>
+    private sealed class Filling : Component
+    {
+        private float height;
+
+        protected override void OnLateFrame()
+        {
+            var shown = Object.Children.Count(tile => tile.Active);
+            var wanted = MathF.Ceiling(shown / TilesPerRow) <= 2 ? TallTileHeight : TileHeight;
+            if (wanted != height)
+            {
+                height = wanted;
+                var top = MathF.Max(24, (height - TileContent) / 2);
+                foreach (var tile in Object.Children)
+                {
+                    (tile.Rect.Height, tile.Rect.Padding) = (height, new Edges(Theme.Gap, top, Theme.Gap, 8));
+                }
+            }
+        }
+    }
 
     /// <summary>Shows a home page tile exactly while its tab is shown.</summary>
     private sealed class Follower(SceneObject tab, SceneObject tile) : Component

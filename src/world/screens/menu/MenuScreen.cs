@@ -101,7 +101,8 @@ public static class MenuScreen
     private static SceneObject SaveText(string key, string icon, Color color) =>
         Chip(Icon(icon).Tinted(color), Text(key).Bold()).At(Anchor.TopRight, Theme.ScreenMargin).Hide();
 
-    // Two low rows of three along the bottom, so that with the quest panel above it the street still shows at the left.
+    // The first steps' own help, for a while on the first play: two low rows of three in the middle of the bottom edge, on the
+    // near road, so that the quest panel alone stands at the left and the street shows beside it.
     private static SceneObject ControlsHint()
     {
         SceneObject Line(string key, float keysWidth, params Func<Key>[] keys) =>
@@ -118,7 +119,7 @@ public static class MenuScreen
                 Line("key_ItemWheel", Wasd, Bound(UserInput.ItemWheel)),
                 Line("key_GeneralInventoryOpen", OneKey, Bound(UserInput.GeneralInventoryOpen)),
                 Line("key_Cancel", OneKey, Bound(UserInput.Cancel))).Spaced(Theme.SmallGap))
-            .Padded(24, Theme.Gap).Backed(Theme.Glass).Wide(1080).At(Anchor.BottomLeft, Theme.ScreenMargin).Hide();
+            .Padded(24, Theme.Gap).Backed(Theme.Glass).Wide(1080).At(Anchor.Bottom, Theme.ScreenMargin).Hide();
     }
 
     /// <summary>The topmost button is the one that leads into the game, whichever of them that is.</summary>

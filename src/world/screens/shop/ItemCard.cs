@@ -9,6 +9,7 @@ namespace BarbellStreet.World.Screens.Shop;
 public static class ItemCard
 {
     private const int Tiers = 5;
+    private const float TagHeight = 34;
 
     public static Template<ItemUIObject> ForShop { get; } = new("Shop item", () => Build(isPurchasable: true));
 
@@ -27,7 +28,10 @@ public static class ItemCard
         var stars = Enumerable.Range(0, Tiers).Select(_ => Icon(Icons.Quality, 22).Object).ToList();
         var condition = Icon(Sprite.Icon("heart-pulse", Theme.Money), 22);
         var quality = Icon(Sprite.Icon("star-plus", Theme.Gold), 22);
-        var backdrop = Backdrop(Picture().As(out var picture)).High(isPurchasable ? 236 : 196).Holding(
+        // The picture keeps below the band of the stars and the condition, which would otherwise lie on the top of a tall machine,
+        // as on a treadmill's console.
+        var backdrop = Backdrop(Picture().As(out var picture)).High(isPurchasable ? 236 : 196)
+            .Padded(new Edges(Theme.SmallGap, TagHeight + Theme.SmallGap, Theme.SmallGap, Theme.SmallGap)).Holding(
             Tag(Anchor.TopLeft, Theme.Glass, stars).Spaced(0),
             Tag(Anchor.TopRight, Theme.Glass, condition, quality, TagText().As(out var feature)),
             Tag(Anchor.BottomRight, Theme.Info, TagText().Sized(Theme.BodySize).As(out var count)).Hide(),
@@ -57,7 +61,7 @@ public static class ItemCard
     }
 
     private static SceneObject Tag(Anchor corner, Color color, params IEnumerable<ISceneMember> content) =>
-        Row(content).Spaced(4).Padded(10, 0).High(34).Backed(color, Theme.Round).Over(corner, Theme.SmallGap);
+        Row(content).Spaced(4).Padded(10, 0).High(TagHeight).Backed(color, Theme.Round).Over(corner, Theme.SmallGap);
 
     private static Label TagText() => Value().Bold().Sized(Theme.SmallSize).OneLine();
 

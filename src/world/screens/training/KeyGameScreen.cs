@@ -35,11 +35,11 @@ public static class KeyGameScreen
             Icon("emoticon-sad", 40).Tinted(Theme.Danger),
             Bar(Theme.Money, 20).Grow().As(out var bar),
             Icon("emoticon-excited", 40).Tinted(Theme.Money));
-        var panel = Column(success, track, Text("lsn_hint").Bold().Centered()).Padded(24, Theme.Gap)
-            .Backed(Theme.Glass, Theme.WindowRadius);
         var failure = Column(Text("lsn_failed").Bold().Sized(56).Centered().OneLine(), Text("lsn_failedNote").Heading().Centered())
             .Spaced(Theme.SmallGap).Justified(Align.Center).Backed(Theme.Danger).Over(Anchor.Fill).With(new EnableAnimation());
-        track.Holding(failure);
+        // The notice that the class is over covers the hint on how to play it as well as the track.
+        var play = Column(track, Text("lsn_hint").Bold().Centered()).Holding(failure);
+        var panel = Column(success, play).Padded(24, Theme.Gap).Backed(Theme.Glass, Theme.WindowRadius);
         return new YogaChallengeSystemUI
         {
             _menu = Overlay(Theme.DisplayOrder + 1, panel.At(Anchor.Bottom, Theme.Gap)).Named("Key game").Hidden(),

@@ -18,9 +18,10 @@ public sealed class CrossTrainer() : Exercise("Cross-trainer", 1.3f, (.85, 1.7, 
         m.Wheel((0, .33, -.62), .3, .15, Charcoal, sides: 16);
         m.Wheel((0, .33, -.62), .23, .17, livery.HasLights ? livery.Accent.Glow() : livery.Accent, sides: 16);
         m.Wheel((0, .33, -.62), .2, .18, livery.Frame, sides: 12);
-        m.Beam((0, .06, .74), (0, 1.45, .5), .08, .11, livery.Frame);
+        // The column and its console stop below the grips, so that the user's chest and face show over them from the front.
+        m.Beam((0, .06, .74), (0, 1.22, .54), .08, .11, livery.Frame);
         m.Rod((-.31, 1.05, .54), (.31, 1.05, .54), .028, Charcoal);
-        m.Console((0, 1.54, .5), .26 + .035 * livery.Tier, livery);
+        m.Console((0, 1.3, .54), .26 + .035 * livery.Tier, livery);
     }
 
     public override Pose User(float phase)

@@ -31,7 +31,8 @@ public sealed class Deadlift() : Exercise("Deadlift platform", 3, (2.1, 1, 1.7),
     [
         new("Barbell", MachineParts.Barbell, phase => new Placement(Bar(phase)))
         {
-            Dropped = new(At(.08, Deck + MachineParts.PlateRadius, .2), yaw: -42),
+            // Rolled forward and a little askew, its plates well clear of the plate tree and the chalk stand behind.
+            Dropped = new(At(.1, Deck + MachineParts.PlateRadius, .38), yaw: -14),
         },
     ];
 

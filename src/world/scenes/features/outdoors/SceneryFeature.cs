@@ -63,7 +63,12 @@ public static class SceneryFeature
             hall.Put(Model.Make("Ceiling fan", m =>
             {
                 m.Lathe((0, -.1, 0), Palette.Charcoal, [(0, -.04), (.13, 0), (.13, .14), (.025, .22), (.025, drop + .1)], sides: 10);
-                m.Box((0, 0, .55), (.17, .015, .85), Palette.Wood).Turn(roll: 12).Around(4);
+                // Dark walnut blades on black irons, which stand out from bare steel, light timber and the lit cells alike.
+                m.Group((0, 0, 0), _ =>
+                {
+                    m.Box((0, 0, .55), (.17, .015, .85), Palette.Walnut.On(Finishes.Wood));
+                    m.Box((0, -.014, .24), (.06, .014, .3), Palette.Charcoal);
+                }).Turn(roll: 12).Around(4);
             }, drop), hall.At(hall.Site.Width * east, Ceilings.MiddleOfBay(hall.Site, 0)).Up(height)).Add(new CeilingFan { speed = 140 });
         }
     }
