@@ -40,7 +40,8 @@ public static class Framing
         // The person as a box, from the shoes to the crown and a shoulder's width aside: whatever of it shows, near, is too near.
         foreach (var person in people)
         {
-            var corners = (from height in Heights from side in (float[])[-HalfWidth, HalfWidth]
+            var corners = (from height in Heights
+                           from side in (float[])[-HalfWidth, HalfWidth]
                            select person.Position + (Vector3.UnitY * height) + (right * side)).ToList();
             var shown = corners.Select(camera.WorldToViewport).Where(static seen => seen.Z > 0).ToList();
             var nearest = corners.Min(point => point.DistanceTo(eye));
