@@ -181,5 +181,42 @@ public sealed class VisitTests : CustomerTest
         Assert.True(machine.IsAvailable());
     }
 
+    [Theory]
+    [InlineData("item_bike1", 0, false)]
+    [InlineData("item_bike1", 180, false)]
+    [InlineData("item_bike1", 0, true)]
+    [InlineData("item_bike1", 180, true)]
+    [InlineData("item_treadmill1", 90, true)]
+    public void A_customer_gets_on_a_machine_from_beside_or_behind_it_and_never_walks_through_it(string machineKey, float yaw, bool hemmedIn)
+    {
+        var machine = Place<Equipment>(machineKey, -7, 9);
+        machine.Object.Rotation = Rotations.Yaw(yaw);
+        var across = machine.Object.Right;
+        foreach (var side in hemmedIn ? new[] { -1, 1 } : [])
+        {
+            // Neighbours close at both sides leave no room to step on there.
+            Spawn(new BoxCollider { Size = new(1, 2, 1) }, machine.Object.Position + across * side * 1.15f + Vector3.UnitY);
+        }
+        Frames(3);
+        var box = (BoxCollider)machine.GetCollider();
+        var customer = Visit();
+        var (steps, getOn) = (new List<Vector3>(), (Vector3?)null);
+
+        Until(() =>
+        {
+            if (customer.IsWorking)
+            {
+                getOn ??= steps[^1];
+                return true;
+            }
+            steps.Add(box.Object.ToLocal(customer.Object.Position) - box.Center);
+            return false;
+        });
+
+        var half = box.Size / 2;
+        Assert.DoesNotContain(steps, step => MathF.Abs(step.X) < half.X && MathF.Abs(step.Z) < half.Z);
+        Assert.True(getOn!.Value.Z < half.Z && MathF.Abs(getOn.Value.X) < half.X + 0.6f, $"got on from {getOn:0.00} of a box {half:0.00} wide");
+    }
+
     private static Equipment Machine(float x) => Place<Equipment>("item_treadmill1", x, 9);
 }

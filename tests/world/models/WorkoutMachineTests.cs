@@ -42,13 +42,34 @@ public sealed class WorkoutMachineTests : EngineTest
             var ankle = sled.ToLocal(user[Joint.RightFoot].Position);
             Assert.InRange(ankle.Z, -0.14f, -0.05f);
             Assert.InRange(MathF.Abs(ankle.X), 0.05f, 0.3f);
-            Assert.InRange(ankle.Y, -0.14f, 0.22f);
+            Assert.InRange(ankle.Y, -0.2f, 0.12f);
             var (hip, knee, foot) = (user[Joint.RightThigh].Position, user[Joint.RightShin].Position, user[Joint.RightFoot].Position);
             knees.Add(float.RadiansToDegrees(MathF.Acos(Vector3.Dot(Vector3.Normalize(hip - knee), Vector3.Normalize(foot - knee)))));
         }
 
         Assert.InRange(knees.Min(), 70, 100);
         Assert.InRange(knees.Max(), 145, 180);
+    }
+
+    [Fact]
+    public void The_leg_press_feet_rest_on_the_footplate_with_the_toes_showing_over_its_top()
+    {
+        const float HalfWidth = 0.3f;
+        var (machine, user) = Occupied(Exercises.LegPress);
+        var sled = machine.Object.Find("Sled")!;
+        // The footplate is the sled's highest part.
+        var top = sled.Get<MeshRenderer>()!.Mesh.Bounds.Max.Y;
+        machine.Motion.PlayWorkout(1);
+        for (var i = 0; i < 40; i++)
+        {
+            Frames(10);
+            user.Animator.Pose();
+            // From the front a plate taller than the toes hides the feet, and the legs look sunk into it.
+            var feet = PosedBody.Points(user).Select(sled.ToLocal).Where(point => point.Z > -0.15f && MathF.Abs(point.X) < HalfWidth).ToList();
+            var into = feet.Where(point => point.Y < top).Max(point => point.Z);
+            Assert.True(into < 0, $"The body reaches {into:0.000} m into the footplate");
+            Assert.InRange(feet.Max(point => point.Y), top + 0.05f, top + 0.2f);
+        }
     }
 
     [Fact]

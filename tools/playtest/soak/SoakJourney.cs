@@ -124,7 +124,15 @@ public sealed class SoakJourney : Journey
     {
         const float LeftToWalk = 4;
         return machine.IsAvailable() && AISpawner.Instance.currentAIs.Exists(customer => customer.agent is { HasPath: true } way
-            && way.Destination == machine.workPos.Position && way.RemainingDistance - (way.Speed * after) > LeftToWalk);
+            && MachineAt(way.Destination) == machine && way.RemainingDistance - (way.Speed * after) > LeftToWalk);
+    }
+
+    /// <summary>The machine that a walk ending here is for: customers get on from a step beside or behind the box.</summary>
+    private static Equipment? MachineAt(Vector3 destination)
+    {
+        const float StepOn = 0.8f;
+        return GymManager.Instance.equipments.Select(machine => (machine, gap: machine.GetCollider().ClosestPoint(destination).DistanceTo(destination)))
+            .Where(near => near.gap < StepOn).OrderBy(near => near.gap).Select(near => near.machine).FirstOrDefault();
     }
 
     /// <summary>Dirt has its own limit; everything else that a day makes must be gone by night.</summary>

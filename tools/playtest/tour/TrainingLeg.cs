@@ -17,10 +17,8 @@ public sealed class TrainingLeg : TourLeg
         foreach (var room in YogaClassManager.Instance.yogaClasses.AsEnumerable().Reverse())
         {
             StudioJourney.Enter(player, room).Use(room._clockChanger).Shot($"{room.ID}-hours").Press(Key.Escape);
-            // Beside the teacher and a step back, over the whole class: close in, the nearest student fills the foot of the picture.
-            var (teacher, middle) = (room._teacher.Object, room.mats.Aggregate(Vector3.Zero, (sum, mat) => sum + mat.Object.Position) / room.mats.Count);
-            var side = teacher.Position + teacher.Rotation.Turn(new Vector3(1.3f, 0, -0.8f));
-            player.WalkTo(side).LookAt(middle + (Vector3.UnitY * 0.4f)).Shot($"{room.ID}-waiting");
+            var middle = room.mats.Aggregate(Vector3.Zero, (sum, mat) => sum + mat.Object.Position) / room.mats.Count;
+            player.WalkTo(ClassView(room, middle)).LookAt(middle + (Vector3.UnitY * 0.4f)).Shot($"{room.ID}-waiting");
             player.Use(StudioJourney.MatOf(room));
             StudioJourney.FollowTheArrows(player, () => YogaChallengeSystem.Instance._successRate > 76).Shot($"{room.ID}-class");
             player.Sees(Text("lsn_failed"), within: 20).Wait(0.3f).Shot($"{room.ID}-failed").Sees(FreeWalking);
@@ -35,4 +33,32 @@ public sealed class TrainingLeg : TourLeg
         player.Sees(FreeWalking).WalkTo(StreetPlan.OutdoorGymGate.Sill + Vector3.UnitZ).Face(0, pitch: 4).WaitForHour(21).DeclineOffer();
         player.Shot("outdoor-gym-night");
     }
+
+    /// <summary>
+    /// Beside the teacher and a step or two back, over the whole class, where no student stands behind another: the mats lie in lanes
+    /// straight away from the teacher, and from straight along a lane its two students read as one body with two heads.
+    /// </summary>
+    private static Vector3 ClassView(YogaClass room, Vector3 middle)
+    {
+        const float HalfView = 34, Step = 0.3f;
+        var (teacher, students) = (room._teacher.Object, room._npcs.Select(student => student.Object.Position).ToList());
+        var places = from across in Enumerable.Range(2, 8)
+                     from back in Enumerable.Range(1, 6)
+                     let place = teacher.Position + teacher.Rotation.Turn(new Vector3(across * Step, 0, -back * Step))
+                     where NavGrid.TryFindNearest(place, 0.1f, out _)
+                     let ahead = (middle - place).Flat().Yaw()
+                     where students.TrueForAll(student => MathF.Abs(Scalar.DeltaAngle(ahead, (student - place).Flat().Yaw())) < HalfView)
+                     select (place, apart: Apart(place, students));
+        return places.OrderByDescending(view => MathF.Min(view.apart, 0.9f)).ThenBy(view => view.place.DistanceTo(teacher.Position))
+            .Select(view => view.place).DefaultIfEmpty(teacher.Position + teacher.Rotation.Turn(new Vector3(1.3f, 0, -0.8f))).First();
+    }
+
+    /// <summary>How far apart, across the view, the two students nearest to covering each other stand, at the nearer one's distance.</summary>
+    private static float Apart(Vector3 eye, List<Vector3> students) => students.Count < 2 ? float.MaxValue
+        : (from a in students
+           from b in students
+           where a != b
+           let near = MathF.Min(a.DistanceTo(eye), b.DistanceTo(eye))
+           let turn = MathF.Abs(Scalar.DeltaAngle((a - eye).Flat().Yaw(), (b - eye).Flat().Yaw()))
+           select near * MathF.Sin(float.DegreesToRadians(MathF.Min(turn, 90)))).Min();
 }

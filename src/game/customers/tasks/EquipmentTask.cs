@@ -23,6 +23,8 @@ public sealed class EquipmentTask() : FacilityTask<Equipment>(VisitVariables.Dir
 
     protected override SceneObject EntryOf(Equipment facility) => facility.workPos;
 
+    protected override Vector3 WayTo(Equipment facility) => facility.StepOnPoint(Customer.Object.Position);
+
     protected override bool IsTaken(Equipment facility) => facility.IsBusy;
 
     protected override void Use(Equipment facility)

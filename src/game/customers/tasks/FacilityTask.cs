@@ -26,6 +26,9 @@ public abstract class FacilityTask<T>(string resumeFlag, TaskResult answerWithou
 
     protected abstract SceneObject EntryOf(T facility);
 
+    /// <summary>Where the walk to a facility ends, before its user is put on its entry.</summary>
+    protected virtual Vector3 WayTo(T facility) => EntryOf(facility).Position;
+
     protected abstract bool IsTaken(T facility);
 
     protected abstract void Use(T facility);
@@ -52,7 +55,7 @@ public abstract class FacilityTask<T>(string resumeFlag, TaskResult answerWithou
         target = Select();
         if (target is not null)
         {
-            Customer.GoDestination(EntryOf(target).Position, CheckUsable, CheckWorkable);
+            Customer.GoDestination(WayTo(target), CheckUsable, CheckWorkable);
         }
     }
 

@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Activities.Outdoor;
 using BarbellStreet.Game.Core.Helpers;
 using BarbellStreet.Game.Customers;
@@ -12,6 +13,12 @@ public sealed class Equipment : RepairableMachine
 {
     private const float SlowestPace = 0.5f;
     private const int LowestKnockOdds = 4, MachinesPerKnockOdd = 7;
+
+    /// <summary>How far beside its box a machine is stepped on from, and how near that the ground has to come.</summary>
+    private const float StepOnGap = 0.4f, StepOnSlack = 0.2f;
+
+    /// <summary>Room round a step-on point in which another body makes it taken.</summary>
+    private const float ElbowRoom = 0.3f;
 
     /// <summary>Where the user is put.</summary>
     public required SceneObject workPos;
@@ -46,6 +53,43 @@ public sealed class Equipment : RepairableMachine
     public bool IsInActiveArea => _activeAreaCounter > 0;
 
     private bool MovesItsUser => fullAnimationControl && rootPosedAnim;
+
+    /// <summary>
+    /// Where a user coming from <paramref name="from"/> gets on: the work position itself if it stands clear of the machine, or else a
+    /// step beside the seat or behind the machine, on the side that is free and the shortest walk away; never over its front.
+    /// </summary>
+    public Vector3 StepOnPoint(Vector3 from)
+    {
+        var work = workPos.Position;
+        if (GetCollider() is not BoxCollider box)
+        {
+            return work;
+        }
+
+        var (half, inBox) = (box.Size / 2, box.Object.ToLocal(work) - box.Center);
+        if (MathF.Abs(inBox.X) > half.X || MathF.Abs(inBox.Z) > half.Z)
+        {
+            return work;
+        }
+
+        var floor = new Vector3(box.Center.X, 0, box.Center.Z);
+        Vector3[] sides = [new(-half.X - StepOnGap, 0, inBox.Z), new(half.X + StepOnGap, 0, inBox.Z), new(0, 0, -half.Z - StepOnGap)];
+        var corners = new List<Vector3>();
+        var best = (ground: work, walk: float.MaxValue);
+        foreach (var side in sides.Select(side => box.Object.ToWorld(floor + side)))
+        {
+            if (NavGrid.TryFindNearest(side, StepOnGap, out var ground) && ground.Flat().DistanceTo(side.Flat()) < StepOnSlack
+                && (ground.DistanceTo(from) < ElbowRoom * 2
+                    || !Physics.CheckSphere(ground + Vector3.UnitY, ElbowRoom, LayerMask.Of(Layers.Customer), Triggers.Ignore))
+                && NavGrid.FindPath(from, ground, corners) && corners.Prepend(from).Zip(corners, Vector3.Distance).Sum() is var walk
+                && walk < best.walk)
+            {
+                best = (ground, walk);
+            }
+        }
+
+        return best.ground;
+    }
 
     public void StartWorking(Customer customer, bool forPlayer)
     {

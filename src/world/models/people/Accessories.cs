@@ -9,6 +9,7 @@ internal static class Accessories
 
     /// <summary>An apron is tied on over a loose top, whose folds at the waist and the sides would show through it any nearer.</summary>
     private const float OverLooseTop = OverTop + 0.01f;
+    private const float OverDungarees = OverTop + 0.004f;
     private const float OverHair = 0.02f;
 
     public static void Draw(FigureMesh mesh, Anatomy body, Outfit outfit, Regions regions)
@@ -43,9 +44,16 @@ internal static class Accessories
         {
             var isApron = outfit.Has(Extras.Apron);
             var color = isApron ? outfit.Trim : outfit.BottomColor;
-            var over = isApron ? OverLooseTop : OverTop;
-            mesh.Add(new Shell(trunk, color, isApron ? 1 : 0.94f, isApron ? 1.04f : 1.1f, over) { Hems = (true, true) });
-            mesh.Add(new Shell(trunk, color, 1.03f, 1.35f, over) { Span = 40 });
+            var over = isApron ? OverLooseTop : OverDungarees;
+            // The dungarees' sides rise from the waist to the bib's edge in a curve: a level waist meeting the bib's straight edge
+            // boxed the shirt between them into a flat slab at the side. Rings along the curve keep it on a round belly.
+            mesh.Add(new Shell(trunk, color, isApron ? 1 : 0.94f, isApron ? 1.04f : SideCut(0), over)
+            {
+                Hems = (true, true),
+                UpperEdge = isApron ? null : SideCut,
+                Seams = isApron ? [] : [1.12f, 1.14f, 1.16f, 1.18f],
+            });
+            mesh.Add(new Shell(trunk, color, 1.03f, 1.35f, over + 0.002f) { Span = 40 });
             mesh.BothSides(() => mesh.Rigid(Joint.Chest, m => m.Tube(.013, color,
             [
                 Strap(trunk, 1.34f, 30), Strap(trunk, 1.385f, 30), Strap(trunk, 1.445f, 32), (.085, 1.487, -.01),
@@ -70,6 +78,9 @@ internal static class Accessories
             mesh.Decal(trunk, Palette.Wine, OverTop, (-.02, 1.29), (.02, 1.29), (.024, 1.2), (0, 1.165), (-.024, 1.2));
         }
     }
+
+    /// <summary>The top of the dungarees' sides, by the angle from the front: up at the bib's edge, down to the waist by the back.</summary>
+    private static float SideCut(float angle) => 1.1f + 0.1f * MathF.Pow(Math.Clamp((105 - angle) / 60, 0, 1), 1.5f);
 
     private static Xyz Strap(Limb trunk, float y, float degrees) =>
         trunk.Point(y, degrees) + trunk.Normal(y, degrees) * Garments.TopThickness;

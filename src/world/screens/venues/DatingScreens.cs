@@ -41,8 +41,9 @@ public static class DatingScreens
         });
     }
 
-    public static SceneObject CancelHint(GameScreens screens) =>
-        screens.AddToDisplay(Chip(Value().OneLine().With(new KeyedHint())).At(Anchor.Bottom, 120)).Hidden();
+    /// <summary>Stands where the workout's key hints stand, at the bottom right, clear of the date in the middle of the view.</summary>
+    public static SceneObject CancelHint(GameScreens screens) => screens.AddToDisplay(
+        Chip(Value().OneLine().With(new KeyedHint())).At(Anchor.BottomRight, new Edges(0, 0, Theme.ScreenMargin, 224))).Hidden();
 
     public static SceneObject BoredMessage(GameScreens screens) =>
         screens.AddToDisplay(Chip(Icon("heart-broken").Tinted(Palette.Pink), Text("n_bored").OneLine()).At(Anchor.Top, 200)).Hidden();

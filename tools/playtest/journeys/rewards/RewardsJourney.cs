@@ -57,8 +57,8 @@ public sealed class RewardsJourney : Journey
     {
         player.Press(Key.Escape).Click("ad_offers");
         var offer = Stage.Root.Find("Money offer")!;
-        player.Click("ad_watch", offer).WatchAd().Sees(Words("90")).Expect("the time scale, still paused", 0, Time.Scale);
-        player.Click("close").Click("btn_resume").Sees(Money(23_250)).Wait(85).Press(Key.Escape).Click("ad_offers").Sees(Words("5"));
+        player.Click("ad_watch", offer).WatchAd().Sees(Words("1:30")).Expect("the time scale, still paused", 0, Time.Scale);
+        player.Click("close").Click("btn_resume").Sees(Money(23_250)).Wait(85).Press(Key.Escape).Click("ad_offers").Sees(Words("0:05"));
         player.Check(!offer.GetInChildren<Button>()!.IsClickable(), "the button to be locked");
         player.Click("close").Click("btn_resume").Wait(5).Press(Key.Escape).Click("ad_offers").Click("ad_watch", offer);
         player.Sees(Advertisements.Card).Press(Key.Escape).Click("close").Click("btn_resume").Sees(Money(23_250));

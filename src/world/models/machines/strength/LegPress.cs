@@ -31,7 +31,7 @@ public sealed class LegPress() : Exercise("Leg press", 2.8f, (1.3, 1.4, 2.1), Tr
     }
 
     public override Pose User(float phase) => Pose.Standing.HipsAt(Seat.Position).Tilt(-55).Look(18).Grip()
-        .Feet(Sled(phase).Point(.15, .04, -.02), toesDown: -90 - Slope, knee: At(.25, 1, -.6))
+        .Feet(Sled(phase).Point(.15, 0, -.02), toesDown: -90 - Slope, knee: At(.25, 1, -.6))
         .Hands(At(.32, .44, -.31), elbow: At(1, -.5, -.5), thumb: Vector3.UnitZ);
 
     protected override IEnumerable<MovingPart> MakeParts() => [new("Sled", DrawSled, Sled)];
@@ -40,11 +40,11 @@ public sealed class LegPress() : Exercise("Leg press", 2.8f, (1.3, 1.4, 2.1), Tr
 
     private static void DrawSled(Model m, Livery livery)
     {
-        // No taller than the feet need, so that the shins show over it from the front.
-        m.Box((0, .04, .02), (.6, .36, .045), livery.Frame);
-        m.Box((0, .04, -.006), (.52, .28, .012), Black);
+        // Its top edge stays below the toes, so that from the front the feet show standing on it rather than sunk behind it.
+        m.Box((0, -.04, .02), (.6, .32, .045), livery.Frame);
+        m.Box((0, -.04, -.006), (.52, .24, .012), Black);
         m.Strut((.3, -.24, 0), (.3, -.24, .36), livery.Accent, .08).MirrorX();
-        m.Strut((.26, .16, .03), (.28, -.22, .33), livery.Frame, .04).MirrorX();
+        m.Strut((.26, .06, .03), (.28, -.22, .33), livery.Frame, .04).MirrorX();
         // Under the carriage, below the footplate: seen from the front they would otherwise stand between the viewer and the shins.
         m.Rod((-.6, -.42, .12), (.6, -.42, .12), .024, Chrome, sides: 6);
         m.Wheel((.41, -.42, .12), .2, .055, livery.Plates).MirrorX();
