@@ -90,11 +90,11 @@ public static class Litter
             // The collar and the hem stand a little proud of the cloth, so that they read from a standing eye.
             lying.Extrude((0, .02, 0), .03, trim, [(-.1, .3), (-.09, .3), (-.05, .25), (0, .235), (.05, .25), (.09, .3), (.1, .3),
                 (.11, .285), (.06, .225), (0, .21), (-.06, .225), (-.11, .285)]).Turn(pitch: 90);
-            lying.Extrude((0, .02, 0), .03, trim, [(-.2, -.34), (.2, -.34), (.2, -.31), (-.2, -.31)]).Turn(pitch: 90);
+            lying.Extrude((0, .02, 0), .03, trim, [(-.197, -.337), (.197, -.337), (.197, -.31), (-.197, -.31)]).Turn(pitch: 90);
             lying.Disc((0, .032, 0), .07, .006, Palette.Orange);
             // A ruck across the body, as cloth that has been dropped lies.
             lying.Capsule((-.17, .03, -.12), (.15, .03, -.02), .022, cloth * .85f);
-        }).Turn(yaw: 160);
+        }).Turn(yaw: 180);
     });
 
     /// <summary>A pedal bin, whose lid its clip player flaps. Its rules and its collider are the caller's to add.</summary>
