@@ -184,33 +184,38 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
         Assert.True(closest >= Apart, $"The two came within {closest:0.00} m of each other.");
     }
 
+    // The paths: 0 runs east along the north pavement, 4 comes round the pool to join it and 5 comes down from behind the boxing
+    // club to walk it the other way, each on its inner line. A shoulders' breadth and a little keeps two of one way apart, one
+    // beside or behind the other; two that meet swing their arms past each other, and one hides the other until they brush past
+    // unless they keep a forearm's length more.
     [Theory]
-    [InlineData(0, 1, 0, "level, each on its own line")]
-    [InlineData(0, 0, 1, "the quicker one behind on the same line")]
-    [InlineData(0, 1, 1, "the quicker one behind on the other line")]
-    public void Two_walkers_of_one_way_never_share_a_body(int slowerTurn, int quickerTurn, int quickerPlace, string start)
+    [InlineData(0, 0, 0, 1, 0, 0.55f, "level, each on its own line")]
+    [InlineData(0, 0, 0, 0, 1, 0.55f, "the quicker one behind on the same line")]
+    [InlineData(0, 0, 0, 1, 1, 0.55f, "the quicker one behind on the other line")]
+    [InlineData(4, 5, 1, 1, 0, 0.7f, "towards each other, on the lines nearest the other way's")]
+    public void Two_walkers_on_one_pavement_never_share_a_body(
+        int slowerPath, int quickerPath, int slowerTurn, int quickerTurn, int quickerPlace, float apart, string start)
     {
-        // A shoulders' breadth and a little: closer, two bodies run into each other, or one walks in the other's back.
-        const float Apart = 0.55f;
         Play();
         var (walkers, paths) = (SystemHolder.PedestrianManager, Stage.FindAll<AIPathManager>()[0]);
-        var path = paths.pedestrianPaths[0];
+        var path = paths.pedestrianPaths[slowerPath];
         // The slowest and the quickest of the passers-by's looks.
         var all = walkers.aiTemplates.Select(look => look.Spawn(path[0], Quaternion.Identity, walkers.pedestrianParentTransform))
             .OrderBy(walker => walker.agent.Speed).ToList();
         var pair = new[] { all[0], all[^1] };
         all[1..^1].ForEach(walker => walker.Object.Destroy());
         pair[0].SetPath(path, new PathStart(Delay: 0.5f, Place: 0, Turn: slowerTurn));
-        pair[1].SetPath(path, new PathStart(Delay: 0.5f, Place: quickerPlace, Turn: quickerTurn));
+        pair[1].SetPath(paths.pedestrianPaths[quickerPath], new PathStart(Delay: 0.5f, Place: quickerPlace, Turn: quickerTurn));
         var closest = float.PositiveInfinity;
-        for (var frame = 0; frame < 40 * 60; frame++)
+        for (var frame = 0; frame < 45 * 60; frame++)
         {
             Frames();
             closest = MathF.Min(closest, pair[0].Object.Position.WithY(0).DistanceTo(pair[1].Object.Position.WithY(0)));
         }
 
         Assert.True(Array.TrueForAll(pair, walker => walker.currentPathPoint >= 2), "Both have set off.");
-        Assert.True(closest >= Apart, $"Starting {start}, the two came within {closest:0.00} m of each other.");
+        Assert.True(closest < 2, $"Starting {start}, the two never met.");
+        Assert.True(closest >= apart, $"Starting {start}, the two came within {closest:0.00} m of each other.");
     }
 
     [Fact]

@@ -16,7 +16,9 @@ internal static class Pavements
     public static readonly Spot[] Benches =
         [NorthBack(-32), NorthBack(-18.5f), NorthBack(43), SouthBack(-42.5f), SouthBack(-7.5f), SouthBack(7.5f), SouthBack(48)];
 
-    private static readonly float[] NorthLamps = [-62, -46, -30, -14.5f, 14.5f, 28, 44, 62];
+    // None stands before the bar or the gym's west end: seen from the gym's side, a post there cuts the bar's sign and runs up
+    // into the orange on its roof.
+    private static readonly float[] NorthLamps = [-62, -46, -36, -25.5f, 14.5f, 28, 44, 62];
     private static readonly float[] SouthLamps = [-56, -40, -25, -10.5f, 5, 22, 40, 54, 68];
     private static readonly float[] NorthTrees = [-66, -42.5f, -23, 20, 41, 52, 70];
     private static readonly float[] SouthTrees = [-63, -45, -27.5f, 9, 26, 48, 63];
@@ -55,7 +57,7 @@ internal static class Pavements
             Post(outdoors.Put(StreetProps.CrossingSign(), SouthEdgeOfRoad(x - 2.3f).Turned(-90)), 0.05f);
         }
 
-        foreach (var spot in (Spot[])[NorthEdgeOfRoad(-26.5f), NorthEdgeOfRoad(24), SouthEdgeOfRoad(-19), SouthEdgeOfRoad(44)])
+        foreach (var spot in (Spot[])[NorthEdgeOfRoad(-28.5f), NorthEdgeOfRoad(24), SouthEdgeOfRoad(-19), SouthEdgeOfRoad(44)])
         {
             outdoors.Put(StreetProps.Hydrant().Solid(), spot);
         }

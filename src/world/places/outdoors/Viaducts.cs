@@ -23,16 +23,21 @@ internal static class Viaducts
     private static readonly Paint Brick = BrickRed.On(Finishes.Brick);
     private static readonly Paint Stone = Palette.Concrete.On(Finishes.Concrete);
 
-    /// <summary>The tunnel's lining shows the light of its own lamps, baked into its corners, by day and by night alike.</summary>
-    private static readonly Paint Lining = BrickRed.On(new Material("Lamplit brick") { Texture = Textures.Brick, Glow = 1 });
+    /// <summary>
+    /// How bright the tunnel's lamplit surfaces are after dark, next to by day: the daylight that comes in at the mouths and off
+    /// the street is gone then, and only the lamps are left.
+    /// </summary>
+    private const float AfterDark = 0.45f;
+
+    /// <summary>The tunnel's lining shows the light of its own lamps, baked into its corners, dimmer at night.</summary>
+    private static readonly Paint Lining = BrickRed.On(Lamplit("Lamplit brick", Textures.Brick));
 
     /// <summary>The tunnel runs on well past where anyone walks, out of sight under the town beyond.</summary>
     public const float Depth = 60;
 
-    private static readonly Paint Roadway =
-        Color.Hex(0x5A5E68).On(new Material("Lamplit asphalt") { Texture = Textures.Asphalt, Glow = 1 });
+    private static readonly Paint Roadway = Color.Hex(0x5A5E68).On(Lamplit("Lamplit asphalt", Textures.Asphalt));
 
-    private static readonly Material LamplitPaving = new("Lamplit paving") { Texture = Textures.Paving, Glow = 1 };
+    private static readonly Material LamplitPaving = Lamplit("Lamplit paving", Textures.Paving);
     private static readonly Paint Walkway = Color.Hex(0xCFC6B6).On(LamplitPaving);
     private static readonly Paint KerbStone = Palette.OffWhite.On(LamplitPaving).Shade(.85f);
 
@@ -102,7 +107,8 @@ internal static class Viaducts
                 KerbStone, bevel: 0).Shade(Floorlit);
         }
 
-        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.Hex(0xE8C890).Glow()).Shade(p => FarGlow(p));
+        // Beyond the last lamps the tunnel goes on into the dark, so that its far end is no wall.
+        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.Black.Glow());
         m.Extrude((0, 0, .05), .3, Stone, [.. Arch(HalfSpan + .7, Rise + .7), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
         m.Box((HalfSpan + .35, Springing / 2, .05), (.8, Springing, .4), Stone, bevel: 0).MirrorX();
         m.Box((HalfSpan + 7, Height / 2, .1), (1.2, Height, .3), Brick.Shade(.85f), bevel: 0).Repeat(5, (8, 0, 0)).MirrorX();
@@ -132,9 +138,8 @@ internal static class Viaducts
     /// <summary>Lamps far in show as a row of ever fainter lights.</summary>
     private static float LampFade(Vector3 point) => 0.25f + (0.75f * MathF.Exp(-MathF.Max(-point.Z - FirstLamp, 0) / 24));
 
-    /// <summary>Brightest low in the middle, as if the light came round a bend ahead; dark towards the lining.</summary>
-    private static float FarGlow(Vector3 point) =>
-        0.12f + (0.5f * Scalar.Clamp01(1 - (MathF.Abs(point.X) / HalfSpan)) * Scalar.Clamp01(1 - (point.Y / (Springing + Rise))));
+    private static Material Lamplit(string name, Texture texture) =>
+        new(name) { Texture = texture, Glow = 1, Color = Color.White * AfterDark, DayTint = Color.White * (1 / AfterDark) };
 
     private static void BackWall(Model m)
     {

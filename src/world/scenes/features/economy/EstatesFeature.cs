@@ -15,8 +15,9 @@ namespace BarbellStreet.World.Scenes.Features.Economy;
 /// </summary>
 public static class EstatesFeature
 {
-    // The board stands half a metre clear of the doorway, so that the way in stays wide.
-    private const float SignFromDoor = 1.6f, SignFromWall = 0.3f;
+    // The board stands half a metre clear of the doorway, so that the way in stays wide, and close to the wall, clear of the
+    // passers-by who walk beside it.
+    private const float SignFromDoor = 1.6f, SignFromWall = 0.22f;
 
     public static void Add(GameContext game)
     {

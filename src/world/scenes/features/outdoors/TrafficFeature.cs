@@ -21,8 +21,11 @@ public static class TrafficFeature
     /// <summary>Deep in the tunnels, where it is too dark to see anyone come or go.</summary>
     private const float West = WestEnd - 13, East = EastEnd + 13;
 
-    /// <summary>Walkers keep this far to the right of their pavement's middle.</summary>
-    private const float KeepRight = 0.5f;
+    /// <summary>
+    /// Walkers keep this far to the right of their pavement's middle, so that those who meet pass a forearm's length apart
+    /// rather than one hidden behind the other until they brush past.
+    /// </summary>
+    private const float KeepRight = 0.6f;
 
     private const float WalkerRoom = 0.45f;
 
