@@ -5,6 +5,7 @@ using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Clock;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Data;
 using BarbellStreet.World.Places;
@@ -165,6 +166,25 @@ public sealed class StudioTests : GymTest
         var (notice, words) = (game._failScreen.Rect.ScreenRect, hint.Rect.ScreenRect);
         Assert.True(hint.IsVisible && game._failScreen.Rect.IsVisible);
         Assert.True(notice.Contains(words.Corner) && notice.Contains(words.Corner + words.Size - Vector2.One), $"the hint at {words} shows beside the notice at {notice}");
+    }
+
+    [Fact]
+    public void The_sign_over_the_players_mat_names_the_key_that_starts_the_class_also_once_it_is_rebound()
+    {
+        Restore(remainingTime: 0);
+        var sign = Room._realMesh.GetInChildren<PlayerMat>()!._canvas;
+        bool Names(Key key) => sign.GetAllInChildren<Label>().Exists(label => label.Text == InlineSprites.Tag(key));
+        Assert.True(Names(Key.E));
+
+        InputManager.SetInputKey(UserInput.Interact, Key.G);
+        try
+        {
+            Assert.Equal((false, true), (Names(Key.E), Names(Key.G)));
+        }
+        finally
+        {
+            InputManager.SetInputKey(UserInput.Interact, Key.E);
+        }
     }
 
     private static int MoneyOnDisk() => int.Parse(OnDisk(MoneySystem.MoneyKey)!);

@@ -13,7 +13,7 @@ public sealed class FurnitureCollection : Collection
     public override IEnumerable<Exhibit> Exhibits() =>
     [
         new("Chair", () => Seats.Chair(Palette.Teal)), new("Office chair", () => Seats.OfficeChair(Palette.Slate)),
-        new("Stool", () => Seats.Stool(Palette.Red)), new("Pot plant", () => Plants.Potted(Palette.Brick)),
+        new("Stool", () => Seats.Stool(Palette.Red)), new("Potted plant", () => Plants.Potted(Palette.Brick)),
         new("Till", Tables.Till), new("Litter bin", StreetProps.Bin), new("Hydrant", StreetProps.Hydrant),
         new("Crate", () => Decor.Crate()),
         new("Sofa", () => Seats.Sofa(Palette.Navy)), new("Park bench", Seats.ParkBench),

@@ -45,7 +45,7 @@ public sealed class BarAndPoolLeg : TourLeg
 
     private static void AtTheBar(ScriptedPlayer player, string time)
     {
-        player.WalkTo(new Vector3(-15.2f, 0, 7.5f)).Face(-112, 0).Shot($"bar-{time}");
+        player.WalkTo(new Vector3(-15.2f, 0, 7.5f)).Face(-112, 0).WaitForAClearView().Shot($"bar-{time}");
         player.WalkTo(new Vector3(-21.2f, 0, 2.2f)).Face(42, 4).Shot($"bar-seats-{time}");
     }
 

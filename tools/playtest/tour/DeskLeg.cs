@@ -17,7 +17,8 @@ public sealed class DeskLeg : TourLeg
         player.OpenPage("txt_registration").Sees(Text("txt_waitingCustomer")).Shot("waiting").Press(Key.Escape);
         player.WaitUntil("a queue", () => MemberManager.Instance.sequenceCustomers.Count >= 4, Reception.NextNewcomerSeconds);
         // Across the line, as one coming in at the door sees it: from its head, those behind stand in each other's shadow.
-        player.WalkTo(new Vector3(-7.3f, 0, 0.8f)).LookAt(new Vector3(-9.6f, 1.2f, 3.6f)).Shot("queue");
+        player.WalkTo(new Vector3(-7.3f, 0, 0.8f)).LookAt(new Vector3(-9.6f, 1.2f, 3.6f)).WaitForAClearView()
+            .Shot("queue");
 
         player.Use(SystemHolder.Computer).Sees(Text("txt_idCard")).Click("btn_saveMember").Sees(Text("fill_all_member_data"))
             .Shot("no-pick");
@@ -27,7 +28,7 @@ public sealed class DeskLeg : TourLeg
         player.OpenPage("txt_members").Wait(0.3f).Shot("members").Press(Key.Escape).OpenPage("txt_vipTitle").Shot("vip").Press(Key.Escape);
 
         player.WalkTo(new Vector3(-5, 0, 3.2f)).Happens(() => GymManager.Instance.GymAvailableCapacity <= 4, within: 60);
-        player.Face(-12, pitch: 6).Shot("busy-gym");
+        player.Face(-12, pitch: 6).WaitForAClearView(noneBehindAnother: true).Shot("busy-gym");
     }
 
     private static void SendInACrowd()

@@ -16,7 +16,7 @@ public static class DirtTemplates
     private const float AimMargin = 0.06f;
 
     public static Template[] Sweat { get; } =
-        [new("Sweat", () => Stain(Stains.Sweat(0), "dirt_sweat")), new("Sweat puddle", () => Stain(Stains.Sweat(4), "dirt_sweat"))];
+        [new("Sweat", () => Stain(Stains.Sweat(), "dirt_sweat")), new("Sweat puddle", () => Stain(Stains.SweatPuddle(), "dirt_sweat"))];
 
     public static Template[] Footprints { get; } = [new("Footprints", () => Stain(Stains.Footprints(), "dirt_footprints"))];
 

@@ -79,12 +79,22 @@ public static class Litter
         m.Box((0, .022, -.22), (.405, .036, .04), Palette.OffWhite, .01);
     }, color);
 
+    /// <summary>A T-shirt dropped flat: body, short sleeves, a round collar, a hem and a print on the chest.</summary>
     public static SceneObject Shirt() => Model.Make("Dropped shirt", m =>
     {
-        m.Extrude((0, .015, 0), .03, Palette.Red, [(-.17, -.28), (.2, -.25), (.17, .05), (.29, -.02), (.36, .12), (.14, .27), (.06, .27),
-            (0, .2), (-.06, .27), (-.14, .27), (-.33, .2), (-.3, .05), (-.17, .08)]).Turn(pitch: 90);
-        m.Capsule((-.12, .03, -.1), (.14, .03, -.02), .03, Palette.Red * .85f);
-        m.Tube(.03, Palette.OffWhite, [(.3, .03, -.1), (.33, .03, -.27), (.42, .03, -.3)], .04);
+        var (cloth, trim) = (Palette.Blue, Palette.OffWhite);
+        m.Group((0, 0, 0), lying =>
+        {
+            lying.Extrude((0, .015, 0), .03, cloth, [(-.2, -.34), (.2, -.34), (.2, .08), (.34, .02), (.42, .16), (.25, .28), (.09, .3),
+                (.05, .25), (0, .235), (-.05, .25), (-.09, .3), (-.25, .28), (-.42, .16), (-.34, .02), (-.2, .08)]).Turn(pitch: 90);
+            // The collar and the hem stand a little proud of the cloth, so that they read from a standing eye.
+            lying.Extrude((0, .02, 0), .03, trim, [(-.1, .3), (-.09, .3), (-.05, .25), (0, .235), (.05, .25), (.09, .3), (.1, .3),
+                (.11, .285), (.06, .225), (0, .21), (-.06, .225), (-.11, .285)]).Turn(pitch: 90);
+            lying.Extrude((0, .02, 0), .03, trim, [(-.197, -.337), (.197, -.337), (.197, -.31), (-.197, -.31)]).Turn(pitch: 90);
+            lying.Disc((0, .032, 0), .07, .006, Palette.Orange);
+            // A ruck across the body, as cloth that has been dropped lies.
+            lying.Capsule((-.17, .03, -.12), (.15, .03, -.02), .022, cloth * .85f);
+        }).Turn(yaw: 180);
     });
 
     /// <summary>A pedal bin, whose lid its clip player flaps. Its rules and its collider are the caller's to add.</summary>

@@ -8,6 +8,7 @@ public static class Stains
     private const int BlotCorners = 18;
 
     private static readonly Color Mud = Color.Hex(0x3B2715);
+    private static readonly Paint Wet = Color.Hex(0x8FC4CF).Glass(0.7f);
 
     public static SceneObject Footprints() => Model.Make("Footprints", m =>
     {
@@ -17,13 +18,24 @@ public static class Stains
         Blot(m, (-.3, .002, .42), .035, Mud, 2);
     });
 
-    public static SceneObject Sweat(int shape) => Model.Make("Sweat", m =>
+    /// <summary>Drops that a customer has shed along the way: a small blot and a trail of drips.</summary>
+    public static SceneObject Sweat() => Model.Make("Sweat", m =>
     {
-        var wet = Color.Hex(0x8FC4CF).Glass(0.7f);
-        Blot(m, (0, .002, 0), .26, wet, shape);
-        Blot(m, (.36, .002, .16), .07, wet, shape + 1);
-        Blot(m, (-.28, .002, -.27), .05, wet, shape + 2);
-    }, shape);
+        Blot(m, (0, .002, 0), .1, Wet, 0);
+        (Xyz At, double Radius)[] drips = [((.2, .002, .06), .045), ((.33, .002, .1), .035), ((.44, .002, .16), .03), ((-.17, .002, -.08), .04)];
+        foreach (var (i, (at, radius)) in drips.Index())
+        {
+            Blot(m, at, radius, Wet, i + 1);
+        }
+    });
+
+    /// <summary>A wide pool, where someone has stood and dripped for a whole set.</summary>
+    public static SceneObject SweatPuddle() => Model.Make("Sweat puddle", m =>
+    {
+        Blot(m, (0, .002, 0), .38, Wet, 4);
+        Blot(m, (.5, .002, .2), .09, Wet, 5);
+        Blot(m, (-.42, .002, -.3), .07, Wet, 6);
+    });
 
     public static SceneObject Spill() => Model.Make("Spilt shake", m =>
     {

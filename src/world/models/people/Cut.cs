@@ -19,7 +19,8 @@ internal readonly record struct Cut(float Neckline, float TopHem, float Cuff, fl
         var legHem = outfit.Bottom switch
         {
             Bottom.Briefs => 0.82f,
-            Bottom.Shorts => 0.62f,
+            // A hand above the knee: shorter, and they read as underwear.
+            Bottom.Shorts => 0.56f,
             Bottom.Skirt => 0.7f,
             Bottom.Leggings => 0.2f,
             _ => 0.09f,

@@ -12,7 +12,7 @@ public static class Wardrobe
         new(Top.TShirt, Teal, Bottom.Trousers, Denim, Extras.ChestBand),
         new(Top.Jacket, Brick, Bottom.Trousers, Slate) { Shoes = Walnut },
         new(Top.LongSleeve, Yellow, Bottom.Trousers, Navy),
-        new(Top.TShirt, OffWhite, Bottom.Shorts, Sand, Extras.ChestBand) { Trim = Blue, Shoes = Blue },
+        new(Top.TShirt, OffWhite, Bottom.Shorts, Denim, Extras.ChestBand) { Trim = Blue, Shoes = Blue },
         new(Top.Jacket, Navy, Bottom.Trousers, Navy, Extras.Tie) { Shoes = Black },
         new(Top.LongSleeve, Forest, Bottom.Trousers, Sand, Extras.ChestBand) { Trim = Cream, Shoes = Walnut },
         new(Top.TShirt, Red, Bottom.Trousers, Denim) { Shoes = OffWhite },

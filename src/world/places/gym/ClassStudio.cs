@@ -1,5 +1,7 @@
 using BarbellStreet.Game.Activities.Classes;
 using BarbellStreet.Game.Core;
+using BarbellStreet.Game.Interface.Hud;
+using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.Game.Interface.Sound;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Clips;
@@ -83,7 +85,10 @@ public sealed class ClassStudio
         model.GetAllInChildren<Renderer>().ForEach(renderer => (renderer.Material, renderer.CastsShadow) = (Preview, false));
 
     private static SceneObject Sign(SceneObject parent, Xyz at, string icon, Label text) =>
-        parent.Put(InWorld(Chip(Icon(icon).Tinted(Theme.Accent), text.Bold().OneLine()), facesCamera: true, unitsPerMetre: 420), at);
+        Sign(parent, at, Icon(icon).Tinted(Theme.Accent), text);
+
+    private static SceneObject Sign(SceneObject parent, Xyz at, ISceneMember lead, Label text) =>
+        parent.Put(InWorld(Chip(lead, text.Bold().OneLine()), facesCamera: true, unitsPerMetre: 420), at);
 
     /// <summary>Returns the mats, those farthest from the door first, so that nobody has to step over anybody.</summary>
     private List<SceneObject> Furnish(SceneObject parent)
@@ -166,7 +171,12 @@ public sealed class ClassStudio
         mat.Add(new BoxCollider { Center = new(0, 0.8f, 0), Size = new(1, 1.6f, 1), IsTrigger = true });
         mat.Add(new PlayerMat
         {
-            _canvas = Sign(mat, (0, 1.3, 0), "play-circle", Text("lsn_leadHere")),
+            // Like every prompt, it names the key that starts the class.
+            _canvas = Sign(
+                mat,
+                (0, 1.3, 0),
+                KeyCap(InputManager.GetInputKey(UserInput.Interact)).With(new BoundKeyCap { input = UserInput.Interact }),
+                Text("lsn_leadHere")),
             _yogaClass = Rules,
             _playerPos = mat,
             _outline = mat.Add(new Outline()),
