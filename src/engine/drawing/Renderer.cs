@@ -39,6 +39,34 @@ public sealed class MeshRenderer : Renderer;
 /// <summary>A mesh whose vertices follow joints.</summary>
 public sealed class SkinnedRenderer : Renderer
 {
+    private static readonly List<SkinnedRenderer> Running = [];
+
+    private int runningSlot;
+
+    /// <summary>
+    /// The running ones, in the order in which they stand in <see cref="Registered{T}.All"/>: whoever looks for the people each
+    /// frame need not go through every mesh of the street for them.
+    /// </summary>
+    public static IReadOnlyList<SkinnedRenderer> AllSkinned
+    {
+        get
+        {
+            // Their order changes only where one stops or starts, so this is one pass over them in nearly every frame.
+            for (var i = 1; i < Running.Count; i++)
+            {
+                var (moved, at) = (Running[i], i);
+                for (; at > 0 && Running[at - 1].Slot > moved.Slot; at--)
+                {
+                    (Running[at] = Running[at - 1]).runningSlot = at;
+                }
+
+                (Running[at] = moved).runningSlot = at;
+            }
+
+            return Running;
+        }
+    }
+
     /// <summary>The joints, posed for this frame: asking for them is what makes the <see cref="Poser"/> do that work.</summary>
     public required SceneObject[] Joints
     {
@@ -55,4 +83,19 @@ public sealed class SkinnedRenderer : Renderer
 
     /// <summary>For each joint, the way from the mesh's space into the joint's, in the pose in which the mesh was modelled.</summary>
     public required Matrix4x4[] BindPoses { get; init; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        runningSlot = Running.Count;
+        Running.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        var last = Running[runningSlot] = Running[^1];
+        last.runningSlot = runningSlot;
+        Running.RemoveAt(Running.Count - 1);
+    }
 }

@@ -10,6 +10,9 @@ public abstract class Registered<T> : Component where T : Registered<T>
     /// <summary>The running components of this kind. Disabling one moves the last into its place.</summary>
     public static IReadOnlyList<T> All => Members;
 
+    /// <summary>Its place in <see cref="All"/> while it runs.</summary>
+    private protected int Slot => slot;
+
     protected override void OnEnable()
     {
         slot = Members.Count;

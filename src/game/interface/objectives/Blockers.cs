@@ -54,11 +54,12 @@ internal static class Blockers
         // the raised hands of a dancer.
         Figures.Clear();
         Posers.Clear();
-        var drawn = Renderer.All;
+        var drawn = SkinnedRenderer.AllSkinned;
         for (var i = 0; i < drawn.Count; i++)
         {
             // A figure of several pieces is looked at once.
-            if (drawn[i] is SkinnedRenderer { Object: var piece } person && piece.Layer is not (Layers.Player or Layers.MirrorOnly)
+            var person = drawn[i];
+            if (person.Object is var piece && piece.Layer is not (Layers.Player or Layers.MirrorOnly)
                 && (person.Poser is not { } poser || Posers.Add(poser)))
             {
                 AddPerson(eye, half, piece.Position, person);

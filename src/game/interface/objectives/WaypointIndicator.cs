@@ -131,14 +131,20 @@ public sealed class WaypointIndicator : Component
             : BesidePanel(BelowCorners(wanted / MathF.Max(1, MathF.Max(reach.X, reach.Y)), half), half);
         var metres = eye.Object.Position.DistanceTo(Target);
         thing = AroundTarget(eye);
-        // Waiting at the edge, it lies on what is there as much as over its target: the face of someone walking past.
-        place = BesidePanel(KeepClear(eye, Blockers.InView(eye, half), place, half), half);
+        var alpha = Fade(metres);
+        // Waiting at the edge, it lies on what is there as much as over its target: the face of someone walking past. Unseen this
+        // frame and with its target out of view, where nothing asks for its spot, it need not look: gathering everyone in view
+        // is most of a crowded frame's marker, and a clear place is looked for afresh in the frame in which it shows again.
+        if (isInView || alpha > 0)
+        {
+            place = BesidePanel(KeepClear(eye, Blockers.InView(eye, half), place, half), half);
+        }
 
         Object.Rect.AnchoredPosition = MakeWayFor(yieldsTo, place, half);
         arrow.SetActive(!isInView);
         arrow.LocalEuler = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-wanted.X, wanted.Y)));
         distance.Text = Distances[Math.Min((int)MathF.Round(metres), FarthestShown)];
-        Fade(metres);
+        opacity.Alpha = alpha;
     }
 
     /// <summary>
@@ -256,7 +262,8 @@ public sealed class WaypointIndicator : Component
     private static Vector2 BelowCorners(Vector2 place, Vector2 half) =>
         MathF.Abs(place.X) > half.X - CornerRoom.X ? place with { Y = MathF.Min(place.Y, half.Y - CornerRoom.Y) } : place;
 
-    private void Fade(float metres)
+    /// <summary>Its opacity in this frame.</summary>
+    private float Fade(float metres)
     {
         var canFollow = GameManager.playerController.playerMovement.Enabled;
         secondsShown += canFollow ? Time.Delta : 0;
@@ -267,7 +274,7 @@ public sealed class WaypointIndicator : Component
         var isAtHand = metres < Arrived + Room && (Target - Camera.Main.Object.Position).Flat().Length() < ArrivedAcross + Room;
         var alpha = !canFollow || isDeclined || isElsewhere || isAtHand || (isInView && metres < AtHand) ? 0 : 1;
         // Turned away from, an invitation is gone at once rather than fading at the edge.
-        opacity.Alpha = IsInvitation && !isInView ? 0 : Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
+        return IsInvitation && !isInView ? 0 : Scalar.MoveTowards(opacity.Alpha, alpha, FadesPerSecond * Time.RealDelta);
     }
 
     /// <summary>Whether the player stands in a room and the target lies outside it.</summary>
