@@ -73,22 +73,35 @@ public sealed class Equipment : RepairableMachine
         }
 
         var floor = new Vector3(box.Center.X, 0, box.Center.Z);
-        Vector3[] sides = [new(-half.X - StepOnGap, 0, inBox.Z), new(half.X + StepOnGap, 0, inBox.Z), new(0, 0, -half.Z - StepOnGap)];
-        var corners = new List<Vector3>();
+        ReadOnlySpan<Vector3> sides = [new(-half.X - StepOnGap, 0, inBox.Z), new(half.X + StepOnGap, 0, inBox.Z), new(0, 0, -half.Z - StepOnGap)];
         var best = (ground: work, walk: float.MaxValue);
-        foreach (var side in sides.Select(side => box.Object.ToWorld(floor + side)))
+        foreach (var local in sides)
         {
+            var side = box.Object.ToWorld(floor + local);
             if (NavGrid.TryFindNearest(side, StepOnGap, out var ground) && ground.Flat().DistanceTo(side.Flat()) < StepOnSlack
                 && (ground.DistanceTo(from) < ElbowRoom * 2
                     || !Physics.CheckSphere(ground + Vector3.UnitY, ElbowRoom, LayerMask.Of(Layers.Customer), Triggers.Ignore))
-                && NavGrid.FindPath(from, ground, corners) && corners.Prepend(from).Zip(corners, Vector3.Distance).Sum() is var walk
-                && walk < best.walk)
+                && NavGrid.FindPath(from, ground, StepOnCorners) && WalkLength(from, StepOnCorners) is var walk && walk < best.walk)
             {
                 best = (ground, walk);
             }
         }
 
         return best.ground;
+    }
+
+    // Machines choose their step one at a time, on the game's own thread, so one list of corners serves them all.
+    private static readonly List<Vector3> StepOnCorners = [];
+
+    private static float WalkLength(Vector3 from, List<Vector3> corners)
+    {
+        var (walk, at) = (0f, from);
+        foreach (var corner in corners)
+        {
+            (walk, at) = (walk + Vector3.Distance(at, corner), corner);
+        }
+
+        return walk;
     }
 
     public void StartWorking(Customer customer, bool forPlayer)
