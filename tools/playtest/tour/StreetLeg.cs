@@ -67,7 +67,7 @@ public sealed class StreetLeg : TourLeg
 
     // A car that drives by close to the kerb fills the lower half of the picture, and one caught driving over a crossing looks
     // parked on it, so the picture waits for both to pass.
-    private static ScriptedPlayer WhenNoCarPasses(ScriptedPlayer player) => player.WaitUntil(
+    internal static ScriptedPlayer WhenNoCarPasses(ScriptedPlayer player) => player.WaitUntil(
         "no car close by or on a crossing",
         () => Stage.FindAll<CarAI>().TrueForAll(car => Vector3.Distance(car.Object.Position, player.Position) > 12 && !OnACrossing(car)),
         within: 30);
