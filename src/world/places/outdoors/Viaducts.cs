@@ -38,7 +38,9 @@ internal static class Viaducts
     /// <summary>The other end, far off: pale daylight by day, the deep blue of the night after dark.</summary>
     private static readonly Material FarMouth = new("Far mouth")
     {
-        Glow = 1, Color = new(0.1f, 0.12f, 0.2f, 1), DayTint = new(0.5f / 0.1f, 0.55f / 0.12f, 0.62f / 0.2f, 1),
+        Glow = 1,
+        Color = new(0.1f, 0.12f, 0.2f, 1),
+        DayTint = new(0.5f / 0.1f, 0.55f / 0.12f, 0.62f / 0.2f, 1),
     };
 
     private static readonly Paint Roadway = Color.Hex(0x5A5E68).On(Lamplit("Lamplit asphalt", Textures.Asphalt));
