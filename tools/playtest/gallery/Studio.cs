@@ -30,6 +30,7 @@ public sealed class Studio : IDisposable
     private readonly SceneObject floor = new("Studio", new(0, 0, -900));
     private readonly List<Canvas> hiddenCanvases = [.. Gui.ScreenCanvases];
     private readonly SceneObject camera, stands;
+    private readonly float usualNear = Camera.Main.Near;
 
     public Studio()
     {
@@ -146,6 +147,10 @@ public sealed class Studio : IDisposable
             middle += camera.LocalRotation.Turn(new Vector3(off.X * aspect, -off.Y, 0));
             distance *= MathF.Max(high.X - low.X, high.Y - low.Y) * Margin;
         }
+
+        // The camera stands far off, so the nearest that it draws moves out with it: a layer a millimetre over another, as a mirror's
+        // glass over its backing or a card's face over its edge, would otherwise flicker through it for want of depth.
+        Camera.Main.Near = Math.Max(usualNear, distance / 4);
     }
 
     /// <summary>
@@ -213,6 +218,7 @@ public sealed class Studio : IDisposable
     public void Dispose()
     {
         floor.Destroy();
+        Camera.Main.Near = usualNear;
         hiddenCanvases.ForEach(canvas => canvas.Enabled = true);
         ShowArms(true);
     }
