@@ -84,7 +84,9 @@ public sealed class Studio : IDisposable
         var (texts, names) = (new List<string>(), new List<Label>());
         for (var setting = 0; setting < 2; setting++)
         {
-            var wanted = sheet.Select((exhibit, index) => Wrapped(exhibit.Name, letters, width * NameShare / grown[index])).ToList();
+            var wanted = sheet.Select((exhibit, index) =>
+                Wrapped(exhibit.IsMeasured ? $"{exhibit.Name}, {SizeOf(sizes[index])}" : exhibit.Name, letters, width * NameShare / grown[index]))
+                .ToList();
             if (wanted.SequenceEqual(texts))
             {
                 break;
@@ -182,6 +184,13 @@ public sealed class Studio : IDisposable
             }
         }
 
+        // Marks over a thing, as a mood over a head, are lettering of their own; about a name's height round each keeps it in.
+        foreach (var mark in things.SelectMany(thing => thing.GetAllInChildren<Canvas>(shownOnly: true)))
+        {
+            yield return mark.Object.Position + (Vector3.UnitY * letters * 2);
+            yield return mark.Object.Position - (Vector3.UnitY * letters);
+        }
+
         foreach (var name in names)
         {
             var split = name.Text.Split('\n');
@@ -195,15 +204,25 @@ public sealed class Studio : IDisposable
         }
     }
 
-    /// <summary>Breaks a name into lines: at its comma, and at the space nearest the middle of any line too wide for its column.</summary>
+    /// <summary>The greatest of a thing's height, width and depth, in the unit that reads best.</summary>
+    private static string SizeOf(Bounds bounds)
+    {
+        var most = MathF.Max(bounds.Size.Y, MathF.Max(bounds.Size.X, bounds.Size.Z));
+        var across = bounds.Size.Y >= MathF.Max(bounds.Size.X, bounds.Size.Z) ? "high" : "across";
+        return most < 1 ? $"{most * 100:0} cm {across}" : $"{most:0.0} m {across}";
+    }
+
+    /// <summary>Breaks a name into lines: at its comma, or else at the space nearest the middle if it is too wide for its column.</summary>
     private string Wrapped(string name, float letters, float room)
     {
         var ruler = WorldText.Add(stands, "", letters, Palette.Charcoal);
         float Wide(string line) => ruler.PreferredWidth(line) * letters / LetterUnits;
-        var lines = name.Split(", ").Select(line =>
+        var parts = name.Split(", ");
+        var lines = parts.Select(line =>
         {
             var spaces = line.Select((letter, at) => (letter, at)).Where(pair => pair.letter == ' ').Select(pair => pair.at).ToList();
-            if (Wide(line) <= room || spaces.Count == 0)
+            // Never past two lines, for which the rows leave room: a name of two parts shrinks instead.
+            if (Wide(line) <= room || spaces.Count == 0 || parts.Length > 1)
             {
                 return line;
             }
