@@ -70,7 +70,8 @@ public sealed class Studio : IDisposable
         var tan = MathF.Tan(float.DegreesToRadians(CameraPitch));
         // Letters of one size on the picture whatever the sheet holds, and never wider than a thing's own column.
         var across = columns * width * Display.Size.Y / Display.Size.X;
-        var letters = MathF.Max(width * 0.07f, MathF.Max(across, ((rows - 1) * rowGap * MathF.Sin(float.DegreesToRadians(CameraPitch))) + height) * LetterShare);
+        var deep = ((rows - 1) * rowGap * MathF.Sin(float.DegreesToRadians(CameraPitch))) + height;
+        var letters = MathF.Max(width * 0.07f, MathF.Max(across, deep) * LetterShare);
         foreach (var (index, thing) in things.Index())
         {
             sheet[index].Then?.Invoke(thing);
@@ -84,8 +85,8 @@ public sealed class Studio : IDisposable
         var (texts, names) = (new List<string>(), new List<Label>());
         for (var setting = 0; setting < 2; setting++)
         {
-            var wanted = sheet.Select((exhibit, index) =>
-                Wrapped(exhibit.IsMeasured ? $"{exhibit.Name}, {SizeOf(sizes[index])}" : exhibit.Name, letters, width * NameShare / grown[index]))
+            string Named(Exhibit exhibit, int index) => exhibit.IsMeasured ? $"{exhibit.Name}, {SizeOf(sizes[index])}" : exhibit.Name;
+            var wanted = sheet.Select((exhibit, index) => Wrapped(Named(exhibit, index), letters, width * NameShare / grown[index]))
                 .ToList();
             if (wanted.SequenceEqual(texts))
             {

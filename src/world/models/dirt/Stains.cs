@@ -25,7 +25,8 @@ public static class Stains
     {
         Blot(m, (0, .002, 0), .13, Wet, 0);
         Blot(m, (-.035, .0045, .04), .025, Glint, 3).Scale(1.8, 1, .6);
-        (Xyz At, double Radius)[] drips = [((.24, .002, .07), .055), ((.38, .002, .12), .045), ((.5, .002, .19), .035), ((-.21, .002, -.1), .05)];
+        (Xyz At, double Radius)[] drips =
+            [((.24, .002, .07), .055), ((.38, .002, .12), .045), ((.5, .002, .19), .035), ((-.21, .002, -.1), .05)];
         foreach (var (i, (at, radius)) in drips.Index())
         {
             Blot(m, at, radius, Wet, i + 1);
