@@ -121,6 +121,43 @@ public sealed class HomeTests : GymTest
         }
     }
 
+    /// <summary>The player who walks up to the mirror sees themselves stand still in it soon after they stop, not mid-stride.</summary>
+    [Fact]
+    public void A_mirror_takes_one_more_picture_soon_after_the_player_stops_before_it_and_then_none_until_its_refresh()
+    {
+        var mirror = Stage.FindAll<MirrorUpdater>().MinBy(each => each.Object.Position.DistanceTo(StreetPlan.House.Bounds.Center))!;
+        var toward = -mirror.glass.Forward.Flat();
+        var photographer = new CountingPhotographer();
+        Display.Photographer = photographer;
+        try
+        {
+            Player.Object.Position = (mirror.glass.Position + (mirror.glass.Forward * 3)).WithY(StreetPlan.House.Floor);
+            Frames(2);
+            for (var step = 0; step < 20; step++)
+            {
+                Player.Object.Position += toward * 0.05f;
+                Frames(1);
+            }
+
+            // The last steps are caught up within a moment; the body at rest is taken half a second later.
+            var walking = photographer.Pictures;
+            Seconds(0.15f);
+            var stopped = photographer.Pictures;
+            Seconds(0.25f);
+            var resting = photographer.Pictures;
+            Seconds(0.4f);
+            var settled = photographer.Pictures;
+            Seconds(2);
+
+            Assert.True(walking > 2, $"{walking} pictures while walking");
+            Assert.Equal((stopped, stopped + 1, stopped + 1), (resting, settled, photographer.Pictures));
+        }
+        finally
+        {
+            Display.Photographer = null;
+        }
+    }
+
     [Fact]
     public void A_mirror_seen_from_near_its_room_takes_one_picture_once_in_view_and_no_more_until_the_player_comes_in()
     {
