@@ -7,6 +7,7 @@ using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Characters;
+using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Plan;
@@ -96,6 +97,31 @@ public sealed class HomeTests : GymTest
 
         Assert.True(night.R + night.G + night.B < 0.8f * (day.R + day.G + day.B), $"{night} is not dimmer than {day}");
         Assert.True(night.B / night.R < 0.9f * (day.B / day.R), $"{night} is not warmer than {day}");
+    }
+
+    /// <summary>The hearts rise over the couple in bed and are gone before they climb over the painting above the bed.</summary>
+    [Fact]
+    public void The_hearts_of_the_partner_scene_never_rise_over_the_painting_above_the_bed()
+    {
+        var home = Stage.FindAll<LoveTrigger>(shownOnly: false).MinBy(love => love.Object.Position.DistanceTo(StreetPlan.House.Bounds.Center))!;
+        var eye = home.loveCam.Object;
+        var painting = Stage.FindAll<MeshRenderer>().Select(piece => piece.Object).Where(piece => piece.Name == "Painting")
+            .MinBy(piece => piece.Position.DistanceTo(home.Object.Position))!;
+        var below = painting.ToWorld(painting.ModelBounds().Min with { X = 0 });
+        float Height(Vector3 point) => eye.ToLocal(point) is var seen ? seen.Y / seen.Z : float.NaN;
+
+        home.Use();
+        var highest = float.NegativeInfinity;
+        for (var step = 0; step < 60; step++)
+        {
+            Seconds(0.2f);
+            foreach (var heart in eye.Children.Where(child => child.Name.StartsWith("Heart") && child.LocalScale.Y > 0.25f))
+            {
+                highest = MathF.Max(highest, Height(heart.ToWorld(Vector3.UnitY * 0.14f)) - Height(below));
+            }
+        }
+
+        Assert.InRange(highest, -1, 0);
     }
 
     [Fact]
