@@ -25,6 +25,27 @@ public sealed class BarServiceTests : BarTest
         Assert.False(order.mainCanvas.Active);
     }
 
+    /// <summary>
+    /// The counter stands between every place where a customer waits and every place where the worker stands, and no waiting
+    /// customer stands in it: a queue behind it would seem to have taken the staff's place.
+    /// </summary>
+    [Fact]
+    public void Customers_wait_before_the_counter_and_the_worker_works_behind_it()
+    {
+        const float Waist = 0.9f, HalfABody = 0.3f;
+        var up = Vector3.UnitY * Waist;
+        var between = (
+            from wait in Bar.waitPoints.Select(place => place.point.Position + up)
+            from work in Bar.staffWorkPoint.Select(place => place.point.Position + up)
+            select Physics.Raycast(work, wait - work, out var hit, work.DistanceTo(wait), triggers: Triggers.Ignore) ? hit.Object : null)
+            .ToList();
+
+        Assert.DoesNotContain(null, between);
+        Assert.Single(between.Distinct());
+        Assert.DoesNotContain(Bar.waitPoints,
+            place => Physics.CheckSphere(place.point.Position + up, HalfABody, triggers: Triggers.Ignore));
+    }
+
     [Fact]
     public void A_customer_who_is_sent_out_gives_up_the_order_and_the_place()
     {

@@ -171,10 +171,12 @@ public sealed class ClassStudio
         mat.Add(new BoxCollider { Center = new(0, 0.8f, 0), Size = new(1, 1.6f, 1), IsTrigger = true });
         mat.Add(new PlayerMat
         {
-            // Like every prompt, it names the key that starts the class.
+            // Like every prompt, it names the key that starts the class. It hangs well over the head of anyone on the mat: from eye
+            // height it shows above the students rather than on one of them, and from beside the mat, where the prompt in the middle
+            // of the screen names the action, it is above the view rather than cut by its edge.
             _canvas = Sign(
                 mat,
-                (0, 1.3, 0),
+                (0, 2.3, 0),
                 KeyCap(InputManager.GetInputKey(UserInput.Interact)).With(new BoundKeyCap { input = UserInput.Interact }),
                 Text("lsn_leadHere")),
             _yogaClass = Rules,
