@@ -187,6 +187,8 @@ public sealed class VisitTests : CustomerTest
     [InlineData("item_bike1", 0, true)]
     [InlineData("item_bike1", 180, true)]
     [InlineData("item_treadmill1", 90, true)]
+    [InlineData("item_rower2", 110, false)]
+    [InlineData("item_rower2", 0, true)]
     public void A_customer_gets_on_a_machine_from_beside_or_behind_it_and_never_walks_through_it(string machineKey, float yaw, bool hemmedIn)
     {
         var machine = Place<Equipment>(machineKey, -7, 9);
