@@ -8,6 +8,7 @@ using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Interface.Tutorial.Scripts;
+using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
@@ -171,6 +172,25 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Seconds(4);
 
         Assert.True(Manager.panel.canvas.IsShown);
+    }
+
+    [Fact]
+    public void Beside_a_game_window_the_panel_keeps_only_its_title_and_beside_the_computer_all_its_steps()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (panel, window) = (Manager.panel, Spawn(new ModalWindow()));
+        (bool Sheet, bool Steps) Seen()
+        {
+            Frames(2);
+            return (panel.canvas.Children[0].IsShown, panel.uiItemParent.IsShown);
+        }
+
+        Assert.Equal((true, false), Seen());
+        panel.SetTutorialSide(TutorialSide.Right);
+        Assert.Equal((true, true), Seen());
+        panel.SetTutorialSide(TutorialSide.Left);
+        window.Object.SetActive(false);
+        Assert.Equal((true, true), Seen());
     }
 
     [Fact]
