@@ -23,11 +23,24 @@ public sealed class Notify : Component
     public void Initialize(string title)
     {
         Object.LocalScale = targetScale;
-        targetText.Text = title;
         canvasGroup.Alpha = 0;
+        Run(title, FadeInSeconds);
+    }
+
+    /// <summary>Says something new in its place, already in full view, and stays as long as a new toast would.</summary>
+    public void Reword(string title)
+    {
+        _sequence?.Kill();
+        canvasGroup.Alpha = 1;
+        Run(title, 0);
+    }
+
+    private void Run(string title, float fadeIn)
+    {
+        targetText.Text = title;
         var shown = MathF.Max(duration, targetText.PlainText.Length / LettersPerSecond);
-        _sequence = new Sequence(this).Then(canvasGroup.FadeTo(1, FadeInSeconds).Eased(Ease.OutQuint))
-            .Pause(MathF.Max(0, shown - FadeInSeconds - FadeOutSeconds))
+        _sequence = new Sequence(this).Then(canvasGroup.FadeTo(1, fadeIn).Eased(Ease.OutQuint))
+            .Pause(MathF.Max(0, shown - fadeIn - FadeOutSeconds))
             .Then(canvasGroup.FadeTo(0, FadeOutSeconds).Eased(Ease.InCubic)).OnComplete(Object.Destroy);
     }
 }
