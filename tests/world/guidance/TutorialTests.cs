@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym.Dirt;
@@ -191,6 +192,14 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         panel.SetTutorialSide(TutorialSide.Left);
         window.Object.SetActive(false);
         Assert.Equal((true, true), Seen());
+
+        // At the desk the registration page stands aside, and the panel at the left still says what to do on it.
+        var desk = GameManager.playerController.computerSystem;
+        desk.TargetComputer = SystemHolder.Computer;
+        desk.Enable();
+        Seconds(2.5f);
+        panel.SetTutorialSide(TutorialSide.Left);
+        Assert.Equal((true, true, true), (ModalWindow.AnyOpen, Seen().Sheet, Seen().Steps));
     }
 
     [Fact]

@@ -107,8 +107,9 @@ public sealed class TutorialPanel : Component
         }
 
         // Beside a game's own window, or under a show, only the chapter's title and count stay: the steps would fill the other half
-        // of the view. The windows that it gives instructions for, the computer and the inventory, send it to the right, unfolded.
-        if ((isLow || (ModalWindow.AnyOpen && side == TutorialSide.Left)) != isFolded)
+        // of the view. The windows that it gives instructions for, the computer's pages and the inventory, leave it unfolded.
+        var isGuiding = side == TutorialSide.Right || GameManager.playerController.computerSystem.Enabled;
+        if ((isLow || (ModalWindow.AnyOpen && !isGuiding)) != isFolded)
         {
             isFolded = !isFolded;
             uiItemParent.SetActive(!isFolded);
