@@ -107,11 +107,13 @@ public sealed class VisitTests : CustomerTest
         Stage.FindAll<AreaCuller>().ForEach(area => area.SetAllNPCState(false));
         him.Interact(false);
         Assert.True(him.Object.Require<Outline>().Enabled && her.emojiManager!.canvas.Active);
+        Assert.True(him.IsInteractable() && !her.IsInteractable(), "aimed at, the harasser says what his outline means");
+        Assert.Equal(Texts.Get("int_harasser"), him.GetInfo()[^Texts.Get("int_harasser").Length..]);
 
         Until(() => him.waitingForPay, within: 6);
         him.TakeDamage();
 
-        Assert.False(her.emojiManager!.canvas.Active || him.IsDamageable() || her.IsDamageable());
+        Assert.False(her.emojiManager!.canvas.Active || him.IsDamageable() || her.IsDamageable() || him.IsInteractable());
         Until(() => !him.Exists(), within: 25);
     }
 

@@ -130,8 +130,9 @@ public sealed class ClassStudio
         var board = StudioFittings.HourBoard(Accent).Solid();
         WorldText.Add(board, "", 0.13f, Palette.OffWhite, new(-0.08f, 0.26f, 0.055f), maxWidth: 0.85f).Localised("lsn_board");
         // Beside the door, clear of the corner, so that it hangs flat on the wall and whole; its top a hand below the dancers' speech
-        // bubbles, which the class's view would otherwise see over it.
-        real.Put(board, room.EastWall.At(doorway).Right(-1.5).Up(1.35));
+        // bubbles, which the class's view would otherwise see over it. A stride from the door frame, which it would seem to lean on
+        // from across the room, and which would stand in the face of one who reads it.
+        real.Put(board, room.EastWall.At(doorway).Right(-2.05).Up(1.35));
         return board.Add(new YogaClockChanger
         {
             _data = schedule,
