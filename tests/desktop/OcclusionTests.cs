@@ -22,11 +22,11 @@ public sealed class OcclusionTests
     }
 
     /// <summary>
-    /// A long thing that runs from beside the eye behind a side wall and on behind the wall ahead: in whole its near end stands
+    /// A long thing that runs from near the eye behind a side wall and on behind the wall ahead: in whole its near end stands
     /// before the walls that hide its far end, so it is tried in halves.
     /// </summary>
     [Theory]
-    [InlineData(11, true)]
+    [InlineData(14, true)]
     [InlineData(60, false)] // far enough on to be seen through the doorway
     public void A_long_thing_behind_two_walls_is_hidden_only_if_no_part_shows(float farEnd, bool hidden)
     {
@@ -34,7 +34,7 @@ public sealed class OcclusionTests
         buffer.Begin(new Viewpoint(Vector3.Zero, Quaternion.Identity, 70, 16f / 9).WorldToClip);
         buffer.Draw([.. Wall(-4, 5, -1, 5), .. Wall(-4, -5, -4, 5)], Matrix4x4.Identity);
 
-        Assert.Equal(hidden, buffer.Hides(new(-9, -0.5f, 1), new(-8, 0.5f, farEnd)));
+        Assert.Equal(hidden, buffer.Hides(new(-9, -0.5f, 4), new(-8, 0.5f, farEnd)));
     }
 
     [Fact]

@@ -106,12 +106,6 @@ internal sealed class OcclusionBuffer
             high = Vector3.Max(high, point);
         }
 
-        if (high.X < -1 || low.X > Width + 1 || high.Y < -1 || low.Y > Height + 1)
-        {
-            // Wholly off the picture, as a half of a box that the view takes in may be.
-            return true;
-        }
-
         var threshold = 1 / (1 / high.Z - DepthMargin);
         var left = (int)Math.Clamp(low.X - 1, 0, Width - 1);
         var right = (int)Math.Clamp(high.X + 1, 0, Width - 1);
