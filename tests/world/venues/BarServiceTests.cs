@@ -105,6 +105,21 @@ public sealed class BarServiceTests : BarTest
         Assert.Equal([0, 1, 2], Fridge.GetPointsToSave());
     }
 
+    /// <summary>Clear glass casts no shadow of the sun, so a patch of shade lies under it; but not under the hand that carries it.</summary>
+    [Fact]
+    public void A_glass_has_its_patch_of_shade_where_it_stands_and_not_in_the_hand()
+    {
+        var glass = Glasses[0];
+        var shade = glass.Object.Require<BlobShadow>();
+        Assert.Contains(shade, BlobShadow.All);
+
+        glass.Use();
+        Assert.DoesNotContain(shade, BlobShadow.All);
+
+        glass.PutBack();
+        Assert.Contains(shade, BlobShadow.All);
+    }
+
     private static void Take(string food)
     {
         if (food == "toast")
