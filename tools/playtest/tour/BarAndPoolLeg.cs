@@ -14,7 +14,7 @@ public sealed class BarAndPoolLeg : TourLeg
     private const int DuskHour = 19;
 
     /// <summary>Seconds of play, an hour and a half of the clock, within which someone is in the water by day or at dusk.</summary>
-    private const float SwimmerWithin = 240;
+    internal const float SwimmerWithin = 240;
 
     /// <summary>How far from the basin's sides a swimmer counts as under way, clear of the ends where they turn.</summary>
     private const float Margin = 0.6f;

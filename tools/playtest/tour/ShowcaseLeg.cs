@@ -68,7 +68,7 @@ public sealed class ShowcaseLeg : TourLeg
         // The name hangs over the middle of both halls' fronts, which the picture takes in with the street beyond.
         player.WalkTo(new Vector3(4, 0, -12)).Face(-36, -7).Shot("showcase-street");
         player.TearThePapers(StreetPlan.PoolHall).WalkTo(new Vector3(-24.8f, 0, 3.2f)).Face(-62, 8);
-        player.WaitUntil("a swimmer in the lanes", BarAndPoolLeg.SomeoneSwims, within: 120);
+        player.WaitUntil("a swimmer in the lanes", BarAndPoolLeg.SomeoneSwims, within: BarAndPoolLeg.SwimmerWithin);
         player.Shot("showcase-pool");
         // Out through the hall next door: by now the desk's queue stands across the way to the first hall's door.
         player.WalkTo(new Vector3(-12.3f, 0, 13)).WalkTo(new Vector3(-8.8f, 0, 11)).WalkTo(new Vector3(0, 0, 8)).WalkTo(new Vector3(7, 0, 2))
