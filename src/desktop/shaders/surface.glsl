@@ -35,7 +35,10 @@ vec3 shine(vec4 place, vec4 color, vec3 p, vec3 n, float indoors)
     float fall = max(1.0 - far * place.w, 0.0);
     way *= inversesqrt(far + 0.01);
     float facing = max(dot(n, way) * 0.75 + 0.25, 0.0);
-    return color.rgb * (fall * fall * facing * (1.0 - abs(color.w - indoors)));
+    // An outdoor lamp is shaded: it lights what lies below its head, and what stands level with it or above it hardly at all, so
+    // that a tree beside a street lamp keeps the night's dark instead of shining brighter than by day.
+    float below = max(clamp(way.y * 1.5 + 0.25, 0.0, 1.0), color.w);
+    return color.rgb * (fall * fall * facing * below * (1.0 - abs(color.w - indoors)));
 }
 
 // From an amount of light to a factor on a screen colour: bright light flattens out softly.

@@ -49,6 +49,19 @@ public static class Input
 
     public static bool RawHeld(Key key) => HeldKeys.Contains(key);
 
+    /// <summary>Fills the set with the keys that type characters and are held now: the letters, digits, signs and the space.</summary>
+    internal static void CopyHeldTypingKeys(HashSet<Key> into)
+    {
+        into.Clear();
+        foreach (var key in HeldKeys)
+        {
+            if (key is (>= Key.Space and < Key.Delete) or (>= Key.Keypad0 and <= Key.Keypad9))
+            {
+                into.Add(key);
+            }
+        }
+    }
+
     /// <summary>Marks this frame's press as having done its one thing, for whoever looks later.</summary>
     public static void MarkUsed(Key key) => UsedKeys.Add(key);
 

@@ -117,6 +117,23 @@ public sealed class ControlTests : InterfaceTest
     }
 
     [Fact]
+    public void A_key_held_when_a_text_field_takes_the_focus_types_nothing_until_it_is_let_go()
+    {
+        var field = Box(Screen, 400, 50).Object.Add(new TextField { Label = Screen.AddChild("Text").Add(new Label()) });
+        InputFeed.Press(Key.E);
+        Frames();
+        field.Focus();
+        InputFeed.Type("eee");
+        Frames();
+        InputFeed.Release(Key.E);
+        InputFeed.Type("e");
+        Frames();
+        InputFeed.Type("Gym");
+        Frames();
+        Assert.Equal("Gym", field.Text);
+    }
+
+    [Fact]
     public void A_colour_picker_keeps_a_colour_that_it_is_given_and_offers_the_pure_hue_at_its_corner()
     {
         var picker = Box(Screen, 200, 236).Object.Add(new ColorPicker { Color = Color.Hex(0x408080) });

@@ -5,8 +5,10 @@ using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Customers.Street;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Economy.Gifts;
+using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Lighting;
 using BarbellStreet.Game.Gym.Props;
+using BarbellStreet.Game.Interface.Hud;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.World.Places;
 
@@ -44,6 +46,17 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
         CustomSaveSystem.FlushToDisk();
         Play();
         Assert.Equal(isLit, Stage.FindAll<LightingManager>()[0].nightStreetLights[0].Active);
+    }
+
+    [Fact]
+    public void A_new_game_shows_the_first_gyms_mess_on_the_dirt_meter_and_no_smell_until_someone_smells()
+    {
+        Play();
+        Pass(60);
+        var (display, dirt) = (UIManager.Instance, GymManager.Instance.dirtCreator);
+        Assert.InRange(dirt.TotalDirtCount, 1, int.MaxValue);
+        Assert.Equal(($"%{MathF.Round(dirt.DirtLevel * 100)}", true, false), (display.dirtinessSlider.percentText.Text,
+            display.dirtinessSlider.percentText.IsVisible, display.stenchSlider.percentText.IsVisible));
     }
 
     [Fact]

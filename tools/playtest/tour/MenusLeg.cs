@@ -1,5 +1,4 @@
 using BarbellStreet.Game.Core;
-using BarbellStreet.Game.Interface.Hud;
 
 namespace BarbellStreet.Playtest.Tour;
 
@@ -37,16 +36,14 @@ public sealed class MenusLeg : TourLeg
     }
 
     /// <summary>
-    /// The meters and the clock that a later game shows, with one toast that a new game could bring. The prompts and the ring
-    /// at the crosshair belong to what it is on, and down an empty street it is on nothing.
+    /// The clock of a later game, with one toast that a new game could bring. The prompts and the ring at the crosshair belong to
+    /// what it is on, and down an empty street it is on nothing. The dirt and smell meters are the gym's: a player who owns none
+    /// sees neither, and they are pictured in the gym.
     /// </summary>
     private static void FillTheDisplay()
     {
-        var display = UIManager.Instance;
         // As a continued evening game sets it, so that the clock shows the hour too.
         SystemHolder.DayTimeManager.LoadTime(22);
-        display.UpdateDirtinessSlider(0.4f);
-        display.UpdateStenchSlider(0.75f);
         GameEvents.SendNotification(Texts.Get("not_moneyAdd", 250));
     }
 }

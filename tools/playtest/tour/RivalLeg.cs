@@ -28,6 +28,7 @@ public sealed class RivalLeg : TourLeg
         player.Sees(FreeWalking).Wait(1).Face(-55, pitch: 9).Wait(1.6f).Shot("rival-flight").WalkTo(FromTheDoor(0, 0.9f)).Face(0).Shot("rival-loot");
     }
 
+    // From across the road, once the traffic has left the view of the front clear: a car that drives by between fills the picture.
     private static ScriptedPlayer FromTheStreet(ScriptedPlayer player) =>
-        player.WalkTo(FromTheDoor(1.5f, -11.4f)).LookAt(FromTheDoor(0, 0).WithY(2.6f));
+        StreetLeg.WhenNoCarPasses(player.WalkTo(FromTheDoor(1.5f, -11.4f)).LookAt(FromTheDoor(0, 0).WithY(2.6f)));
 }

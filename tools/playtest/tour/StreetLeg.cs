@@ -8,10 +8,11 @@ namespace BarbellStreet.Playtest.Tour;
 /// <summary>The street as the sun goes over it, from end to end at noon, and again after dark.</summary>
 public sealed class StreetLeg : TourLeg
 {
-    // Each view keeps the signs, the bunting and the lamps clear of the corners where the display sits.
+    // Each view keeps the signs, the bunting and the lamps clear of the corners where the display sits, and no lamp post stands
+    // close by in front of the view.
     private static readonly (string Name, float X, float Z, float Yaw, float Pitch)[] Views =
     [
-        ("gym", 3, StreetPlan.SouthKerb - 1.6f, -45, -4), ("west", -33, StreetPlan.NorthKerb + 0.3f, -122, -2),
+        ("gym", 3, StreetPlan.SouthKerb - 1.6f, -45, -4), ("west", -27, StreetPlan.NorthKerb + 0.3f, -126, -2),
         ("middle", -11.5f, StreetPlan.NorthKerb + 0.6f, 120, -2), ("east", 28.5f, StreetPlan.NorthKerb + 1.4f, 134, -2),
     ];
 
@@ -29,6 +30,8 @@ public sealed class StreetLeg : TourLeg
             }
         }
 
+        // Once the moon has climbed above the views: half an hour earlier it stands at the middle view's top edge, cut in half.
+        player.WaitForHour(22);
         Walk(player, "night");
 
         // The world ends under the viaduct. The view stands past the last kerb tree and lamp, so that nothing hides the mouth.
@@ -67,7 +70,7 @@ public sealed class StreetLeg : TourLeg
 
     // A car that drives by close to the kerb fills the lower half of the picture, and one caught driving over a crossing looks
     // parked on it, so the picture waits for both to pass.
-    private static ScriptedPlayer WhenNoCarPasses(ScriptedPlayer player) => player.WaitUntil(
+    internal static ScriptedPlayer WhenNoCarPasses(ScriptedPlayer player) => player.WaitUntil(
         "no car close by or on a crossing",
         () => Stage.FindAll<CarAI>().TrueForAll(car => Vector3.Distance(car.Object.Position, player.Position) > 12 && !OnACrossing(car)),
         within: 30);

@@ -10,6 +10,7 @@ public sealed class TextField : Control
     private const double RepeatInterval = 0.04;
     private const float CaretWidth = 2;
 
+    private readonly HashSet<Key> heldWhenFocused = [];
     private int caret;
     private double nextRepeat;
 
@@ -40,10 +41,12 @@ public sealed class TextField : Control
 
     private float CaretX => Label.PreferredWidth(Text.AsSpan(0, caret), withTrailingBlanks: true);
 
+    /// <summary>Takes the keys. A key that is already down, such as the one whose press opened this field, types nothing until it is let go.</summary>
     public void Focus()
     {
         Input.TextFocus = this;
         caret = Text.Length;
+        Input.CopyHeldTypingKeys(heldWhenFocused);
     }
 
     protected override void OnEnable()
@@ -78,7 +81,10 @@ public sealed class TextField : Control
             return;
         }
 
-        foreach (var character in Input.TypedText)
+        // Whatever comes in the frame that such a key is let go in may still be its own repeat.
+        var typed = heldWhenFocused.Count == 0 ? Input.TypedText : "";
+        heldWhenFocused.RemoveWhere(static key => !Input.RawHeld(key));
+        foreach (var character in typed)
         {
             if (Text.Length < MaxLength && !char.IsControl(character) && Fonts.Has(character))
             {

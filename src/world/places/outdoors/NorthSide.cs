@@ -70,7 +70,7 @@ internal static class NorthSide
         shell.Faces(m, Color.Hex(0xF4D88A).On(Finishes.Siding), Palette.Forest, Palette.Forest);
         shell.FlatRoof(m, Palette.OffWhite);
         m.Group(shell.Front.Middle.Up(3.2), _ => Awning(m, 7.6, Palette.Orange, Palette.OffWhite));
-        m.Group(shell.Front.Middle.Up(3.78), _ => Fascia(m, "sign_bar", "fruit-citrus", 6.4, .8, Palette.Forest, Palette.Yellow));
+        m.Group(shell.Front.Middle.Up(3.9), _ => Fascia(m, "sign_bar", "fruit-citrus", 8.2, 1.1, Palette.Forest, Palette.Yellow));
     });
 
     private static void Boxing(SceneObject outdoors, Shell shell) => shell.Build(outdoors, "Boxing club outside", m =>

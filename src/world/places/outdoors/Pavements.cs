@@ -52,9 +52,11 @@ internal static class Pavements
             outdoors.Put(StreetProps.Bin().Solid(), bench.Right(1.5));
         }
 
+        // On the crossing's east side: on its west side the sign stood at the shoulder of a player who starts a game on the
+        // crossing, and loomed, cut off, at the left of the first view.
         foreach (var x in Crossings)
         {
-            Post(outdoors.Put(StreetProps.CrossingSign(), SouthEdgeOfRoad(x - 2.3f).Turned(-90)), 0.05f);
+            Post(outdoors.Put(StreetProps.CrossingSign(), SouthEdgeOfRoad(x + 2.3f).Turned(-90)), 0.05f);
         }
 
         foreach (var spot in (Spot[])[NorthEdgeOfRoad(-28.5f), NorthEdgeOfRoad(24), SouthEdgeOfRoad(-19), SouthEdgeOfRoad(44)])

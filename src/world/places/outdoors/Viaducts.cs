@@ -35,6 +35,14 @@ internal static class Viaducts
     /// <summary>The tunnel runs on well past where anyone walks, out of sight under the town beyond.</summary>
     public const float Depth = 60;
 
+    /// <summary>The other end, far off: pale daylight by day, the deep blue of the night after dark.</summary>
+    private static readonly Material FarMouth = new("Far mouth")
+    {
+        Glow = 1,
+        Color = new(0.1f, 0.12f, 0.2f, 1),
+        DayTint = new(0.5f / 0.1f, 0.55f / 0.12f, 0.62f / 0.2f, 1),
+    };
+
     private static readonly Paint Roadway = Color.Hex(0x5A5E68).On(Lamplit("Lamplit asphalt", Textures.Asphalt));
 
     private static readonly Material LamplitPaving = Lamplit("Lamplit paving", Textures.Paving);
@@ -107,8 +115,10 @@ internal static class Viaducts
                 KerbStone, bevel: 0).Shade(Floorlit);
         }
 
-        // Beyond the last lamps the tunnel goes on into the dark, so that its far end is no wall.
-        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.Black.Glow());
+        // Beyond the last lamps the tunnel goes on towards a faint light from its far mouth, so that its far end is no wall.
+        // Lightest at the bottom, where the street beyond is lit.
+        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.White.On(FarMouth))
+            .Shade(p => 1.4f - (0.6f * Scalar.Clamp01(p.Y / (Springing + Rise))));
         m.Extrude((0, 0, .05), .3, Stone, [.. Arch(HalfSpan + .7, Rise + .7), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
         m.Box((HalfSpan + .35, Springing / 2, .05), (.8, Springing, .4), Stone, bevel: 0).MirrorX();
         m.Box((HalfSpan + 7, Height / 2, .1), (1.2, Height, .3), Brick.Shade(.85f), bevel: 0).Repeat(5, (8, 0, 0)).MirrorX();
@@ -129,11 +139,11 @@ internal static class Viaducts
         var depth = -point.Z;
         var fromLamp = MathF.Abs(depth - (FirstLamp + (LampGap * MathF.Round(MathF.Max(depth - FirstLamp, 0) / LampGap))));
         var pool = MathF.Max(0, 1 - (fromLamp / (LampGap / 2))) * Scalar.Clamp01(1 - (MathF.Abs(point.Y - LampHeight) / 3.5f));
-        return MathF.Exp(-depth / 15) * (0.55f + (0.75f * pool));
+        return MathF.Exp(-depth / 24) * (0.55f + (0.75f * pool));
     }
 
     /// <summary>The road and the pavements under the lamps: lit more evenly than the lining, which is nearer to them.</summary>
-    private static float Floorlit(Vector3 point) => MathF.Exp(-MathF.Max(-point.Z, 0) / 22) * .75f;
+    private static float Floorlit(Vector3 point) => MathF.Exp(-MathF.Max(-point.Z, 0) / 30) * .75f;
 
     /// <summary>Lamps far in show as a row of ever fainter lights.</summary>
     private static float LampFade(Vector3 point) => 0.25f + (0.75f * MathF.Exp(-MathF.Max(-point.Z - FirstLamp, 0) / 24));

@@ -75,7 +75,8 @@ public static class DogParkGrounds
         park.Put(StreetProps.Hydrant().Solid(), park.At(11.8, 6.6));
         park.Put(DogProps.Ball(Palette.Yellow), park.At(6.3, 8.7));
         park.Put(DogProps.Ball(Palette.Red), park.At(12.2, 10.5));
-        foreach (var (index, spot) in new[] { park.At(2.5, 3.5), park.At(8, 2.2), park.At(18.2, 1.8) }.Index())
+        // Clear of the corner lamps: a crown that a lamp stands in shines brighter by night than by day.
+        foreach (var (index, spot) in new[] { park.At(4.2, 1.8), park.At(8.6, 2.2), park.At(15.6, 1.6) }.Index())
         {
             park.Put(Plants.Tree(index + 1), spot).Add(new CapsuleCollider { Center = Vector3.UnitY, Radius = .22f, Height = 2 });
         }

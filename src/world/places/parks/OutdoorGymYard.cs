@@ -118,9 +118,10 @@ public sealed class OutdoorGymYard
             yard.Put(bed.Solid(), yard.At(east - 0.2, 17.2));
         }
 
-        foreach (var (seed, east) in ((double[])[1.2, 20.8]).Index())
+        // Deep in the back corners, clear of the lamps: a crown that a lamp stands in shines brighter by night than by day.
+        foreach (var (seed, east) in ((double[])[1, 21]).Index())
         {
-            var tree = yard.Put(Plants.Tree(seed + 3), yard.At(east, 16.8));
+            var tree = yard.Put(Plants.Tree(seed + 3), yard.At(east, 17.5));
             tree.Add(new CapsuleCollider { Center = Vector3.UnitY, Radius = 0.25f, Height = 2 });
         }
     }

@@ -131,9 +131,11 @@ public static class SceneryFeature
         var haze = new Material("Beam") { Glow = 1, SeeThrough = true, AddsLight = true };
         foreach (var (side, color) in new[] { (-1, Palette.Pink), (1, Palette.Teal) })
         {
+            // An open cone that widens as it climbs and fades out before its end, so that it reads as light in the air and not as a
+            // spire; round enough that its edges, which it shows edge on, thin away softly.
             var beam = Model.Make("Searchlight",
-                m => m.Lathe((0, 0, 0), color.WithAlpha(0.13f).On(haze), [(.15, 0), (1.1, 30), (0, 36)], sides: 8)
-                    .Shade(p => 1 - 0.85f * Math.Clamp(p.Y / 30, 0, 1)), color);
+                m => m.Lathe((0, 0, 0), color.WithAlpha(0.13f).On(haze), [(.15, 0), (.7, 12), (1.6, 32)], sides: 16)
+                    .Shade(p => MathF.Pow(1 - Math.Clamp(p.Y / 32, 0, 1), 1.6f)), color);
             night.Put(beam, door.Ahead(-1).Right(side * 7.5).Up(SouthSide.ClubBlock.Height))
                 .Add(new DiskoClubRotator { Z = true, rotatingAmountAngle = 24, rotationSpeed = 11 + (side * 3) });
         }
