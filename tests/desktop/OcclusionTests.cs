@@ -21,6 +21,22 @@ public sealed class OcclusionTests
         Assert.Equal(hidden, buffer.Hides(new(x - 0.5f, -0.5f, z - 0.5f), new(x + 0.5f, 0.5f, z + 0.5f)));
     }
 
+    /// <summary>
+    /// A long thing that runs from near the eye behind a side wall and on behind the wall ahead: in whole its near end stands
+    /// before the walls that hide its far end, so it is tried in halves.
+    /// </summary>
+    [Theory]
+    [InlineData(14, true)]
+    [InlineData(60, false)] // far enough on to be seen through the doorway
+    public void A_long_thing_behind_two_walls_is_hidden_only_if_no_part_shows(float farEnd, bool hidden)
+    {
+        var buffer = new OcclusionBuffer();
+        buffer.Begin(new Viewpoint(Vector3.Zero, Quaternion.Identity, 70, 16f / 9).WorldToClip);
+        buffer.Draw([.. Wall(-4, 5, -1, 5), .. Wall(-4, -5, -4, 5)], Matrix4x4.Identity);
+
+        Assert.Equal(hidden, buffer.Hides(new(-9, -0.5f, 4), new(-8, 0.5f, farEnd)));
+    }
+
     [Fact]
     public void Walls_drawn_into_two_pictures_and_added_hide_what_they_hide_in_one()
     {

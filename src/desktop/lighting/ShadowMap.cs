@@ -105,7 +105,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Viewport(0, 0, (uint)preset.ShadowMapSize, (uint)preset.ShadowMapSize);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(preset.LiveShadows ? 2 : 1.2f, 2);
+        // Little slope in the offset: it pushes an upright side far back where the sun grazes it, and its shadow then starts well
+        // behind its foot, a smudge beside a bottle or a can instead of a shadow under it.
+        gl.PolygonOffset(preset.LiveShadows ? 2 : 0.4f, 2);
         var waiting = 0;
         for (; count > 0; count--)
         {

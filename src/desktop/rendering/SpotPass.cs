@@ -10,6 +10,9 @@ internal sealed class SpotPass
 {
     private const float ShadowLift = 0.025f;
     private const float ShadowFringe = 0.28f;
+
+    // A small thing's patch fades out within about its own width, or a glass would stand on a patch as wide as a chair's.
+    private const float FringePerWidth = 0.9f;
     private const float FigureShadowStrength = 0.42f;
     private const float FigureFootprint = 0.32f;
     private const float ParticleReach = 45;
@@ -87,8 +90,9 @@ internal sealed class SpotPass
 
     private void AddShadow(SceneObject caster, Vector3 center, Vector2 size, float strength)
     {
-        var half = size / 2 + new Vector2(ShadowFringe);
-        var straight = Vector2.Max(half - new Vector2(ShadowFringe * 2), Vector2.Zero) / half;
+        var fringe = MathF.Min(ShadowFringe, MathF.Min(size.X, size.Y) * FringePerWidth);
+        var half = size / 2 + new Vector2(fringe);
+        var straight = Vector2.Max(half - new Vector2(fringe * 2), Vector2.Zero) / half;
         var middle = caster.ToWorld(center);
         var (across, along) = (caster.ToWorld(center + Vector3.UnitX * half.X), caster.ToWorld(center + Vector3.UnitZ * half.Y));
         Add(middle + Vector3.UnitY * ShadowLift, (across - middle).Flat(), (along - middle).Flat(), straight, 1, new(0, 0, 0, strength));

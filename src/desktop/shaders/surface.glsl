@@ -130,7 +130,10 @@ void main()
     vec3 sun = lightColor.rgb * (max(dot(n, toLight.xyz), 0.0) * skyAmbient.w);
 
 #ifdef SHADOWED
-    shadowPlace.xyz = (worldToShadow * vec4(p + n * toLight.w * 1.5, 1.0)).xyz;
+    // Looked up a little off the surface against acne, by as much as the surface slants from the light: a floor under a high sun
+    // needs little, and a lift of a texel and a half would leave everything lower than that, and the feet of all else, unshadowed.
+    float slant = sqrt(max(1.0 - dot(n, toLight.xyz) * dot(n, toLight.xyz), 0.0));
+    shadowPlace.xyz = (worldToShadow * vec4(p + n * toLight.w * (0.25 + 1.25 * slant), 1.0)).xyz;
     vec2 edge = abs(shadowPlace.xy - 0.5);
     shadowPlace.w = max(clamp((0.5 - max(edge.x, edge.y)) * 20.0, 0.0, 1.0) * lightColor.w, indoors);
     sun *= 1.0 - indoors * step(0.45, max(edge.x, edge.y));

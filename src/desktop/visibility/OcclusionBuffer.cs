@@ -10,6 +10,10 @@ internal sealed class OcclusionBuffer
     // A thing must lie this much behind a wall to be hidden, so that nothing is hidden by itself or by what it hangs on.
     private const float DepthMargin = 0.15f;
 
+    // A box that covers this many pixels or more and is not hidden in whole is tried in halves, each half so again, this many times.
+    private const int FewestPixelsToHalve = 64;
+    private const int MostHalvings = 4;
+
     // One over the depth, which runs straight across a triangle on the screen. Zero is empty.
     private readonly float[] nearness = new float[Width * Height];
     private Matrix4x4 worldToClip;
@@ -50,16 +54,50 @@ internal sealed class OcclusionBuffer
     /// <summary>Adds the walls of another picture of the same view.</summary>
     public void Add(OcclusionBuffer other) => FillRow(nearness, other.nearness);
 
-    public bool Hides(Vector3 min, Vector3 max)
+    /// <summary>
+    /// Whether the box lies wholly behind the walls drawn. A box that is large on the picture is also tried in halves, as a room's
+    /// things seen past a doorway are: in whole its nearest corner stands before the walls beside the doorway.
+    /// </summary>
+    public bool Hides(Vector3 min, Vector3 max) => Hides(min, max, MostHalvings);
+
+    private bool Hides(Vector3 min, Vector3 max, int halvings)
+    {
+        if (HidesWhole(min, max, out var pixels))
+        {
+            return true;
+        }
+
+        if (halvings == 0 || pixels < FewestPixelsToHalve)
+        {
+            return false;
+        }
+
+        var size = max - min;
+        var axis = size.X >= size.Y && size.X >= size.Z ? Vector3.UnitX : size.Y >= size.Z ? Vector3.UnitY : Vector3.UnitZ;
+        var middle = (min + max) / 2;
+        var (lower, upper) = ((Min: min, Max: max - (axis * (max - middle))), (Min: min + (axis * (middle - min)), Max: max));
+
+        // The nearer half first: it is the likelier to be seen, which settles it.
+        var (first, second) = DepthOf(lower.Min + lower.Max) <= DepthOf(upper.Min + upper.Max) ? (lower, upper) : (upper, lower);
+        return Hides(first.Min, first.Max, halvings - 1) && Hides(second.Min, second.Max, halvings - 1);
+    }
+
+    /// <summary>The depth of the middle of two points.</summary>
+    private float DepthOf(Vector3 twice) => Vector4.Transform(twice / 2, worldToClip).W;
+
+    /// <param name="pixels">How many pixels of the picture the box's rectangle covers; all of them if it comes too near the eye to tell.</param>
+    private bool HidesWhole(Vector3 min, Vector3 max, out int pixels)
     {
         var low = new Vector3(float.MaxValue);
         var high = new Vector3(float.MinValue);
+        pixels = 0;
         for (var i = 0; i < 8; i++)
         {
             var corner = new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z);
             var clip = Vector4.Transform(corner, worldToClip);
             if (clip.W < nearest + DepthMargin)
             {
+                pixels = Width * Height;
                 return false;
             }
 
@@ -71,8 +109,9 @@ internal sealed class OcclusionBuffer
         var threshold = 1 / (1 / high.Z - DepthMargin);
         var left = (int)Math.Clamp(low.X - 1, 0, Width - 1);
         var right = (int)Math.Clamp(high.X + 1, 0, Width - 1);
-        var top = (int)Math.Clamp(high.Y + 1, 0, Height - 1);
-        for (var y = (int)Math.Clamp(low.Y - 1, 0, Height - 1); y <= top; y++)
+        var (bottom, top) = ((int)Math.Clamp(low.Y - 1, 0, Height - 1), (int)Math.Clamp(high.Y + 1, 0, Height - 1));
+        pixels = (right - left + 1) * (top - bottom + 1);
+        for (var y = bottom; y <= top; y++)
         {
             foreach (var wall in nearness.AsSpan(y * Width + left, right - left + 1))
             {

@@ -9,6 +9,7 @@ using BarbellStreet.Game.Gym;
 using BarbellStreet.Game.Gym.Culling;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Player.Interaction;
+using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.Game.Venues.Bar;
 using BarbellStreet.Game.Venues.Pool;
 
@@ -205,9 +206,15 @@ public sealed class Customer : AI, IInteractable, IDamageable
         }
     }
 
-    public bool IsInteractable() => IsSmells && GameManager.playerController.airFreshSystem.Enabled;
+    /// <summary>A harasser at work, whom his red outline marks and a punch sends off.</summary>
+    public bool IsTroubling => _harrasing && !_damageTaken;
 
-    public string GetInfo() => Texts.Get("int_customer");
+    // Aimed at, the harasser says what his outline means and what the player can do about it.
+    public bool IsInteractable() => IsTroubling || IsSmells && GameManager.playerController.airFreshSystem.Enabled;
+
+    public string GetInfo() => IsTroubling
+        ? InputManager.GetInputKeyName(UserInput.Apply) + Texts.Get("int_harasser")
+        : Texts.Get("int_customer");
 
     public bool IsDamageable() => !IsWorking && !_damageTaken;
 

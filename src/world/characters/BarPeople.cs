@@ -12,7 +12,11 @@ namespace BarbellStreet.World.Characters;
 /// <summary>What people need at the vitamin bar: a customer's order bubble, and a worker's warning and props.</summary>
 public static class BarPeople
 {
-    private const float AboveHead = 2.15f, PictureSize = 104;
+    /// <summary>
+    /// Just clear of a tall customer's hair, and no bigger than a glance needs: the queue stands before the menu boards and the
+    /// posters, and a bubble that rose higher or grew larger would hide what the player reads above the heads.
+    /// </summary>
+    private const float AboveHead = 2.02f, PictureSize = 72;
 
     public static CustomerBarRequestManager AddOrder(SceneObject customer)
     {

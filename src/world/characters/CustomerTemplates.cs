@@ -19,6 +19,9 @@ public static class CustomerTemplates
     private const int BodiesPerGender = 18;
     private const int HairsPerBody = 4;
 
+    /// <summary>Just over the head, so that the mood mark is read as its wearer's.</summary>
+    private const float MarkHeight = 1.98f;
+
     private static readonly CustomerEmoji[] Moods =
     [
         new(EmojiManager.EmojiType.Angry, Sprite.Icon("emoticon-angry", Palette.Orange)),
@@ -94,7 +97,7 @@ public static class CustomerTemplates
     private static EmojiManager MoodMark(SceneObject body)
     {
         var face = Widgets.Icon(sprite: null, 100);
-        return new EmojiManager { emojies = Moods, emojiImage = face, canvas = body.Put(Widgets.InWorld(face).Hidden(), (0, 2.1, 0)) };
+        return new EmojiManager { emojies = Moods, emojiImage = face, canvas = body.Put(Widgets.InWorld(face).Hidden(), (0, MarkHeight, 0)) };
     }
 
     private static SceneObject Smell(SceneObject body)

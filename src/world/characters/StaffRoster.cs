@@ -58,6 +58,8 @@ public sealed record StaffRoster(int staffWorkStartHour, int staffWorkEndHour, L
     {
         var workingMop = Held(figure.Object, HandTools.Mop(), StaffClips.MopPitch);
         (workingMop.Name, workingMop.LocalPosition) = (StaffClips.WorkingMop, StaffClips.MopGrip);
+        // A patch of shade where the strands sweep, so that the head is seen to be on the floor.
+        workingMop.Add(new BlobShadow { Center = Vector3.UnitY * HandTools.MopReach(), Size = new(0.3f, 0.3f), Strength = 0.3f });
         return new StaffAI
         {
             characterID = entry.characterID,

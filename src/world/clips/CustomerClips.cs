@@ -33,7 +33,7 @@ public static class CustomerClips
     private static Pose OnTheHips(Pose pose)
     {
         var hanging = Rotations.Euler(-25, 0, 0);
-        pose = pose.Hands(new(0.235f, 1.02f, 0.03f));
+        pose = pose.Hands(new(0.265f, 1.02f, 0.01f));
         foreach (var side in (Side[])[Side.Left, Side.Right])
         {
             var hand = Joint.RightHand.On(side);

@@ -23,9 +23,12 @@ public static class DanceClips
 
     private static readonly Clip[] Mens =
     [
+        // Punched up straight, then drawn down to the elbow's height with the fist beside the head: folded at the elbow while still
+        // raised, the arm brought the fist down onto the top of the head.
         Dance("Fist pump", t => Sway(t, 0.04f)
-            .Arm(Side.Right, 150 - 40 * Beat(t), 20, 15 + 70 * Beat(t)).Arm(Side.Left, 15, 15, 90).Grip()),
-        Dance("Two-step", t => SideStep(t).Arm(Side.Right, 25 + 30 * Swing(t), 18, 95).Arm(Side.Left, 25 - 30 * Swing(t), 18, 95).Grip()),
+            .Arm(Side.Right, 150 - 65 * Beat(t), 30, 15 + 80 * Beat(t)).Arm(Side.Left, 15, 15, 90).Grip()),
+        // The elbows swing close by the sides: swung further forward, the bent arm reached out straight before the chest.
+        Dance("Two-step", t => SideStep(t).Arm(Side.Right, 10 + 22 * Swing(t), 18, 80).Arm(Side.Left, 10 - 22 * Swing(t), 18, 80).Grip()),
         Dance("Raise the roof", t => Sway(t, 0.03f).Hands(new(0.32f, 1.86f - 0.24f * Beat(t), 0.1f)).Grip(0)),
         Dance("Roll", t => Sway(t, 0.07f).Hand(Side.Right, Rolling(t * 4)).Hand(Side.Left, Rolling(t * 4 + 0.5f).On(Side.Left)).Grip()),
     ];
@@ -53,7 +56,8 @@ public static class DanceClips
     /// <summary>Goes from side to side, one side for each beat.</summary>
     private static float Swing(float t) => Phase.Sin(t * 2);
 
-    private static Vector3 Rolling(float t) => new(0.03f, 1.25f + 0.09f * Phase.Sin(t), 0.3f + 0.08f * Phase.Cos(t));
+    /// <summary>The forearms roll round each other before the chest, the elbows bent: a reach further out held them out straight.</summary>
+    private static Vector3 Rolling(float t) => new(0.03f, 1.16f + 0.07f * Phase.Sin(t), 0.22f + 0.06f * Phase.Cos(t));
 
     private static Pose Sway(float t, float width) => Pose.Standing
         .HipsAt(width * Swing(t), 0.92f - 0.05f * Beat(t), 0)

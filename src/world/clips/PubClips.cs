@@ -40,8 +40,10 @@ public static class PubClips
 
     private static AnimatorGraph Dealing()
     {
+        // Between deals the hands wait low behind the table's edge, out of the seated player's sight: on the edge itself, right in
+        // front of the player's eyes, they were the nearest hands in the game and read as lumps.
         static Pose Ready(float lean, float turn = 0) =>
-            Pose.Standing.Lean(lean, turn).Look(-8).Hands(new(0.3f, 0.98f, 0.27f), thumb: -Vector3.UnitX).Grip(0.15f);
+            Pose.Standing.Lean(lean, turn).Look(-8).Hands(new(0.24f, 0.82f, 0.2f), thumb: -Vector3.UnitX).Grip(0.15f);
         var graph = new AnimatorGraph(PoseClips.Loop("Waiting", 4, Ready(10), Ready(12).Look(-4, right: 6)));
         var deal = PoseClips.Once(
             "Deal",

@@ -8,6 +8,7 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Data;
+using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Plan;
 using BarbellStreet.World.Screens.Training;
@@ -185,6 +186,21 @@ public sealed class StudioTests : GymTest
         {
             InputManager.SetInputKey(UserInput.Interact, Key.E);
         }
+    }
+
+    [Fact]
+    public void The_sign_over_the_players_mat_floats_above_the_head_of_a_man_who_stands_on_it()
+    {
+        Restore(remainingTime: 0);
+        var mat = Room._realMesh.GetInChildren<PlayerMat>()!;
+        var (sign, canvas) = (mat._canvas, mat._canvas.Require<Canvas>());
+        var man = Figure.Build(Looks.Man(0));
+        Stage.Add(man.Object).Position = mat.Object.Position;
+        man.Animator.Pose();
+
+        var crown = man[Joint.Head].ToWorld(new(0, 0.28f, 0)).Y;
+        var lowest = sign.Position.Y - (canvas.Rect.Size.Y / canvas.UnitsPerMetre / 2);
+        Assert.True(lowest > crown, $"the sign reaches down to {lowest:0.00} m, the man's head up to {crown:0.00} m");
     }
 
     private static int MoneyOnDisk() => int.Parse(OnDisk(MoneySystem.MoneyKey)!);

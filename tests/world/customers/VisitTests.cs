@@ -107,11 +107,13 @@ public sealed class VisitTests : CustomerTest
         Stage.FindAll<AreaCuller>().ForEach(area => area.SetAllNPCState(false));
         him.Interact(false);
         Assert.True(him.Object.Require<Outline>().Enabled && her.emojiManager!.canvas.Active);
+        Assert.True(him.IsInteractable() && !her.IsInteractable(), "aimed at, the harasser says what his outline means");
+        Assert.Equal(Texts.Get("int_harasser"), him.GetInfo()[^Texts.Get("int_harasser").Length..]);
 
         Until(() => him.waitingForPay, within: 6);
         him.TakeDamage();
 
-        Assert.False(her.emojiManager!.canvas.Active || him.IsDamageable() || her.IsDamageable());
+        Assert.False(her.emojiManager!.canvas.Active || him.IsDamageable() || her.IsDamageable() || him.IsInteractable());
         Until(() => !him.Exists(), within: 25);
     }
 
@@ -187,6 +189,8 @@ public sealed class VisitTests : CustomerTest
     [InlineData("item_bike1", 0, true)]
     [InlineData("item_bike1", 180, true)]
     [InlineData("item_treadmill1", 90, true)]
+    [InlineData("item_rower2", 110, false)]
+    [InlineData("item_rower2", 0, true)]
     public void A_customer_gets_on_a_machine_from_beside_or_behind_it_and_never_walks_through_it(string machineKey, float yaw, bool hemmedIn)
     {
         var machine = Place<Equipment>(machineKey, -7, 9);
@@ -217,6 +221,40 @@ public sealed class VisitTests : CustomerTest
         Assert.DoesNotContain(steps, step => MathF.Abs(step.X) < half.X && MathF.Abs(step.Z) < half.Z);
         Assert.True(getOn!.Value.Z < half.Z && MathF.Abs(getOn.Value.X) < half.X + 0.6f, $"got on from {getOn:0.00} of a box {half:0.00} wide");
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(180)]
+    [InlineData(270)]
+    public void A_bench_press_is_got_on_from_beside_the_bench_never_through_its_rack_nor_through_a_neighbour(float yaw)
+    {
+        var bench = Place<Equipment>("item_benchPress1", -7, 9);
+        bench.Object.Rotation = Rotations.Yaw(yaw);
+        // A neighbour close at one side leaves the other side and the back, behind the rack.
+        var neighbour = Spawn(new BoxCollider { Size = new(1, 2, 1) }, bench.Object.Position + bench.Object.Right * 1.15f + Vector3.UnitY);
+        Frames(3);
+        var box = (BoxCollider)bench.GetCollider();
+        var barbell = bench.Object.Children.Single(part => part.Name == "Barbell");
+        Assert.Contains(bench.solidParts, part => part.Contains(barbell.LocalPosition));
+        var customer = Visit();
+        var steps = new List<Vector3>();
+
+        Until(() =>
+        {
+            steps.Add(customer.Object.Position);
+            return customer.IsWorking;
+        });
+
+        var getOn = bench.Object.ToLocal(steps[^2]);
+        var work = bench.workPos.LocalPosition;
+        var stepOn = Enumerable.Range(0, 11).Select(i => Vector3.Lerp(getOn, work, i / 10f));
+        Assert.DoesNotContain(stepOn, at => bench.solidParts.Any(part => part.Contains(at.WithY(part.Center.Y))));
+        Assert.DoesNotContain(steps[..^1], at => Inside(box, at) || Inside(neighbour, at));
+    }
+
+    private static bool Inside(BoxCollider box, Vector3 at) =>
+        (box.Object.ToLocal(at) - box.Center) is var local && MathF.Abs(local.X) < box.Size.X / 2 && MathF.Abs(local.Z) < box.Size.Z / 2;
 
     private static Equipment Machine(float x) => Place<Equipment>("item_treadmill1", x, 9);
 }

@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Clock;
+using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Economy.Estates;
 using BarbellStreet.Game.Gym.Dirt;
@@ -8,6 +9,7 @@ using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.Game.Interface.Objectives;
 using BarbellStreet.Game.Interface.Tutorial;
 using BarbellStreet.Game.Interface.Tutorial.Scripts;
+using BarbellStreet.Game.Player.Keys;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Models.Furniture;
 using BarbellStreet.World.Models.Kit;
@@ -171,6 +173,33 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         Seconds(4);
 
         Assert.True(Manager.panel.canvas.IsShown);
+    }
+
+    [Fact]
+    public void Beside_a_game_window_the_panel_keeps_only_its_title_and_beside_the_computer_all_its_steps()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (panel, window) = (Manager.panel, Spawn(new ModalWindow()));
+        (bool Sheet, bool Steps) Seen()
+        {
+            Frames(2);
+            return (panel.canvas.Children[0].IsShown, panel.uiItemParent.IsShown);
+        }
+
+        Assert.Equal((true, false), Seen());
+        panel.SetTutorialSide(TutorialSide.Right);
+        Assert.Equal((true, true), Seen());
+        panel.SetTutorialSide(TutorialSide.Left);
+        window.Object.SetActive(false);
+        Assert.Equal((true, true), Seen());
+
+        // At the desk the registration page stands aside, and the panel at the left still says what to do on it.
+        var desk = GameManager.playerController.computerSystem;
+        desk.TargetComputer = SystemHolder.Computer;
+        desk.Enable();
+        Seconds(2.5f);
+        panel.SetTutorialSide(TutorialSide.Left);
+        Assert.Equal((true, true, true), (ModalWindow.AnyOpen, Seen().Sheet, Seen().Steps));
     }
 
     [Fact]

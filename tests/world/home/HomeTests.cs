@@ -7,6 +7,7 @@ using BarbellStreet.Game.Player.Home;
 using BarbellStreet.Game.Venues.Club;
 using BarbellStreet.Tests.World.Gym;
 using BarbellStreet.World.Characters;
+using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Models.People;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Plan;
@@ -98,6 +99,31 @@ public sealed class HomeTests : GymTest
         Assert.True(night.B / night.R < 0.9f * (day.B / day.R), $"{night} is not warmer than {day}");
     }
 
+    /// <summary>The hearts rise over the couple in bed and are gone before they climb over the painting above the bed.</summary>
+    [Fact]
+    public void The_hearts_of_the_partner_scene_never_rise_over_the_painting_above_the_bed()
+    {
+        var home = Stage.FindAll<LoveTrigger>(shownOnly: false).MinBy(love => love.Object.Position.DistanceTo(StreetPlan.House.Bounds.Center))!;
+        var eye = home.loveCam.Object;
+        var painting = Stage.FindAll<MeshRenderer>().Select(piece => piece.Object).Where(piece => piece.Name == "Painting")
+            .MinBy(piece => piece.Position.DistanceTo(home.Object.Position))!;
+        var below = painting.ToWorld(painting.ModelBounds().Min with { X = 0 });
+        float Height(Vector3 point) => eye.ToLocal(point) is var seen ? seen.Y / seen.Z : float.NaN;
+
+        home.Use();
+        var highest = float.NegativeInfinity;
+        for (var step = 0; step < 60; step++)
+        {
+            Seconds(0.2f);
+            foreach (var heart in eye.Children.Where(child => child.Name.StartsWith("Heart") && child.LocalScale.Y > 0.25f))
+            {
+                highest = MathF.Max(highest, Height(heart.ToWorld(Vector3.UnitY * 0.14f)) - Height(below));
+            }
+        }
+
+        Assert.InRange(highest, -1, 0);
+    }
+
     [Fact]
     public void A_mirror_shows_the_room_as_it_is_as_soon_as_the_player_comes_back()
     {
@@ -114,6 +140,43 @@ public sealed class HomeTests : GymTest
 
             Assert.Equal(0, whileAway);
             Assert.Equal(1, photographer.Pictures);
+        }
+        finally
+        {
+            Display.Photographer = null;
+        }
+    }
+
+    /// <summary>The player who walks up to the mirror sees themselves stand still in it soon after they stop, not mid-stride.</summary>
+    [Fact]
+    public void A_mirror_takes_one_more_picture_soon_after_the_player_stops_before_it_and_then_none_until_its_refresh()
+    {
+        var mirror = Stage.FindAll<MirrorUpdater>().MinBy(each => each.Object.Position.DistanceTo(StreetPlan.House.Bounds.Center))!;
+        var toward = -mirror.glass.Forward.Flat();
+        var photographer = new CountingPhotographer();
+        Display.Photographer = photographer;
+        try
+        {
+            Player.Object.Position = (mirror.glass.Position + (mirror.glass.Forward * 3)).WithY(StreetPlan.House.Floor);
+            Frames(2);
+            for (var step = 0; step < 20; step++)
+            {
+                Player.Object.Position += toward * 0.05f;
+                Frames(1);
+            }
+
+            // The last steps are caught up within a moment; the body at rest is taken half a second later.
+            var walking = photographer.Pictures;
+            Seconds(0.15f);
+            var stopped = photographer.Pictures;
+            Seconds(0.25f);
+            var resting = photographer.Pictures;
+            Seconds(0.4f);
+            var settled = photographer.Pictures;
+            Seconds(2);
+
+            Assert.True(walking > 2, $"{walking} pictures while walking");
+            Assert.Equal((stopped, stopped + 1, stopped + 1), (resting, settled, photographer.Pictures));
         }
         finally
         {

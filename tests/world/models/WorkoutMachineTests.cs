@@ -89,6 +89,33 @@ public sealed class WorkoutMachineTests : EngineTest
         }
     }
 
+    public static TheoryData<string> EveryExercise => [.. Exercises.All.Select(exercise => exercise.Name)];
+
+    /// <summary>
+    /// Walkers go round a machine's floor space, however it is used, so a user who leans out of it is walked into.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryExercise))]
+    public void A_user_stays_inside_the_floor_space_of_the_machine_through_a_workout(string name)
+    {
+        const float Slack = 0.03f;
+        var exercise = Exercises.All.Single(exercise => exercise.Name == name);
+        var (machine, user) = Occupied(exercise);
+        machine.Motion.PlayWorkout(1);
+        var (half, furthest) = (exercise.Size / 2, Vector3.Zero);
+        for (var i = 0; i < 40; i++)
+        {
+            Frames(4);
+            user.Animator.Pose();
+            foreach (var point in PosedBody.Points(user).Select(point => Vector3.Abs(machine.Object.ToLocal(point)) - half))
+            {
+                furthest = Vector3.Max(furthest, point with { Y = 0 });
+            }
+        }
+
+        Assert.True(furthest.X <= Slack && furthest.Z <= Slack, $"The user reaches {furthest.X:0.00} m beside and {furthest.Z:0.00} m before or behind its machine");
+    }
+
     public static TheoryData<string> BarbellLifts => [.. Exercises.All
         .Where(exercise => exercise.Has(Traits.Lift) && exercise.Parts.Any(part => part.Name == "Barbell")).Select(exercise => exercise.Name)];
 

@@ -43,6 +43,22 @@ public sealed class DisplayTests : EngineTest
         Assert.Empty(display.notifyParent.Children);
     }
 
+    [Theory]
+    [InlineData("2 2 5", "+9 XP")]
+    [InlineData("2 Hello 2", "+2 XP|Hello|+2 XP")]
+    [InlineData("Hello 3 4", "Hello|+7 XP")]
+    public void Experience_gained_in_a_row_adds_up_in_one_toast(string notices, string seen)
+    {
+        Texts.AddTable(Texts.Fallback, () => new Dictionary<string, string> { ["not_xpAdd"] = "+{0} XP" });
+        foreach (var notice in notices.Split(' '))
+        {
+            GameEvents.SendNotification(int.TryParse(notice, out var xp) ? Texts.Get("not_xpAdd", xp) : notice);
+            Seconds(0.5f);
+        }
+
+        Assert.Equal(seen.Split('|'), Toasts().Select(static toast => toast.Text));
+    }
+
     [Fact]
     public void Toasts_keep_to_the_top_of_the_screen_where_a_burst_of_them_leaves_only_the_newest_three()
     {

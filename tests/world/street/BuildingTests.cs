@@ -1,3 +1,5 @@
+using BarbellStreet.World.Data;
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Economy.Estates;
@@ -6,6 +8,7 @@ using BarbellStreet.Game.Gym.Building;
 using BarbellStreet.Game.Gym.Placeables;
 using BarbellStreet.Game.Gym.Surfaces;
 using BarbellStreet.Game.Venues.Bar;
+using BarbellStreet.Game.Venues.Barricades;
 using BarbellStreet.Game.Venues.Pool;
 using BarbellStreet.World.Places;
 using static BarbellStreet.Game.Gym.Building.GymPartChanger;
@@ -159,6 +162,23 @@ public sealed class BuildingTests() : GameTest(inPlay: false)
         }
 
         Assert.Equal(isThrough, Player.Object.Position.X < doorway.Sill.X - 1);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(0, false)]
+    public void A_barricade_shows_the_level_it_needs_only_until_the_player_has_it(int fromLevel, bool isSignUp)
+    {
+        GameData.Load();
+        var needed = GameData.Settings.vitaminBarLevel;
+        PlayWith(("level", needed + fromLevel));
+        Frames(2);
+        var starters = Stage.FindAll<WoodBreakStarter>();
+        Assert.Equal(2, starters.Count);
+        Assert.All(starters, starter => Assert.Equal(isSignUp, starter.levelSign!.IsShown));
+        XPLevelSystem.LevelUp();
+        Frames(1);
+        Assert.All(starters, starter => Assert.False(starter.levelSign!.IsShown));
     }
 
     private static void Store(params (string Key, object Value)[] saved)

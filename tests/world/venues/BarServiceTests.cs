@@ -25,6 +25,27 @@ public sealed class BarServiceTests : BarTest
         Assert.False(order.mainCanvas.Active);
     }
 
+    /// <summary>
+    /// The counter stands between every place where a customer waits and every place where the worker stands, and no waiting
+    /// customer stands in it: a queue behind it would seem to have taken the staff's place.
+    /// </summary>
+    [Fact]
+    public void Customers_wait_before_the_counter_and_the_worker_works_behind_it()
+    {
+        const float Waist = 0.9f, HalfABody = 0.3f;
+        var up = Vector3.UnitY * Waist;
+        var between = (
+            from wait in Bar.waitPoints.Select(place => place.point.Position + up)
+            from work in Bar.staffWorkPoint.Select(place => place.point.Position + up)
+            select Physics.Raycast(work, wait - work, out var hit, work.DistanceTo(wait), triggers: Triggers.Ignore) ? hit.Object : null)
+            .ToList();
+
+        Assert.DoesNotContain(null, between);
+        Assert.Single(between.Distinct());
+        Assert.DoesNotContain(Bar.waitPoints,
+            place => Physics.CheckSphere(place.point.Position + up, HalfABody, triggers: Triggers.Ignore));
+    }
+
     [Fact]
     public void A_customer_who_is_sent_out_gives_up_the_order_and_the_place()
     {
@@ -103,6 +124,21 @@ public sealed class BarServiceTests : BarTest
 
         Assert.Equal((false, -1, 0), (Bar.afterBuy.Active, Bar.GetAvailablePointIndex(), Dirt.TotalDirtCount));
         Assert.Equal([0, 1, 2], Fridge.GetPointsToSave());
+    }
+
+    /// <summary>Clear glass casts no shadow of the sun, so a patch of shade lies under it; but not under the hand that carries it.</summary>
+    [Fact]
+    public void A_glass_has_its_patch_of_shade_where_it_stands_and_not_in_the_hand()
+    {
+        var glass = Glasses[0];
+        var shade = glass.Object.Require<BlobShadow>();
+        Assert.Contains(shade, BlobShadow.All);
+
+        glass.Use();
+        Assert.DoesNotContain(shade, BlobShadow.All);
+
+        glass.PutBack();
+        Assert.Contains(shade, BlobShadow.All);
     }
 
     private static void Take(string food)

@@ -126,6 +126,19 @@ public sealed class CardTableTests : GameTest
         Assert.Equal((5, 25), (MoneySystem.MoneyCount, CardPlayer.bet));
     }
 
+    [Theory]
+    [InlineData("T6TA", "Stand")]
+    [InlineData("TT66T", "Hit")]
+    public void Once_the_round_is_over_no_action_looks_available(string cards, string move)
+    {
+        Deal(cards);
+        Click(move);
+        Until(() => Table.State == GameState.OnRewards, within: 10);
+        var ui = Table._ui;
+        Button[] actions = [ui.dealButton, ui.standButton, ui.doubleButton, ui.splitButton];
+        Assert.All(actions, button => Assert.False(button.Interactable, $"{button.Object.Name} looks available"));
+    }
+
     [Fact]
     public void A_push_does_not_refund_the_next_stake_and_a_payout_does_not_carry_it_off()
     {

@@ -17,8 +17,24 @@ public sealed class BoxingCollection : Collection
     [
         .. BoxingTemplates.Boxers.Select((boxer, corner) => new Exhibit($"Fighter {corner + 1}", () => boxer.Build().Object, SquareUp)),
         Machine("item_boxingCage", Hired),
-        Machine("item_punchingBag", Drill),
+        Turned(Machine("item_punchingBag", Drill), SideOn),
     ];
+
+    /// <summary>
+    /// Turned so that the bag and its user are seen from the side: from the usual three-quarter view she stands with her back to the
+    /// camera, the bag off to one side of her, and reads as punching the air.
+    /// </summary>
+    private const float SideOn = -45;
+
+    private static Exhibit Turned(Exhibit exhibit, float yaw) => exhibit with
+    {
+        Build = () =>
+        {
+            var stand = new SceneObject(exhibit.Name);
+            stand.AddChild(exhibit.Build()).LocalRotation = Rotations.Yaw(yaw);
+            return stand;
+        },
+    };
 
     private static Exhibit Machine(string nameKey, Action<SceneObject> then)
     {
@@ -38,7 +54,7 @@ public sealed class BoxingCollection : Collection
 
     private static void Drill(SceneObject bag)
     {
-        var machine = bag.Require<Equipment>();
+        var machine = bag.GetInChildren<Equipment>()!;
         var user = Figure.Build(Looks.Woman(2, Wardrobe.Gym(isWoman: true, 1)));
         machine.workPos.AddChild(user.Object);
         user.Animator.ReplaceClip("Empty", machine.humanoidAnimations[0]);

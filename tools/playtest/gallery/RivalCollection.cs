@@ -15,9 +15,10 @@ public sealed class RivalCollection : Collection
     [
         .. RivalTemplates.Customers().Select((customer, number) => new Exhibit(
             $"{customer.Name}, {Moments[number % Moments.Length].Caption}", () => customer.Build().Object, body => Hold(body, number))),
-        new("Stone", () => SabotageModels.Stone.Build().Object),
-        new("Bag", () => SabotageModels.Bag.Build().Object, bag => bag.Require<RigidBody>().IsKinematic = true),
-        new("Can", () => SabotageModels.Can(bagsPerDay: 1).Object),
+        // Shown at their true sizes, a hand's stone beside a wheelie bin, so each name gives the size as well.
+        new("Stone", () => SabotageModels.Stone.Build().Object, IsMeasured: true),
+        new("Bag", () => SabotageModels.Bag.Build().Object, bag => bag.Require<RigidBody>().IsKinematic = true, IsMeasured: true),
+        new("Can", () => SabotageModels.Can(bagsPerDay: 1).Object, IsMeasured: true),
     ];
 
     /// <summary>The moments of a slap, from the spin to the flight, each held still at its own point.</summary>

@@ -46,7 +46,9 @@ public sealed class BarAndPoolLeg : TourLeg
     private static void AtTheBar(ScriptedPlayer player, string time)
     {
         player.WalkTo(new Vector3(-15.2f, 0, 7.5f)).Face(-112, 0).WaitForAClearView().Shot($"bar-{time}");
-        player.WalkTo(new Vector3(-21.2f, 0, 2.2f)).Face(42, 4).Shot($"bar-seats-{time}");
+        // From the customers' side, by the gym's door: the tables ahead and the counter with its queue on the right. Behind the
+        // counter, where the worker stands, the queue would seem to stand in the staff's place.
+        player.WalkTo(new Vector3(-15.6f, 0, 9.2f)).Face(220, 0).Shot($"bar-seats-{time}");
     }
 
     private static void AtThePool(ScriptedPlayer player, string time)

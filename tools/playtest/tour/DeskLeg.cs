@@ -23,8 +23,9 @@ public sealed class DeskLeg : TourLeg
         player.Use(SystemHolder.Computer).Sees(Text("txt_idCard")).Click("btn_saveMember").Sees(Text("fill_all_member_data"))
             .Shot("no-pick");
         player.Click($"{MembershipType.VIP} class").Click("btn_saveMember").Wait(0.5f).Shot("refused").Wait(3);
-        player.PickWantedClass(out _).Shot("id-card").Click("btn_saveMember").Sees(Text("txt_memberSaved")).Shot("registered")
-            .Press(Key.Escape);
+        // Once the new member has said goodbye and turned to the changing room, while the notice of the registration still shows.
+        player.PickWantedClass(out _).Shot("id-card").Click("btn_saveMember").Sees(Text("txt_memberSaved")).Wait(1.4f)
+            .Sees(Text("txt_memberSaved")).Shot("registered").Press(Key.Escape);
         player.OpenPage("txt_members").Wait(0.3f).Shot("members").Press(Key.Escape).OpenPage("txt_vipTitle").Shot("vip").Press(Key.Escape);
 
         player.WalkTo(new Vector3(-5, 0, 3.2f)).Happens(() => GymManager.Instance.GymAvailableCapacity <= 4, within: 60);

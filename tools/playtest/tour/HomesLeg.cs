@@ -17,7 +17,8 @@ public sealed class HomesLeg : TourLeg
         (World.Scenes.Launch.IsDeveloperRun, player.ClosesLevelUps) = (true, false);
         player.Begin(StartingPoints.EmptyGym.Owning(EstateIds.SecondHome).At(11));
         player.WalkTo(new Vector3(-1, 0, -10)).Face(180).Shot("house-front").EnterHouse();
-        player.Face(135, 10).Shot("house-bedroom").Face(235, 10).Shot("house-kitchen")
+        // The kitchen from the middle of the room, past the sofa's end: from the door its back filled the lower half of the view.
+        player.Face(135, 10).Shot("house-bedroom").WalkTo(new Vector3(-1.2f, 0, -18.8f)).Face(225, 8).Shot("house-kitchen")
             .WalkTo(new Vector3(1.5f, 0, -19.5f)).Face(295, 10).Shot("house-sofa");
         player.Press(Key.M).Wait(0.3f).Shot("map").Press(Key.Escape);
 

@@ -11,7 +11,7 @@ public sealed class NightClubLeg : TourLeg
     public override void Play(ScriptedPlayer player)
     {
         player.Begin(ClubJourney.AtTheClub).Wait(22).WalkTo(new Vector3(37, 0, -17.8f));
-        player.Face(180).Shot("club-floor").Face(245).Shot("club-bar").Face(125).Shot("club-booths");
+        player.Face(180).Shot("club-floor").Face(245).Shot("club-bar").Face(118).Shot("club-booths");
         player.Use(SystemHolder.RelationshipManager!.flirtingGirls[0]).Click("n_drinkNo").Sees(Text("n_drinkNoReply")).Shot("club-talk");
     }
 }

@@ -16,7 +16,8 @@ public sealed class PubLeg : TourLeg
         // The night comes by the clock, so that the street outside is dimmed and its lamps are lit.
         player.WaitForHour(21).WalkTo(inside).Face(180, pitch: 4).Shot("pub-night");
         player.WalkTo(new Vector3(17.4f, 0, -19)).Face(245, pitch: 4).Shot("pub-bar");
-        player.WalkTo(new Vector3(18.6f, 0, -18.6f)).Face(115, pitch: 6).Shot("pub-fire");
+        // From the south of the room, past the table before the hearth rather than beside it, whose drinkers filled a corner.
+        player.WalkTo(new Vector3(17.4f, 0, -23.2f)).Face(72, pitch: 6).Shot("pub-fire");
         player.WalkTo(new Vector3(17, 0, -23.4f)).Face(10, pitch: 4).Shot("pub-crowd");
 
         CardsJourney.SitDown(player).Click("pub_rules").Wait(1).Shot("card-rules").Click("pub_paying").Wait(1).Shot("card-payouts");

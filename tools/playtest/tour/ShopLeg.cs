@@ -28,8 +28,8 @@ public sealed class ShopLeg : TourLeg
         var sign = Stage.FindAll<EstateManager>()[0][EstateIds.FirstGym].signBoard;
         // Once the HUD has settled: the dirt meter fades in over its first moments, as the old tenant's mess is laid out.
         player.Wait(0.5f).Shot("for-sale").WalkUpTo(sign);
-        // Square in front of it at the edge of the reach, aimed high enough that the whole board is in view, its header too; the
-        // prompt under the crosshair falls between the price and the strip with the level.
+        // Square in front of it at the edge of the reach, aimed at the price, so that the whole board is in view, its header too;
+        // the prompt under the crosshair falls on the blank band of the panel between the price and the strip with the level.
         var board = sign.Object.GetInChildren<Collider>()!.Bounds;
         var facing = Vector3.Normalize(sign.Object.Forward with { Y = 0 });
         facing *= MathF.Sign(Vector3.Dot(facing, player.Position - board.Center));

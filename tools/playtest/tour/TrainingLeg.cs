@@ -16,8 +16,13 @@ public sealed class TrainingLeg : TourLeg
         player.Begin(StudioJourney.ClassWaiting).Wait(2);
         foreach (var room in YogaClassManager.Instance.yogaClasses.AsEnumerable().Reverse())
         {
-            StudioJourney.Enter(player, room).Use(room._clockChanger).Shot($"{room.ID}-hours").Press(Key.Escape);
             var middle = room.mats.Aggregate(Vector3.Zero, (sum, mat) => sum + mat.Object.Position) / room.mats.Count;
+            // Square before the board, as one who has come to read it stands, and not from the doorway at its side.
+            var board = room._clockChanger.Object;
+            var facing = Vector3.Normalize(board.Forward with { Y = 0 });
+            facing *= MathF.Sign(Vector3.Dot(facing, middle - board.Position));
+            StudioJourney.Enter(player, room).WalkTo((board.Position + (facing * 1.3f)) with { Y = player.Position.Y });
+            player.Use(room._clockChanger).Shot($"{room.ID}-hours").Press(Key.Escape);
             player.WalkTo(ClassView(room, middle)).LookAt(middle + (Vector3.UnitY * 0.4f)).Shot($"{room.ID}-waiting");
             player.Use(StudioJourney.MatOf(room));
             StudioJourney.FollowTheArrows(player, () => YogaChallengeSystem.Instance._successRate > 76).Shot($"{room.ID}-class");

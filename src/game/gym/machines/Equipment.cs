@@ -20,8 +20,17 @@ public sealed class Equipment : RepairableMachine
     /// <summary>Room round a step-on point in which another body makes it taken.</summary>
     private const float ElbowRoom = 0.3f;
 
+    /// <summary>Points along the step from a step-on point to the work position that are checked against the solid parts.</summary>
+    private const int StepSamples = 12;
+
     /// <summary>Where the user is put.</summary>
     public required SceneObject workPos;
+
+    /// <summary>
+    /// The floor space, in the machine's own space, of the parts that nobody steps through on the way to the work position, such as the
+    /// rack at a bench's head. A step-on point from which the way on crosses one of them is not offered.
+    /// </summary>
+    public Bounds[] solidParts = [];
 
     /// <summary>The seconds of one workout.</summary>
     public float workTime;
@@ -56,7 +65,8 @@ public sealed class Equipment : RepairableMachine
 
     /// <summary>
     /// Where a user coming from <paramref name="from"/> gets on: the work position itself if it stands clear of the machine, or else a
-    /// step beside the seat or behind the machine, on the side that is free and the shortest walk away; never over its front.
+    /// step beside the seat or behind the machine, on the side that is free and the shortest walk away; never over its front, nor where
+    /// the step onto the work position would go through one of its <see cref="solidParts"/>.
     /// </summary>
     public Vector3 StepOnPoint(Vector3 from)
     {
@@ -79,6 +89,7 @@ public sealed class Equipment : RepairableMachine
         {
             var side = box.Object.ToWorld(floor + local);
             if (NavGrid.TryFindNearest(side, StepOnGap, out var ground) && ground.Flat().DistanceTo(side.Flat()) < StepOnSlack
+                && !StepsThroughASolidPart(box.Object.ToLocal(ground), box.Object.ToLocal(work))
                 && (ground.DistanceTo(from) < ElbowRoom * 2
                     || !Physics.CheckSphere(ground + Vector3.UnitY, ElbowRoom, LayerMask.Of(Layers.Customer), Triggers.Ignore))
                 && NavGrid.FindPath(from, ground, StepOnCorners) && WalkLength(from, StepOnCorners) is var walk && walk < best.walk)
@@ -88,6 +99,23 @@ public sealed class Equipment : RepairableMachine
         }
 
         return best.ground;
+    }
+
+    private bool StepsThroughASolidPart(Vector3 from, Vector3 to)
+    {
+        foreach (var part in solidParts)
+        {
+            for (var i = 0; i <= StepSamples; i++)
+            {
+                var at = Vector3.Lerp(from, to, i / (float)StepSamples);
+                if (part.Contains(at.WithY(part.Center.Y)))
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     // Machines choose their step one at a time, on the game's own thread, so one list of corners serves them all.

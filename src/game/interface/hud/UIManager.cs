@@ -52,6 +52,9 @@ public sealed class UIManager : Component
 
     public readonly List<SceneObject> hideOnTutorial = [];
 
+    private Notify? lastToast, xpToast;
+    private int xpShown;
+
     public bool isAnyMenuShowing => _isShowingAnyKeyInfo || canvasses.Exists(static window => window?.IsShown == true);
 
     protected override void OnCreate()
@@ -109,7 +112,24 @@ public sealed class UIManager : Component
         }
     }
 
-    public void SpawnNotify(string title) => notifyPrefab.Spawn(notifyParent).Initialize(title);
+    /// <summary>
+    /// A toast for each notice; experience gained one after another adds up in the newest toast, so that a run of small gains
+    /// (papers torn, trash thrown) reads as one sum and not as a column of them down the middle of the view.
+    /// </summary>
+    public void SpawnNotify(string title)
+    {
+        var xp = XpIn(title);
+        if (xp is { } more && lastToast is { IsDestroyed: false } newest && newest == xpToast)
+        {
+            xpShown += more;
+            newest.Reword(Texts.Get("not_xpAdd", xpShown));
+            return;
+        }
+
+        lastToast = notifyPrefab.Spawn(notifyParent);
+        lastToast.Initialize(title);
+        (xpToast, xpShown) = xp is { } gained ? (lastToast, gained) : (null, 0);
+    }
 
     /// <summary>Shows a prompt in the key hint (lower right) or else in the first free box. Null when all are in use.</summary>
     public InteractInfo? EnableInfo(string info, TextAnchor textAnchor = TextAnchor.MiddleCenter)
@@ -219,5 +239,24 @@ public sealed class UIManager : Component
         }
 
         _isShowingAnyKeyInfo &= end < infos.Length;
+    }
+
+    /// <summary>The experience that a notice announces, if that is what it is.</summary>
+    private static int? XpIn(string title)
+    {
+        const char Mark = '\u0001';
+        var words = Texts.Get("not_xpAdd", Mark);
+        var at = words.IndexOf(Mark);
+        if (at < 0)
+        {
+            return null;
+        }
+
+        var (head, tail) = (words[..at], words[(at + 1)..]);
+        return title.Length > head.Length + tail.Length && title.StartsWith(head, StringComparison.Ordinal)
+            && title.EndsWith(tail, StringComparison.Ordinal)
+            && int.TryParse(title.AsSpan(head.Length, title.Length - head.Length - tail.Length), out var amount)
+            ? amount
+            : null;
     }
 }

@@ -14,7 +14,10 @@ public sealed class TutorialPanel : Component
     public required SceneObject uiItemParent;
     public required Label titleText, completeRate;
     public required Template<TutorialUIItem> uiItemPrefab;
-    public Vector2 leftSidePos, rightSidePos;
+    public Vector2 leftSidePos;
+
+    /// <summary>From the upper right corner: level with the top of the window beside which it stands.</summary>
+    public Vector2 rightSidePos;
 
     /// <summary>In place of the left position while the player is at the desk, where the customer's face is in that spot.</summary>
     public Vector2 deskPos;
@@ -31,6 +34,7 @@ public sealed class TutorialPanel : Component
     private TutorialSide side;
     private bool isCrossed;
     private bool isLow;
+    private bool isFolded;
 
     public void Show(Tutorial tutorial)
     {
@@ -102,6 +106,15 @@ public sealed class TutorialPanel : Component
             Place();
         }
 
+        // Beside a game's own window, or under a show, only the chapter's title and count stay: the steps would fill the other half
+        // of the view. The windows that it gives instructions for, the computer's pages and the inventory, leave it unfolded.
+        var isGuiding = side == TutorialSide.Right || GameManager.playerController.computerSystem.Enabled;
+        if ((isLow || (ModalWindow.AnyOpen && !isGuiding)) != isFolded)
+        {
+            isFolded = !isFolded;
+            uiItemParent.SetActive(!isFolded);
+        }
+
         // A window that it would lie over has the player's attention; the panel waits behind it, unseen, until it closes.
         var here = sheet.Rect.ScreenRect;
         var isBehind = false;
@@ -141,7 +154,9 @@ public sealed class TutorialPanel : Component
             (true, true) => (Anchor.BottomLeft, lowPos),
             (false, true) => (Anchor.BottomRight, lowPos with { X = -lowPos.X }),
             (true, false) => (Anchor.Left, left),
-            (false, false) => (Anchor.Right, rightSidePos),
+            // Crossed over from the left, away from a marker, it stands halfway down, clear of the balances.
+            (false, false) when isCrossed => (Anchor.Right, rightSidePos with { Y = 0 }),
+            (false, false) => (Anchor.TopRight, rightSidePos),
         };
     }
 

@@ -16,6 +16,12 @@ public sealed class MirrorUpdater : Component
     private const float Moved = 0.03f;
 
     /// <summary>
+    /// Once an eye that moved has stood this long, one more picture is taken: the last one while it moved shows the player's body in
+    /// the glass mid-stride, which would otherwise stand frozen there until the next refresh.
+    /// </summary>
+    private const float SettlingSeconds = 0.5f;
+
+    /// <summary>
     /// Seen from outside its room, through a door or a window, the mirror shows the room as it stood aimed when built. That
     /// picture is taken once the glass first comes into view this near, not at the start, which has enough else to draw.
     /// </summary>
@@ -40,6 +46,7 @@ public sealed class MirrorUpdater : Component
     private double lastPicture = double.NegativeInfinity;
     private bool wasAway = true;
     private bool hasPicture;
+    private bool isSettling;
 
     /// <summary>Stands the camera where the eye is seen in the glass, and fits its view to the glass. False when the eye is behind it.</summary>
     public bool Aim(Vector3 eye)
@@ -73,9 +80,13 @@ public sealed class MirrorUpdater : Component
         }
 
         var now = Time.RealNow;
-        var isDue = wasAway || now - lastPicture >= RefreshSeconds || (now - lastPicture >= MovingSeconds && eye.DistanceTo(lastEye) > Moved);
+        var hasMoved = eye.DistanceTo(lastEye) > Moved;
+        var isDue = wasAway || now - lastPicture >= RefreshSeconds || (now - lastPicture >= MovingSeconds && hasMoved)
+            || (isSettling && now - lastPicture >= SettlingSeconds);
         if (isDue && Aim(eye))
         {
+            // A picture of an eye that came from elsewhere is followed by one of it at rest.
+            isSettling = !wasAway && hasMoved;
             (lastEye, lastPicture, wasAway) = (eye, now, false);
             TakePicture();
         }

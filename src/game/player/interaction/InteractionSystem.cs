@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Activities.Workout;
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Helpers;
+using BarbellStreet.Game.Customers;
 using BarbellStreet.Game.Economy.Vending;
 using BarbellStreet.Game.Gym.Comfort;
 using BarbellStreet.Game.Gym.Dirt;
@@ -99,6 +100,10 @@ public sealed class InteractionSystem : PlayerComponent
         else if (focus.Get<Computer>() is not null)
         {
             OfferMainAction(Texts.Get("int_computer"));
+        }
+        else if (focus.Get<Customer>() is { IsTroubling: true } harasser)
+        {
+            UIManager.Instance.EnableInfoManual(harasser.GetInfo(), (int)PromptBox.Main);
         }
         else if (usableInteract is not null || focus.Get<AirFreshener>() is not null)
         {

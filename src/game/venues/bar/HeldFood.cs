@@ -23,6 +23,7 @@ public abstract class HeldFood : BarFixture
         OnTaken();
         Play(SoundType.ObjectRemove);
         SetColliderState(false);
+        SetShadowState(false);
         Hand.SetHolding(Object, Kind);
         onHand = true;
         InteractInfo.OnFourthActionButtonDown += PutBack;
@@ -35,6 +36,7 @@ public abstract class HeldFood : BarFixture
         {
             LetGo(withDestroy: false);
             SetColliderState(true);
+            SetShadowState(true);
             OnPutBack();
         }
     }
@@ -53,6 +55,9 @@ public abstract class HeldFood : BarFixture
     protected abstract void OnPutBack();
 
     protected abstract void OnGivenAway();
+
+    /// <summary>A patch on the ground lies under it where it stands, and would hang under the hand that carries it.</summary>
+    private void SetShadowState(bool shown) => Object.GetAllInChildren<BlobShadow>(shownOnly: false).ForEach(shadow => shadow.Enabled = shown);
 
     protected override void OnDestroy() => InteractInfo.OnFourthActionButtonDown -= PutBack;
 

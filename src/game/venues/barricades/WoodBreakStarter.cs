@@ -1,3 +1,4 @@
+using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Balances;
 using BarbellStreet.Game.Core.Flow;
 using BarbellStreet.Game.Player.Interaction;
@@ -12,6 +13,12 @@ public sealed class WoodBreakStarter : Component, IUsableInteractable
 
     /// <summary>The number on its sign.</summary>
     public required Label levelText;
+
+    /// <summary>
+    /// The sign with the level, up only while the player is below it: to one who has reached it, the planks want only the hammer
+    /// that leans against them, and a board announcing a level already passed would read as a lock still in place.
+    /// </summary>
+    public SceneObject? levelSign;
 
     private static WoodBreakSystem Hammer => GameManager.playerController.woodBreakingSystem;
 
@@ -36,5 +43,15 @@ public sealed class WoodBreakStarter : Component, IUsableInteractable
         }
     }
 
-    protected override void OnStart() => levelText.Text = $"{RequiredLevel}";
+    protected override void OnEnable() => GameEvents.OnLevelUpdatedEvent += ShowSign;
+
+    protected override void OnDisable() => GameEvents.OnLevelUpdatedEvent -= ShowSign;
+
+    protected override void OnStart()
+    {
+        levelText.Text = $"{RequiredLevel}";
+        ShowSign(XPLevelSystem.LevelCount);
+    }
+
+    private void ShowSign(int level) => levelSign?.SetActive(level < RequiredLevel);
 }

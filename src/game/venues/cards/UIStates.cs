@@ -21,10 +21,13 @@ public sealed class UIStates : Component
         standButton.Interactable = doubleButton.Interactable = splitButton.Interactable = false;
     }
 
+    /// <summary>Between the deal and the player's turn and after the round: every action looks as unavailable as it is, Hit and
+    /// Stand as much as Double Down and Split.</summary>
     public void DisableButtons()
     {
         Unlock(buttonsPanel, false);
         ShowBetButtons(false);
+        dealButton.Interactable = standButton.Interactable = doubleButton.Interactable = splitButton.Interactable = false;
     }
 
     public void PlayingState(Player player, bool dealing)

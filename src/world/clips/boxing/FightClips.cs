@@ -124,9 +124,10 @@ public static class FightClips
     {
         // Driven back and jack-knifed over the glove, with both feet still on the canvas, and far enough back that the bowed head
         // stays clear of the puncher's gloves.
-        var doubled = Pose.Standing.Shift(0, -0.14f, -0.74f).Tilt(18).Lean(52).Look(-20).Arms(forward: 60, outward: 55)
-            .Foot(Side.Left, new(-0.15f, 0, -0.5f)).Foot(Side.Right, new(0.17f, 0, -0.94f));
-        var winded = Stance(-0.36f, drop: 0.14f, lean: 62, turn: 0).Hands(new(0.08f, 0.85f, -0.13f));
+        var doubled = Pose.Standing.Shift(0, -0.14f, -0.74f).Tilt(18).Lean(52).Look(-20)
+            .Foot(Side.Left, new(-0.15f, 0, -0.5f)).Foot(Side.Right, new(0.17f, 0, -0.94f)).Guarding();
+        // One glove holds the belly where the blow went in, the other stays up before the chin.
+        var winded = Stance(-0.36f, drop: 0.14f, lean: 62, turn: 0).Guarding().Hand(Side.Left, new(-0.08f, 0.85f, -0.13f));
         return PoseClips.Once("Fold", (0, Guard), (0.1f, doubled), (0.35f, doubled), (0.6f, winded), (1.25f, winded), (1.7f, Guard));
     }
 
@@ -149,8 +150,9 @@ public static class FightClips
         return PoseClips.Once("Wobble", [(0, Guard), (0.08f, stiff), (0.3f, stiff), .. shaking, (1.7f, Guard)]);
     }
 
+    /// <summary>Dazed and swaying, but still covering up: a boxer whose gloves drop reads as one who has stopped fighting.</summary>
     private static Pose Groggy(float toRight) =>
-        Stance(-0.18f, drop: 0.08f).Lean(6, toRight: toRight).Look(10, toRight: toRight).Arms(outward: 22, elbow: 15);
+        Stance(-0.18f, drop: 0.08f).Lean(6, toRight: toRight).Look(10, toRight: toRight).Guarding();
 
     private static Clip Somersault()
     {
@@ -164,11 +166,12 @@ public static class FightClips
 
     private static Clip Timber()
     {
-        // Snapped back at once and going over ever faster, never back toward the winner; the arms fly up and out rather than ahead,
-        // where the winner stands.
-        Pose Plank(float degrees) => Pose.Standing.Arms(forward: 15, outward: 115, elbow: 30).Look(-20).Tilt(-degrees)
-            .HipsAt(new Vector3(0, 0.05f, 0.2f * degrees / 90) + Rotations.Euler(-degrees, 0, 0).Turn(Vector3.UnitY * 0.9f));
-        return Landing("Timber", [(0, Guard), (0.08f, Plank(16)), (0.35f, Plank(22)), (0.6f, Plank(36)), (0.85f, Plank(65))], 1.05f);
+        // Snapped back at once, then the knees give and he sinks back and down onto the canvas with the feet where they stood, never
+        // back toward the winner; the arms fly up and out rather than ahead, where the winner stands.
+        Pose Crumple(float hips, float back, float degrees) =>
+            Pose.Standing.Arms(forward: 15, outward: 115, elbow: 30).Look(-20).HipsAt(0, hips, back).Tilt(-degrees).Planted(0.3f);
+        return Landing("Timber", [(0, Guard), (0.08f, Crumple(0.88f, -0.22f, 16)), (0.35f, Crumple(0.8f, -0.3f, 24)),
+            (0.6f, Crumple(0.6f, -0.42f, 40)), (0.85f, Crumple(0.4f, -0.56f, 62))], 1.05f);
     }
 
     /// <summary>Ends a fall flat on the back, with a bounce of the legs.</summary>

@@ -71,7 +71,10 @@ public static class ClubFittings
         {
             var (sin, cos) = double.SinCos(i * 2.4);
             var reach = Math.Sqrt(i + 1) * .55;
-            m.Lathe((sin * reach, 0, cos * reach), Color.White.WithAlpha(.4f).On(Haze), [(.04 + reach * .006, 0), (0, 0)], 6);
+            // A point of light that fades out from a bright middle, not a flat pale patch, which lay on the floor like litter.
+            Vector3 middle = new((float)(sin * reach), 0, (float)(cos * reach));
+            m.Lathe((sin * reach, 0, cos * reach), SpeckLight.WithAlpha(.9f).On(Haze), [(.035 + reach * .004, 0), (0, 0)], 10)
+                .Shade(corner => corner.DistanceTo(middle) < .001f ? 1 : 0);
         }
     });
 
@@ -116,9 +119,15 @@ public static class ClubFittings
         m.Tube(.022, Palette.Red, [(0, .86, -.6), (0, .55, 0), (0, .86, .6)], bend: .6);
     });
 
+    private static readonly Color SpeckLight = Color.Hex(0xF2EEFF);
+
     private static Material Haze { get; } = new("Haze") { Glow = 1, SeeThrough = true, DoubleSided = true, AddsLight = true };
 
-    private static float Thinning(double along) => (float)(1 - .7 * Math.Clamp(along, 0, 1));
+    /// <summary>
+    /// Bright at the lamp and all but gone by the height of the dancers' heads, so that a beam that sweeps across a face neither
+    /// tints it nor greys it out.
+    /// </summary>
+    private static float Thinning(double along) => (float)Math.Pow(1 - Math.Clamp(along, 0, 1), 1.6);
 
     private static void Woofer(Model m, double radius)
     {

@@ -8,7 +8,9 @@ public static class Stains
     private const int BlotCorners = 18;
 
     private static readonly Color Mud = Color.Hex(0x3B2715);
-    private static readonly Paint Wet = Color.Hex(0x8FC4CF).Glass(0.7f);
+    // Wet floor looks darker than dry, with a cool sheen: pale water would vanish on the pale tiles that a player must search.
+    private static readonly Paint Wet = Color.Hex(0x3F7389).Glass(0.62f);
+    private static readonly Paint Glint = Color.Hex(0xE8F6FA).Glass(0.8f);
 
     public static SceneObject Footprints() => Model.Make("Footprints", m =>
     {
@@ -21,8 +23,10 @@ public static class Stains
     /// <summary>Drops that a customer has shed along the way: a small blot and a trail of drips.</summary>
     public static SceneObject Sweat() => Model.Make("Sweat", m =>
     {
-        Blot(m, (0, .002, 0), .1, Wet, 0);
-        (Xyz At, double Radius)[] drips = [((.2, .002, .06), .045), ((.33, .002, .1), .035), ((.44, .002, .16), .03), ((-.17, .002, -.08), .04)];
+        Blot(m, (0, .002, 0), .13, Wet, 0);
+        Blot(m, (-.035, .0045, .04), .025, Glint, 3).Scale(1.8, 1, .6);
+        (Xyz At, double Radius)[] drips =
+            [((.24, .002, .07), .055), ((.38, .002, .12), .045), ((.5, .002, .19), .035), ((-.21, .002, -.1), .05)];
         foreach (var (i, (at, radius)) in drips.Index())
         {
             Blot(m, at, radius, Wet, i + 1);
@@ -33,6 +37,7 @@ public static class Stains
     public static SceneObject SweatPuddle() => Model.Make("Sweat puddle", m =>
     {
         Blot(m, (0, .002, 0), .38, Wet, 4);
+        Blot(m, (-.1, .0045, .12), .06, Glint, 2).Scale(2, 1, .5);
         Blot(m, (.5, .002, .2), .09, Wet, 5);
         Blot(m, (-.42, .002, -.3), .07, Wet, 6);
     });
@@ -58,7 +63,7 @@ public static class Stains
         m.Disc((0, 0, -.11), .05, .002, Mud, 8);
     }
 
-    private static void Blot(Model m, Xyz at, double radius, Paint paint, int shape) => m.Extrude(at, .002, paint,
+    private static Part Blot(Model m, Xyz at, double radius, Paint paint, int shape) => m.Extrude(at, .002, paint,
     [
         .. from corner in Enumerable.Range(0, BlotCorners)
            let angle = Math.Tau * corner / BlotCorners

@@ -6,7 +6,7 @@ namespace BarbellStreet.World.Models.Dogs;
 /// <summary>A jointed dog of any breed. The joints are found by the names that <see cref="DogPose"/> animates.</summary>
 public static class DogModel
 {
-    public const string Trunk = "Trunk", Head = "Head", Eyes = "Eyes", Tongue = "Tongue", Tail = "Tail";
+    public const string Trunk = "Trunk", Head = "Head", Eyes = "Eyes", ClosedEyes = "Closed eyes", Tongue = "Tongue", Tail = "Tail";
 
     private const int Smooth = 16;
     private static readonly Color Dark = Color.Hex(0x1C1618);
@@ -42,7 +42,7 @@ public static class DogModel
         // The face is drawn for a skull of radius 1.
         var face = trunk.Point(Head, breed.Neck).Put(Piece("Face", m => DrawFace(m, breed)), breed.Skull);
         face.LocalScale = new(breed.Head);
-        face.Put(Piece("Closed eyes", DrawClosedEyes), (0, .14, 0));
+        face.Put(Piece(ClosedEyes, m => DrawClosedEyes(m, breed)), (0, .14, 0)).Hidden();
         face.Put(Piece(Eyes, DrawEyes), (0, .14, 0));
         var tongue = Piece(Tongue, m => m.Sphere((0, -.1, .12), .2, Rosy, 10).Scale(.9, .3, 1.35).Turn(pitch: 52));
         face.Put(tongue, (0, -.55, .9 + breed.Snout * .8));
@@ -123,9 +123,15 @@ public static class DogModel
         m.Sphere((-.37, -.08, .99), .028, Color.White.Glow(), 6).Repeat(2, (.87, 0, -.012));
     }
 
-    /// <summary>Two happy arches, which the open eyes cover.</summary>
-    private static void DrawClosedEyes(Model m) =>
-        m.Tube(.03, Dark, [(.28, -.04, .95), (.43, .08, .95), (.59, -.04, .87)], bend: .12).MirrorX();
+    /// <summary>
+    /// Lids over the eyes, shown in place of the open eyes, each with a happy arch. They stand as proud of the face as the eyes do,
+    /// so that a mask round the eyes cannot swallow them and leave its dark patches to look like eyes still open.
+    /// </summary>
+    private static void DrawClosedEyes(Model m, Breed breed)
+    {
+        m.Sphere((.43, 0, .85), .26, breed.Coat, 12).Scale(1, 1.05, .72).Turn(yaw: 24).MirrorX();
+        m.Tube(.05, Dark, [(.25, -.03, 1.03), (.43, .1, 1.06), (.62, -.03, .97)], bend: .12).MirrorX();
+    }
 
     private static void DrawEar(Model m, Breed breed, int side)
     {

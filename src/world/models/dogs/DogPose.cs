@@ -39,7 +39,8 @@ public sealed record DogPose
             .Turn(DogModel.Ear(-1), Keys(pose => new(0, 0, pose.EarsOut)))
             .Turn(DogModel.Ear(1), Keys(pose => new(0, 0, -pose.EarsOut)))
             .Scale(DogModel.Tongue, Keys(pose => new(MathF.Max(pose.Tongue, .01f))))
-            .Show(DogModel.Eyes, [.. poses.Select(key => (key.Time, key.Pose.EyesOpen))]);
+            .Show(DogModel.Eyes, [.. poses.Select(key => (key.Time, key.Pose.EyesOpen))])
+            .Show(DogModel.ClosedEyes, [.. poses.Select(key => (key.Time, !key.Pose.EyesOpen))]);
         for (var leg = 0; leg < 4; leg++)
         {
             for (var bone = 0; bone < 3; bone++)

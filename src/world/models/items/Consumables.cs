@@ -114,10 +114,16 @@ public static class Consumables
         m.Disc((0, .265, 0), .029, .025, Blue, sides: 8);
     }
 
+    /// <summary>A slice stood on its edge: a golden crust round a pale face, square at the foot and domed at the crown.</summary>
     private static void Toast(Model m)
     {
-        m.Box((0, .075, -.018), (.15, .15, .024), Wood).Repeat(2, (0, 0, .036));
-        m.Box((0, .075, 0), (.128, .128, .064), Pine);
-        m.Box((0, .08, 0), (.16, .155, .01), Yellow);
+        Xy[] slice =
+        [
+            (-.058, 0), (.058, 0), (.064, .007), (.064, .09), (.06, .1), (.067, .111), (.071, .126), (.067, .141), (.056, .153),
+            (.036, .161), (0, .164), (-.036, .161), (-.056, .153), (-.067, .141), (-.071, .126), (-.067, .111), (-.06, .1),
+            (-.064, .09), (-.064, .007),
+        ];
+        m.Extrude((0, 0, 0), .022, Color.Hex(0xC07A32), slice);
+        m.Extrude((0, 0, 0), .024, Color.Hex(0xF3DBA0), [.. slice.Select(at => new Xy(at.X * .86f, ((at.Y - .08f) * .87f) + .08f))]);
     }
 }

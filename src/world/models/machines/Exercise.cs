@@ -25,6 +25,9 @@ public abstract class Exercise(string name, float seconds, Xyz size, Traits trai
 
     public MovingPart[] Parts => field ??= [.. MakeParts()];
 
+    /// <summary>The floor space of the parts that a user does not step through to get on, such as a rack; none unless said.</summary>
+    public virtual Bounds[] Solids => [];
+
     public ExerciseClips Clips => field ??= new ExerciseClips(this);
 
     public bool Has(Traits trait) => (traits & trait) != 0;

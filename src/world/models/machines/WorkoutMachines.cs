@@ -65,6 +65,7 @@ public static class WorkoutMachines
         var machine = new Equipment
         {
             workPos = model.Object.AddChild("Work position"),
+            solidParts = exercise.Solids,
             workTime = exercise.Has(Traits.Cardio) ? Settings.cardioSeconds : Settings.strengthSeconds,
             bodyTransformationType = exercise.Has(Traits.Cardio) ? BodyTransformationType.LoseWeight : BodyTransformationType.GainMuscle,
             useHumanoidAnimation = true,

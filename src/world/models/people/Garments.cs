@@ -48,7 +48,7 @@ internal static class Garments
     {
         var isSleeveless = outfit.Top is Top.Crop or Top.Tank;
         var hasBand = outfit.Has(Extras.ChestBand);
-        mesh.Add(new Shell(body.Trunk, outfit.TopColor, cut.TopHem, Cut.Collar, outfit.Top == Top.Crop ? Snug : TopThickness)
+        mesh.Add(new Shell(body.Trunk, outfit.TopColor, cut.TopHem, Cut.Collar, TopThickness)
         {
             Hems = (true, true),
             UpperEdge = angle => angle switch

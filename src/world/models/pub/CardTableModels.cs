@@ -30,6 +30,10 @@ public static class CardTableModels
     }).Grounded();
 
     /// <summary>The house rules as they are printed on the felt.</summary>
+    /// <summary>How far the printed circle for the stake lies from the middle of the felt, on the player's side: near enough to
+    /// the player's cards that a stack stands clear above the button bar of the seated view.</summary>
+    public const float StakeCircle = .345f;
+
     public static SceneObject Printing()
     {
         var (pays, stands) = (Texts.Get("pub_feltPays"), Texts.Get("pub_feltStands"));
@@ -38,7 +42,7 @@ public static class CardTableModels
             m.HasContactShade = false;
             m.Letters((0, 0, .03), pays, .07, Baize * 1.3f, maxWidth: 1.5, spacing: .04).Turn(pitch: -90);
             m.Letters((0, 0, .16), stands, .05, Baize * 1.3f, maxWidth: 1.2, spacing: .04).Turn(pitch: -90);
-            m.Lathe((0, 0, .39), Print, [(.085, 0), (.078, 0)], sides: 24);
+            m.Lathe((0, 0, StakeCircle), Print, [(.085, 0), (.078, 0)], sides: 24);
         }, (pays, stands)).Legible();
     }
 

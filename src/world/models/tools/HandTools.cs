@@ -32,6 +32,9 @@ public static class HandTools
             (0, -.002), (-.022, .012), (-.022, .06), (-.03, .062), (-.052, .03), (-.05, -.015)]);
     });
 
+    /// <summary>How far from the end that is held the strands of a mop of that length reach, where it meets the floor.</summary>
+    public static float MopReach(double length = 1) => (float)length + 0.22f;
+
     public static SceneObject Mop(double length = 1) => Model.Make("Mop", m =>
     {
         m.Rod((0, -.25, 0), (0, length, 0), .014, Palette.Pine, 8);

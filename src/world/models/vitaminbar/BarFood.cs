@@ -27,6 +27,8 @@ public static class BarFood
     {
         var glass = GlassModel();
         glass.AddBox(glass.ModelBounds().Grown(0.03f)).IsTrigger = true;
+        // Clear glass casts no shadow of the sun, so a patch under it keeps it from floating over the counter.
+        glass.Add(new BlobShadow { Size = new(0.1f), Strength = 0.3f });
         return glass.Add(new ProteinGlass { filledObject = glass.AddChild(ShakeModel().Hidden()), outlinable = glass.Add(new Outline()) });
     });
 

@@ -34,7 +34,7 @@ public static class Rats
         m.Sphere((.026, .112, .165), .009, Palette.Black).MirrorX();
         m.Beam((.045, .05, .07), (.055, .008, .1), .018, .016, skin).Repeat(2, (0, 0, -.16)).MirrorX();
         m.Tube(.008, skin, [(0, .07, -.12), (.03, .05, -.22), (-.03, .04, -.31), (.01, .06, -.4)]);
-    }, fur).Grounded();
+    }, fur).Add(new BlobShadow { Center = new(0, 0, .05f), Size = new(.13f, .34f), Strength = .35f }).Object;
 
     private static RatController Runner(SceneObject pack, int number)
     {

@@ -36,7 +36,8 @@ public sealed class BoardedDoorway
 
         Starter = frame.AddChild("Starter");
         Starter.AddBox(front).Navigation = NavRole.Obstacle;
-        Starter.Add(new WoodBreakStarter { zoneType = zone, levelText = Sign(Starter) });
+        var (sign, level) = Sign(Starter);
+        Starter.Add(new WoodBreakStarter { zoneType = zone, levelText = level, levelSign = sign });
         var hammer = Starter.Put(HandTools.Sledgehammer(), (.8, .88, .16));
         (hammer.LocalEuler, hammer.LocalScale) = (new(167, 0, 6), new(1.6f));
     }
@@ -52,7 +53,7 @@ public sealed class BoardedDoorway
 
     public SceneObject EnterBlock { get; }
 
-    private static Label Sign(SceneObject starter)
+    private static (SceneObject Board, Label Number) Sign(SceneObject starter)
     {
         var board = starter.Put(Model.Make("Closed sign", m =>
         {
@@ -65,7 +66,7 @@ public sealed class BoardedDoorway
         var level =
             Row(Text("txt_level").Tinted(Palette.Charcoal).Bold().OneLine(), Value().Tinted(Palette.Charcoal).Bold().As(out var number));
         board.Put(InWorld(level.Spaced(8).Justified(Align.Center).Wide(120), unitsPerMetre: 190), (-.14, 0, .018));
-        return number;
+        return (board, number);
     }
 
     /// <summary>A stretch of a plank with ragged ends that fit its neighbours'; the outer ones carry the nails.</summary>

@@ -15,6 +15,9 @@ public sealed class LightShow : Component
     private static readonly Color[] Colors =
         [Color.Hex(0xFF3D9E), Color.Hex(0x7A4DFF), Color.Hex(0x1FD8E8), Color.Hex(0x3050FF), Color.Hex(0xFF9A2E)];
 
+    /// <summary>The beams sweep across the dancers' faces: pink, violet and blue, but no cyan, which turns skin green.</summary>
+    private static readonly Color[] BeamColors = [Colors[0], Colors[1], Colors[3]];
+
     /// <summary>The lamps that light the dancers: no cyan, which turns skin green, and a little white, so that faces stay faces.</summary>
     private static readonly Color[] WashColors = [.. new[] { Colors[0], Colors[1], Colors[4] }.Select(color => Color.Lerp(color, Color.White, .25f))];
 
@@ -35,7 +38,7 @@ public sealed class LightShow : Component
         for (var i = 0; i < 8; i++)
         {
             var lamp = floor.Turned(i * 45).Ahead(FloorTiles / 2 * (i % 2 == 0 ? 1 : MathF.Sqrt(2))).Up(TrussHeight - .2).Turned(180);
-            beams.Add(parent.Put(new SceneObject("Lamp mount"), lamp).AddChild(ClubFittings.Spotlight(Colors[i % 3], BeamReach)));
+            beams.Add(parent.Put(new SceneObject("Lamp mount"), lamp).AddChild(ClubFittings.Spotlight(BeamColors[i % 3], BeamReach)));
             if (i % 2 == 1)
             {
                 washes.Add(parent.Put(new SceneObject("Wash"), lamp.Ahead(1.8).Up(-1.6)).Add(new Light { Range = 7.5f }));

@@ -130,8 +130,9 @@ public sealed class ClassStudio
         var board = StudioFittings.HourBoard(Accent).Solid();
         WorldText.Add(board, "", 0.13f, Palette.OffWhite, new(-0.08f, 0.26f, 0.055f), maxWidth: 0.85f).Localised("lsn_board");
         // Beside the door, clear of the corner, so that it hangs flat on the wall and whole; its top a hand below the dancers' speech
-        // bubbles, which the class's view would otherwise see over it.
-        real.Put(board, room.EastWall.At(doorway).Right(-1.5).Up(1.35));
+        // bubbles, which the class's view would otherwise see over it. A stride from the door frame, which it would seem to lean on
+        // from across the room, and which would stand in the face of one who reads it.
+        real.Put(board, room.EastWall.At(doorway).Right(-2.05).Up(1.35));
         return board.Add(new YogaClockChanger
         {
             _data = schedule,
@@ -171,10 +172,12 @@ public sealed class ClassStudio
         mat.Add(new BoxCollider { Center = new(0, 0.8f, 0), Size = new(1, 1.6f, 1), IsTrigger = true });
         mat.Add(new PlayerMat
         {
-            // Like every prompt, it names the key that starts the class.
+            // Like every prompt, it names the key that starts the class. It hangs well over the head of anyone on the mat: from eye
+            // height it shows above the students rather than on one of them, and from beside the mat, where the prompt in the middle
+            // of the screen names the action, it is above the view rather than cut by its edge.
             _canvas = Sign(
                 mat,
-                (0, 1.3, 0),
+                (0, 2.3, 0),
                 KeyCap(InputManager.GetInputKey(UserInput.Interact)).With(new BoundKeyCap { input = UserInput.Interact }),
                 Text("lsn_leadHere")),
             _yogaClass = Rules,

@@ -17,6 +17,7 @@ public sealed class Home
     private const int MirrorPixelsPerMetre = 300;
     private const float SceneSeconds = 10;
     private const int HeartCount = 5;
+    private const float HeartSeconds = 4, HeartRise = 0.55f;
 
     /// <summary>Degrees below the level at which the scene's view begins.</summary>
     private const float LookDown = 25;
@@ -60,7 +61,9 @@ public sealed class Home
         for (var i = 0; i < HeartCount; i++)
         {
             var start = 0.5f + i;
-            clip.Shift($"Heart {i}", (0, 0, 0, 0), (start, 0, 0, 0), (start + 4, 0, 1.8f, 0))
+            // Each rises from the cover to above the headboard and dwindles away there, below the painting over the bed.
+            clip.Shift($"Heart {i}", (0, 0, 0, 0), (start, 0, 0, 0), (start + HeartSeconds, 0, HeartRise, 0))
+                .Scale($"Heart {i}", (0, 1, 1, 1), (start + HeartSeconds - 2, 1, 1, 1), (start + HeartSeconds, 0, 0, 0))
                 .Event(start + 1, nameof(LoveSFXManager.PlayBedSFX));
         }
 

@@ -58,7 +58,7 @@ public sealed class Homes
         room.Put(Kitchen(6, Palette.Navy, Palette.OffWhite.On(Finishes.Marble)).Solid(), room.SouthWall.At(2));
         room.Put(Fridge(Palette.Chrome).Solid(), room.SouthWall.At(4.25));
         room.Put(Decor.Rug(3.4, 2.8, Palette.Navy), room.At(2.6, 3.4));
-        DiningTable(room, room.At(2.6, 3.4), Tables.Table(2.1, 1, Palette.Walnut), Palette.Cream, [-.65, 0, .65]);
+        DiningTable(room, room.At(2.6, 3.4), Tables.Table(2.1, 1, Palette.Walnut), Palette.Cream, [-.5, .5], atTheEnds: 1.3);
 
         room.Put(Fireplace().Solid(), room.WestWall.At(8));
         room.Put(Painting(1.5, .9), room.WestWall.At(8, height: 2.2));
@@ -108,7 +108,9 @@ public sealed class Homes
     private void LitAfterDark(SceneObject lamp, Vector3 shade, float reach) =>
         nightLights.AddChild("Lamp light", lamp.ToWorld(shade)).Add(new Light { Color = Palette.Lamplight, Intensity = 1.1f, Range = reach });
 
-    private static void DiningTable(Room room, Spot middle, SceneObject table, Color cushions, double[] places)
+    /// <summary>A chair on each side at each of the places along the table, and, this far out, one at each end.</summary>
+    /// <remarks>Three a side left a hand's breadth between the chairs, and seen along the table they stood as one block.</remarks>
+    private static void DiningTable(Room room, Spot middle, SceneObject table, Color cushions, double[] places, double atTheEnds = 0)
     {
         room.Put(table.Solid(), middle);
         room.Put(Plants.Potted(Palette.OffWhite, .35), middle.Up(Tables.TableHeight));
@@ -116,6 +118,12 @@ public sealed class Homes
         {
             room.Put(Seats.Chair(cushions).Solid(), middle.Right(along).Ahead(-.7));
             room.Put(Seats.Chair(cushions).Solid(), middle.Right(along).Ahead(.7).Turned(180));
+        }
+
+        if (atTheEnds > 0)
+        {
+            room.Put(Seats.Chair(cushions).Solid(), middle.Right(atTheEnds).Turned(-90));
+            room.Put(Seats.Chair(cushions).Solid(), middle.Right(-atTheEnds).Turned(90));
         }
     }
 

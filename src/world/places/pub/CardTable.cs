@@ -18,7 +18,7 @@ public sealed class CardTable
 {
     /// <summary>Chips are oversized like the cards.</summary>
     private const float ChipScale = 2.6f;
-    private const float PlayersRow = -0.15f, DealersRow = 0.22f, StakesRow = -0.39f;
+    private const float PlayersRow = -0.15f, DealersRow = 0.22f, StakesRow = -CardTableModels.StakeCircle;
     private const float MainHandAcross = -0.045f, SplitHandAcross = 0.34f, Below = StakesRow - PlayersRow;
 
     /// <summary>A hand's stake lies under its first card, and a doubled one to its right, clear of the first one's number.</summary>

@@ -131,7 +131,9 @@ public sealed class PubInterior
         {
             var armchair = hearth.Ahead(2.1).Right(side * 1.35).Turned(-side * 115);
             pub.Put(Seats.Sofa(Color.Hex(0x9A5530), seats: 1).Solid(), armchair);
-            SittingRoom.Add(armchair.Ahead(.12));
+            // Back in the deep seat, against the cushion, with the knees at its front edge: a chair's place, so much nearer the
+            // front of the seat, left the drinker perched on its lip.
+            SittingRoom.Add(armchair.Ahead(-.05));
             pub.Put(PubFittings.Candle(), hearth.Ahead(.52).Right(side).Up(1.545));
             Sconce(pub.EastWall, 7.2 + side * 2.2);
         }

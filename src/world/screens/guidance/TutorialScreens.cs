@@ -16,6 +16,9 @@ public static class TutorialScreens
 
     private const float MarkerSize = 64;
 
+    /// <summary>How far below the screen's top the computer's window begins, for the panel to stand level with it.</summary>
+    private const float BesideTheWindow = 40;
+
     public static TutorialPanel Panel()
     {
         var header = Row(
@@ -34,7 +37,7 @@ public static class TutorialScreens
             uiItemPrefab = new("Tutorial line", Line),
             leftSidePos = new(PanelMargin, 60),
             deskPos = new(PanelMargin, -300),
-            rightSidePos = new(-PanelMargin, 0),
+            rightSidePos = new(-PanelMargin, -BesideTheWindow),
             lowPos = new(PanelMargin, PanelMargin),
         };
     }

@@ -13,17 +13,18 @@ public static class RegistrationPage
     /// <param name="holder">Takes the page's rules, which have to listen while the page is hidden.</param>
     public static RegistrationWindow Add(ComputerScreen screen, SceneObject holder, PhotoCamera customerCam, VirtualCamera view)
     {
-        var saved = Badge("", Theme.Money).Localised("txt_memberSaved").Sized(Theme.HeadingSize).Padded(32, 12)
-            .At(Anchor.Top, new Edges(0, 24, 0, 0)).Hide();
+        var saved = Badge("", Theme.Money).Localised("txt_memberSaved").Sized(Theme.HeadingSize).Padded(32, 12).Hide();
         var menu = holder.Add(Form(saved, out var form));
         var chat = holder.Add(Chat(menu, out var idCard));
         var chatPane = Column(chat.messageContainer).Sized(ChatWidth, PaneHeight).Padded(24).Backed(Theme.Raised);
         var content = Row(chatPane, form.Grow().High(PaneHeight)).Spaced(32).Hidden();
-        // Room above it for the notice of the last registration, and no more: the window is as tall as this.
-        var waiting = Column(Icon("account-clock", 120).Tinted(Theme.Muted).At(Anchor.Center), Text("txt_waitingCustomer").Heading().Centered())
-            .Padded(new Edges(0, 112, 0, 48));
+        // One line, under the notice of the last registration while that shows: the window is as tall as this, and with nobody at
+        // the desk the view is of the monitor, whose top it leaves clear.
+        var waiting = Row(Icon("account-clock", 56).Tinted(Theme.Muted), Text("txt_waitingCustomer").Heading().OneLine())
+            .Spaced(Theme.Gap).Padded(0, Theme.SmallGap);
+        var notices = Column(saved.At(Anchor.Center), waiting.At(Anchor.Center)).Spaced(Theme.Gap).Padded(0, 24);
 
-        var page = Stack(content, waiting.At(Anchor.Center), saved);
+        var page = Stack(content, notices.At(Anchor.Top));
         screen.AddPage(ComputerTab.Registration, page, () => MemberManager.Instance.RegisterMenuButtonClick());
         screen.StandAsideFor(page);
         return holder.Add(new RegistrationWindow

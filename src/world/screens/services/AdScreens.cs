@@ -1,5 +1,6 @@
 using BarbellStreet.Game.Services.Advertising;
 using BarbellStreet.World.Data;
+using BarbellStreet.World.Models.Kit;
 using static BarbellStreet.World.Screens.Widgets;
 
 namespace BarbellStreet.World.Screens.Services;
@@ -9,6 +10,8 @@ public static class AdScreens
 {
     /// <summary>Above every window that can offer an advertisement.</summary>
     private const int CardOrder = Theme.ToastOrder + 10;
+
+    private const float Curtain = 0.92f;
 
     public static AdCard Card()
     {
@@ -22,6 +25,9 @@ public static class AdScreens
             poster,
             Bar(Theme.Accent).As(out var progress));
         var window = Windows.Modal(CardOrder, () => card.CloseEarly(), sheet.Wide(1120));
+        // An advertisement has the screen to itself: the windows it came from, and their confetti, all but vanish behind it
+        // rather than showing their edges around it.
+        window.Children[0].Require<Panel>().Color = Palette.Black.WithAlpha(Curtain);
         return card = new SceneObject("Advertisement").Holding(window).Add(new AdCard
         {
             window = window,

@@ -5,7 +5,7 @@ using static BarbellStreet.World.Models.Kit.Palette;
 namespace BarbellStreet.World.Models.Machines.Cardio;
 
 /// <summary>A sliding seat on a rail, and a handle on a chain that turns a fan.</summary>
-public sealed class Rower() : Exercise("Rower", 2.2f, (.7, 1.1, 2.3), Traits.Cardio | Traits.AnimatorDriven | Traits.RootMotion)
+public sealed class Rower() : Exercise("Rower", 2.2f, (.88, 1.1, 2.3), Traits.Cardio | Traits.AnimatorDriven | Traits.RootMotion)
 {
     private static readonly Vector3 Fan = At(0, .44, .8);
 

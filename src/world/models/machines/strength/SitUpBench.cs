@@ -6,7 +6,7 @@ using static BarbellStreet.World.Models.Kit.Palette;
 namespace BarbellStreet.World.Models.Machines.Strength;
 
 /// <summary>A sloping board with rollers for the knees and the ankles.</summary>
-public sealed class SitUpBench() : Exercise("Sit-up bench", 2.4f, (.7, .9, 1.7), Traits.Cardio | Traits.AnimatorDriven)
+public sealed class SitUpBench() : Exercise("Sit-up bench", 2.4f, (.8, .9, 1.78), Traits.Cardio | Traits.AnimatorDriven)
 {
     public override void Frame(Model m, Livery livery)
     {
