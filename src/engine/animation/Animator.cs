@@ -71,6 +71,13 @@ public sealed class Animator : ClipSource
 
     public float GetFloat(string name) => name == Pace ? pace : Parameters[name].Value;
 
+    /// <summary>What <see cref="GetFloat"/> gives, and whether the trigger is set, from one look into the table.</summary>
+    internal (float Value, bool IsTriggered) Read(string name)
+    {
+        var entry = Parameters[name];
+        return name == Pace ? (pace, entry.IsTriggered) : entry;
+    }
+
     /// <summary>The trigger stays set until a transition uses it.</summary>
     public void SetTrigger(string name) => Parameters.SetTrigger(name, true);
 

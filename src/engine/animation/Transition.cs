@@ -56,8 +56,9 @@ public sealed class Transition
 
         foreach (var (parameter, threshold, isAbove) in conditions)
         {
-            bool isPulled = isAbove && animator.Parameters[parameter].IsTriggered;
-            if (!isPulled && (animator.GetFloat(parameter) > threshold) != isAbove)
+            var (value, isTriggered) = animator.Read(parameter);
+            var isPulled = isAbove && isTriggered;
+            if (!isPulled && (value > threshold) != isAbove)
             {
                 return false;
             }

@@ -76,7 +76,7 @@ internal static class Crowd
 
     private static Vector2 PushFrom(in Member other, NavAgent agent, Vector2 offset)
     {
-        var (heading, room, distance) = (agent.Heading, agent.Radius + other.Agent.Radius, offset.Length());
+        var (heading, room, distance) = (agent.Heading, agent.Radius + other.Radius, offset.Length());
         var right = new Vector2(heading.Y, -heading.X);
         var push = distance >= room ? Vector2.Zero : (distance > 0 ? -offset / distance : right) * (2 - 2 * distance / room);
 
@@ -87,7 +87,7 @@ internal static class Crowd
             push += (aside > room / 10 ? -right : right) * (Sidestep * (1 - MathF.Abs(aside) / room * 0.5f));
         }
 
-        var goesFirst = other.Heading != Vector2.Zero && agent.AvoidancePriority < other.Agent.AvoidancePriority;
+        var goesFirst = other.Heading != Vector2.Zero && agent.AvoidancePriority < other.Priority;
         return goesFirst ? push * ShareOfTheOneWhoGoesFirst : push;
     }
 
@@ -127,7 +127,8 @@ internal static class Crowd
             if (agent is { Spot: { } spot, Radius: > 0 })
             {
                 ref var first = ref FirstInCell[IndexOf(CellOf(spot.Point.X), CellOf(spot.Point.Y))];
-                members[count++] = new Member(agent, spot.Point, spot.Patch.Height, agent.Heading, first);
+                var (radius, priority) = (agent.Radius, agent.AvoidancePriority);
+                members[count++] = new Member(agent, spot.Point, spot.Patch.Height, agent.Heading, radius, priority, first);
                 first = count;
             }
         }
@@ -139,6 +140,10 @@ internal static class Crowd
 
     private static int IndexOf(int x, int z) => (z & (Side - 1)) * Side + (x & (Side - 1));
 
-    /// <summary>An agent as it stood at the start of the step. Links count from 1, so that a cleared cell is empty.</summary>
-    private readonly record struct Member(NavAgent Agent, Vector2 Point, float Height, Vector2 Heading, int Next);
+    /// <summary>
+    /// An agent as it stood at the start of the step, with what the dodging reads of it, so that looking at a neighbour does not
+    /// reach into the agent itself. Links count from 1, so that a cleared cell is empty.
+    /// </summary>
+    private readonly record struct Member(
+        NavAgent Agent, Vector2 Point, float Height, Vector2 Heading, float Radius, int Priority, int Next);
 }

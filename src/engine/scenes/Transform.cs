@@ -13,6 +13,10 @@ public abstract class Transform
     private bool isStale = true;
     private int poseVersion;
 
+    // Whether a child may have been refreshed since this object last marked its children. Until one is, all of them are stale
+    // still, and marking this object need not visit them: a walker's figure is not read by anything in most frames.
+    private bool hasFreshChild;
+
     /// <summary>For colliders: raised when the layer changes, or the world pose for the first time since it was last read.</summary>
     internal Action? Displaced { get; set; }
 
@@ -125,6 +129,12 @@ public abstract class Transform
 
         isStale = true;
         Displaced?.Invoke();
+        if (!hasFreshChild)
+        {
+            return;
+        }
+
+        hasFreshChild = false;
         foreach (var child in children)
         {
             child.MarkStale();
@@ -150,6 +160,11 @@ public abstract class Transform
         var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         local.Translation = localPosition;
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        if (Parent is not null)
+        {
+            Parent.hasFreshChild = true;
+        }
+
         worldRotation = Parent is null ? localRotation : Parent.Rotation * localRotation;
         poseVersion++;
         isStale = false;

@@ -24,6 +24,8 @@ public sealed class Routine
 
     internal bool SurvivesHiding { get; }
 
+    internal RoutinePhase Phase => waiting.Phase;
+
     /// <summary>Stops it for good. A routine that stops itself still runs up to its next wait.</summary>
     public void Stop() => IsRunning = false;
 
@@ -77,22 +79,31 @@ public sealed class Routine
 /// <summary>All waiting routines, resumed in the order they began.</summary>
 internal static class Routines
 {
-    private static readonly List<Routine> Waiting = [];
+    /// <summary>Those that have ended are let go about once a second; until then they are passed over.</summary>
+    private const int FramesBetweenSweeps = 60;
+
+    // Each with the phase that it waits for, which changes only as it is resumed: a pass for another phase need not look at it.
+    private static readonly List<(Routine Routine, RoutinePhase Phase)> Waiting = [];
 
     public static void Reset() => Waiting.Clear();
 
-    public static void Add(Routine routine) => Waiting.Add(routine);
+    public static void Add(Routine routine) => Waiting.Add((routine, routine.Phase));
 
     public static void Resume(RoutinePhase phase)
     {
         for (int i = 0, count = Waiting.Count; i < count; i++)
         {
-            Waiting[i].Resume(phase);
+            var (routine, waitsFor) = Waiting[i];
+            if (waitsFor == phase)
+            {
+                routine.Resume(phase);
+                Waiting[i] = (routine, routine.Phase);
+            }
         }
 
-        if (phase == RoutinePhase.EndOfFrame)
+        if (phase == RoutinePhase.EndOfFrame && Time.Frame % FramesBetweenSweeps == 0)
         {
-            Waiting.RemoveAll(static routine => !routine.IsRunning);
+            Waiting.RemoveAll(static entry => !entry.Routine.IsRunning);
         }
     }
 }

@@ -42,6 +42,29 @@ public sealed class AnimatorTests : EngineTest
         Assert.Equal(10, part.LocalPosition.X, 0.01f);
     }
 
+    [Fact]
+    public void A_transition_by_pace_follows_how_fast_the_object_moves()
+    {
+        var graph = new AnimatorGraph(At("Stand", 0));
+        var run = graph.State("Run", At("Run", 10));
+        graph.Entry.To(run, fade: 0).Above(Animator.Pace, 1);
+        run.To(graph.Entry, fade: 0).Below(Animator.Pace, 0.5f);
+        var animator = Rig(graph);
+        var part = animator.Object.Children[0];
+
+        Seconds(1);
+        Assert.Equal(0, part.LocalPosition.X, 0.01f);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            animator.Object.Position += new Vector3(3 * FrameSeconds, 0, 0);
+            Frames();
+        }
+
+        Assert.Equal(10, part.LocalPosition.X, 0.01f);
+        Seconds(3);
+        Assert.Equal(0, part.LocalPosition.X, 0.01f);
+    }
+
     [Theory]
     [InlineData(true, 1, 1)]
     [InlineData(false, 1, 3)]

@@ -47,6 +47,29 @@ public sealed class WaitingTests : EngineTest
     }
 
     [Fact]
+    public void A_routine_that_waits_for_one_part_of_the_frame_and_then_another_is_resumed_in_each()
+    {
+        var (order, start) = (new List<string>(), Time.Frame);
+        var waits = new (string Name, Func<Wait> Wait)[]
+        {
+            ("end", () => Wait.EndOfFrame), ("physics", () => Wait.PhysicsStep), ("frame", () => Wait.NextFrame),
+            ("end", () => Wait.EndOfFrame), ("physics", () => Wait.PhysicsStep), ("frame", () => Wait.Frames(2)),
+        };
+        Spawn(new Owner()).Run(Switching());
+        Frames(6);
+        Assert.Equal("end 1, physics 2, frame 3, end 3, physics 4, frame 6", string.Join(", ", order));
+
+        IEnumerable<Wait> Switching()
+        {
+            foreach (var (name, wait) in waits)
+            {
+                yield return wait();
+                order.Add($"{name} {Time.Frame - start}");
+            }
+        }
+    }
+
+    [Fact]
     public void Killing_a_tween_runs_its_kill_call_alone_and_completing_it_the_other()
     {
         var calls = new List<string>();

@@ -58,7 +58,7 @@ public abstract class Measurement
 
     // The processor time of the calling thread alone, which a busy shared machine changes far less than the time on the clock;
     // none where the system does not say.
-    private static double? ThreadProcessorSeconds()
+    protected static double? ThreadProcessorSeconds()
     {
         try
         {

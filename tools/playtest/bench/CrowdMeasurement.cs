@@ -28,10 +28,14 @@ public abstract class CrowdMeasurement(int people) : Measurement
 
     protected virtual void Measure(ScriptedPlayer player) => Report($"step_ms_{people}", Percentile(StepTimes(out _), 50));
 
-    /// <summary>Whoever has left is replaced within a measured frame, as the game's own arrivals are.</summary>
+    /// <summary>
+    /// Whoever has left is replaced within a measured frame, as the game's own arrivals are. Also reports the calling thread's
+    /// processor time a frame, on average, which a busy machine swings less than the time on the clock.
+    /// </summary>
     protected double[] StepTimes(out long bytesPerFrame)
     {
         var (times, bytes) = (new double[MeasuredFrames], 0L);
+        var processorBefore = ThreadProcessorSeconds();
         for (var frame = 0; frame < times.Length; frame++)
         {
             var arriving = NextToArrive();
@@ -42,6 +46,11 @@ public abstract class CrowdMeasurement(int people) : Measurement
             bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         }
         bytesPerFrame = bytes / times.Length;
+        if (processorBefore is { } before && ThreadProcessorSeconds() is { } after)
+        {
+            Report($"step_cpu_ms_{people}", (after - before) * 1000 / times.Length);
+        }
+
         return [.. times.Order()];
     }
 
