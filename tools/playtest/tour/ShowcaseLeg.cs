@@ -64,7 +64,9 @@ public sealed class ShowcaseLeg : TourLeg
 
         AISpawner.Instance.SpawnNewcomer();
         player.WaitUntil("a newcomer", () => MemberManager.Instance.sequenceCustomers.Count > 0, Reception.NextNewcomerSeconds).Wait(10);
-        player.MopTheHalls().Use(SystemHolder.Computer).Sees(Text("txt_idCard")).PickWantedClass(out _).Shot("showcase-desk").Press(Key.Escape);
+        // Saved, for a newcomer left at the desk holds up the queue behind, the pool's swimmers among them.
+        player.MopTheHalls().Use(SystemHolder.Computer).Sees(Text("txt_idCard")).PickWantedClass(out _).Shot("showcase-desk")
+            .Click("btn_saveMember").Sees(Text("txt_memberSaved")).Press(Key.Escape);
         // The name hangs over the middle of both halls' fronts, which the picture takes in with the street beyond.
         player.WalkTo(new Vector3(4, 0, -12)).Face(-36, -7).Shot("showcase-street");
         player.TearThePapers(StreetPlan.PoolHall).WalkTo(new Vector3(-24.8f, 0, 3.2f)).Face(-62, 8);
