@@ -16,7 +16,7 @@ public sealed class TutorialPanel : Component
     public required Template<TutorialUIItem> uiItemPrefab;
     public Vector2 leftSidePos;
 
-    /// <summary>From the upper right corner: level with the top of the window beside which it stands.</summary>
+    /// <summary>From the upper right corner: near the top of the window beside which it stands, under the room of a toast.</summary>
     public Vector2 rightSidePos;
 
     /// <summary>In place of the left position while the player is at the desk, where the customer's face is in that spot.</summary>

@@ -16,8 +16,12 @@ public static class TutorialScreens
 
     private const float MarkerSize = 64;
 
-    /// <summary>How far below the screen's top the computer's window begins, for the panel to stand level with it.</summary>
+    /// <summary>How far below the screen's top the computer's window begins.</summary>
     private const float BesideTheWindow = 40;
+
+    /// <summary>Beside the window, the room of one toast of two lines and a gap, that the panel leaves above itself: the toasts come
+    /// level with the window's top in the same room.</summary>
+    private const float UnderOneToast = 96;
 
     public static TutorialPanel Panel()
     {
@@ -37,7 +41,7 @@ public static class TutorialScreens
             uiItemPrefab = new("Tutorial line", Line),
             leftSidePos = new(PanelMargin, 60),
             deskPos = new(PanelMargin, -300),
-            rightSidePos = new(-PanelMargin, -BesideTheWindow),
+            rightSidePos = new(-PanelMargin, -(BesideTheWindow + UnderOneToast)),
             lowPos = new(PanelMargin, PanelMargin),
         };
     }
