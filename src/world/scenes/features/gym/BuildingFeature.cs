@@ -39,7 +39,7 @@ public sealed class BuildingFeature
     /// The views of the ground floor's fronts stand over the road and look down on them from above the traffic's roofs: a car
     /// driving by beneath the view would fill the bottom of the picture, just where the player judges the style.
     /// </summary>
-    private const float AboveTheTraffic = 6, DownOnTheFront = 12;
+    private const float AboveTheTraffic = 6.5f, DownOnTheFront = 13;
 
     private static Spot Across(float x, float height) => new(new(x, height, StreetPlan.SouthKerb + 1.6f));
 
