@@ -172,6 +172,20 @@ public sealed class ShopTests : GameTest
         Assert.Equal(shown, Inventory.tabSystem!.tabs.Single(tab => tab.page.IsShown).itemType);
     }
 
+    [Fact]
+    public void The_computer_writes_the_balances_as_the_display_does_each_after_its_icon()
+    {
+        MoneySystem.AddQc(25);
+        SystemHolder.Computer.SetWorkingState(true);
+        Frames(1);
+        var (computer, display) = (SystemHolder.Computer, UIManager.Instance);
+        Assert.All(new[] { (computer.moneyText, display.moneyText), (computer.qcText, display.qcText) }, pair =>
+        {
+            Assert.Equal(pair.Item2.Text, pair.Item1.Text);
+            Assert.Same(pair.Item2.Object.GetInChildren<Image>()!.Sprite, pair.Item1.Object.GetInChildren<Image>()?.Sprite);
+        });
+    }
+
     private static ItemData Item(string nameKey) => SystemHolder.ItemDataContainer.FindByName(nameKey)!;
 
     /// <summary>Sits at the computer with the shop open on the card's tab.</summary>
