@@ -106,10 +106,11 @@ public sealed class TutorialPanel : Component
             Place();
         }
 
-        // Beside a game's own window, or under a show, only the chapter's title and count stay: the steps would fill the other half
-        // of the view. The windows that it gives instructions for, the computer's pages and the inventory, leave it unfolded.
+        // Beside a game's own window only the chapter's title and count stay: the steps would fill the other half of the view. The
+        // windows that it gives instructions for, the computer's pages and the inventory, leave it unfolded, and so does a show, such
+        // as fight night, whose steps say what to do while it runs.
         var isGuiding = side == TutorialSide.Right || GameManager.playerController.computerSystem.Enabled;
-        if ((isLow || (ModalWindow.AnyOpen && !isGuiding)) != isFolded)
+        if ((ModalWindow.AnyOpen && !isGuiding) != isFolded)
         {
             isFolded = !isFolded;
             uiItemParent.SetActive(!isFolded);
