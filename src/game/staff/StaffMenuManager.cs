@@ -42,7 +42,7 @@ public sealed class StaffMenuManager : Component
     {
         capacityText.Text = $"{Staff.hiredStaffs.Count} / {Staff.GetStaffCapacity()}";
         addSlotButton.Object.SetActive(Staff.GetStaffCapacity() < MaxStaffCapacity);
-        addSlotButtonText.Text = $"{Texts.Get("add_slot")} {SlotQcPrice} <sprite name=\"qc ikon\">";
+        addSlotButtonText.Text = $"{Texts.Get("add_slot")} <sprite name=\"qc ikon\"> {SlotQcPrice}";
     }
 
     public void BuyNewSlot()

@@ -172,6 +172,24 @@ public sealed class ShopTests : GameTest
         Assert.Equal(shown, Inventory.tabSystem!.tabs.Single(tab => tab.page.IsShown).itemType);
     }
 
+    [Fact]
+    public void The_computer_writes_the_balances_and_premium_prices_as_the_display_does_each_after_its_icon()
+    {
+        MoneySystem.AddQc(25);
+        SystemHolder.Computer.SetWorkingState(true);
+        Frames(1);
+        var (computer, display) = (SystemHolder.Computer, UIManager.Instance);
+        Assert.All(new[] { (computer.moneyText, display.moneyText), (computer.qcText, display.qcText) }, pair =>
+        {
+            Assert.Equal(pair.Item2.Text, pair.Item1.Text);
+            Assert.Same(pair.Item2.Object.GetInChildren<Image>()!.Sprite, pair.Item1.Object.GetInChildren<Image>()?.Sprite);
+        });
+
+        // And so do the premium prices on the shop's cards.
+        var card = shop.tabSystem.tabs[0].container.GetInChildren<ItemUIObject>()!;
+        Assert.StartsWith("<sprite name=\"qc ikon\"> ", card.qcPaymentBtn!.Object.GetInChildren<Label>()!.Text);
+    }
+
     private static ItemData Item(string nameKey) => SystemHolder.ItemDataContainer.FindByName(nameKey)!;
 
     /// <summary>Sits at the computer with the shop open on the card's tab.</summary>

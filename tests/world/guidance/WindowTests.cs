@@ -155,6 +155,24 @@ public sealed class WindowTests : GymTest
         Assert.False(Stage.FindAll<MinimapManager>()[0]._state);
     }
 
+    // Both windows are wider than the gap between the display's corners, which they would cut into.
+    [Theory]
+    [InlineData(Key.I)]
+    [InlineData(MinimapManager.MapKey)]
+    public void The_display_steps_aside_while_the_inventory_or_the_map_shows_and_comes_back_after(Key key)
+    {
+        var display = UIManager.Instance.Object;
+        Assert.True(display.IsShown);
+
+        Press(key);
+        Assert.True(ModalWindow.AnyOpen);
+        Assert.False(display.IsShown);
+
+        Press(Key.Escape);
+        Assert.False(ModalWindow.AnyOpen);
+        Assert.True(display.IsShown);
+    }
+
     [Theory]
     [InlineData(0, -20, 0)]
     [InlineData(-3, -17, 135)]

@@ -64,6 +64,48 @@ public sealed class HitWordTests : EngineTest
         }
     }
 
+    public static TheoryData<int> KnockOuts => [.. FightClips.Exchanges.Index().Where(static move => move.Item.IsKnockOut).Select(static move => move.Index)];
+
+    // Seen from ringside close by and from low down, the standing heads lie near the top of the screen, where the display's chips are.
+    [Theory]
+    [MemberData(nameof(KnockOuts))]
+    public void The_knock_outs_word_keeps_below_the_displays_chips_and_the_stars_ring_the_fallen_head(int id)
+    {
+        var exchange = FightClips.Exchanges[id];
+        var (attacker, defender) = (Boxer(Palette.Red, 0, 0), Boxer(Palette.Teal, FightClips.Distance, 180));
+        var middle = new Vector3(0, 1.1f, FightClips.Distance / 2);
+        var eye = middle.WithY(0.9f) + (Vector3.UnitX * 2.6f);
+        Camera.Main.Object.SetPose(eye, Rotations.Look(middle - eye));
+        Seconds(1);
+        attacker.Animator.SetTrigger(BoxingFighter.AttackTrigger + id);
+        var (seen, highest) = (0, float.MaxValue);
+        for (var time = 0f; time < exchange.LandsAt + 3.5f; time += FrameSeconds)
+        {
+            if (time >= exchange.LandsAt && time < exchange.LandsAt + FrameSeconds)
+            {
+                defender.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
+            }
+
+            Frames();
+            attacker.Animator.Pose();
+            defender.Animator.Pose();
+            foreach (var flash in Flashes(defender))
+            {
+                seen++;
+                highest = MathF.Min(highest, OnScreen(flash).Min.Y / Camera.Main.Size.Y);
+            }
+        }
+
+        Assert.True(seen > 0, "No word burst out");
+        Assert.True(highest >= ComicWord.TopBand, $"The word reached up to {highest:0.000} of the screen's height");
+
+        var stars = defender.Object.Children.Single(child => child.Name == "Stars");
+        var head = defender[Joint.Head].ToWorld(HeadMiddle);
+        var above = stars.Position - head;
+        Assert.True(stars.IsShown, "No stars");
+        Assert.True(new Vector2(above.X, above.Z).Length() < 0.05f && above.Y is > HeadRadius and < 0.35f, $"The stars at {above} from the head");
+    }
+
     private static IEnumerable<SceneObject> Flashes(Figure boxer) =>
         boxer.Object.GetAllInChildren<ComicWord>(shownOnly: true).SelectMany(word => word.Object.Children.Where(flash => flash.IsShown));
 

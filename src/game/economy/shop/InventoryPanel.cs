@@ -38,6 +38,17 @@ public sealed class InventoryPanel : Component
         return stocked < 0 ? MachinesTab : stocked;
     }
 
+    // The window is wider than the gap between the display's corners, so the display steps aside as it does for the computer.
+    protected override void OnEnable() => UIManager.Instance.Object.SetActive(false);
+
+    protected override void OnDisable()
+    {
+        if (!UIManager.Instance.IsDestroyed)
+        {
+            UIManager.Instance.Object.SetActive(true);
+        }
+    }
+
     protected override void OnLateFrame()
     {
         if (Time.Frame != openedInFrame && Input.Down(InputManager.GetInputKey(UserInput.GeneralInventoryOpen)))

@@ -167,7 +167,7 @@ public sealed class ItemUIObject : Component
             : IsForSale && customValue == 0 ? "%100"
             : $"{Math.Min(customValue, CustomEquipment.HighestCondition)}";
         Caption(button, IsForSale ? MoneySystem.ConvertMoneyFormat(itemData.purchaseFee) + " GM" : Texts.Get("btn_select"));
-        Caption(qcPaymentBtn, MoneySystem.ConvertMoneyFormat(itemData.purchaseQcFee) + " <space=20> <sprite name=\"qc ikon\">");
+        Caption(qcPaymentBtn, "<sprite name=\"qc ikon\"> " + MoneySystem.ConvertMoneyFormat(itemData.purchaseQcFee));
     }
 
     private void CheckLevelMatch(int currentPlayerLevel)

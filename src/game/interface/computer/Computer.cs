@@ -81,8 +81,8 @@ public sealed class Computer : Component, IInteractable
 
     public void UpdateMoneyText()
     {
-        moneyText.Text = "<sprite name=\"money\"> " + MoneySystem.ConvertMoneyFormat(MoneySystem.MoneyCount);
-        qcText.Text = MoneySystem.ConvertMoneyFormat(MoneySystem.QcCount) + "<space=20> <sprite name=\"qc ikon\">";
+        moneyText.Text = MoneySystem.ConvertMoneyFormat(MoneySystem.MoneyCount);
+        qcText.Text = MoneySystem.ConvertMoneyFormat(MoneySystem.QcCount);
     }
 
     public void UpdateHourText(string hourText) => gymHourText.Text = hourText;

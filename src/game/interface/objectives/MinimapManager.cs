@@ -32,6 +32,8 @@ public sealed class MinimapManager : Component
         _state = state;
         cam.Object.SetActive(state);
         canvas.SetActive(state);
+        // The window is wider than the gap between the display's corners, so the display steps aside as it does for the computer.
+        UIManager.Instance.Object.SetActive(!state);
         PlayerControls.SetTaken(state);
         if (!state)
         {

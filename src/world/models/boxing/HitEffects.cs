@@ -26,8 +26,9 @@ public static class HitEffects
         var sound = body.Add(new SoundSource { Positional = true, NearDistance = 8, FarDistance = 24 });
         var sweat = body.AddChild("Sweat", new(0, 1.55f, 0.05f)).Add(Sweat());
         var dust = body.AddChild("Dust", new(0, 0.1f, -0.7f)).Add(ToolEffects.Dust());
-        var stars = body.Put(Stars(), (0, .55, -1.35)).Hidden();
         var head = boxer[Joint.Head];
+        var stars = body.AddChild(Stars()).Hidden();
+        stars.Add(new OverTheHead(head, HeadMiddle));
         var words = FightClips.Exchanges.Select(exchange => body.AddChild(Word(exchange, head))).ToList();
         boxer.Animator.On(FightClips.HitEvent, id =>
         {
@@ -62,6 +63,14 @@ public static class HitEffects
         var circling = new Clip("Circling", 1.4f, loops: true).Linear().Turn(Clip.Self, (0, 0, 0, 0), (1.4f, 0, 360, 0));
         stars.Add(new ClipPlayer(circling) { PlayOnEnable = true });
         return stars;
+    }
+
+    /// <summary>Keeps the stars over the head wherever it lies, turning about the upright as the body under them does.</summary>
+    private sealed class OverTheHead(SceneObject head, Vector3 middle) : Component
+    {
+        private const float Rise = 0.22f;
+
+        protected override void OnLateFrame() => Object.Position = head.ToWorld(middle) + (Vector3.UnitY * Rise);
     }
 
     private static Particles Sweat() => new()

@@ -38,6 +38,9 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
     /// <summary>How far below the height at which it burst a head lies clear under the flash, in metres.</summary>
     private const float Dropped = 0.35f;
 
+    /// <summary>The share of the screen's height, from the top, in which the display's chips lie and no flash reaches.</summary>
+    public const float TopBand = 0.16f;
+
     private double shownAt;
     private Vector3 beside;
 
@@ -102,6 +105,15 @@ public sealed class ComicWord(SceneObject flash, float size, float seconds) : Co
         // Raised until its lower edge is about at the eyes: beside the face, and above the panels at the screen's sides.
         var up = eye.Rotation.Turn(Vector3.UnitY) * (HalfHeight * width * Lift);
         flash.Position = eye.Position + (toHead * (depth / distance)) + (eye.Right * (side * ((HalfWidth * width) + room))) + up;
+
+        // A head seen from below would lift it into the display's chips; it goes down beside the face until it clears them.
+        var view = Camera.Main.Viewpoint;
+        var upward = eye.Rotation.Turn(Vector3.UnitY);
+        var top = view.Project(flash.Position + (upward * (HalfHeight * width)));
+        if (top.Z > 0 && top.Y < TopBand)
+        {
+            flash.Position -= upward * ((TopBand - top.Y) * 2 * view.HalfHeight * top.Z);
+        }
     }
 
     private Vector3 Offset(Vector3 toEye)

@@ -50,8 +50,9 @@ public sealed class ComputerScreen
             Back.OnClick(() => Show(ComputerTab.Home)),
             Value().Title().OneLine().Grow().As(out var title),
             Chip(Amount(Icons.Clock).AtLeast(120).As(out var hour)),
-            Chip(Value().Heading().OneLine().As(out var money)),
-            Chip(Value().Heading().OneLine().As(out var premium)),
+            // The balances as the display shows them, each amount after its icon.
+            Chip(Amount(Icons.Money).As(out var money)),
+            Chip(Amount(Icons.Premium).As(out var premium)),
             Buttons.Close().Named("Exit computer").As(out var exit));
         var body = Row(sideBar.Wide(SideBarWidth).Padded(Theme.Gap).At(Anchor.LeftEdge), Wallpaper().Grow().At(Anchor.LeftEdge)).Spaced(0);
         sheet = Windows.Sheet(titleBar.Padded(24, Theme.Gap), body.Grow()).Spaced(0).Padded(0).Sized(FullWidth, Height);
