@@ -12,6 +12,7 @@ internal static class Crowd
     private const float CellSize = Sight * 2;
     private const int MostNeighboursLookedAt = 24;
     private const float Sidestep = 0.9f;
+    private const float Comfort = 0.4f;
     private const float ShareOfTheOneWhoGoesFirst = 0.25f;
 
     private static readonly List<NavAgent> Agents = [];
@@ -76,7 +77,8 @@ internal static class Crowd
 
     private static Vector2 PushFrom(in Member other, NavAgent agent, Vector2 offset)
     {
-        var (heading, room, distance) = (agent.Heading, agent.Radius + other.Radius, offset.Length());
+        // Room is given from a step away, not only once the two already touch, or a walker brushes through one who stands.
+        var (heading, room, distance) = (agent.Heading, agent.Radius + other.Radius + Comfort, offset.Length());
         var right = new Vector2(heading.Y, -heading.X);
         var push = distance >= room ? Vector2.Zero : (distance > 0 ? -offset / distance : right) * (2 - 2 * distance / room);
 

@@ -94,6 +94,29 @@ public sealed class DeskTests : CustomerTest
         Assert.True(closest >= Apart, $"The passer came within {closest:0.00} m of one waiting in the queue.");
     }
 
+    [Fact]
+    public void One_who_crosses_the_end_of_a_line_of_seven_keeps_a_body_clear_of_those_waiting()
+    {
+        // Two bodies side by side: nearer, the one passing seems to stand inside the one waiting.
+        var line = Enumerable.Range(0, 7).Select(_ => Spawner.SpawnNewcomer()).ToList();
+        Until(() => Desk.sequenceCustomers.Count == 6);
+        Pass(3);
+        var queued = Desk.sequenceCustomers.OrderBy(static it => it.currentRegisterSequencePoint).Select(static it => it.customer).ToList();
+        var (last, passer, apart) = (queued[^1], Spawner.SpawnNewcomer(), 2 * queued[0].agent.Radius);
+        var across = Vector3.Normalize(Vector3.Cross(queued[^1].Object.Position - queued[^2].Object.Position, Vector3.UnitY));
+        passer.agent.Warp(last.Object.Position - (across * 1.5f));
+        passer.GoDestination(last.Object.Position + (across * 1.5f));
+        var closest = float.PositiveInfinity;
+        for (var frame = 0; frame < 4 * 60; frame++)
+        {
+            closest = queued.Min(waiting => MathF.Min(closest, passer.Object.Position.WithY(0).DistanceTo(waiting.Object.Position.WithY(0))));
+            Frames();
+        }
+
+        Assert.True(passer.Object.Position.DistanceTo(last.Object.Position) > 1, "The passer has gone by.");
+        Assert.True(closest >= apart, $"The passer came within {closest:0.00} m of one waiting in the queue.");
+    }
+
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 2)]
