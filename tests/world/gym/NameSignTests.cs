@@ -3,6 +3,7 @@ using BarbellStreet.Game.Core.Saving;
 using BarbellStreet.Game.Gym.Building;
 using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.World.Models.Kit;
+using BarbellStreet.World.Places;
 using BarbellStreet.World.Scenes.Features.Gym;
 using static BarbellStreet.Game.Gym.Building.GymPartChanger;
 
@@ -43,6 +44,22 @@ public sealed class NameSignTests : GameTest
         var board = Sign.logoParent.Parent!.Position;
         float[] ends = [west, east, board.X - (NameSignFeature.BoardWidth / 2), board.X + (NameSignFeature.BoardWidth / 2)];
         Assert.All(ends, x => Assert.InRange(view.Project(board with { X = x }).X, 0, 1));
+    }
+
+    /// <summary>The tallest of the street's cars, the van, over the road, in the lane by the fronts, where it passes nearest.</summary>
+    [Theory]
+    [InlineData(PartType.Gym1FrontSide)]
+    [InlineData(PartType.Gym2FrontSide)]
+    public void The_view_of_a_halls_front_passes_over_a_van_driving_by_beneath_it(PartType front)
+    {
+        const float VanRoof = 2, VanHalfWidth = 0.88f;
+        Frames();
+        var camera = GymPartChanger.Instance[front].camPos;
+        var view = new Viewpoint(camera.Object.Position, camera.Object.Rotation, camera.FieldOfView, 16f / 9);
+        var roof = StreetPlan.RoadLevel + VanRoof;
+        Assert.All([-8f, 0, 8], aside => Assert.All([StreetPlan.WestboundLane + VanHalfWidth, StreetPlan.EastboundLane + VanHalfWidth],
+            z => Assert.True(view.Project(new(camera.Object.Position.X + aside, roof, z)).Y > 1, $"the van's roof at {aside} m shows")));
+        Assert.InRange(view.Project(camera.Object.Position with { Y = 0, Z = StreetPlan.NorthFront }).Y, 0, 0.85f);
     }
 
     [Theory]

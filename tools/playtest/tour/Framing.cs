@@ -24,15 +24,19 @@ public static class Framing
     private const float HalfWidth = 0.3f;
     private static readonly float[] Heights = [0, 0.95f, 1.8f];
 
-    /// <summary>Waits, as long as it takes within the time given, for a view that is clear as above.</summary>
-    public static ScriptedPlayer WaitForAClearView(this ScriptedPlayer player, bool noneBehindAnother = false, float within = 30) =>
+    /// <summary>
+    /// Waits, as long as it takes within the time given, for a view that is clear as above; a view whose subject lies beyond a
+    /// walkway keeps a wider reach, so that nobody on the way fills the middle of it.
+    /// </summary>
+    public static ScriptedPlayer WaitForAClearView(this ScriptedPlayer player, bool noneBehindAnother = false, float within = 30,
+        float reach = Reach) =>
         player.WaitUntil(
             noneBehindAnother ? "a view with nobody near the lens nor hidden behind another" : "a view with nobody near the lens",
-            () => Crowding(noneBehindAnother) is null,
+            () => Crowding(noneBehindAnother, reach) is null,
             within);
 
     /// <summary>What spoils the view now, or nothing.</summary>
-    public static string? Crowding(bool noneBehindAnother)
+    public static string? Crowding(bool noneBehindAnother, float reach = Reach)
     {
         var camera = Camera.Main;
         var (eye, right) = (camera.Object.Position, camera.Object.Right);
@@ -45,7 +49,7 @@ public static class Framing
                            select person.Position + (Vector3.UnitY * height) + (right * side)).ToList();
             var shown = corners.Select(camera.WorldToViewport).Where(static seen => seen.Z > 0).ToList();
             var nearest = corners.Min(point => point.DistanceTo(eye));
-            if (nearest < Reach && shown.Count > 0 && shown.Max(static seen => seen.X) > 0 && shown.Min(static seen => seen.X) < 1
+            if (nearest < reach && shown.Count > 0 && shown.Max(static seen => seen.X) > 0 && shown.Min(static seen => seen.X) < 1
                 && shown.Max(static seen => seen.Y) > 0 && shown.Min(static seen => seen.Y) < 1)
             {
                 return $"{person.Name} within reach at {nearest:F1} m";

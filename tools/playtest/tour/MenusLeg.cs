@@ -1,4 +1,5 @@
 using BarbellStreet.Game.Core;
+using BarbellStreet.World.Places;
 
 namespace BarbellStreet.Playtest.Tour;
 
@@ -25,8 +26,9 @@ public sealed class MenusLeg : TourLeg
         }
 
         player.Press(Key.Escape).Click("btn_newGame").UntilPlaying().Sees(Text("key_walk")).Shot("display");
-        // Down the street, so that the crosshair does not bury the sign that the tutorial points to.
-        player.Face(Camera.Main.Object.Forward.Yaw() + 75, 6);
+        // Down the street, so that the crosshair does not bury the sign that the tutorial points to, from a step past the crossing's
+        // sign post, which from the start would stand close by in the middle of the picture and split it.
+        player.WalkTo(new Vector3(StreetPlan.Crossings[0] + 3.8f, 0, StreetPlan.SouthKerb - 1.2f)).Face(58, 6);
         FillTheDisplay();
         player.Wait(1).Shot("display-busy");
         player.Press(Key.Escape).Click("btn_save").Sees(Text("txt_saved")).Shot("pause");

@@ -27,6 +27,7 @@ public sealed class StreetLeg : TourLeg
             if (hour == 12)
             {
                 Walk(player, "noon");
+                Tunnel(player, "street-tunnel-noon");
             }
         }
 
@@ -34,13 +35,19 @@ public sealed class StreetLeg : TourLeg
         player.WaitForHour(22);
         Walk(player, "night");
 
-        // The world ends under the viaduct. The view stands past the last kerb tree and lamp, so that nothing hides the mouth.
+        Tunnel(player, "street-tunnel");
+        player.WalkTo(new Vector3(StreetPlan.EastEnd - 3, 0, StreetPlan.NorthWalk)).Face(100).Hold(Key.W, 3);
+        player.Check(player.Position.X < StreetPlan.EastEnd + 1, "to be stopped at the tunnel");
+    }
+
+    // The street's way out under the viaduct, with the road running on through the tunnel into the town beyond. The view stands
+    // past the last kerb tree and lamp, so that nothing hides the mouth.
+    private static void Tunnel(ScriptedPlayer player, string name)
+    {
         player.WalkTo(new Vector3(StreetPlan.EastEnd - 4.5f, 0, StreetPlan.SouthWalk)).Face(78, -6);
         player.WaitUntil("nobody right in front", () => Stage.FindAll<Animator>().TrueForAll(body =>
             body.Object.GetInParents<CharacterController>() is not null || Vector3.Distance(body.Object.Position, player.Position) > 5), within: 30)
-            .Shot("street-tunnel");
-        player.WalkTo(new Vector3(StreetPlan.EastEnd - 3, 0, StreetPlan.NorthWalk)).Face(100).Hold(Key.W, 3);
-        player.Check(player.Position.X < StreetPlan.EastEnd + 1, "to be stopped at the tunnel");
+            .Shot(name);
     }
 
     // Two views, the one ready before the hour strikes, so that the first is of the hour itself. The hours between, as the light

@@ -35,15 +35,29 @@ internal static class Viaducts
     /// <summary>The tunnel runs on well past where anyone walks, out of sight under the town beyond.</summary>
     public const float Depth = 60;
 
-    /// <summary>The other end, far off: pale daylight by day, the deep blue of the night after dark.</summary>
-    private static readonly Material FarMouth = new("Far mouth")
+    /// <summary>
+    /// Past the far mouth the road runs on out into the open: daylight by day, and street lamps under a deep blue sky after dark.
+    /// Nothing there takes the tunnel's light, so each surface carries its own, a night colour that the day brightens.
+    /// </summary>
+    private static Material Outside(string name, Color night, Color day, Texture? texture = null) => new(name)
     {
         Glow = 1,
-        Color = new(0.1f, 0.12f, 0.2f, 1),
-        DayTint = new(0.5f / 0.1f, 0.55f / 0.12f, 0.62f / 0.2f, 1),
+        Texture = texture,
+        Color = night,
+        DayTint = new(day.R / night.R, day.G / night.G, day.B / night.B, 1),
     };
 
-    private static readonly Paint Roadway = Color.Hex(0x5A5E68).On(Lamplit("Lamplit asphalt", Textures.Asphalt));
+    private static readonly Material FarSky = Outside("Far sky", new(0.1f, 0.13f, 0.24f, 1), new(0.72f, 0.82f, 0.93f, 1));
+    private static readonly Material FarGlow = Outside("Far glow", new(0.5f, 0.34f, 0.24f, 1), new(0.88f, 0.9f, 0.93f, 1));
+    private static readonly Material FarRoad = Outside("Far road", new(0.2f, 0.19f, 0.18f, 1), new(0.55f, 0.56f, 0.58f, 1), Textures.Asphalt);
+    private static readonly Material FarPaving = Outside("Far paving", new(0.42f, 0.37f, 0.3f, 1), new(0.86f, 0.82f, 0.75f, 1), Textures.Paving);
+    private static readonly Material FarFronts = Outside("Far fronts", new(0.16f, 0.12f, 0.12f, 1), new(0.62f, 0.42f, 0.34f, 1), Textures.Brick);
+    private static readonly Material FarPortal = Outside("Far portal", new(0.12f, 0.12f, 0.13f, 1), new(0.42f, 0.42f, 0.43f, 1), Textures.Concrete);
+
+    /// <summary>How far the road runs on past the far mouth before the view closes.</summary>
+    private const float Beyond = 30;
+
+    private static readonly Paint Roadway = Color.Hex(0x9A9EA6).On(Lamplit("Lamplit asphalt", Textures.Asphalt));
 
     private static readonly Material LamplitPaving = Lamplit("Lamplit paving", Textures.Paving);
     private static readonly Paint Walkway = Color.Hex(0xCFC6B6).On(LamplitPaving);
@@ -104,7 +118,7 @@ internal static class Viaducts
         // They start where the tunnel's gloom does, over the street's own ground, which the darkness there would leave black.
         var (near, far) = (-DarkFrom, -Depth);
         var road = HalfSpan - Kerb;
-        Ground.Cover(m, new(-road, far, road, near), RoadLevel + .002f, Roadway).Shade(Floorlit);
+        Ground.Cover(m, new(-road, far, road, near), RoadLevel + .002f, Roadway).Shade(p => Floorlit(p) * 1.1f);
         foreach (var side in (float[])[-1, 1])
         {
             var (kerb, front) = (side * road, side * HalfSpan);
@@ -115,10 +129,7 @@ internal static class Viaducts
                 KerbStone, bevel: 0).Shade(Floorlit);
         }
 
-        // Beyond the last lamps the tunnel goes on towards a faint light from its far mouth, so that its far end is no wall.
-        // Lightest at the bottom, where the street beyond is lit.
-        m.Sheet((0, Springing, -Depth), (HalfSpan * 2, (Springing + Rise) * 2), Color.White.On(FarMouth))
-            .Shade(p => 1.4f - (0.6f * Scalar.Clamp01(p.Y / (Springing + Rise))));
+        FarEnd(m, road);
         m.Extrude((0, 0, .05), .3, Stone, [.. Arch(HalfSpan + .7, Rise + .7), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
         m.Box((HalfSpan + .35, Springing / 2, .05), (.8, Springing, .4), Stone, bevel: 0).MirrorX();
         m.Box((HalfSpan + 7, Height / 2, .1), (1.2, Height, .3), Brick.Shade(.85f), bevel: 0).Repeat(5, (8, 0, 0)).MirrorX();
@@ -131,6 +142,34 @@ internal static class Viaducts
             .Shade(LampFade);
         m.Box((0, 7.65, .1), (6.4, .9, .2), Palette.Navy);
         m.Letters((0, 7.65, .22), Texts.Get("sign_street"), .45, Palette.OffWhite.NightGlow(), maxWidth: 5.8);
+    }
+
+    /// <summary>
+    /// Beyond the last lamps the far mouth opens onto the road running on between house fronts, under the sky, so that the tunnel
+    /// reads as a way through rather than the edge of the world.
+    /// </summary>
+    private static void FarEnd(Model m, float road)
+    {
+        var (near, far) = (-Depth, -Depth - Beyond);
+        m.Extrude((0, 0, near - .3), .6, Color.White.On(FarPortal), [.. Arch(HalfSpan + .8, Rise + .8), .. Arch(HalfSpan - .02, Rise - .02).Reverse()]);
+        Ground.Cover(m, new(-road, far, road, near + .5f), RoadLevel + .002f, Color.White.On(FarRoad));
+        m.Box((0, RoadLevel + .014, (near + far) / 2), (.14, .01, Beyond), (Palette.Yellow * .8f).On(FarPaving), bevel: 0);
+        foreach (var side in (float[])[-1, 1])
+        {
+            var (kerb, front) = (side * road, side * (HalfSpan + 1.5f));
+            Ground.Cover(m, new(MathF.Min(kerb, front), far, MathF.Max(kerb, front), near + .5f), .002f, Color.White.On(FarPaving));
+            m.Box((kerb + (side * KerbWidth / 2), (RoadLevel + KerbTop) / 2, (near + far) / 2), (KerbWidth, KerbTop - RoadLevel, Beyond),
+                (Color.White * 1.15f).On(FarPaving), bevel: 0);
+            // House fronts along both sides, with lit windows after dark, and a street lamp before every other one.
+            m.Box((front + (side * .3f), 6, (near + far) / 2 - 1), (.6, 12, Beyond - 2), Color.White.On(FarFronts), bevel: 0);
+            m.Box((front, 2.4, near - 4), (.1, 1.3, 1.6), Palette.Lamplight.NightGlow(), bevel: 0).Repeat(5, (0, 0, -5.5)).Repeat(3, (0, 3.2, 0));
+            m.Box((kerb + (side * .5f), 2.3, near - 5), (.12, 4.6, .12), Palette.Charcoal.On(FarPortal), bevel: 0).Repeat(3, (0, 0, -9));
+            m.Box((kerb + (side * .4f), 4.6, near - 5), (.5, .2, .9), Palette.Lamplight.NightGlow(), bevel: 0).Repeat(3, (0, 0, -9));
+        }
+
+        // The sky over the road beyond, palest down at the end of the road, where the town's lights are.
+        m.Sheet((0, 1.5, far + .05), (HalfSpan * 6, 3), Color.White.On(FarGlow)).Shade(p => 1.2f - (0.5f * Scalar.Clamp01(p.Y / 3)));
+        m.Sheet((0, 10, far), (HalfSpan * 6, 24), Color.White.On(FarSky)).Shade(p => 2.2f - (1.3f * Scalar.Clamp01(p.Y / 12)));
     }
 
     /// <summary>Bright round each lamp and dim between them, the whole fading into the dark towards the far end.</summary>

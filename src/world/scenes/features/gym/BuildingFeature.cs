@@ -35,6 +35,12 @@ public sealed class BuildingFeature
         game.AddManager(new TemporaryFloorSetter());
     }
 
+    /// <summary>
+    /// The views of the ground floor's fronts stand over the road and look down on them from above the traffic's roofs: a car
+    /// driving by beneath the view would fill the bottom of the picture, just where the player judges the style.
+    /// </summary>
+    private const float AboveTheTraffic = 6.5f, DownOnTheFront = 13;
+
     private static Spot Across(float x, float height) => new(new(x, height, StreetPlan.SouthKerb + 1.6f));
 
     private static Spot Corner(Room hall) => hall.At(hall.Site.Width / 2, 0.8).Up(1.4);
@@ -44,7 +50,7 @@ public sealed class BuildingFeature
         var gym = street.Gym;
         computer.AddPage(ComputerTab.FirstGymStyle, BuildingPages.Parts(out var first));
         var board = game.Need<GymNameEditing>().logoParent.Parent!;
-        Part(first, PartType.Gym1FrontSide, "front", gym.FirstFronts, Across(-7, 3), pitch: -6)
+        Part(first, PartType.Gym1FrontSide, "front", gym.FirstFronts, Across(-7, AboveTheTraffic), pitch: DownOnTheFront)
             .Add(new FrontAndBoard(board, StreetPlan.FirstGym));
         Part(first, PartType.Gym1Roof, "roof", gym.FirstRoofs, Corner(street.FirstGym), pitch: -22);
         Part(first, PartType.Gym1Reception, "reception", street.Desk.Counters, street.Desk.Spot.Ahead(2.9).Up(1.6).Turned(180), pitch: 22);
@@ -54,7 +60,7 @@ public sealed class BuildingFeature
 
         computer.Computer.gym2CustomizationTabButton = computer.AddPage(ComputerTab.SecondGymStyle, BuildingPages.Parts(out var second))
             .Object;
-        Part(second, PartType.Gym2FrontSide, "front", gym.SecondFronts, Across(7, 3), pitch: -4)
+        Part(second, PartType.Gym2FrontSide, "front", gym.SecondFronts, Across(7, AboveTheTraffic), pitch: DownOnTheFront)
             .Add(new FrontAndBoard(board, StreetPlan.SecondGym));
         Part(second, PartType.Gym2Roof, "lantern", gym.SecondRoofs, Corner(street.SecondGym), pitch: -22);
 
