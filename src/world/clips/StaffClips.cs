@@ -9,13 +9,13 @@ public static class StaffClips
     /// <summary>The name of the mop that the mopping clip swings, and where it is gripped.</summary>
     public const string WorkingMop = "Working mop";
 
-    public const float MopPitch = 160;
+    public const float MopPitch = 150;
     private const float MopSwing = 32, MopSeconds = 0.9f;
     private const int MopKeys = 12;
 
     // Out in front and to the right, where the arms reach it without passing through the leaning trunk, and high enough that the
     // head sweeps on the floor.
-    public static readonly Vector3 MopGrip = new(0.1f, 1.215f, 0.24f);
+    public static readonly Vector3 MopGrip = new(0.1f, 1.13f, 0.3f);
 
     private static readonly Pose Stooping = Pose.Standing.Lean(34).Look(18).Grip();
 

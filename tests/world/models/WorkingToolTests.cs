@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Staff;
 using BarbellStreet.World.Characters;
 using BarbellStreet.World.Clips;
+using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.Tests.World.Models;
 
@@ -28,6 +29,31 @@ public sealed class WorkingToolTests : EngineTest
 
         Assert.InRange(lowest.Min(), -0.01f, 0.03f);
         Assert.InRange(lowest.Max(), -0.01f, 0.03f);
+    }
+
+    /// <summary>The mop is held at the chest: a handle that ran up past the neck would end in the cleaner's cheek.</summary>
+    [Fact]
+    public void A_cleaner_holds_the_mop_below_the_neck()
+    {
+        var cleaner = StaffRoster.Read().staffs.First(entry => entry.staffMissionType == StaffMissionType.Cleaner);
+        var body = cleaner.aiPrefab!.Build();
+        body.Require<StaffAgent>().Enabled = false;
+        Stage.Add(body);
+        var mop = body.Find(StaffClips.WorkingMop)!;
+        mop.SetActive(true);
+        var (animator, neck) = (body.Require<Animator>(), body.Find(nameof(Joint.Head))!);
+        animator.SetBool(StaffAI.ClearFlag, true);
+        var highest = float.MinValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames(2);
+            animator.Pose();
+            var handleEnd = mop.SelfAndDescendants().Select(part => part.Get<Renderer>()).OfType<Renderer>()
+                .SelectMany(part => part.Mesh.Positions.Select(point => Vector3.Transform(point, part.Object.WorldMatrix).Y)).Max();
+            highest = MathF.Max(highest, handleEnd - neck.Position.Y);
+        }
+
+        Assert.True(highest < 0, $"The mop's handle ends {highest:0.000} m above the neck");
     }
 
     /// <summary>Hanging at the side, the wrench must not point in across the thigh, however stout the legs in front of it.</summary>

@@ -51,6 +51,44 @@ public sealed class WorkoutMachineTests : EngineTest
         Assert.InRange(knees.Max(), 145, 180);
     }
 
+    /// <summary>Every leg press of the shop and of the outdoor gym, each with riders of both builds.</summary>
+    public static TheoryData<int, bool, int> LegPressRiders()
+    {
+        var data = new TheoryData<int, bool, int>();
+        foreach (var tier in (int[])[0, 3, 5])
+        {
+            foreach (var (isWoman, number) in ((bool, int)[])[(false, 0), (false, 12), (true, 17), (true, 27)])
+            {
+                data.Add(tier, isWoman, number);
+            }
+        }
+
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LegPressRiders))]
+    public void Every_leg_press_rider_keeps_both_feet_on_the_footplate_through_the_press(int tier, bool isWoman, int number)
+    {
+        var machine = tier == 0 ? WorkoutMachines.Outdoor(Exercises.LegPress) : WorkoutMachines.Indoor(Exercises.LegPress, tier);
+        var (_, user) = Occupied(machine, Figure.Build(Looks.Of(isWoman, number)));
+        var sled = machine.Object.Find("Sled")!;
+        // A shop machine moves only while somebody near can see it.
+        machine.NotifyAreaState(true);
+        machine.Motion.PlayWorkout(1);
+        for (var i = 0; i < 40; i++)
+        {
+            Frames(10);
+            user.Animator.Pose();
+            foreach (var foot in (Joint[])[Joint.LeftFoot, Joint.RightFoot])
+            {
+                var ankle = sled.ToLocal(user[foot].Position);
+                Assert.True(ankle.Z is > -0.14f and < -0.05f && MathF.Abs(ankle.X) is > 0.05f and < 0.3f && ankle.Y is > -0.2f and < 0.12f,
+                    $"The {foot} stands at {ankle} from the footplate");
+            }
+        }
+    }
+
     [Fact]
     public void The_leg_press_feet_rest_on_the_footplate_with_the_toes_showing_over_its_top()
     {
@@ -180,10 +218,10 @@ public sealed class WorkoutMachineTests : EngineTest
         Assert.True(gap >= Clear, $"The dropped barbell lies {gap:0.00} m from a stand");
     }
 
-    private static (Equipment Machine, Figure User) Occupied(Exercise exercise)
+    private static (Equipment Machine, Figure User) Occupied(Exercise exercise) => Occupied(WorkoutMachines.Outdoor(exercise), Figure.Build(Looks.Man(0)));
+
+    private static (Equipment Machine, Figure User) Occupied(Equipment machine, Figure user)
     {
-        var machine = WorkoutMachines.Outdoor(exercise);
-        var user = Figure.Build(Looks.Man(0));
         Stage.Add(machine.Object);
         Stage.Add(user.Object);
         user.Animator.ApplyRootMotion = machine.rootPosedAnim;

@@ -302,9 +302,10 @@ public sealed class Equipment : RepairableMachine
 
     private void UnRegisterEquipment()
     {
-        if (!isOutdoor)
+        // A machine that has stood in no gym, as one on show, has nothing to leave.
+        if (!isOutdoor && GymManager.Instance is { } gym)
         {
-            GymManager.Instance.Unregister(GymManager.Instance.equipments, this);
+            gym.Unregister(gym.equipments, this);
         }
     }
 
