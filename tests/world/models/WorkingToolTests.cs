@@ -10,21 +10,14 @@ public sealed class WorkingToolTests : EngineTest
     [Fact]
     public void A_cleaners_mop_sweeps_on_the_floor_and_never_sinks_into_it()
     {
-        var cleaner = StaffRoster.Read().staffs.First(entry => entry.staffMissionType == StaffMissionType.Cleaner);
-        var body = cleaner.aiPrefab!.Build();
-        body.Require<StaffAgent>().Enabled = false;
-        Stage.Add(body);
-        var mop = body.Find(StaffClips.WorkingMop)!;
-        mop.SetActive(true);
+        var (body, mop) = MoppingCleaner();
         var animator = body.Require<Animator>();
-        animator.SetBool(StaffAI.ClearFlag, true);
         var lowest = new List<float>();
         for (var frame = 0; frame < 60; frame++)
         {
             Frames(2);
             animator.Pose();
-            lowest.Add(mop.SelfAndDescendants().Select(part => part.Get<Renderer>()).OfType<Renderer>()
-                .SelectMany(part => part.Mesh.Positions.Select(point => Vector3.Transform(point, part.Object.WorldMatrix).Y)).Min());
+            lowest.Add(Heights(mop).Min());
         }
 
         Assert.InRange(lowest.Min(), -0.01f, 0.03f);
@@ -35,26 +28,37 @@ public sealed class WorkingToolTests : EngineTest
     [Fact]
     public void A_cleaner_holds_the_mop_below_the_neck()
     {
+        var (body, mop) = MoppingCleaner();
+        var (animator, neck) = (body.Require<Animator>(), body.Find(nameof(Joint.Head))!);
+        var highest = float.MinValue;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Frames(2);
+            animator.Pose();
+            var handleEnd = Heights(mop).Max();
+            highest = MathF.Max(highest, handleEnd - neck.Position.Y);
+        }
+
+        Assert.True(highest < 0, $"The mop's handle ends {highest:0.000} m above the neck");
+    }
+
+    /// <summary>A cleaner on the stage with the working mop in hand, at work.</summary>
+    private static (SceneObject Body, SceneObject Mop) MoppingCleaner()
+    {
         var cleaner = StaffRoster.Read().staffs.First(entry => entry.staffMissionType == StaffMissionType.Cleaner);
         var body = cleaner.aiPrefab!.Build();
         body.Require<StaffAgent>().Enabled = false;
         Stage.Add(body);
         var mop = body.Find(StaffClips.WorkingMop)!;
         mop.SetActive(true);
-        var (animator, neck) = (body.Require<Animator>(), body.Find(nameof(Joint.Head))!);
-        animator.SetBool(StaffAI.ClearFlag, true);
-        var highest = float.MinValue;
-        for (var frame = 0; frame < 60; frame++)
-        {
-            Frames(2);
-            animator.Pose();
-            var handleEnd = mop.SelfAndDescendants().Select(part => part.Get<Renderer>()).OfType<Renderer>()
-                .SelectMany(part => part.Mesh.Positions.Select(point => Vector3.Transform(point, part.Object.WorldMatrix).Y)).Max();
-            highest = MathF.Max(highest, handleEnd - neck.Position.Y);
-        }
-
-        Assert.True(highest < 0, $"The mop's handle ends {highest:0.000} m above the neck");
+        body.Require<Animator>().SetBool(StaffAI.ClearFlag, true);
+        return (body, mop);
     }
+
+    /// <summary>The heights of every point of the mop's meshes, as they stand in the world.</summary>
+    private static IEnumerable<float> Heights(SceneObject mop) =>
+        mop.SelfAndDescendants().Select(part => part.Get<Renderer>()).OfType<Renderer>()
+            .SelectMany(part => part.Mesh.Positions.Select(point => Vector3.Transform(point, part.Object.WorldMatrix).Y));
 
     /// <summary>Hanging at the side, the wrench must not point in across the thigh, however stout the legs in front of it.</summary>
     [Theory]
