@@ -14,8 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
 
-    // For a mesh that bends: each triangle's plane and joint, and a buffer for the triangles of a draw that are not seen from behind.
-    private readonly uint kept;
+    // For a mesh that bends: each triangle's plane and joint.
     private Vector4[]? planes;
     private sbyte[]? joints;
 
@@ -36,7 +35,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(0);
         if (prepared.Bends)
         {
-            kept = gl.GenBuffer();
             (planes, joints) = JointFacing.Measure(CollectionsMarshal.AsSpan(prepared.Vertices), CollectionsMarshal.AsSpan(prepared.Indices));
         }
     }
@@ -94,9 +92,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>
     /// Draws the item's triangles but those that its joints' eyes (<see cref="JointFacing.Eye"/>) see from behind, and gives how
-    /// many triangles it sent. Without eyes, or for a mesh that does not bend, it draws the item as it is.
+    /// many triangles it sent, which go through the stream. Without eyes, or for a mesh that does not bend, it draws the item as
+    /// it is.
     /// </summary>
-    public int Draw(in DrawItem item, ReadOnlySpan<Vector4> eyes)
+    public int Draw(in DrawItem item, ReadOnlySpan<Vector4> eyes, IndexStream stream)
     {
         if (planes is null || eyes.IsEmpty)
         {
@@ -109,10 +108,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         var count = JointFacing.Keep(CollectionsMarshal.AsSpan(Prepared.Indices).Slice(run.First, run.Count), run.First, planes, joints!, eyes, chosen);
         if (count > 0)
         {
-            // A fresh store each time, so that the driver never waits for a draw that still reads the last one.
             gl.BindVertexArray(layout);
-            gl.BindBuffer(GLEnum.ElementArrayBuffer, kept);
-            gl.BufferData<int>(GLEnum.ElementArrayBuffer, chosen.AsSpan(0, count), GLEnum.StreamDraw);
+            stream.Write(chosen.AsSpan(0, count));
             gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, null);
             gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
         }
@@ -124,7 +121,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers(kept == 0 ? [vertices, indices] : [vertices, indices, kept]);
+        gl.DeleteBuffers([vertices, indices]);
     }
 
     private void Upload(ReadOnlySpan<GpuVertex> data)
