@@ -14,7 +14,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
 
-    // For a mesh that bends: each triangle's plane and joint.
+    // For a mesh that bends: each triangle's plane and joint, and a buffer for the triangles of a draw that are not seen from behind.
+    private readonly uint kept;
     private Vector4[]? planes;
     private sbyte[]? joints;
 
@@ -35,6 +36,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(0);
         if (prepared.Bends)
         {
+            kept = gl.GenBuffer();
             (planes, joints) = JointFacing.Measure(CollectionsMarshal.AsSpan(prepared.Vertices), CollectionsMarshal.AsSpan(prepared.Indices));
         }
     }
@@ -92,10 +94,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>
     /// Draws the item's triangles but those that its joints' eyes (<see cref="JointFacing.Eye"/>) see from behind, and gives how
-    /// many triangles it sent, which go through the stream. Without eyes, or for a mesh that does not bend, it draws the item as
-    /// it is.
+    /// many triangles it sent. Without eyes, or for a mesh that does not bend, it draws the item as it is.
     /// </summary>
-    public int Draw(in DrawItem item, ReadOnlySpan<Vector4> eyes, IndexStream stream)
+    public int Draw(in DrawItem item, ReadOnlySpan<Vector4> eyes)
     {
         if (planes is null || eyes.IsEmpty)
         {
@@ -108,8 +109,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         var count = JointFacing.Keep(CollectionsMarshal.AsSpan(Prepared.Indices).Slice(run.First, run.Count), run.First, planes, joints!, eyes, chosen);
         if (count > 0)
         {
+            // A fresh store each time, so that the driver never waits for a draw that still reads the last one.
             gl.BindVertexArray(layout);
-            stream.Write(chosen.AsSpan(0, count));
+            gl.BindBuffer(GLEnum.ElementArrayBuffer, kept);
+            gl.BufferData<int>(GLEnum.ElementArrayBuffer, chosen.AsSpan(0, count), GLEnum.StreamDraw);
             gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, null);
             gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
         }
@@ -121,7 +124,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers([vertices, indices]);
+        gl.DeleteBuffers(kept == 0 ? [vertices, indices] : [vertices, indices, kept]);
     }
 
     private void Upload(ReadOnlySpan<GpuVertex> data)

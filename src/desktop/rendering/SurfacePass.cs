@@ -27,7 +27,6 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
     private static readonly int Sizes = RoomSlots.Length * LampSlots.Length;
 
     private readonly ShaderProgram?[] shaders = new ShaderProgram?[((Skinned | Textured) + 1) * Sizes];
-    private readonly IndexStream chosen = new(gl);
 
     public static int ShaderOf(Drawable drawable) =>
         (drawable.IsSkinned ? Skinned : 0) | (drawable.Renderer.Material.Texture is null ? 0 : Textured);
@@ -87,7 +86,7 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
                 var shader = Use(drawable, size);
                 drawable.Place(shader, values, culls ? eye : null);
                 shader.SetValues(values[..Fill(values[FirstLightValue..], described, size)]);
-                sent = drawable.Mesh.Draw(item, drawable.Eyes, chosen);
+                sent = drawable.Mesh.Draw(item, drawable.Eyes);
             }
 
             TrianglesSent += sent;
