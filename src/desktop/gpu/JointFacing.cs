@@ -35,7 +35,7 @@ internal static class JointFacing
     }
 
     /// <summary>
-    /// The eye in the mesh's own space as a joint carries it, with W 1; zero where the joint mirrors the mesh, whose
+    /// The eye in the mesh's own space as a joint carries it, with W 1; with W 0 where the joint mirrors the mesh, whose
     /// triangles the driver then culls the other way round.
     /// </summary>
     /// <param name="placing">From the mesh's own space into the world: the joint's bind pose by its place in the world.</param>
@@ -44,7 +44,7 @@ internal static class JointFacing
 
     /// <summary>
     /// Copies the run's triangles that may be seen from the eyes, in their order, and gives how many indices that is. Those that
-    /// face away from their joint's eye are left out; those of a joint without an eye, or whose eye is zero, are kept.
+    /// face away from their joint's eye are left out; those of a joint without an eye are kept.
     /// </summary>
     /// <param name="first">The first triangle's place in the index list, a multiple of three.</param>
     public static int Keep(ReadOnlySpan<int> run, int first, Vector4[] planes, sbyte[] joints, ReadOnlySpan<Vector4> eyes, Span<int> into)
@@ -54,7 +54,7 @@ internal static class JointFacing
         {
             var triangle = (first + i) / 3;
             var joint = joints[triangle];
-            if (joint == Blended || joint >= eyes.Length || Vector4.Dot(planes[triangle], eyes[joint]) > -Margin)
+            if (joint == Blended || joint >= eyes.Length || eyes[joint].W == 0 || Vector4.Dot(planes[triangle], eyes[joint]) > -Margin)
             {
                 run.Slice(i, 3).CopyTo(into[count..]);
                 count += 3;
