@@ -14,11 +14,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertices;
     private readonly uint indices;
 
-    // For a mesh that bends: each triangle's plane and joint, and a buffer for the triangles of a draw that are not seen from behind.
-    private readonly uint kept;
-    private Vector4[]? planes;
-    private sbyte[]? joints;
-
     public GpuMesh(GL gl, PreparedMesh prepared)
     {
         this.gl = gl;
@@ -34,11 +29,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.Attribute<GpuVertex>(3, 4, GLEnum.UnsignedByte, offset: 32, asFraction: true);
         gl.Attribute<GpuVertex>(4, 4, GLEnum.UnsignedByte, offset: 36);
         gl.BindVertexArray(0);
-        if (prepared.Bends)
-        {
-            kept = gl.GenBuffer();
-            (planes, joints) = JointFacing.Measure(CollectionsMarshal.AsSpan(prepared.Vertices), CollectionsMarshal.AsSpan(prepared.Indices));
-        }
     }
 
     public PreparedMesh Prepared { get; }
@@ -59,11 +49,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
 
         Upload(used);
-        if (planes is not null)
-        {
-            (planes, joints) = JointFacing.Measure(used, CollectionsMarshal.AsSpan(Prepared.Indices));
-        }
-
         System.Buffers.ArrayPool<GpuVertex>.Shared.Return(shaped);
     }
 
@@ -92,39 +77,10 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws the item's triangles but those that its joints' eyes (<see cref="JointFacing.Eye"/>) see from behind, and gives how
-    /// many triangles it sent. Without eyes, or for a mesh that does not bend, it draws the item as it is.
-    /// </summary>
-    public int Draw(in DrawItem item, ReadOnlySpan<Vector4> eyes)
-    {
-        if (planes is null || eyes.IsEmpty)
-        {
-            Draw(item);
-            return item.Triangles;
-        }
-
-        var run = item.Run;
-        var chosen = System.Buffers.ArrayPool<int>.Shared.Rent(run.Count);
-        var count = JointFacing.Keep(CollectionsMarshal.AsSpan(Prepared.Indices).Slice(run.First, run.Count), run.First, planes, joints!, eyes, chosen);
-        if (count > 0)
-        {
-            // A fresh store each time, so that the driver never waits for a draw that still reads the last one.
-            gl.BindVertexArray(layout);
-            gl.BindBuffer(GLEnum.ElementArrayBuffer, kept);
-            gl.BufferData<int>(GLEnum.ElementArrayBuffer, chosen.AsSpan(0, count), GLEnum.StreamDraw);
-            gl.DrawElements(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, null);
-            gl.BindBuffer(GLEnum.ElementArrayBuffer, indices);
-        }
-
-        System.Buffers.ArrayPool<int>.Shared.Return(chosen);
-        return count / 3;
-    }
-
     public void Dispose()
     {
         gl.DeleteVertexArray(layout);
-        gl.DeleteBuffers(kept == 0 ? [vertices, indices] : [vertices, indices, kept]);
+        gl.DeleteBuffers([vertices, indices]);
     }
 
     private void Upload(ReadOnlySpan<GpuVertex> data)

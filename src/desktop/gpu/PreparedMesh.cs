@@ -23,7 +23,6 @@ internal sealed class PreparedMesh
     public PreparedMesh(Mesh mesh)
     {
         keepsDetail = mesh.KeepsDetail;
-        Bends = mesh.Joints is not null;
         sidesFrom = mesh.SidesFrom ?? mesh.Positions.Length;
 
         // The simpler forms add about as many vertices and indices again.
@@ -45,9 +44,6 @@ internal sealed class PreparedMesh
         }
     }
 
-    /// <summary>Whether its vertices follow joints.</summary>
-    public bool Bends { get; }
-
     public List<GpuVertex> Vertices { get; }
     public List<int> Indices { get; }
     public List<MeshSection> Sections { get; } = [];
@@ -55,19 +51,13 @@ internal sealed class PreparedMesh
     /// <summary>The corners of the triangles that are large enough to hide something.</summary>
     public Vector3[] Occluders { get; } = [];
 
-    /// <summary>
-    /// Lets go of what the graphics driver has a copy of. A mesh that bends keeps its indices, as each draw chooses among its
-    /// triangles (<see cref="JointFacing"/>).
-    /// </summary>
+    /// <summary>Lets go of what the graphics driver has a copy of.</summary>
     public void ForgetTriangles()
     {
         Vertices.Clear();
         Vertices.TrimExcess();
-        if (!Bends)
-        {
-            Indices.Clear();
-            Indices.TrimExcess();
-        }
+        Indices.Clear();
+        Indices.TrimExcess();
     }
 
     private static GpuVertex Pack(Mesh mesh, int index)

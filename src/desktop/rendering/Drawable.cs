@@ -16,8 +16,6 @@ internal sealed class Drawable(Renderer renderer, MeshCache meshes) : IDisposabl
     private float[] shapeWeights = [];
     private int poseVersion;
     private double movedAt = double.NegativeInfinity;
-    private Vector4[] eyes = [];
-    private int eyesKnown;
 
     public Renderer Renderer => renderer;
     public Mesh? Source { get; private set; }
@@ -54,34 +52,17 @@ internal sealed class Drawable(Renderer renderer, MeshCache meshes) : IDisposabl
         }
     }
 
-    /// <summary>
-    /// For each joint of the last <see cref="Place"/> with an eye, the eye as that joint carries it into the mesh's own space
-    /// (<see cref="JointFacing.Eye"/>); empty without an eye.
-    /// </summary>
-    public ReadOnlySpan<Vector4> Eyes => eyes.AsSpan(0, eyesKnown);
-
-    /// <summary>
-    /// Gives the shader the renderer's joints, if it has any, and writes its matrix into the first three values. With an eye, it
-    /// also finds the <see cref="Eyes"/> of the joints.
-    /// </summary>
-    public void Place(ShaderProgram shader, Span<Vector4> values, Vector3? eye = null)
+    /// <summary>Gives the shader the renderer's joints, if it has any, and writes its matrix into the first three values.</summary>
+    public void Place(ShaderProgram shader, Span<Vector4> values)
     {
         FollowShapeWeights();
         WriteColumns(renderer.Object.WorldMatrix, values);
-        eyesKnown = 0;
         if (renderer is SkinnedRenderer skinned)
         {
             Span<Vector4> joints = stackalloc Vector4[3 * Math.Min(skinned.Joints.Length, MostJoints)];
-            eyesKnown = eye is null ? 0 : joints.Length / 3;
-            eyes = eyes.Length >= eyesKnown ? eyes : new Vector4[MostJoints];
             for (var i = 0; i < joints.Length / 3; i++)
             {
-                var placing = skinned.BindPoses[i] * skinned.Joints[i].WorldMatrix;
-                WriteColumns(placing, joints[(3 * i)..]);
-                if (eye is { } seen)
-                {
-                    eyes[i] = JointFacing.Eye(placing, seen);
-                }
+                WriteColumns(skinned.BindPoses[i] * skinned.Joints[i].WorldMatrix, joints[(3 * i)..]);
             }
 
             shader.SetJoints(joints);

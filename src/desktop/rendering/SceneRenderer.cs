@@ -13,7 +13,6 @@ internal sealed class SceneRenderer
     private const float AdaptationPerSecond = 1.5f;
 
     private readonly GL gl;
-    private int trianglesSent;
     private readonly TextureCache textures;
     private readonly IReadOnlyList<IFramePainter> painters;
     private readonly MeshCache meshes;
@@ -45,7 +44,7 @@ internal sealed class SceneRenderer
 
     /// <summary>How many draws and triangles the last picture took, shadows and outlines apart.</summary>
     public (int Draws, int Triangles) Load =>
-        (culler.Solid.Count + culler.SeeThrough.Count, trianglesSent);
+        (culler.Solid.Count + culler.SeeThrough.Count, culler.Solid.Concat(culler.SeeThrough).Sum(item => item.Triangles));
 
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(preset), nameof(surfaces))]
     public void Use(QualityPreset wanted)
@@ -109,8 +108,7 @@ internal sealed class SceneRenderer
         surfaces.Prepare(culler.Solid);
         surfaces.Prepare(culler.SeeThrough);
         Begin(target, values, camera.Background ?? Color.Black, hasShadows: !camera.StudioLight && lastFrame != long.MinValue);
-        var eye = view.IsOrthographic ? (Vector3?)null : view.Position;
-        surfaces.Draw(culler.Solid, lights, daylight.Night, eye, freshCount: true);
+        surfaces.Draw(culler.Solid, lights, daylight.Night);
         gl.DepthMask(false);
         if (camera.Background is null)
         {
@@ -119,8 +117,7 @@ internal sealed class SceneRenderer
 
         spots.DrawShadows(culler, camera.CullingMask);
         gl.BlendOver();
-        surfaces.Draw(culler.SeeThrough, lights, daylight.Night, eye);
-        trianglesSent = surfaces.TrianglesSent;
+        surfaces.Draw(culler.SeeThrough, lights, daylight.Night);
         RaylibState.PaintWorld(gl, painters, new(view, camera.CullingMask, culler));
         spots.DrawParticles(view, camera.CullingMask);
         if (camera.Target is null)

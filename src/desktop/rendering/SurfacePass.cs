@@ -43,16 +43,9 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
         }
     }
 
-    /// <summary>How many triangles the draws since the last <see cref="Draw"/> with a fresh count sent to the driver.</summary>
-    public int TrianglesSent { get; private set; }
-
-    /// <summary>
-    /// Draws the items. With an eye, the triangles of people that it sees from behind are not sent. With every size, each item is
-    /// drawn by every program that could draw it, as a warm-up.
-    /// </summary>
-    public void Draw(List<DrawItem> items, LocalLights lights, float night, Vector3? eye = null, bool withEverySize = false, bool freshCount = false)
+    /// <summary>Draws the items. With every size, each item is drawn by every program that could draw it, as a warm-up.</summary>
+    public void Draw(List<DrawItem> items, LocalLights lights, float night, bool withEverySize = false)
     {
-        TrianglesSent = freshCount ? 0 : TrianglesSent;
         Span<Vector4> values = stackalloc Vector4[FirstLightValue + LocalLights.ValueCount];
         Span<Vector4> described = stackalloc Vector4[LocalLights.ValueCount];
         var (waiting, isAdding) = (0, false);
@@ -80,17 +73,15 @@ internal sealed class SurfacePass(GL gl, TextureCache textures, QualityPreset pr
             values[4] = new(material.Gloss, drawable.IsForeground ? ForegroundDepth : 1, material.DoubleSided ? 1 : 0, glow);
             var (rooms, lamps) = lights.Describe(bounds, described);
             var size = SizeFor(rooms, lamps);
-            var (sent, culls) = (0, !material.DoubleSided && !drawable.IsMirrored);
             for (var last = withEverySize ? Sizes - 1 : size; size <= last; size++)
             {
                 var shader = Use(drawable, size);
-                drawable.Place(shader, values, culls ? eye : null);
+                drawable.Place(shader, values);
                 shader.SetValues(values[..Fill(values[FirstLightValue..], described, size)]);
-                sent = drawable.Mesh.Draw(item, drawable.Eyes);
+                drawable.Mesh.Draw(item);
             }
 
-            TrianglesSent += sent;
-            if (preset.TrianglesPerBatch > 0 && (waiting += sent) >= preset.TrianglesPerBatch)
+            if (preset.TrianglesPerBatch > 0 && (waiting += item.Triangles) >= preset.TrianglesPerBatch)
             {
                 gl.Flush();
                 waiting = 0;
