@@ -54,6 +54,29 @@ public sealed class FightClipTests : EngineTest
 
     [Theory]
     [MemberData(nameof(EveryExchange))]
+    public void Seen_side_on_from_the_ropes_no_glove_covers_the_others_face(int id)
+    {
+        // The boxers face each other along z, so from the ropes on either side x is the depth, and only y and z are seen.
+        static Vector2 Seen(Vector3 point) => new(point.Y, point.Z);
+        var (closest, when) = (float.MaxValue, "");
+        Fight(id, (time, attacker, defender) =>
+        {
+            foreach (var (one, other) in new[] { (attacker, defender), (defender, attacker) })
+            {
+                var face = Seen(other[Joint.Head].ToWorld(HeadMiddle));
+                foreach (var glove in new[] { one.LeftHand, one.RightHand })
+                {
+                    var gap = Vector2.Distance(Seen(glove.Position), face);
+                    (closest, when) = gap < closest ? (gap, $"{time:0.00} s") : (closest, when);
+                }
+            }
+        });
+
+        Assert.True(closest >= GloveRoom, $"Seen from the side, a glove came within {closest:0.00} m of a head's middle at {when}");
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryExchange))]
     public void A_boxers_head_stays_clear_of_his_own_arms(int id)
     {
         var (closest, what) = (float.MaxValue, "");

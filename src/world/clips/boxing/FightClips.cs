@@ -26,6 +26,9 @@ public static class FightClips
     // Where the hand goes; the glove reaches on beyond it, so these stop short of the other's face and trunk.
     private static readonly Vector3 Chin = new(0, 1.56f, 0.8f), Jaw = new(-0.06f, 1.56f, 0.82f), Belly = new(0, 1.02f, 0.86f);
 
+    // Where a clap meets the other's cheeks: before his face, and not beside it, where the near glove would be seen to cover it.
+    private static readonly Vector3 Cheeks = new(0.13f, 1.53f, 0.86f);
+
     // Just over the other's crown, as he stands on guard and as he is squashed: the gloves come down on it.
     private static readonly Vector3 Crown = new(0.07f, 1.77f, 0.98f), Squashed = new(0.07f, 1.41f, 1.06f);
 
@@ -93,7 +96,7 @@ public static class FightClips
     private static Clip Clap() => Punch(
         "Clap",
         Stance(-0.1f, lean: -12, turn: 0).Arms(forward: -15, outward: 100),
-        Stance(0.38f, lean: 16, turn: 0).Hands(new(0.22f, 1.55f, 1.05f), new(1, 0, 0)));
+        Stance(0.38f, lean: 16, turn: 0).Hands(Cheeks, new(1, 0, 0)));
 
     private static Pose Uppercut() =>
         Stance(0.4f, drop: -0.06f, lean: 4, turn: -45).Guarding().Hand(Side.Right, new(0, 1.62f, 0.84f), new(0.3f, -1, 0.4f));
