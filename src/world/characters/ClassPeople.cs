@@ -19,8 +19,6 @@ public static class ClassPeople
     // Standing, just over the head, so that the bubbles stay below the signs on the walls.
     private const float SeatedBubble = 1.3f, StandingBubble = 2.05f;
 
-    private static readonly Vector3 HeadMiddle = new(0, 0.14f, 0.01f);
-
     private static readonly Clip PopUp = new Clip(YogaPopUp.AppearClip, YogaPopUp.Seconds)
         .Scale(Clip.Self, (0, .7f, .7f, 1), (.08f, 1.08f, 1.08f, 1), (.16f, 1, 1, 1), (1.85f, 1, 1, 1), (YogaPopUp.Seconds, .1f, .1f, 1));
 
@@ -50,7 +48,6 @@ public static class ClassPeople
                 _popUpPrefab = SpeechBubble,
                 _popUpParent = body.AddChild("Bubbles", Vector3.UnitY * (kind == GroupSessionTypes.Dance ? StandingBubble : SeatedBubble)),
                 data = reactions,
-                _head = figure.Mount(Joint.Head, HeadMiddle),
             }),
         });
     }

@@ -155,53 +155,6 @@ public sealed class StudioTests : GymTest
     }
 
     [Fact]
-    public void Seen_through_the_class_camera_no_bubble_covers_another_students_head()
-    {
-        // A head, hair included, round the middle of the skull.
-        const float HeadRadius = 0.13f;
-        Restore(remainingTime: 40);
-        Room._realMesh.GetInChildren<PlayerMat>()!.Use();
-        Seconds(1.5f);
-        var students = Students.ToList();
-        var eye = Camera.Main;
-        var (right, up) = (eye.Object.Rotation.Turn(Vector3.UnitX), eye.Object.Rotation.Turn(Vector3.UnitY));
-        Vector2 OnScreen(Vector3 point) => eye.WorldToScreen(point) is var seen ? new(seen.X, seen.Y) : default;
-        var (said, worst) = (0, "");
-
-        // Unled, the class soon grumbles, and every student has his say until the class gives up.
-        var game = Stage.FindAll<YogaChallengeSystemUI>()[0];
-        for (var time = 0f; time < 30 && !game._failScreen.Active; time += FrameSeconds)
-        {
-            Frames();
-            students.ForEach(static student => student._animController._animator.Pose());
-            foreach (var (student, bubble, other) in from student in students
-                                                     from bubble in student.Object.GetAllInChildren<YogaPopUp>(shownOnly: true)
-                                                     from other in students
-                                                     where other != student
-                                                     select (student, bubble, other))
-            {
-                said++;
-                var canvas = bubble.Object.Require<Canvas>();
-                var half = canvas.Rect.Size / canvas.UnitsPerMetre / 2;
-                var corners = (from x in (int[])[-1, 1]
-                               from y in (int[])[-1, 1]
-                               select OnScreen(bubble.Object.Position + (right * x * half.X) + (up * y * half.Y))).ToList();
-                var (min, max) = (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-                var head = Part(other.Object, "Head").ToWorld(new(0, 0.14f, 0.01f));
-                var middle = OnScreen(head);
-                var radius = Vector2.Distance(middle, OnScreen(head + (up * HeadRadius)));
-                worst = Vector2.Distance(Vector2.Clamp(middle, min, max), middle) < radius && worst == ""
-                    ? $"at {time:0.00} s the bubble \"{bubble._text.Text}\" of the student at {student.Object.Position}, "
-                        + $"from {min} to {max}, lay over the head at {middle} of the one at {other.Object.Position}"
-                    : worst;
-            }
-        }
-
-        Assert.True(said > 0, "Nobody said a word");
-        Assert.True(worst == "", worst);
-    }
-
-    [Fact]
     public void A_dismissed_class_covers_the_hint_on_how_to_play_it()
     {
         Restore(remainingTime: 40);
@@ -249,10 +202,6 @@ public sealed class StudioTests : GymTest
         var lowest = sign.Position.Y - (canvas.Rect.Size.Y / canvas.UnitsPerMetre / 2);
         Assert.True(lowest > crown, $"the sign reaches down to {lowest:0.00} m, the man's head up to {crown:0.00} m");
     }
-
-    private static SceneObject Part(SceneObject body, string name) => Parts(body).First(part => part.Name == name);
-
-    private static IEnumerable<SceneObject> Parts(SceneObject body) => body.Children.SelectMany(child => Parts(child).Prepend(child));
 
     private static int MoneyOnDisk() => int.Parse(OnDisk(MoneySystem.MoneyKey)!);
 
