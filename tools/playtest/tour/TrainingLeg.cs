@@ -38,8 +38,9 @@ public sealed class TrainingLeg : TourLeg
         WorkoutJourney.Challenge(player);
         player.Wait(0.5f).Shot("challenge").ClickWords("75").Sees(Text("wrk_pushHint")).Wait(2).Shot("race");
         player.SeesNo(Text("est_boxing")).Press(Key.Escape);
-        player.Sees(FreeWalking).WalkTo(StreetPlan.OutdoorGymGate.Sill + Vector3.UnitZ).Face(0, pitch: 4).WaitForHour(21).DeclineOffer();
-        player.Shot("outdoor-gym-night");
+        // Back at the gate once the evening has come, as walkers passing it in the hours between may have jostled the player aside.
+        player.Sees(FreeWalking).WalkTo(StreetPlan.OutdoorGymGate.Sill + Vector3.UnitZ).WaitForHour(21).DeclineOffer();
+        player.WalkTo(StreetPlan.OutdoorGymGate.Sill + Vector3.UnitZ).Face(0, pitch: 4).Shot("outdoor-gym-night");
     }
 
     /// <summary>
