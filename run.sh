@@ -12,4 +12,4 @@ fi
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 echo "Building Barbell Street (the first time takes about a minute)..." >&2
 folder=$("$root/tools/precompile.sh" src/app)
-exec dotnet "$folder/barbell-street.dll" "$@"
+exec "$folder/barbell-street" "$@"
