@@ -10,6 +10,8 @@ publish() { dotnet publish "$1" -c Release --nologo -v quiet -p:RunAnalyzers=fal
 
 # The compiler and the runtime to carry are packages of their own. Where they cannot be had, the program is the same but for
 # its slower start. The compiler uses four cores at most, as the machine may be shared.
-publish "$1" -p:PublishReadyToRun=true --self-contained -p:PublishReadyToRunCrossgen2ExtraArgs=--parallelism:4 >/dev/null 2>&1 ||
+if ! publish "$1" -p:PublishReadyToRun=true --self-contained -p:PublishReadyToRunCrossgen2ExtraArgs=--parallelism:4 >/dev/null 2>&1; then
+    rm -rf "$folder"
     publish "$1" -p:PublishReadyToRun=false -p:SelfContained=false >&2
+fi
 echo "$folder"
