@@ -21,6 +21,19 @@ public sealed class LitRoomTests : EngineTest
     }
 
     [Theory]
+    [InlineData(0, true)] // by day, lit as the day outside
+    [InlineData(0.4f, true)] // at dusk, still brighter than the street
+    [InlineData(1, false)] // after dark, dimmer than the street
+    public void A_room_that_the_daylight_reaches_into_is_dimmer_after_dark(float night, bool isLit)
+    {
+        Spawn(new LightVolume { Size = new(8, 6, 6), Ambient = Color.White * 0.8f, AfterDark = Color.White * 0.05f }, new(0, 3, 0));
+        var lights = new LocalLights();
+        lights.Gather(night);
+
+        Assert.Equal(isLit, lights.IsInLitRoom(new(0, 1.6f, 0), outdoorFill: 0.6f));
+    }
+
+    [Theory]
     [InlineData(4, 3, 1, true)] // its own lamp shines overhead
     [InlineData(4, 3, 0, false)] // the lamp is switched off
     [InlineData(-6, 3, 1, false)] // the lamp is across the hall, out of its reach

@@ -26,7 +26,8 @@ internal sealed class LocalLights
         Exposure = 1;
     }
 
-    public void Gather()
+    /// <summary>Takes in the rooms and lamps, each room's fill light as it is by day or after dark, by how far the night has come.</summary>
+    public void Gather(float night = 0)
     {
         Clear();
         for (var i = 0; i < LightVolume.All.Count; i++)
@@ -38,7 +39,8 @@ internal sealed class LocalLights
             }
             else
             {
-                rooms.Add(new(volume.Bounds, new(volume.Ambient.AsLight() * Atmosphere.AmbientIntensity, float.Exp2(volume.Exposure))));
+                var fill = volume.AfterDark is { } dark ? Color.Lerp(volume.Ambient, dark, night) : volume.Ambient;
+                rooms.Add(new(volume.Bounds, new(fill.AsLight() * Atmosphere.AmbientIntensity, float.Exp2(volume.Exposure))));
             }
         }
 

@@ -84,7 +84,7 @@ internal sealed class SceneRenderer
             lights.Clear();
             if (!camera.StudioLight)
             {
-                lights.Gather();
+                lights.Gather(daylight.Night);
             }
 
             RaylibState.TakeOver(gl);

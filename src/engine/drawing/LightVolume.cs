@@ -12,6 +12,9 @@ public sealed class LightVolume : Registered<LightVolume>
     /// <summary>The room's fill light. White shows the floor in its full colour without any lamp.</summary>
     public Color Ambient { get; set; } = new(0.86f, 0.81f, 0.74f);
 
+    /// <summary>The fill light after dark, where it is not the day's: a place that the daylight reaches into is dimmer at night.</summary>
+    public Color? AfterDark { get; set; }
+
     /// <summary>Brightness in stops: 1 doubles the light and -1 halves it.</summary>
     public float Exposure { get; set; }
 

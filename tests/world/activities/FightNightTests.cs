@@ -38,6 +38,21 @@ public sealed class FightNightTests : GymTest
     }
 
     [Fact]
+    public void A_thing_staked_falls_beside_its_fighters_cash_rather_than_into_the_pile()
+    {
+        Strike(19);
+        var fan = Book.fans[0];
+        Book.AnswerBet(true, fan, Item("item_money"), 0, 200);
+        Book.AnswerBet(true, fan, Item("item_betPhoneLow1"), 0, 120);
+        Book.AnswerBet(true, fan, Item("item_money"), 0, 300);
+        Pass(3);
+
+        Bounds Of(string key) => Book.Object.GetAllInChildren<MeshRenderer>().Where(renderer => $"{renderer.Object}".Contains(key))
+            .Select(renderer => renderer.Mesh.Bounds.Transformed(renderer.Object.WorldMatrix)).Aggregate((all, next) => all.Including(next));
+        Assert.False(Of("item_money").Overlaps(Of("item_betPhoneLow1")));
+    }
+
+    [Fact]
     public void The_shipped_night_brings_its_boxers_clears_in_the_morning_and_knows_every_stake()
     {
         var plan = BoxingPlan.Values;

@@ -16,7 +16,7 @@ public sealed class BoxingCollection : Collection
     public override IEnumerable<Exhibit> Exhibits() =>
     [
         .. BoxingTemplates.Boxers.Select((boxer, corner) => new Exhibit($"Fighter {corner + 1}", () => boxer.Build().Object, SquareUp)),
-        Machine("item_boxingCage", Hired),
+        Turned(Machine("item_boxingCage", Hired), Aslant),
         Turned(Machine("item_punchingBag", Drill), SideOn),
     ];
 
@@ -25,6 +25,9 @@ public sealed class BoxingCollection : Collection
     /// camera, the bag off to one side of her, and reads as punching the air.
     /// </summary>
     private const float SideOn = -45;
+
+    /// <summary>A little off the three-quarter view, in which the trainer at work stood right behind the near corner post.</summary>
+    private const float Aslant = 25;
 
     private static Exhibit Turned(Exhibit exhibit, float yaw) => exhibit with
     {
@@ -45,7 +48,7 @@ public sealed class BoxingCollection : Collection
     /// <summary>With its trainer at work, as once he is hired: the boards that offer him are gone.</summary>
     private static void Hired(SceneObject shown)
     {
-        var cage = shown.Require<BoxingCage>();
+        var cage = shown.GetInChildren<BoxingCage>()!;
         cage.trainer.Object.SetActive(true);
         cage.boxingTrainerHireObject.SetActive(false);
     }

@@ -136,13 +136,14 @@ public sealed class Studio : IDisposable
     {
         var (aspect, halfHeight) = (Display.Size.X / Display.Size.Y, MathF.Tan(float.DegreesToRadians(FieldOfView / 2)));
         var laid = names.Select(name => (name.Object.LocalPosition, name.Rect.Width)).ToList();
-        var bounds = things.Select(thing => Measure(thing, stands)).Aggregate((all, one) => all.Including(one));
+        var boxes = things.Select(thing => Measure(thing, stands)).ToList();
+        var (bounds, middles) = (boxes.Aggregate((all, one) => all.Including(one)), boxes.Select(box => box.Center).ToList());
         camera.LocalRotation = Rotations.Euler(CameraPitch, 0, 0);
         var (middle, distance) = (bounds.Center, bounds.Size.Length() / halfHeight);
         for (var round = 0; round < 5; round++)
         {
             camera.LocalPosition = middle - (camera.LocalRotation.Turn(Vector3.UnitZ) * distance);
-            Grow(names, laid, letters, lines, ahead);
+            Grow(names, laid, middles, letters, lines, ahead);
             var view = new Viewpoint(camera.Position, camera.Rotation, FieldOfView, aspect);
             var seen = Outline(things, names, letters).Select(point => view.Project(point)).ToList();
             var (low, high) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
@@ -160,16 +161,27 @@ public sealed class Studio : IDisposable
     /// The back row's names grow with their distance, so that every name reads at the size of the front row's, and each still keeps
     /// within what its column looks from the camera. Grown, they stand as much farther ahead, clear of the feet behind them.
     /// </summary>
-    private void Grow(List<Label> names, List<(Vector3 Place, float? Width)> laid, float letters, int lines, Func<float, float> ahead)
+    private void Grow(
+        List<Label> names, List<(Vector3 Place, float? Width)> laid, List<Vector3> middles, float letters, int lines, Func<float, float> ahead)
     {
         var nearest = laid.Min(name => Vector3.Distance(name.Place, camera.LocalPosition));
+        var forward = camera.LocalRotation.Turn(Vector3.UnitZ);
+        float Depth(Vector3 point) => Vector3.Dot(point - camera.LocalPosition, forward);
         foreach (var (index, name) in names.Index())
         {
             var scale = Vector3.Distance(laid[index].Place, camera.LocalPosition) / nearest;
             name.Object.LocalScale = new(scale);
             name.Rect.Width = laid[index].Width / scale;
-            name.Object.LocalPosition = laid[index].Place + new Vector3(0, 0, ahead(1) - ahead(scale))
+            var place = laid[index].Place + new Vector3(0, 0, ahead(1) - ahead(scale))
                 + (name.Object.LocalRotation.Turn(Vector3.UnitY) * (letters * (scale - 1) * 0.6f * lines));
+
+            // Nearer the camera than its thing, a name off to the side would be seen further out than the thing, so it moves in
+            // until it stands right under it in the picture.
+            var middle = middles[index];
+            name.Object.LocalPosition = place with
+            {
+                X = camera.LocalPosition.X + ((middle.X - camera.LocalPosition.X) * Depth(place) / Depth(middle)),
+            };
         }
     }
 

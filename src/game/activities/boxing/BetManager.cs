@@ -31,6 +31,9 @@ public sealed class BetManager : Component
     public required BetQueue queue;
     public required BetMenu betWindow;
     public required SceneObject[] fighterBetSpawnPoints;
+
+    /// <summary>Where the stakes that are not money drop for each fighter: beside his cash, so that none lies in its pile.</summary>
+    public required SceneObject[] fighterItemSpawnPoints;
     public required BetDetailBox fighter1BetDetailBox, fighter2BetDetailBox;
 
     public readonly List<BoxingFan> fans = [];
@@ -116,13 +119,15 @@ public sealed class BetManager : Component
 
     private void Accept(ItemData itemData, int fighterID, int betAmount)
     {
-        var stake = itemData.template!.Spawn(fighterBetSpawnPoints[fighterID].Position, Quaternion.Identity, Object);
+        var isMoney = itemData.BuiltInName.Contains(MoneyName);
+        var drop = (isMoney ? fighterBetSpawnPoints : fighterItemSpawnPoints)[fighterID];
+        var stake = itemData.template!.Spawn(drop.Position, Quaternion.Identity, Object);
         var body = stake.Require<RigidBody>();
         body.IsKinematic = false;
         body.CallAfter(StakeFallSeconds, body.Remove);
         _placedBetObjects.Add(stake);
         placedBets[fighterID].betValues.Add(betAmount);
-        if (itemData.BuiltInName.Contains(MoneyName))
+        if (isMoney)
         {
             BoxOf(fighterID).AddBet(betAmount);
         }

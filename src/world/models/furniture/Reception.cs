@@ -41,13 +41,14 @@ public static class Reception
     {
         m.Sheet((0, .52, .021), (.64, .05), Palette.Orange.Glow());
         m.Letters((.18, .52, .022), Texts.Get("pc_welcome"), .018, Palette.OffWhite.Glow(), maxWidth: .24);
-        m.Sheet((.25, .335, .0205), (.13, .31), Palette.Charcoal.Glow());
+        // The list of tabs is wide enough for its longest words at a size that reads from behind the desk.
+        m.Sheet((.23, .335, .0205), (.17, .31), Palette.Charcoal.Glow());
         string[] tabs = ["pc_home", "pc_shop", "txt_registration", "txt_members", "txt_vipTitle"];
         for (var tab = 0; tab < tabs.Length; tab++)
         {
             var (y, paint) = (.455 - (tab * .05), (tab == 0 ? Palette.Orange : Palette.Steel).Glow());
-            m.Sheet((.29, y, .021), (.022, .022), paint);
-            m.Letters((.235, y, .021), Texts.Get(tabs[tab]), .011, (tab == 0 ? Palette.OffWhite : Palette.Steel).Glow(), maxWidth: .075);
+            m.Sheet((.298, y, .021), (.018, .018), paint);
+            m.Letters((.214, y, .021), Texts.Get(tabs[tab]), .015, (tab == 0 ? Palette.OffWhite : Palette.Steel).Glow(), maxWidth: .125);
         }
 
         (Color Color, string Icon, string Key)[] tiles =
@@ -58,7 +59,7 @@ public static class Reception
         ];
         for (var tile = 0; tile < tiles.Length; tile++)
         {
-            var (x, y) = (.1 - (tile % 3 * .15), .4 - (tile / 3 * .14));
+            var (x, y) = (.07 - (tile % 3 * .145), .4 - (tile / 3 * .14));
             m.Sheet((x, y, .021), (.13, .115), tiles[tile].Color.Glow());
             m.Icon((x, y + .01, .022), tiles[tile].Icon, .06, Palette.OffWhite.Glow());
             m.Letters((x, y - .04, .022), Texts.Get(tiles[tile].Key), .012, Palette.OffWhite.Glow(), maxWidth: .115);

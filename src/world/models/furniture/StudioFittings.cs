@@ -17,11 +17,14 @@ public static class StudioFittings
         m.Lathe(((width / 2) + .16, 0, (length / 2) - .2), Water, [(0, 0), (.035, 0), (.035, .16), (.015, .2), (.015, .23), (0, .23)]);
     }, (color, width, length));
 
-    /// <summary>A wall of mirrors with a barre before it and a strip of light above.</summary>
+    /// <summary>
+    /// A wall of mirrors with a barre before it and a strip of light above. Its frame, like the mural's board, stands proud of the
+    /// rail along the studio's panelling.
+    /// </summary>
     public static SceneObject Mirrors(Color accent) => Model.Make("Mirrors", m =>
     {
-        m.Box((0, 1.4, .015), (6.2, 2.3, .03), OffWhite);
-        m.Group((-2.25, 1.4, .034), pane =>
+        m.Box((0, 1.4, .03), (6.2, 2.3, .06), OffWhite);
+        m.Group((-2.25, 1.4, .064), pane =>
         {
             pane.Sheet((0, 0, 0), (1.46, 2.2), Color.Hex(0xB7D3DE).Metal());
             pane.Extrude((0, 0, .002), .002, Color.Hex(0xE4F1F5), [(-.6, -.2), (.4, 1), (.1, 1), (-.6, .16)]);
@@ -29,17 +32,17 @@ public static class StudioFittings
         }).Repeat(4, (1.5, 0, 0));
         m.Rod((-3, 1.02, .22), (3, 1.02, .22), .024, Pine);
         m.Rod((-2.9, .98, .02), (-2.9, 1, .22), .012, Chrome).Repeat(3, (2.9, 0, 0));
-        m.Box((0, 2.6, .04), (6.2, .05, .05), accent.Glow());
+        m.Box((0, 2.6, .07), (6.2, .05, .05), accent.Glow());
     }, accent);
 
     /// <summary>A painted wall with the class's name in lights.</summary>
     public static SceneObject Mural(string nameKey, string icon, Color accent) => Model.Make("Mural", m =>
     {
-        m.Box((0, 1.95, .01), (8.6, 3.3, .02), Navy);
-        m.Extrude((0, .3, .022), .004, accent, [(-4.3, 0), (4.3, 0), (4.3, 1.3), (1.6, .7), (-1.2, 1.1), (-4.3, .5)]);
-        m.Extrude((0, .3, .028), .004, accent * .7f, [(-4.3, 0), (4.3, 0), (4.3, .35), (.6, .55), (-2.4, .25), (-4.3, .9)]);
-        m.Letters((0, 2.65, .05), Texts.Get(nameKey), .6, OffWhite.Glow(), depth: .05, maxWidth: 4.8, spacing: .08);
-        m.Icon((3.3, 2.6, .05), icon, 1.25, accent.Glow(), depth: .04).MirrorX();
+        m.Box((0, 1.95, .025), (8.6, 3.3, .05), Navy);
+        m.Extrude((0, .3, .052), .004, accent, [(-4.3, 0), (4.3, 0), (4.3, 1.3), (1.6, .7), (-1.2, 1.1), (-4.3, .5)]);
+        m.Extrude((0, .3, .058), .004, accent * .7f, [(-4.3, 0), (4.3, 0), (4.3, .35), (.6, .55), (-2.4, .25), (-4.3, .9)]);
+        m.Letters((0, 2.65, .08), Texts.Get(nameKey), .6, OffWhite.Glow(), depth: .05, maxWidth: 4.8, spacing: .08);
+        m.Icon((3.3, 2.6, .08), icon, 1.25, accent.Glow(), depth: .04).MirrorX();
     }, (nameKey, icon, accent));
 
     public static SceneObject GearRack() => Model.Make("Gear rack", m =>

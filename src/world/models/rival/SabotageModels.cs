@@ -70,7 +70,10 @@ public static class SabotageModels
             m.Profile((0, 0, 0), .74, Palette.Red * .85f, [(-.26, .08), (.26, .08), (.35, 1), (-.35, 1)]);
             m.Box((0, .98, 0), (.82, .08, .78), Palette.Red * .7f);
             m.Sphere((0, 1, 0), .3, Palette.Black, sides: 6).Scale(1.1, .25, 1).Faceted();
-            m.Rod((.37, .13, -.22), (.44, .13, -.22), .13, Palette.Black).MirrorX();
+            // The wheels turn on an axle under the back, close against the sides.
+            m.Rod((-.3, .13, -.24), (.3, .13, -.24), .022, Palette.Steel);
+            m.Rod((.27, .13, -.24), (.335, .13, -.24), .13, Palette.Black).MirrorX();
+            m.Rod((.335, .13, -.24), (.345, .13, -.24), .045, Palette.Steel).MirrorX();
             m.Box((.28, .04, .2), (.08, .08, .08), Palette.Black).MirrorX();
             m.Icon((0, .58, .32), "trash-can", .42, Palette.OffWhite).Turn(pitch: 6);
         }).Solid().Grounded();

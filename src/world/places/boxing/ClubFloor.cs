@@ -16,6 +16,9 @@ public sealed class ClubFloor
     private const float DoorEast = 9, RingEast = 10, RingNorth = 11.5f, TableEast = 4.3f;
     private const float QueueEast = 6.2f, QueueGap = 0.85f, StakeDrop = 0.35f;
 
+    /// <summary>Far enough across the tray from its cash that a phone or a pair of sunglasses lies clear of the pile.</summary>
+    private const float ItemsAside = 0.24f;
+
     // Far enough from the ropes that a fan's cheering arms stay outside them.
     private static readonly (double East, double North)[] Watching =
         [(14, 9.5), (11.6, 7.5), (15.2, 11.2), (8.4, 7.6), (14.7, 10.3), (12.7, 7.4), (14.1, 8), (7.4, 7.7)];
@@ -33,6 +36,7 @@ public sealed class ClubFloor
         Bookmaker = tableSpot.Ahead(-1.2);
         var overTable = tableSpot.Up(ClubFittings.TableHeight + StakeDrop);
         StakePoints = Pair(side => club.Point("Stakes", overTable.Right(-side * ClubFittings.TrayFromMiddle)));
+        ItemPoints = Pair(side => club.Point("Other stakes", overTable.Right(-side * (ClubFittings.TrayFromMiddle + ItemsAside))));
         Queue = [club.Point("At the table", tableSpot.Ahead(1.15)),
             .. club.Line(club.At(QueueEast, RingNorth - 0.7), QueueGap, queueLength - 1)];
         WatchPoints = [.. Watching.Select(at => club.Point("Watching place", club.At(at.East, at.North).Facing(Ring.Position)))];
@@ -61,6 +65,9 @@ public sealed class ClubFloor
 
     public SceneObject Table { get; }
     public SceneObject[] StakePoints { get; }
+
+    /// <summary>Where the stakes that are not money drop, on the outer side of each tray's cash.</summary>
+    public SceneObject[] ItemPoints { get; }
     public List<SceneObject> Queue { get; }
     public SceneObject[] WatchPoints { get; }
     public BoxingRoute Route { get; }

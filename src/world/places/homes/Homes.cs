@@ -70,7 +70,9 @@ public sealed class Homes
         SittingCorner(room, room.At(11.6, 8.2, yaw: 90), Palette.Cream, Palette.Navy, Palette.Walnut);
         room.Put(Closet(5, Palette.Walnut).Solid(), room.EastWall.At(4.4));
         room.Put(Decor.Rug(1.6, 6.5, Palette.Wine), room.At(7, 6.2));
-        foreach (var (east, north) in new[] { (5.5, 10.3), (8.5, 10.3), (5.7, .6), (8.3, .6) })
+        // Those beside the door stand back against the wall, out of the way in and out of the view of whoever comes in, where a
+        // leaf at the view's edge looked like a sliver through the floor.
+        foreach (var (east, north) in new[] { (5.4, 10.45), (8.6, 10.45), (5.7, .6), (8.3, .6) })
         {
             room.Put(Plants.Potted(Palette.OffWhite, 1.6).Solid(), room.At(east, north));
         }

@@ -11,6 +11,12 @@ internal static class Ground
     private const float Thickness = 0.4f;
     private const float KerbWidth = 0.25f;
 
+    /// <summary>
+    /// The street's own kerbs end where the tunnels' begin, and its road and pavements run a step further, under the tunnels' own
+    /// ground: past that they would lie unseen in the dark beneath it, and a kerb's face flush with the tunnel's shows as a black seam.
+    /// </summary>
+    private const float KerbsWest = WestEnd - Viaducts.GroundFrom, KerbsEast = EastEnd + Viaducts.GroundFrom, Under = 0.5f;
+
     /// <summary>Far enough above the road not to flicker from the street's other end.</summary>
     private const float MarkingLevel = RoadLevel + 0.012f;
 
@@ -57,9 +63,10 @@ internal static class Ground
     private static void Draw(Model m)
     {
         var paving = Color.Hex(0xCFC6B6).On(Finishes.Paving);
-        Shaded(m, Road, RoadLevel, Color.Hex(0x5A5E68).On(Finishes.Asphalt), SouthKerb, NorthKerb);
-        Shaded(m, NorthPavement with { Bottom = NorthKerb + KerbWidth }, 0, paving, SouthFront, NorthFront);
-        Shaded(m, SouthPavement with { Top = SouthKerb - KerbWidth }, 0, paving, SouthFront, NorthFront);
+        var (west, east) = (KerbsWest - Under, KerbsEast + Under);
+        Shaded(m, Road with { Left = west, Right = east }, RoadLevel, Color.Hex(0x5A5E68).On(Finishes.Asphalt), SouthKerb, NorthKerb);
+        Shaded(m, NorthPavement with { Left = west, Bottom = NorthKerb + KerbWidth, Right = east }, 0, paving, SouthFront, NorthFront);
+        Shaded(m, SouthPavement with { Left = west, Right = east, Top = SouthKerb - KerbWidth }, 0, paving, SouthFront, NorthFront);
         Kerb(m, NorthKerb, yaw: 180);
         Kerb(m, SouthKerb, yaw: 0);
         Markings(m);
@@ -85,9 +92,9 @@ internal static class Ground
     }
 
     /// <summary>It has no side towards the pavement: a face so low would be caught by a pixel here and there, as a row of dots.</summary>
-    private static void Kerb(Model m, float z, float yaw) => m.Group(((West + East) / 2, 0, z), m =>
+    private static void Kerb(Model m, float z, float yaw) => m.Group(((KerbsWest + KerbsEast) / 2, 0, z), m =>
     {
-        const float Rise = 0.004f, Overlap = 0.03f, Length = East - West;
+        const float Rise = 0.004f, Overlap = 0.03f, Length = KerbsEast - KerbsWest;
         var stone = Palette.OffWhite.On(Finishes.Concrete).Shade(.85f);
         Cover(m, new Patch(-Length / 2, -KerbWidth - Overlap, Length / 2, 0), Rise, stone);
         m.Sheet((0, (RoadLevel + Rise) / 2, 0), (Length, Rise - RoadLevel), stone);

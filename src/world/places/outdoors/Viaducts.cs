@@ -66,8 +66,11 @@ internal static class Viaducts
     /// <summary>The pavements and the road run on as in the street, each side to its kerb.</summary>
     private const float Kerb = NorthFront - NorthKerb, KerbWidth = .25f, KerbTop = .006f;
 
-    /// <summary>How far in the tunnel's gloom begins.</summary>
-    private const float DarkFrom = 3;
+    /// <summary>How far in the tunnel's gloom begins, and its own road, pavements and kerbs with it.</summary>
+    public const float GroundFrom = 3;
+
+    /// <summary>Where walkers come and go, and a step beyond: past that nobody is lit, and the tunnel is left in the dark.</summary>
+    private const float WalkedTo = 15, Step = 2, DarkAmbient = 0.05f;
 
     private const float FirstLamp = 2, LampGap = 4, LampHeight = Springing - .3f;
     private const int Lamps = (int)((Depth - FirstLamp) / LampGap);
@@ -84,8 +87,13 @@ internal static class Viaducts
             var viaduct = outdoors.Put(Model.Make("Viaduct", Draw), mouth);
             viaduct.AddBox(new(new(HalfSpan, 0, -TunnelLength), new(Wing, Height, 0))).Navigation = NavRole.Obstacle;
             viaduct.AddBox(new(new(-Wing, 0, -TunnelLength), new(-HalfSpan, Height, 0))).Navigation = NavRole.Obstacle;
-            Darkness(viaduct, from: DarkFrom, to: 7, ambient: 0.4f);
-            Darkness(viaduct, from: 7, to: Depth + 1, ambient: 0.05f);
+            // Whoever walks in is lit as the lining around them, dimmer step by step further in and after dark, rather than black.
+            for (var from = GroundFrom; from < WalkedTo; from += Step)
+            {
+                Darkness(viaduct, from, from + Step, Fill(from + (Step / 2)));
+            }
+
+            Darkness(viaduct, from: WalkedTo, to: Depth + 1, (Color.White * DarkAmbient, Color.White * (DarkAmbient * AfterDark)));
             var barrier = viaduct.AddChild("Barrier");
             barrier.Layer = Layers.OnlyPlayer;
             barrier.AddBox(new(new(-HalfSpan, -1, -2), new(HalfSpan, Height, -0.5f))).Navigation = NavRole.Ignored;
@@ -97,10 +105,21 @@ internal static class Viaducts
         }
     }
 
-    /// <summary>Hides whoever appears or vanishes in the tunnel.</summary>
-    private static void Darkness(SceneObject viaduct, float from, float to, float ambient) =>
+    /// <summary>A stretch of the tunnel with its own fill light by day and after dark, in place of the sky's.</summary>
+    private static void Darkness(SceneObject viaduct, float from, float to, (Color Day, Color Night) fill) =>
         viaduct.Point("Darkness", (0, 3, -(from + to) / 2))
-            .Add(new LightVolume { Size = new((HalfSpan * 2) + 1, 8, to - from), Ambient = Color.White * ambient });
+            .Add(new LightVolume { Size = new((HalfSpan * 2) + 1, 8, to - from), Ambient = fill.Day, AfterDark = fill.Night });
+
+    /// <summary>
+    /// The fill that shows a body as bright as the lining around it, whose lamps' pools and the dim between them average out, by day
+    /// and after dark. The lighting flattens bright light softly, so the fill is worked back from the brightness it is to give.
+    /// </summary>
+    private static (Color Day, Color Night) Fill(float depth)
+    {
+        static float Giving(float brightness) => brightness * brightness / (1.4f - (0.4f * brightness * brightness));
+        var lining = MathF.Exp(-depth / 24) * (0.55f + (0.75f / 2));
+        return (Color.White * Giving(lining), Color.White * Giving(lining * AfterDark));
+    }
 
     private static float Fade(float depth) => Scalar.Lerp(1, 0.04f, depth / Gloom);
 
@@ -116,15 +135,16 @@ internal static class Viaducts
         m.Vault((0, 0, 0), Lining, inside, LiningRows).Shade(Lamplit);
         // Past the street's own ground the road and the pavements go on in the lamps' light, towards a glow from the far end.
         // They start where the tunnel's gloom does, over the street's own ground, which the darkness there would leave black.
-        var (near, far) = (-DarkFrom, -Depth);
+        var (near, far) = (-GroundFrom, -Depth);
         var road = HalfSpan - Kerb;
-        Ground.Cover(m, new(-road, far, road, near), RoadLevel + .002f, Roadway).Shade(p => Floorlit(p) * 1.1f);
+        // The road runs on under the kerbs: edge to edge with their faces, the sky showed through the seam as a row of dots.
+        Ground.Cover(m, new(-road - KerbWidth, far, road + KerbWidth, near), RoadLevel + .002f, Roadway).Shade(p => Floorlit(p) * 1.25f);
         foreach (var side in (float[])[-1, 1])
         {
             var (kerb, front) = (side * road, side * HalfSpan);
             Ground.Cover(m, new(MathF.Min(kerb, front), far, MathF.Max(kerb, front), near), .002f, Walkway).Shade(Floorlit);
             // The kerbs go on from the end of the street's own, so that no two lie one in the other.
-            var street = .5f - TunnelLength;
+            var street = -GroundFrom;
             m.Box((kerb + (side * KerbWidth / 2), (RoadLevel + KerbTop) / 2, (street + far) / 2), (KerbWidth, KerbTop - RoadLevel, street - far),
                 KerbStone, bevel: 0).Shade(Floorlit);
         }

@@ -15,9 +15,15 @@ internal static class RoomStyles
 
     public static readonly RoomStyle Stairwell = new(Palette.Slate.On(Finishes.Rubber), Palette.OffWhite.On(Finishes.Brick));
 
+    /// <summary>
+    /// Panelled below, with lamps that hang down into the view, so that seen up through the windows from the street even bare, before
+    /// they are studios, the rooms read as rooms rather than as a wall of plain colour as pale as the glass.
+    /// </summary>
     public static readonly RoomStyle FrontStudio = new(Palette.Pine.On(Finishes.Planks), Color.Hex(0xCFE5DA).On(Finishes.Plaster))
     {
+        Wainscot = Palette.Pine.On(Finishes.Wood),
         Trim = Palette.OffWhite,
+        Lamp = LampKind.Pendant,
     };
 
     public static readonly RoomStyle BackStudio = FrontStudio with { Walls = Color.Hex(0xE6D3EC).On(Finishes.Plaster) };

@@ -106,6 +106,7 @@ public static class BoxingFeature
             queue = new(floor.Queue),
             betWindow = BetScreen.Offer(game.Need<GameScreens>(), detector),
             fighterBetSpawnPoints = floor.StakePoints,
+            fighterItemSpawnPoints = floor.ItemPoints,
             fighter1BetDetailBox = Board(0, north: 2),
             fighter2BetDetailBox = Board(1, north: -2),
         };

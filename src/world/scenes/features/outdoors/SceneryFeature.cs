@@ -80,12 +80,15 @@ public static class SceneryFeature
             m.Box((0, 0, .07), (1.7, 1, .06), Palette.Black.Metal());
             m.Box((0, 0, .02), (.4, .3, .04), Palette.Slate);
             m.Sheet((0, 0, .102), (1.62, .92), Palette.Navy.Glow());
-            m.Icon((0, .08, .105), "heart-pulse", .56, Palette.Teal.Glow());
+            m.Icon((0, .22, .105), "heart-pulse", .36, Palette.Teal.Glow());
         });
         var programme = new Artwork("run-fast", "poster_run", "poster_runLine", Palette.Teal, Palette.OffWhite);
         var view =
             set.AddChild(Model.Make("Picture", m => m.Picture((0, 0, .11), (1.62, .92), Billboards.Backlit(programme.Wide("Programme")))));
-        var loading = WorldText.Add(set, "", 0.12f, Palette.OffWhite, new(0, -0.28f, 0.11f), maxWidth: 1.4f).Localised("txt_videoLoading");
+        // Large enough to read from the desk across the hall, in two lines under the picture if need be.
+        const float Letters = 0.2f;
+        var loading = WorldText.Add(set, "", Letters, Palette.OffWhite, new(0, -0.2f, 0.11f), maxWidth: 1.5f).Localised("txt_videoLoading");
+        (loading.Wraps, loading.Rect.Height) = (true, 0.44f * WorldText.UnitsPerMetre(Letters));
         set.Add(new Television { view = view.Hidden(), loadingText = loading.Object.Hidden() });
         return set;
     }

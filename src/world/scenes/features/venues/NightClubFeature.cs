@@ -85,6 +85,12 @@ public static class NightClubFeature
         });
         room.Put(Beer(), bottles.Right(1.8));
 
+        // Each bottle on the bar stands on a mat, which shows where it meets the dark top.
+        foreach (var along in (float[])[0.1f, 1.8f])
+        {
+            room.Put(BeerMat(), bottles.Right(along).Up(-0.07));
+        }
+
         static Action Scored(bool isYes, Action outcome) => (() => RelationshipManager.FlirtProgressEvent.Raise(isYes)) + outcome;
         FlirtDialoguePart Question(string topic, Action yes) => new(
             $"n_{topic}Yes", $"n_{topic}YesReply", Scored(true, yes),
@@ -94,6 +100,12 @@ public static class NightClubFeature
         dialogue.homeAskingDialogue = Question("home", dating.FlirtDialogueEnd);
         return dating;
     }
+
+    private static SceneObject BeerMat() => Model.Make("Beer mat", m =>
+    {
+        m.Box((0, .002, 0), (.11, .004, .11), Palette.OffWhite, bevel: 0);
+        m.Disc((0, .0045, 0), .038, .001, Palette.Pink, 16);
+    });
 
     private static SceneObject Beer()
     {
