@@ -60,7 +60,11 @@ public static class SabotageModels
         });
     });
 
+    /// <summary>The line round what can be taken: stones, the can's bags, a window to aim at, and loot once the gym has closed.</summary>
     public static Outline Highlight() => new() { Color = Palette.Yellow };
+
+    /// <summary>The line round a customer to be slapped: never the colour of what can be carried off, so people never read as loot.</summary>
+    public static Outline PersonHighlight() => new() { Color = Palette.Teal };
 
     /// <summary>A wheeled bin in the rival's colours.</summary>
     public static RivalGymTrashCan Can(int bagsPerDay)
