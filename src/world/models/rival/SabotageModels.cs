@@ -9,7 +9,7 @@ namespace BarbellStreet.World.Models.Rival;
 /// <summary>What is thrown at the rival gym, where it comes from, and the mess that it makes.</summary>
 public static class SabotageModels
 {
-    public const float StoneRadius = 0.13f;
+    public const float StoneRadius = 0.1f;
 
     /// <summary>How far the stone's middle stands above what it lies on.</summary>
     public const float StoneRest = StoneRadius * 0.72f;
