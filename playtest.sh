@@ -5,7 +5,7 @@ root=$(cd "$(dirname "$0")" && pwd)
 
 folder=$root/artifacts/bin/BarbellStreet.Playtest/release
 if [[ ${1:-} == all || ${1:-} == bench* ]]; then
-  # Built as the game is for a player. That takes a few seconds more, which many processes soon win back.
+  # Built as the game is for a player. The first time that takes a few minutes more, which many processes soon win back.
   folder=$("$root/tools/precompile.sh" tools/playtest)
 elif [[ -z ${BARBELL_NO_BUILD:-} ]] && ! output=$(dotnet build "$root/tools/playtest" -c Release --nologo -v quiet 2>&1); then
   echo "$output" >&2

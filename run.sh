@@ -10,6 +10,6 @@ if ! dotnet --list-sdks 2>/dev/null | grep -E '^[1-9][0-9]\.' >/dev/null; then
 fi
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
-echo "Building Barbell Street (the first time takes about a minute)..." >&2
+echo "Building Barbell Street (the first time takes a few minutes)..." >&2
 folder=$("$root/tools/precompile.sh" src/app)
-exec dotnet "$folder/barbell-street.dll" "$@"
+exec "$folder/barbell-street" "$@"

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using BarbellStreet.Game.Core.Helpers;
 
 namespace BarbellStreet.World.Data;
@@ -12,6 +13,7 @@ public static class DataFiles
     /// <summary>Fields by name, enumerations by name, colours as "#RRGGBB". A misspelt member is an error.</summary>
     public static readonly JsonSerializerOptions Json = new()
     {
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(DataTypes.Default, new DefaultJsonTypeInfoResolver()),
         IncludeFields = true,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(), new ColorConverter() },

@@ -56,7 +56,7 @@ public static class RewardData
         };
     }
 
-    private sealed record CaseEntry(string caseName, CaseData.CaseType caseType, bool reOpenWithAd, List<RewardEntry> itemsInCase);
+    internal sealed record CaseEntry(string caseName, CaseData.CaseType caseType, bool reOpenWithAd, List<RewardEntry> itemsInCase);
 
-    private sealed record RewardEntry(float dropChance, int rarity, int money, int qc, string? item);
+    internal sealed record RewardEntry(float dropChance, int rarity, int money, int qc, string? item);
 }

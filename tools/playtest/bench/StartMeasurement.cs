@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using BarbellStreet.Game.Core.Flow;
 
 namespace BarbellStreet.Playtest.Bench;
@@ -18,6 +19,15 @@ public sealed class StartMeasurement : Measurement
         var watch = Stopwatch.StartNew();
         player.UntilScene(SceneIndex.Game).Draw();
         Report("start_s", seconds + watch.Elapsed.TotalSeconds);
+
+        // Neither depends on how busy the machine is: the calling thread's processor time so far, and the methods that the
+        // runtime had to compile as the game started, for want of code made ahead of time.
+        if (ThreadProcessorSeconds() is { } processor)
+        {
+            Report("start_cpu_s", processor);
+        }
+
+        Report("start_compiled_methods", JitInfo.GetCompiledMethodCount());
 
         player.Click("btn_newGame").UntilPlaying().KeyDown(Key.W);
         Report("first_steps_worst_ms", Timings(600, () => GameLoop.Step(ScriptedPlayer.FrameSeconds))[^1]);

@@ -88,5 +88,5 @@ public static class WorkoutMachines
         return machine;
     }
 
-    private sealed record MachineSettings(float cardioSeconds, float strengthSeconds);
+    internal sealed record MachineSettings(float cardioSeconds, float strengthSeconds);
 }

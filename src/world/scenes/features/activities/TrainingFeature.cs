@@ -67,5 +67,5 @@ public static class TrainingFeature
         race.Decided += hasWon => cues.PlayOneShot(hasWon ? Voices.Cheer : Effects.Loss);
     }
 
-    private sealed record Tuning(WorkoutTuning workout, OutdoorTuning outdoor);
+    internal sealed record Tuning(WorkoutTuning workout, OutdoorTuning outdoor);
 }

@@ -81,5 +81,5 @@ public static class BillboardsFeature
         return opener;
     }
 
-    private sealed record Terms(int adTimeLenght, List<BillboardPrice> prices);
+    internal sealed record Terms(int adTimeLenght, List<BillboardPrice> prices);
 }

@@ -25,7 +25,7 @@ public static class DayClockFeature
         game.AddSaver(SaverSlot.DayTime, new DayTimeSaver { dayTimeManager = game.Systems._dayTimeManager });
     }
 
-    private sealed record DayPlan(
+    internal sealed record DayPlan(
         List<DayTimeRange> dayTimeRanges,
         List<DayTimeRange> sleepTimeRanges,
         DayTimeRange workTimeRange,

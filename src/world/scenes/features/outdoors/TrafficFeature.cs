@@ -118,7 +118,7 @@ public static class TrafficFeature
         zone.Add(new PedestrianSitZone { sitPoints = [Seat(-.42), Seat(.42)] });
     }
 
-    private sealed record TrafficPlan(
+    internal sealed record TrafficPlan(
         float minPathFollowDelay, float maxPathFollowDelay, List<SpawnDensityByDayTime> cars,
             List<PedestrianSpawnDensityByDayTime> walkers);
 }

@@ -54,5 +54,5 @@ public static class HomeFeature
         body.Add(new Neighbour { outline = body.Add(new Outline()), animator = figure.Animator });
     }
 
-    private sealed record HomePlan(int loseWeightRate, int muscleGainRate, List<Dialogue> dialogues);
+    internal sealed record HomePlan(int loseWeightRate, int muscleGainRate, List<Dialogue> dialogues);
 }
