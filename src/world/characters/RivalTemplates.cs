@@ -77,7 +77,7 @@ public static class RivalTemplates
         {
             _agent = figure.Object.Require<NavAgent>(),
             _animator = figure.Animator,
-            _outline = figure.Object.Add(SabotageModels.Highlight()),
+            _outline = figure.Object.Add(SabotageModels.PersonHighlight()),
             _screamAudio = scream.Add(new SoundSource { Positional = true }),
             _gender = isWoman ? Gender.Female : Gender.Male,
         });

@@ -120,6 +120,18 @@ public sealed class RivalTests() : GameTest(inPlay: false)
     }
 
     [Fact]
+    public void A_customer_to_be_slapped_is_never_outlined_like_loot()
+    {
+        Open();
+        var spawner = RivalGymCustomerSpawner.Instance;
+        Until(() => spawner.selectedCustomer is not null, 30);
+        var customer = spawner.selectedCustomer!;
+
+        Assert.True(customer._outline.Enabled);
+        Assert.DoesNotContain(Gym._stealableObjects, loot => loot._outline.Color == customer._outline.Color);
+    }
+
+    [Fact]
     public void A_customer_slapped_on_the_way_out_is_counted_out_once_and_leaves_the_next_user_alone()
     {
         Open();

@@ -82,9 +82,11 @@ public sealed class TutorialTests() : GymTest(withMess: true)
         var hints = SystemHolder.ObjectiveManager;
         hints.SetDogAdoptIndicator(true);
         hints.SetBarDrinkingIndicator(true);
+        var atTheBar = hints.otherIndicator.caption.Text;
         hints.SetBarDrinkingIndicator(false);
 
         Assert.Equal((true, hints.dogPlaceObjectiveIndicator.Position), (hints.otherCanvas.Active, hints.otherIndicator.Target));
+        Assert.Equal((Texts.Get("map_nightClub"), Texts.Get("map_dogPark")), (atTheBar, hints.otherIndicator.caption.Text));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class RivalLeg : TourLeg
         XPLevelSystem.LevelUp();
         player.Wait(0.4f).Press(Key.Escape).Sees(Text("rv_openTitle")).Wait(0.4f).Shot("rival-introduction").Press(Key.Escape);
         player.WaitForRivalCustomers(3).Shot("rival-open").WalkTo(FromTheDoor(0, 0.9f)).Face(0).Shot("rival-inside");
-        player.WalkTo(FromTheDoor(-3.6f, 9.6f)).Face(140, pitch: 4).Shot("rival-from-the-back");
+        player.WalkTo(FromTheDoor(-3.6f, 9.6f)).Face(152, pitch: 4).Shot("rival-from-the-back");
         player.CornerACustomer().Press(Key.Mouse0).WalkTo(FromTheDoor(1, 5.6f)).Face(-14, pitch: -6).Shot("rival-rant");
 
         player.WaitForHour(23);

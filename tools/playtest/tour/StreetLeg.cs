@@ -12,7 +12,7 @@ public sealed class StreetLeg : TourLeg
     // close by in front of the view.
     private static readonly (string Name, float X, float Z, float Yaw, float Pitch)[] Views =
     [
-        ("gym", 3, StreetPlan.SouthKerb - 1.6f, -45, -4), ("west", -27, StreetPlan.NorthKerb + 0.3f, -126, -2),
+        ("gym", 3, StreetPlan.SouthKerb - 1.6f, -45, -4), ("west", -27, StreetPlan.NorthKerb + 0.3f, -144, -2),
         ("middle", -11.5f, StreetPlan.NorthKerb + 0.6f, 120, -2), ("east", 28.5f, StreetPlan.NorthKerb + 1.4f, 134, -2),
     ];
 
@@ -57,22 +57,37 @@ public sealed class StreetLeg : TourLeg
         var (_, x, z, yaw, pitch) = Views[0];
         var name = minute == 0 ? $"{hour:00}" : $"{hour:00}{minute:00}";
         player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch).WaitForHour(hour, minute);
-        WhenNoCarPasses(player).Shot($"street-{name}-gym");
+        // Walkers going by nudge a player who stands for hours; some metres off, a lamp post stood right against the view.
+        WhenClear(player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch)).Shot($"street-{name}-gym");
         if (hour is 5 or 7 || minute != 0)
         {
             return;
         }
 
         (_, x, z, yaw, pitch) = Views[2];
-        WhenNoCarPasses(player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch)).Shot($"street-{hour:00}-middle");
+        WhenClear(player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch)).Shot($"street-{hour:00}-middle");
     }
 
     private static void Walk(ScriptedPlayer player, string time)
     {
         foreach (var (name, x, z, yaw, pitch) in Views)
         {
-            WhenNoCarPasses(player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch)).Shot($"street-{time}-{name}");
+            WhenClear(player.WalkTo(new Vector3(x, 0, z)).Face(yaw, pitch)).Shot($"street-{time}-{name}");
         }
+    }
+
+    // Nor may a walker be close by at the view's side edges, or at arm's length before it: there one showed only as a shoulder and
+    // an arm cut by the edge.
+    private static ScriptedPlayer WhenClear(ScriptedPlayer player) => WhenNoCarPasses(player).WaitUntil(
+        "nobody close by at the edges of the view",
+        () => Stage.FindAll<Animator>().TrueForAll(body => body.Object.GetInParents<CharacterController>() is not null
+            || IsClearOfTheEdges((body.Object.Position - player.Position).Flat())),
+        within: 30);
+
+    private static bool IsClearOfTheEdges(Vector3 offset)
+    {
+        var off = MathF.Abs(Scalar.DeltaAngle(Camera.Main.Object.Forward.Yaw(), offset.Yaw()));
+        return offset.Length() > (off < 30 ? 2.5f : 9) || off > 65;
     }
 
     // A car that drives by close to the kerb fills the lower half of the picture, and one caught driving over a crossing looks

@@ -35,7 +35,7 @@ public sealed class ObjectiveManager : Component
     /// <summary>The venues' triggers, each shown together with its hint.</summary>
     public SceneObject? marketTrigger, foodTrigger, barDrinkingTrigger;
 
-    private readonly List<(SceneObject Point, Sprite Sprite, Color Color)> openHints = [];
+    private readonly List<(SceneObject Point, Sprite Sprite, Color Color, string Caption)> openHints = [];
 
     public Objective? _currentObjective { get; private set; }
 
@@ -59,16 +59,16 @@ public sealed class ObjectiveManager : Component
     }
 
     public void SetDogAdoptIndicator(bool state) =>
-        SetHint(state, dogPlaceObjectiveSprite, dogPlaceObjectiveIndicator, AdoptionGreen, null);
+        SetHint(state, dogPlaceObjectiveSprite, dogPlaceObjectiveIndicator, AdoptionGreen, null, "map_dogPark");
 
     public void SetDogMarketIndicator(bool state) =>
-        SetHint(state, dogMarketObjectiveSprite, dogMarketObjectiveIndicator, Color.White, marketTrigger);
+        SetHint(state, dogMarketObjectiveSprite, dogMarketObjectiveIndicator, Color.White, marketTrigger, "map_market");
 
     public void SetDogFoodIndicator(bool state) =>
-        SetHint(state, dogMarketObjectiveSprite, dogFoodPlaceObjectiveIndicator, Color.White, foodTrigger);
+        SetHint(state, dogMarketObjectiveSprite, dogFoodPlaceObjectiveIndicator, Color.White, foodTrigger, "dg_fill");
 
     public void SetBarDrinkingIndicator(bool state) =>
-        SetHint(state, drinkObjectiveSprite, barDrinkingObjectiveIndicator, Color.White, barDrinkingTrigger);
+        SetHint(state, drinkObjectiveSprite, barDrinkingObjectiveIndicator, Color.White, barDrinkingTrigger, "map_nightClub");
 
     protected override void OnEnable()
     {
@@ -90,18 +90,21 @@ public sealed class ObjectiveManager : Component
         BarDrinkingObjectiveStateEvent -= SetBarDrinkingIndicator;
     }
 
-    /// <summary>The hints share one waypoint: it shows the latest, and goes back to the one before when that is done.</summary>
-    private void SetHint(bool state, Sprite sprite, SceneObject point, Color color, SceneObject? trigger)
+    /// <summary>
+    /// The hints share one waypoint: it shows the latest, and goes back to the one before when that is done. It names where it
+    /// leads: with a bare distance, the marker for the market far off, waiting at the screen's edge, seemed to mark whatever it lay on.
+    /// </summary>
+    private void SetHint(bool state, Sprite sprite, SceneObject point, Color color, SceneObject? trigger, string caption)
     {
         openHints.RemoveAll(hint => hint.Point == point);
         if (state)
         {
-            openHints.Add((point, sprite, color));
+            openHints.Add((point, sprite, color, caption));
         }
 
         if (openHints is [.., var latest])
         {
-            otherIndicator.SetObjective("", latest.Sprite);
+            otherIndicator.SetObjective(latest.Caption, latest.Sprite);
             otherIndicator.Target = latest.Point.Position;
             otherIndicator.icon.Color = latest.Color;
             otherIndicator.IsInvitation = latest.Point == dogPlaceObjectiveIndicator;

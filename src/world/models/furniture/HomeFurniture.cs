@@ -62,7 +62,16 @@ public static class HomeFurniture
             [(first + .6, .9, .08), (first + .6, 1.2, .08), (first + .6, 1.2, .28), (first + .6, 1.13, .28)], .06);
         m.Box((-first, .915, .32), (.54, .015, .5), Palette.Black);
         m.Box((-first, .45, .59), (.46, .4, .02), Palette.Black);
-        m.Lathe((-first, .92, .3), Palette.Red.Metal(), [(0, 0), (.11, 0), (.12, .08), (.06, .17), (0, .19)]);
+        m.Ring((-first - .13, .925, .2), .065, .012, Palette.Slate).Repeat(2, (.26, 0, 0)).Repeat(2, (0, 0, .24));
+
+        // A saucepan on the front burner: straight red sides, a steel lid with a knob, the handle turned aside from the edge.
+        m.Group((-first - .13, .93, .44), _ =>
+        {
+            m.Lathe((0, 0, 0), Palette.Red.Metal(), [(0, 0), (.1, 0), (.1, .1), (.094, .1), (.094, .012), (0, .012)]);
+            m.Lathe((0, .1, 0), Palette.Chrome.Metal(), [(.104, 0), (.08, .02), (.03, .03), (0, .032)]);
+            m.Disc((0, .135, 0), .016, .02, Palette.Black);
+            m.Rod((-.1, .085, 0), (-.29, .095, -.02), .012, Palette.Black);
+        });
     }, (units, fronts, top)).Grounded();
 
     public static SceneObject Fridge(Color shell) => Model.Make("Home fridge", m =>

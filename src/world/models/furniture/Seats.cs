@@ -42,7 +42,9 @@ public static class Seats
         var (half, first) = (seats * Seat / 2, -(seats - 1) * Seat / 2);
         m.Cone((half, 0, .33), (half, .12, .33), .02, .03, Palette.Walnut).MirrorX().MirrorZ();
         m.Box((0, .21, 0), (half * 2, .2, .82), cloth * .85f);
-        m.Box((0, .52, -.35), (half * 2, .6, .16), cloth * .85f, bevel: .05);
+        // Its back stands above the cushions and is darker outside, with a seam, so that from behind it reads as the back.
+        m.Box((0, .56, -.35), (half * 2, .68, .16), cloth * .78f, bevel: .05);
+        m.Box((0, .6, -.432), (half * 2 - .1, .025, .01), cloth * .6f, bevel: 0);
         m.Box((half + .08, .37, 0), (.18, .52, .86), cloth * .92f, bevel: .06).MirrorX();
         m.Box((first, .38, .08), (Seat - .01, .15, .68), cloth, bevel: .05).Repeat(seats, (Seat, 0, 0));
         m.Box((first, .66, -.22), (Seat - .02, .44, .16), cloth, bevel: .06).Turn(pitch: -10).Repeat(seats, (Seat, 0, 0));

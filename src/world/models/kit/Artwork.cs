@@ -9,11 +9,13 @@ public sealed record Artwork(string Icon, string Headline, string Line, Color Gr
     private const int Short = 352;
     private const int Rays = 12;
 
+    // Upright, the icon is smaller and the second line sits in a band of the ink's colour, in heavy letters nearly the headline's
+    // size, over two rows when it is long: at half the headline's size it was a smear from across a room.
     public Texture Upright(string name) =>
-        new(name, Short, Long, () => Paint(Short, Long, new(176, 185), new(176, 395), 310)) { ShowsTexts = true };
+        new(name, Short, Long, () => Paint(Short, Long, new(176, 118), new(176, 292), 324, banded: true)) { ShowsTexts = true };
 
     public Texture Wide(string name) =>
-        new(name, Long, Long / 2, () => Paint(Long, Long / 2, new(118, 128), new(365, 125), 260)) { ShowsTexts = true };
+        new(name, Long, Long / 2, () => Paint(Long, Long / 2, new(118, 128), new(365, 125), 260, banded: false)) { ShowsTexts = true };
 
     private static SKPaint Brush(Color color) =>
         new() { Color = new SKColor(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B)), IsAntialias = true };
@@ -35,10 +37,23 @@ public sealed record Artwork(string Icon, string Headline, string Line, Color Gr
         canvas.Restore();
     }
 
-    private static Glyph[] Glyphs(string key, FontWeight weight) =>
-        [.. Texts.Get(key).EnumerateRunes().Where(Lettering.IsDrawn).Select(rune => Fonts.Get(rune.Value, weight))];
+    private static Glyph[] Glyphs(string text, FontWeight weight) =>
+        [.. text.EnumerateRunes().Where(Lettering.IsDrawn).Select(rune => Fonts.Get(rune.Value, weight))];
 
-    private byte[] Paint(int width, int height, SKPoint sun, SKPoint words, float room)
+    /// <summary>The text as one row, or, when it would have to shrink below the size to fit, as two rows broken at the middle space.</summary>
+    private static string[] Rows(string text, float size, float room)
+    {
+        var spaces = text.Select((letter, at) => (letter, at)).Where(pair => pair.letter == ' ').Select(pair => pair.at).ToList();
+        if (spaces.Count == 0 || Glyphs(text, FontWeight.Black).Sum(glyph => glyph.Advance) * size <= room)
+        {
+            return [text];
+        }
+
+        var middle = spaces.MinBy(at => Math.Abs(at - (text.Length / 2)));
+        return [text[..middle], text[(middle + 1)..]];
+    }
+
+    private byte[] Paint(int width, int height, SKPoint sun, SKPoint words, float room, bool banded)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
@@ -53,8 +68,22 @@ public sealed record Artwork(string Icon, string Headline, string Line, Color Gr
         var radius = MathF.Min(sun.X, sun.Y) * 0.76f;
         canvas.DrawCircle(sun, radius, disc);
         Write(canvas, [Sprite.Icon(Icon).Glyph!], sun + new SKPoint(0, radius * 0.52f), radius * 1.4f, Long, Ground);
-        Write(canvas, Glyphs(Headline, FontWeight.Black), words, 58, room, Ink);
-        Write(canvas, Glyphs(Line, FontWeight.Bold), words + new SKPoint(0, 46), 28, room, Color.Lerp(Ink, Ground, 0.15f));
+        Write(canvas, Glyphs(Texts.Get(Headline), FontWeight.Black), words, banded ? 74 : 58, room, Ink);
+        if (!banded)
+        {
+            Write(canvas, Glyphs(Texts.Get(Line), FontWeight.Bold), words + new SKPoint(0, 46), 28, room, Color.Lerp(Ink, Ground, 0.15f));
+            return bitmap.Bytes;
+        }
+
+        const float Size = 54, Leading = 58, Margin = 12;
+        var rows = Rows(Texts.Get(Line), Size, room);
+        var top = words.Y + 26;
+        canvas.DrawRoundRect(SKRect.Create(Margin, top, width - (2 * Margin), (rows.Length * Leading) + 22), 12, 12, disc);
+        for (var row = 0; row < rows.Length; row++)
+        {
+            Write(canvas, Glyphs(rows[row], FontWeight.Black), new(words.X, top + 52 + (row * Leading)), Size, room, Ground);
+        }
+
         return bitmap.Bytes;
     }
 }

@@ -8,12 +8,13 @@ namespace BarbellStreet.World.Models.Rival;
 public static class BreakableWindow
 {
     private const int ShardColumns = 4, ShardRows = 4, ShardShapes = 5;
-    private const int TeethOnASide = 5;
+    private const float ToothWidth = 0.3f;
 
-    private static readonly Paint Broken = Color.Hex(0xA6D8EE).Glass(0.42f);
-    private static readonly Paint Edge = Color.Hex(0xF2FCFF).Glass(0.9f);
+    private static readonly Paint Broken = Palette.Water.Glass(0.45f);
+    private static readonly Paint Glint = Color.Hex(0xE8FBFF).Glow();
 
-    public static RivalGymGlasses Build(float width, float height)
+    /// <summary>A pane of that size whose bottom edge is <paramref name="sill"/> metres above the ground.</summary>
+    public static RivalGymGlasses Build(float width, float height, float sill)
     {
         var window = new SceneObject("Rival's window");
         var pane = window.AddChild(Pane(width, height));
@@ -38,7 +39,7 @@ public static class BreakableWindow
             _rbs = [.. Enumerable.Range(0, ShardColumns * ShardRows).Select(number => Shard(shattered, number, width, height))],
             _realMesh = pane,
             _shatteredMesh = shattered,
-            _jaggedRim = window.AddChild(Rim(width, height).Hidden()),
+            _jaggedRim = window.AddChild(Rim(width, height, sill).Hidden()),
             _explosionForce = 150,
             _glassBreakEffect =
                 window.Add(new SoundSource { Clip = Effects.GlassBreak, Positional = true, NearDistance = 8, FarDistance = 35 }),
@@ -60,11 +61,12 @@ public static class BreakableWindow
         var shard = Model.Make("Shard", m =>
         {
             m.HasContactShade = false;
-            m.Extrude((0, 0, 0), .012, Broken, [(-.24, -.2 + (shape * .04)), (.25 - (shape * .03), -.17), (.16 - (shape * .08), .28)]);
+            m.Extrude((0, 0, 0), .008, Broken, [(-.24, -.2 + (shape * .04)), (.25 - (shape * .03), -.17), (.16 - (shape * .08), .28)]).Scale(.6);
+            m.Beam((-.144, -.12 + (shape * .024), .005), (.096 - (shape * .048), .168, .005), .005, .005, Glint);
         }, shape);
         var (across, up) = (((number % ShardColumns) + 0.5f) / ShardColumns, ((number / ShardColumns) + 0.5f) / ShardRows);
         shattered.Put(shard, ((across - 0.5f) * width, (up - 0.5f) * height, 0)).LocalEuler = new(0, 0, number * 67);
-        shard.Add(new BoxCollider { Size = new(0.26f, 0.26f, 0.03f), Navigation = NavRole.Ignored });
+        shard.Add(new BoxCollider { Size = new(0.16f, 0.16f, 0.03f), Navigation = NavRole.Ignored });
         return shard.Add(new RigidBody
         {
             Mass = 0.7f + (Grain.At(number, 2) * 1.6f),
@@ -72,26 +74,51 @@ public static class BreakableWindow
         });
     }
 
-    private static SceneObject Rim(float width, float height) => Model.Make("Teeth", m =>
+    private static SceneObject Rim(float width, float height, float sill) => Model.Make("Teeth", m =>
     {
         m.HasContactShade = false;
         for (var side = 0; side < 4; side++)
         {
             var (length, away) = side % 2 == 0 ? (width, height / 2) : (height, width / 2);
-            for (var tooth = 0; tooth < TeethOnASide; tooth++)
+            var teeth = Math.Max(4, (int)MathF.Round(length / ToothWidth));
+            var step = length / teeth;
+            for (var tooth = 0; tooth < teeth; tooth++)
             {
-                var (from, step) = (length * ((tooth / (double)TeethOnASide) - .5), length / TeethOnASide);
-                Xy tip = (from + (step * Grain.At(tooth, side + 7)), -away + .1 + (Grain.At(side, tooth) * .42));
-                var glass = Broken.Shade(0.8f + (0.45f * Grain.At(tooth + 11, side)));
-                m.Extrude((0, 0, side * .002), .012, glass, [(from, -away), (from + step, -away), tip]).Turn(roll: side * 90);
+                var from = (length * ((tooth / (double)teeth) - .5)) - (step * .1);
+                var to = from + (step * 1.2);
 
-                // The fresh edges catch the light, so each tooth reads as a sharp piece of glass and not a flat cut-out.
-                var front = .008 + (side * .002);
-                foreach (var foot in (double[])[from, from + step])
-                {
-                    m.Beam((foot, -away, front), (tip.X, tip.Y, front), .014, .014, Edge).Turn(roll: side * 90);
-                }
+                // Mostly short stubs, now and then a long dagger: the rim of a pane that a stone has gone through.
+                var reach = .04 + (Math.Pow(Grain.At(tooth, side + 7), 2.2) * .42);
+                Xy tip = (from + (step * (.25 + (.5 * Grain.At(tooth + 3, side)))), -away + reach);
+                Xy foot = ((from + to) / 2, -away);
+                var (lit, dim) = (Broken.Shade(1.1f + (.25f * Grain.At(tooth + 11, side))), Broken.Shade(.75f));
+                var front = side * .002;
+                m.Extrude((0, 0, front), .008, lit, [(from, -away), foot, tip]).Turn(roll: side * 90);
+                m.Extrude((0, 0, front), .008, dim, [foot, (to, -away), tip]).Turn(roll: side * 90);
+
+                // The fresh edge towards each tooth's point catches the light.
+                m.Beam(((from + tip.X) / 2, (-away + tip.Y) / 2, front + .006), (tip.X, tip.Y, front + .006), .008, .006, Glint).Turn(roll: side * 90);
             }
         }
-    }, (width, height));
+
+        Scatter(m, (0, -.5 * height, 0), width - .3, .14, 5, 0);
+        Scatter(m, (0, (-.5 * height) - sill, .55), width, .9, 9, 20);
+        Scatter(m, (0, (-.5 * height) - sill, -.6), width, .8, 6, 40);
+    }, (width, height, sill));
+
+    /// <summary>Flat slivers of glass lying about on the sill and the ground, <paramref name="deep"/> metres out from the wall.</summary>
+    private static void Scatter(Model m, Xyz at, double wide, double deep, int count, int seed)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (size, shape) = (.05 + (Grain.At(seed + i, 30) * .09), Grain.At(seed + i, 31));
+            Xy[] sliver = [(-size, -size * .4), (size * (.3 + shape), -size * .5), (size * (shape - .5), size * (.6 + shape))];
+            var spot = at.Vector + new Vector3((float)((Grain.At(seed + i, 32) - .5) * wide), .004f + (i * .0005f), (float)((Grain.At(seed + i, 33) - .5) * deep));
+            m.Group(spot, _ =>
+            {
+                m.Extrude((0, 0, 0), .006, Broken.Shade(.9f + (.4f * shape)), sliver);
+                m.Beam((sliver[0].X, sliver[0].Y, .004), (sliver[2].X, sliver[2].Y, .004), .014, .006, Glint);
+            }).Turn(pitch: -90, yaw: Grain.At(seed + i, 34) * 360);
+        }
+    }
 }

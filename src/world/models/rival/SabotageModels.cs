@@ -9,7 +9,10 @@ namespace BarbellStreet.World.Models.Rival;
 /// <summary>What is thrown at the rival gym, where it comes from, and the mess that it makes.</summary>
 public static class SabotageModels
 {
-    public const float StoneRadius = 0.085f;
+    public const float StoneRadius = 0.1f;
+
+    /// <summary>How far the stone's middle stands above what it lies on.</summary>
+    public const float StoneRest = StoneRadius * 0.72f;
 
     private const float BagScale = 0.7f;
     private const string Lid = "Lid";
@@ -22,8 +25,10 @@ public static class SabotageModels
         var stone = Model.Make("Stone", m =>
         {
             m.HasContactShade = false;
-            m.Sphere((0, 0, 0), StoneRadius, Palette.Concrete * .8f, sides: 6).Scale(1.15, .9, 1).Turn(20, 30).Faceted();
-            m.Sphere((.03, .02, -.02), StoneRadius * .75, Palette.Steel, sides: 5).Turn(50, 10).Faceted();
+            // One lumpy, flat-bottomed rock, big enough in the hand that its highlight reads as a stone's and not as a ring.
+            m.Sphere((0, 0, 0), StoneRadius, Palette.Concrete * .62f, sides: 4).Scale(1.35, .72, 1).Turn(8, 30).Faceted();
+            m.Sphere((.05, .02, .03), StoneRadius * .75, Palette.Concrete * .76f, sides: 4).Scale(1, .8, 1.2).Turn(35, 75).Faceted();
+            m.Sphere((-.06, -.01, -.03), StoneRadius * .6, Palette.Concrete * .5f, sides: 4).Turn(20, 10, 30).Faceted();
         });
         stone.Add(new BoxCollider { Size = new(StoneRadius * 2), Navigation = NavRole.Ignored });
 
@@ -60,7 +65,11 @@ public static class SabotageModels
         });
     });
 
+    /// <summary>The line round what can be taken: stones, the can's bags, a window to aim at, and loot once the gym has closed.</summary>
     public static Outline Highlight() => new() { Color = Palette.Yellow };
+
+    /// <summary>The line round a customer to be slapped: never the colour of what can be carried off, so people never read as loot.</summary>
+    public static Outline PersonHighlight() => new() { Color = Palette.Teal };
 
     /// <summary>A wheeled bin in the rival's colours.</summary>
     public static RivalGymTrashCan Can(int bagsPerDay)

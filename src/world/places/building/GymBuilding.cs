@@ -127,8 +127,9 @@ public sealed class GymBuilding
         foreach (var hall in (Room[])[street.FirstGym, street.SecondGym, street.UpperHall])
         {
             var middle = hall.Site.Width - 7;
-            hall.Put(Decor.Poster(lift, 1.4), hall.NorthWall.At(middle - 0.7, 0, 2.75));
-            hall.Put(Decor.Poster(run, 1.4), hall.NorthWall.At(middle + 0.7, 0, 2.75));
+            // Big enough to be read from the far end of the hall.
+            hall.Put(Decor.Poster(lift, 1.7), hall.NorthWall.At(middle - 0.85, 0, 2.85));
+            hall.Put(Decor.Poster(run, 1.7), hall.NorthWall.At(middle + 0.85, 0, 2.85));
         }
 
         street.FirstGym.Put(Decor.Poster(drink), street.FirstGym.WestWall.At(3, 0, 2.2));

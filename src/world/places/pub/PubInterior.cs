@@ -36,7 +36,9 @@ public sealed class PubInterior
         Table(pub.At(11.2, 10.8, 20), chairs: 4);
         Table(pub.At(9.3, 6.9, 50), chairs: 3);
         Table(pub.At(11.8, 3.6, 10), chairs: 3);
-        Barrel(pub.At(5.2, 8.4, 70));
+        // Out in the room, clear of the bar: nearer to it, the drinker on its bar side stood just out of the view of everyone who came
+        // in, with only the glass in her hand held out into it.
+        Barrel(pub.At(6, 8, 70));
         Barrel(pub.At(4.6, 4.9, 100));
     }
 

@@ -35,7 +35,7 @@ public static class RivalGymFront
     public static List<RivalGymGlasses> Windows(SceneObject parent) =>
     [
         .. RivalGymWindows.Select(opening => parent
-            .Put(BreakableWindow.Build(opening.Width, opening.Height).Object, new Spot(opening.Centre, 180))
+            .Put(BreakableWindow.Build(opening.Width, opening.Height, opening.Sill.Y).Object, new Spot(opening.Centre, 180))
             .Require<RivalGymGlasses>()),
     ];
 
@@ -59,11 +59,27 @@ public static class RivalGymFront
     /// <summary>Digs up a patch of the pavement, and gives the places where its loose stones lie.</summary>
     public static List<SceneObject> StonePlaces(SceneObject parent)
     {
+        Xy[] places = [(-.72, .2), (-.42, -.16), (.02, .1), (.7, -.12)];
         var works = parent.Put(Model.Make("Roadworks", m =>
         {
-            m.Sphere((0, 0, 0), .5, Palette.Walnut, sides: 9).Scale(2.3, .07, 1).Faceted();
+            // A pit of dark earth with a heap at one end and the rubble of the lifted slabs in it; the loose stones lie among that.
+            m.Sphere((0, 0, 0), .5, Palette.Walnut * .8f, sides: 9).Scale(2.3, .07, 1).Faceted();
+            m.Sphere((-.15, .01, .3), .4, Palette.Walnut * .7f, sides: 7).Scale(1.4, .3, .5).Faceted();
             m.Box((-1.05, .06, 0), (.5, .05, .5), Palette.Concrete).Turn(roll: 14, yaw: 20);
             m.Box((1.15, .03, 0), (.5, .05, .5), Palette.Concrete).Turn(yaw: -12).Repeat(3, (.02, .055, .01));
+            for (var i = 0; i < 30; i++)
+            {
+                Xy at = ((Grain.At(i, 50) - .5) * 1.9, (Grain.At(i, 51) - .5) * .7);
+                if (places.Any(place => Vector2.Distance(new(place.X, place.Y), new(at.X, at.Y)) < .17f))
+                {
+                    continue;
+                }
+
+                var size = .035 + (Grain.At(i, 52) * .05);
+                var grey = Palette.Concrete * (.55f + (.3f * Grain.At(i, 53)));
+                m.Sphere((at.X, size * .5, at.Y), size, grey, sides: 4).Scale(1.2, .7, 1).Turn(Grain.At(i, 54) * 40, Grain.At(i, 55) * 180).Faceted();
+            }
+
             m.Group((1.75, 0, 0), _ =>
             {
                 m.Box((0, .015, 0), (.34, .03, .34), Palette.Orange);
@@ -71,8 +87,7 @@ public static class RivalGymFront
                 m.Cone((0, .28, 0), (0, .42, 0), .089, .064, Palette.OffWhite);
             }).MirrorX();
         }), Roadworks);
-        Xy[] places = [(-.55, .1), (-.15, -.12), (.2, .16), (.58, -.04)];
-        return [.. places.Select(place => works.Point("Stone's place", (place.X, SabotageModels.StoneRadius + .01, place.Y)))];
+        return [.. places.Select(place => works.Point("Stone's place", (place.X, SabotageModels.StoneRest + .02, place.Y)))];
     }
 
     /// <summary>Hung askew over the gym's name.</summary>
