@@ -139,6 +139,22 @@ public sealed class NightClubTests() : GameTest(inPlay: false)
         Until(() => !girl.Exists(), 15);
     }
 
+    [Fact]
+    public void A_partner_home_with_the_player_waits_by_the_bed_in_sight_of_the_heart_and_turns_to_the_player()
+    {
+        var girl = Partner();
+        Stage.FindAll<DoorInteract>().First(door => !door.isExit && door.Object.Position.X > -5).Use();
+        Until(() => Dating.isInHouse && Player.playerMovement.Enabled);
+        var heart = Stage.FindAll<LoveTrigger>().Single();
+        Player.Object.Position = heart.Object.Position.WithY(Player.Object.Position.Y) + Vector3.UnitX;
+        Seconds(8);
+
+        var at = girl.Object.Position;
+        Assert.InRange(at.WithY(0).DistanceTo(heart.partnerPlace!.Position.WithY(0)), 0, 0.4f);
+        var toPlayer = Vector3.Normalize((Player.Object.Position - at).WithY(0));
+        Assert.True(Vector3.Dot(girl.Object.Forward.WithY(0), toPlayer) > 0.9f, "She does not face the player");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
