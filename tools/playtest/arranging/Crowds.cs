@@ -17,8 +17,8 @@ public static class Crowds
     /// <summary>How far into the first gym its desk's queue reaches, with the lane that the game keeps free along it.</summary>
     private const float BehindTheQueue = 6.4f;
 
-    /// <summary>How far aside of the column's middle each row's machines stand, as a share of the column's width.</summary>
-    private const float Stagger = 0.15f;
+    /// <summary>How far east of the column's middle every other row's machines stand, as a share of the column's width.</summary>
+    private const float Stagger = 0.2f;
 
     /// <summary>An open gym with a dozen machines and forty members, in the middle of the morning.</summary>
     public static StartingPoint BusyGym => StartingPoints.EmptyGym.Called("busy-gym").AtLevel(4).WithMembers(40).Trading()
@@ -69,10 +69,10 @@ public static class Crowds
         var machines = Furnishing.PlainMachines.OrderByDescending(item => item.tier).ToList();
         for (var i = 0; i < columns * rows; i++)
         {
-            // Each row stands a little aside of the one before, so that users on a row are not lined up behind those on the next
-            // down the hall, where a view along a column shows one seated in the other's lap.
+            // Every other row stands a little east of the one before, so that users on a row are not lined up behind those on the
+            // next down the hall, where a view along a column shows one seated in the other's lap; the west wall's doorway stays clear.
             var (column, row) = (i % columns, i / columns);
-            var (x, z) = ((column + 0.5f + (row % 2 == 0 ? -Stagger : Stagger)) * hall.Width / columns,
+            var (x, z) = ((column + 0.5f + (row % 2 * Stagger)) * hall.Width / columns,
                 front + (row + 0.5f) * (hall.Depth - front - 1) / rows);
             Furnishing.Place(machines[i % machines.Count], new(new(hall.West + x, hall.Floor, hall.South + z), 180));
         }
