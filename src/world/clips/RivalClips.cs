@@ -68,7 +68,9 @@ public static class RivalClips
     private static Clip Spin()
     {
         const float QuarterTurn = RivalGymCustomer.ReelingSeconds / 4;
-        var reeling = Pose.Standing.Lean(-20).Look(-22, 35).Arms(10, 80, 20).Grip(0).Leg(Side.Right, 30, 25, 45);
+        // The back already leans away from the slap, so the head all but keeps to the line of the neck: tipped back as far again, it
+        // would lie flat on the shoulders.
+        var reeling = Pose.Standing.Lean(-20).Look(-4, 35).Arms(10, 80, 20).Grip(0).Leg(Side.Right, 30, 25, 45);
         return PoseClips.Once("Spin",
             [.. Enumerable.Range(0, 5).Select(quarter => (quarter * QuarterTurn, reeling.Tilt(-8, turnRight: quarter * 90)))]);
     }

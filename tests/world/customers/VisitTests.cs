@@ -118,6 +118,56 @@ public sealed class VisitTests : CustomerTest
     }
 
     [Fact]
+    public void A_harasser_whose_woman_moves_to_another_machine_follows_her_there()
+    {
+        var (first, second) = (Machine(-11), Machine(-5));
+        (first.workTime, second.workTime, second.IsBusy) = (100, 100, true);
+        GameData.Customers.visit.harassment = 100;
+        var her = Visit(gender: 1);
+        Until(() => her.IsWorking);
+        var him = Visit();
+        var agent = him.Object.Require<NavAgent>();
+        Until(() => agent.Destination.DistanceTo(first.Object.Position) < 1.5f, within: 60);
+
+        // While he is on his way, she finishes and goes on to the other machine.
+        second.IsBusy = false;
+        first.FinalizeWorkout(forPlayer: false, interrupted: false);
+        Until(() => him._harrasing, within: 60);
+
+        Assert.Equal(second.id, her.currentEquipmentID);
+        Assert.InRange(him.Object.Position.DistanceTo(her.Object.Position), 0, 1.6f);
+    }
+
+    [Fact]
+    public void Those_who_train_or_pester_in_a_crowded_gym_never_stand_in_each_others_bodies()
+    {
+        const float BodyWidth = 0.45f;
+        foreach (var x in (float[])[-11, -9.6f, -8.2f])
+        {
+            Place<Equipment>("item_dumbbells1", x, 9).workTime = 20;
+        }
+
+        Machine(-5.5f).workTime = 20;
+        GameData.Customers.visit.harassment = 100;
+        var crowd = Enumerable.Range(0, 6).Select(i => Visit(gender: i % 2)).ToList();
+        var standing = 0;
+        Until(() =>
+        {
+            var still = crowd.Where(person => person.Exists() && (person.IsWorking || person._harrasing)).ToList();
+            standing = Math.Max(standing, still.Count);
+            foreach (var (one, other) in still.SelectMany((one, i) => still.Skip(i + 1).Select(other => (one, other))))
+            {
+                var apart = one.Object.Position.Flat().DistanceTo(other.Object.Position.Flat());
+                Assert.True(apart > BodyWidth, $"{one.currentCustomerState} and {other.currentCustomerState} stand {apart:0.00} m apart");
+            }
+
+            return crowd.TrueForAll(person => !person.Exists());
+        }, within: 300);
+
+        Assert.True(standing >= 4, $"only {standing} trained or pestered at once");
+    }
+
+    [Fact]
     public void A_customer_punched_in_the_middle_of_a_visit_is_gone_after_a_save_and_a_continue()
     {
         Machine(-9).workTime = 100;

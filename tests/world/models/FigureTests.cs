@@ -1,3 +1,4 @@
+using BarbellStreet.World.Clips;
 using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.Tests.World.Models;
@@ -30,6 +31,26 @@ public sealed class FigureTests : EngineTest
         Assert.InRange(planted.Max() - planted.Min(), 0, 0.04f);
 
         bool IsPlanted() => walker.Animator.NormalizedTime % 1 is > 0.08f and < 0.2f;
+    }
+
+    /// <summary>However a slapped or fleeing customer of the rival throws his body about, the head stays upright enough to read as one.</summary>
+    [Theory]
+    [InlineData("Spin")]
+    [InlineData("Panic")]
+    public void The_rivals_customers_never_tip_the_head_back_onto_the_shoulders(string state)
+    {
+        const float MostFromUpright = 40;
+        var customer = Figure.Build(Looks.Woman(0), RivalClips.Customer);
+        Stage.Add(customer.Object);
+        for (var time = 0f; time < 1; time += 0.1f)
+        {
+            customer.Animator.Play(state, time);
+            Frames(2);
+            customer.Animator.Pose();
+            var head = customer[Joint.Head];
+            var tipped = float.RadiansToDegrees(MathF.Acos(Vector3.Normalize(head.ToWorld(Vector3.UnitY) - head.Position).Y));
+            Assert.True(tipped < MostFromUpright, $"At {time:0.0} of {state} the head is tipped {tipped:0} degrees from upright");
+        }
     }
 
     [Fact]

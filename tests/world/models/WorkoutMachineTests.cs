@@ -208,6 +208,37 @@ public sealed class WorkoutMachineTests : EngineTest
         Assert.Equal(racked, barbell.Position);
     }
 
+    /// <summary>
+    /// Seen from the front, as a race shows the lifter, a fist whose knuckles are on the bar sits on top of it with its fingers
+    /// curled out of sight behind, and the hands seem to hover. The bar has to run through each fist, with hand all round it.
+    /// </summary>
+    [Fact]
+    public void The_deadlift_bar_runs_through_both_fists_from_the_floor_to_the_hips()
+    {
+        const float BarRadius = 0.016f, Round = BarRadius + 0.01f;
+        var machine = WorkoutMachines.Outdoor(Exercises.Deadlift);
+        var (_, user) = Occupied(machine, Figure.Build(PlayerBody.Look));
+        var barbell = machine.Object.Find("Barbell")!;
+        machine.SwitchAnimator(true);
+        for (var i = 0; i < 24; i++)
+        {
+            // Waiting at the floor for the first push, then pulled up.
+            machine.Motion.Animator!.SetFloat("direction", i < 8 ? 0 : 0.4f);
+            Frames(10);
+            user.Animator.Pose();
+            var body = PosedBody.Points(user).Select(barbell.ToLocal).ToList();
+            foreach (var side in (Joint[])[Joint.LeftFingers, Joint.RightFingers])
+            {
+                var knuckles = barbell.ToLocal(user[side].Position);
+                var fist = body.Where(point => MathF.Abs(point.X - knuckles.X) < 0.03f && point.WithX(0).Length() < 0.08f).ToList();
+                var (ahead, behind) = (fist.Max(point => point.Z), -fist.Min(point => point.Z));
+                var (above, below) = (fist.Max(point => point.Y), -fist.Min(point => point.Y));
+                Assert.True(MathF.Min(MathF.Min(ahead, behind), MathF.Min(above, below)) > Round,
+                    $"At {barbell.Position.Y:0.00} m the {side} fist reaches {ahead:0.000} ahead of the bar, {behind:0.000} behind, {above:0.000} above and {below:0.000} below");
+            }
+        }
+    }
+
     [Fact]
     public void Dumbbells_go_from_the_rack_to_the_hands_and_back()
     {

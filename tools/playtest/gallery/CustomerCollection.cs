@@ -18,8 +18,7 @@ public sealed class CustomerCollection : Collection
 
     public override IEnumerable<Exhibit> Exhibits() =>
         CustomerTemplates.Bodies.maleCustomerTemplates.Concat(CustomerTemplates.Bodies.femaleCustomerTemplates)
-            .Select((body, number) => new Exhibit(Label(number), () => body.Build().Object, shown => Dress(shown.Require<Customer>(), number)))
-            .Append(new Exhibit("Mechanic", () => CustomerTemplates.CalledMechanic.Build().Object, Arrive));
+            .Select((body, number) => new Exhibit(Label(number), () => body.Build().Object, shown => Dress(shown.Require<Customer>(), number)));
 
     /// <summary>A name from the desk's own lists, as the members' page would write it, and the outfit that the body wears here.</summary>
     private static string Label(int number)
@@ -51,8 +50,6 @@ public sealed class CustomerCollection : Collection
         }
     }
 
-    /// <summary>Come to the door and waiting, face up: crouched at his work, the cap hides the face.</summary>
-    private static void Arrive(SceneObject mechanic) => mechanic.Require<BehaviourTree>().Enabled = false;
 }
 
 /// <summary>The vending machines, full.</summary>

@@ -3,7 +3,8 @@ namespace BarbellStreet.Playtest.Gallery;
 /// <summary>Something to picture. It is built detached, standing on the ground and facing forward.</summary>
 /// <param name="Then">Called once it is in the scene, to set it moving.</param>
 /// <param name="IsMeasured">Whether its name gives its size too, for a thing far smaller or larger than the rest of its sheet.</param>
-public sealed record Exhibit(string Name, Func<SceneObject> Build, Action<SceneObject>? Then = null, bool IsMeasured = false);
+/// <param name="Turn">How far it is turned from the sheet's three-quarter view, for a thing that reads only from another side.</param>
+public sealed record Exhibit(string Name, Func<SceneObject> Build, Action<SceneObject>? Then = null, bool IsMeasured = false, float Turn = 0);
 
 /// <summary>One feature's share of the gallery. Things of like size should follow each other, since a sheet has one scale.</summary>
 public abstract class Collection

@@ -13,12 +13,19 @@ public sealed class MachineCollection : Collection
 
     public override int PerSheet => 4;
 
+    /// <summary>
+    /// A leg press is seen from beside the rider: from before the sled, as the other machines are, its footplate stands between the
+    /// viewer and the shins, and the rider seems to hug her knees with her feet nowhere.
+    /// </summary>
+    private const float SideOn = -50;
+
     public override IEnumerable<Exhibit> Exhibits()
     {
         var items = GameData.Items.itemDatas.Where(item => WorkoutMachines.ExerciseOf(item.itemName) is not null).ToList();
         foreach (var (number, item) in items.Index())
         {
-            yield return new Exhibit(item.ItemName, () => WithUser(item.template!.Build().Require<Equipment>(), number), SetGoing);
+            yield return new Exhibit(item.ItemName, () => WithUser(item.template!.Build().Require<Equipment>(), number), SetGoing,
+                Turn: WorkoutMachines.ExerciseOf(item.itemName) == Exercises.LegPress ? SideOn : 0);
         }
 
         yield return new Exhibit($"{NameOf(items, Exercises.BenchPress)}, outdoors", () => WithUser(WorkoutMachines.Outdoor(Exercises.BenchPress), 3), SetGoing);

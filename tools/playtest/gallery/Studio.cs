@@ -62,7 +62,7 @@ public sealed class Studio : IDisposable
             new Vector3((index % columns - (InRow(index) - 1) / 2f) * width, 0, ((rows - 1) / 2f - index / columns) * rowGap)).ToList();
         foreach (var (index, thing) in things.Index())
         {
-            thing.LocalRotation = Rotations.Yaw(ThreeQuarterYaw);
+            thing.LocalRotation = Rotations.Yaw(ThreeQuarterYaw + sheet[index].Turn);
             thing.LocalPosition = places[index] - thing.LocalRotation.Turn(sizes[index].Center.WithY(MathF.Min(sizes[index].Min.Y, 0)));
             stands.AddChild(thing);
         }

@@ -10,9 +10,16 @@ public sealed class HarassmentTask() : CustomerTask(TaskResult.Failure)
 
     private Customer? _femaleCustomer;
 
+    /// <summary>What she was busy with when he chose her, beside which he goes to stand.</summary>
+    private string _herPlace = "";
+
     protected override bool HasTarget => _femaleCustomer.Exists();
 
-    private bool IsSheStillThere => _femaleCustomer.Exists() && _femaleCustomer.IsWorking;
+    /// <summary>
+    /// Still busy with the same thing. One who has moved on to another machine in the meantime is followed there, or he would stand
+    /// beside an empty machine, pestering her from across the room.
+    /// </summary>
+    private bool IsSheStillThere => _femaleCustomer.Exists() && _femaleCustomer.IsWorking && _femaleCustomer.currentEquipmentID == _herPlace;
 
     protected override void Begin()
     {
@@ -27,6 +34,7 @@ public sealed class HarassmentTask() : CustomerTask(TaskResult.Failure)
             other => other is { IsWorking: true, Record.IsFemale: true } && other.Record.currentFloor == Record.currentFloor);
         if (_femaleCustomer is not null)
         {
+            _herPlace = _femaleCustomer.currentEquipmentID;
             Customer.GoDestination(PlaceBeside(_femaleCustomer.Object.Position), CheckUsable, CheckWorkable);
         }
     }

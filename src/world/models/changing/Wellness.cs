@@ -24,6 +24,12 @@ public static class Wellness
     private const double StoveX = -.9, StoveZ = -.72, BenchLeft = -.58, BenchRight = Half - WallThickness - .01;
     private const double BenchX = (BenchLeft + BenchRight) / 2, BenchWidth = BenchRight - BenchLeft;
 
+    /// <summary>
+    /// The massage table stands off the middle towards its foot end, so that through the door's window the client's head shows
+    /// rather than being cut off by the window's frame; the feet go behind the frame instead.
+    /// </summary>
+    private const float TableX = -.2f;
+
     public static SaunaCabin Sauna(string id, Gender gender)
     {
         var sauna = Cabin("Sauna", CabinStyle.Saunas, "txt_sauna");
@@ -51,7 +57,7 @@ public static class Wellness
         spa.Put(CabinEffects.Steam(Vector3.Zero), (-.42, 1.5, -1.2));
         var uniform = Wardrobe.BarStaff with { Trim = Palette.Teal };
         var attendant = Figure.Build(Looks.Of(gender == Gender.Female, 7, uniform), CabinClips.Masseur, "Attendant");
-        spa.Put(attendant.Object, (.25, 0, -.85));
+        spa.Put(attendant.Object, (.25 + TableX, 0, -.85));
         return spa.Add(new SpaCabin
         {
             id = id,
@@ -59,7 +65,7 @@ public static class Wellness
             itemData = new() { itemName = "txt_spa", gymQualityAdd = GymTuning.Values.spaQuality },
             usingTime = GymTuning.Values.spaSeconds,
             usingPos = Entry(spa),
-            workPos = spa.Point("Table", (0, 0, -.28), yaw: 90),
+            workPos = spa.Point("Table", (TableX, 0, -.28), yaw: 90),
             showerAnimation = CabinClips.BeingMassaged,
             spaNpc = attendant.Object.Add(new SpaNpc { _animator = attendant.Animator }),
         });
@@ -146,15 +152,19 @@ public static class Wellness
     private static void DrawSpaFittings(Model m)
     {
         var walnut = Palette.Walnut.On(Finishes.Wood);
-        m.Box((0, CabinClips.TableHeight - .05, -.28), (2, .1, .66), Palette.OffWhite, .04);
-        m.Box((-.25, CabinClips.TableHeight - .07, -.28), (.6, .16, .68), Palette.Teal, .03);
-        m.Box((.8, .31, -.53), (.06, .62, .06), walnut).Repeat(2, (0, 0, .5)).MirrorX();
-        m.Box((0, .25, -.28), (1.6, .03, .5), walnut);
-        foreach (var (stack, cloth) in ((double, Color)[])[(-.4, Palette.Cream), (.05, Palette.OffWhite)])
+        m.Group((TableX, 0, 0), table =>
         {
-            m.Box((stack, .295, -.28), (.36, .055, .28), cloth, bevel: .022).Repeat(3, (0, .058, 0));
-            m.Box((stack, .295, -.28 + .142), (.3, .012, .004), Palette.Teal, bevel: 0).Repeat(3, (0, .058, 0));
-        }
+            table.Box((0, CabinClips.TableHeight - .05, -.28), (2, .1, .66), Palette.OffWhite, .04);
+            // Folded over the table under the shins, where the client's arms, which lie beside the hips, never cross it.
+            table.Box((-.6, CabinClips.TableHeight - .075, -.28), (.46, .16, .68), Palette.Teal, .03);
+            table.Box((.8, .31, -.53), (.06, .62, .06), walnut).Repeat(2, (0, 0, .5)).MirrorX();
+            table.Box((0, .25, -.28), (1.6, .03, .5), walnut);
+            foreach (var (stack, cloth) in ((double, Color)[])[(-.4, Palette.Cream), (.05, Palette.OffWhite)])
+            {
+                table.Box((stack, .295, -.28), (.36, .055, .28), cloth, bevel: .022).Repeat(3, (0, .058, 0));
+                table.Box((stack, .295, -.28 + .142), (.3, .012, .004), Palette.Teal, bevel: 0).Repeat(3, (0, .058, 0));
+            }
+        });
         m.Box((-.7, 1.3, -1.22), (.9, .03, .2), walnut);
         m.Disc((-1, 1.37, -1.22), .035, .11, Palette.OffWhite).Repeat(3, (.14, 0, 0));
         m.Sphere((-1, 1.45, -1.22), .018, Palette.Yellow.Glow()).Repeat(3, (.14, 0, 0));

@@ -9,7 +9,13 @@ namespace BarbellStreet.World.Models.Machines.Strength;
 public sealed class Deadlift() : Exercise("Deadlift platform", 3, (2.1, 1, 1.7), Traits.Lift | Traits.GetsKnocked | Traits.Clanks)
 {
     private const float Deck = 0.05f;
-    private const float ArmLength = 0.59f;
+    private const float ArmLength = 0.57f;
+
+    /// <summary>
+    /// Where the knuckles go from the bar: ahead of it and a little below, so that the bar runs through the middle of the closed
+    /// fist. On the bar itself the fist would sit on top of it, its fingers curled behind, and seem to hover.
+    /// </summary>
+    private static readonly Vector3 KnucklesFromBar = At(0, -.011, .02);
 
     public override void Frame(Model m, Livery livery)
     {
@@ -25,7 +31,7 @@ public sealed class Deadlift() : Exercise("Deadlift platform", 3, (2.1, 1, 1.7),
         m.Disc((-.72, .16, -.62), .15, .05, Charcoal, sides: 12).Repeat(2, (0, .12, 0));
     }
 
-    public override Pose User(float phase) => Body(phase).Hands(Bar(phase) + At(.3, 0, 0), elbow: At(.5, 0, -1), Overhand);
+    public override Pose User(float phase) => Body(phase).Hands(Bar(phase) + At(.3, 0, 0) + KnucklesFromBar, elbow: At(.5, 0, -1), Overhand);
 
     protected override IEnumerable<MovingPart> MakeParts() =>
     [
@@ -39,7 +45,7 @@ public sealed class Deadlift() : Exercise("Deadlift platform", 3, (2.1, 1, 1.7),
     private static Pose Body(float phase)
     {
         var bent = 1 - Phase.Rep(phase);
-        return Pose.Standing.HipsAt(0, Deck + 0.94f - 0.31f * bent * bent, -0.3f * bent)
+        return Pose.Standing.HipsAt(0, Deck + 0.94f - 0.33f * bent * bent, -0.3f * bent)
             .Tilt(62 * bent).Lean(14 * bent - 3).Look(-45 * bent).Grip()
             .Feet(At(.13, Deck, 0), knee: At(.1, 0, 1));
     }
