@@ -181,13 +181,13 @@ public sealed class FightNightTests : GymTest
         var sheet = panel.canvas.Children[0].Rect;
         Player.Object.Position = Window.boxingTableDetector.Object.Position;
         Frames(2);
-        Assert.Equal(Anchor.Left, sheet.Anchor);
+        Assert.Equal(Anchor.TopLeft, sheet.Anchor);
         Strike(19);
         Frames(2);
         Assert.Equal(Anchor.BottomLeft, sheet.Anchor);
         Player.Object.Position = new Vector3(0, 0, StreetPlan.SouthFront + 4);
         Frames(2);
-        Assert.Equal(Anchor.Left, sheet.Anchor);
+        Assert.Equal(Anchor.TopLeft, sheet.Anchor);
     }
 
     private static void Strike(int hour)

@@ -68,6 +68,44 @@ public sealed class EstateTests : GameTest
     }
 
     [Fact]
+    public void Nothing_of_the_street_runs_through_the_posts_of_an_estate_sign()
+    {
+        const float Post = 1.08f, Round = 0.08f;
+        foreach (var estate in Stage.FindAll<EstateManager>()[0].estates)
+        {
+            var sign = estate.signBoard.Object;
+            // Each post's upright, a few centimetres round, in the sign's own space, from above a flower bed, in which a foot may
+            // stand, up to its knob.
+            bool IsOnAPost(Vector3 point)
+            {
+                var at = sign.ToLocal(point);
+                return at.Y is > 0.4f and < 2.4f && MathF.Abs(at.Z) < Round && MathF.Abs(MathF.Abs(at.X) - Post) < Round;
+            }
+
+            var through = from renderer in Stage.FindAll<MeshRenderer>()
+                          where !IsPartOf(renderer.Object, sign)
+                          from point in renderer.Mesh.Positions
+                          let seen = renderer.Object.ToWorld(point)
+                          where IsOnAPost(seen)
+                          select $"{renderer.Object.Name} at {sign.ToLocal(seen):0.00}";
+            Assert.True(!through.Any(), $"{string.Join(", ", through.Take(3))} through a post of {estate.settings.ID}'s sign");
+        }
+    }
+
+    private static bool IsPartOf(SceneObject part, SceneObject whole)
+    {
+        for (var at = part; at is not null; at = at.Parent)
+        {
+            if (at == whole)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    [Fact]
     public void The_computer_shows_the_tabs_of_what_is_owned_at_every_opening()
     {
         var computer = SystemHolder.Computer;

@@ -554,6 +554,54 @@ public sealed class TutorialTests() : GymTest(withMess: true)
     }
 
     [Fact]
+    public void At_its_own_side_the_panel_hangs_just_under_the_displays_corner_however_tall_that_grows()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (sheet, corner) = (Manager.panel.canvas.Children[0].Rect, Manager.panel.corner!);
+        float Below()
+        {
+            Frames(3);
+            return (sheet.ScreenRect.Y - corner.ScreenRect.Bottom) / Canvas.ScreenScale;
+        }
+
+        Assert.InRange(Below(), 0, 2 * Theme.Gap);
+        Assert.Equal(corner.ScreenRect.X, sheet.ScreenRect.X, 1);
+        corner.Object.AddChild(Widgets.Plate(Theme.Glass).Sized(200, 160).Object);
+        Assert.InRange(Below(), 0, 2 * Theme.Gap);
+    }
+
+    [Fact]
+    public void Beside_the_panel_the_computers_window_keeps_the_displays_margin_from_the_edge_and_from_the_panel()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var desk = GameManager.playerController.computerSystem;
+        desk.TargetComputer = SystemHolder.Computer;
+        desk.Enable();
+        Seconds(2.5f);
+        var (window, panel) = (SystemHolder.Computer.canvas.Require<ModalWindow>().PlateOnScreen(), Manager.panel.canvas.Children[0].Rect.ScreenRect);
+        var margin = Theme.ScreenMargin * Canvas.ScreenScale;
+
+        Assert.True(panel.X > Display.Size.X / 2, "the panel stands beside the window");
+        Assert.InRange(window.X, margin - 1, margin + 1);
+        Assert.InRange(panel.X - window.Right, margin - 1, margin + 1);
+    }
+
+    [Fact]
+    public void A_waypoint_waiting_at_the_left_edge_stands_beside_the_panel_and_not_under_it()
+    {
+        BeginAt(TutorialType.GoHouse);
+        var (sheet, marker, eye) = (Manager.panel.canvas.Children[0].Rect, SystemHolder.ObjectiveManager.indicator, Camera.Main);
+        // Out of view to the left, at the height of the panel's middle: the edge's place for it lies on the panel.
+        marker.Target = eye.ScreenRay(new Vector2(-0.2f * Display.Size.X, sheet.ScreenRect.Center.Y)).At(20);
+        Seconds(1);
+
+        var panel = sheet.ScreenRect;
+        Assert.True(marker.arrow.Active && marker.opacity.Alpha > 0.9f, "the marker waits at the edge");
+        Assert.False(marker.icon.ScreenRect.Overlaps(panel) || marker.caption.Object.Parent!.Rect.ScreenRect.Overlaps(panel));
+        Assert.True(marker.icon.ScreenRect.Center.X < Display.Size.X / 3, "the marker stays at the left");
+    }
+
+    [Fact]
     public void The_panel_waits_unseen_behind_a_window_that_it_would_lie_over()
     {
         BeginAt(TutorialType.GoHouse);

@@ -14,6 +14,9 @@ public sealed class FightClipTests : EngineTest
     // A shoe's width between the two boxers' legs, so that from any side of the ring no leg is seen to pass into the other's.
     private const float LegRoom = 0.1f;
 
+    // A finger's width between a boxer's head and his own upper arms and forearms, so that no arm is seen to pass into it.
+    private const float HeadRoom = 0.03f;
+
     // A glove's size round its hand; how far it gives where it presses on another or on a body; and how near to the other's face
     // or trunk the glove that lands comes.
     private const float GloveRadius = 0.1f, Give = 0.04f, Touch = 0.06f;
@@ -47,6 +50,51 @@ public sealed class FightClipTests : EngineTest
 
         Assert.True(closestGlove >= GloveRoom, $"A glove came within {closestGlove:0.00} m of a head's middle at {when}");
         Assert.True(closestBody >= BodyRoom, $"A joint came within {closestBody:0.00} m of the other's head");
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryExchange))]
+    public void Seen_side_on_from_the_ropes_no_glove_covers_the_others_face(int id)
+    {
+        // The boxers face each other along z, so from the ropes on either side x is the depth, and only y and z are seen.
+        static Vector2 Seen(Vector3 point) => new(point.Y, point.Z);
+        var (closest, when) = (float.MaxValue, "");
+        Fight(id, (time, attacker, defender) =>
+        {
+            foreach (var (one, other) in new[] { (attacker, defender), (defender, attacker) })
+            {
+                var face = Seen(other[Joint.Head].ToWorld(HeadMiddle));
+                foreach (var glove in new[] { one.LeftHand, one.RightHand })
+                {
+                    var gap = Vector2.Distance(Seen(glove.Position), face);
+                    (closest, when) = gap < closest ? (gap, $"{time:0.00} s") : (closest, when);
+                }
+            }
+        });
+
+        Assert.True(closest >= GloveRoom, $"Seen from the side, a glove came within {closest:0.00} m of a head's middle at {when}");
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryExchange))]
+    public void A_boxers_head_stays_clear_of_his_own_arms(int id)
+    {
+        var (closest, what) = (float.MaxValue, "");
+        Fight(id, (time, attacker, defender) =>
+        {
+            foreach (var (boxer, whose) in new[] { (attacker, "puncher's"), (defender, "other's") })
+            {
+                var rods = Limbs.Whole(boxer).ToList();
+                var head = rods.Single(rod => rod.Name == "head");
+                foreach (var arm in rods.Where(rod => rod.Name.EndsWith("arm")))
+                {
+                    var gap = arm.Gap(head);
+                    (closest, what) = gap < closest ? (gap, $"the {whose} {arm.Name} at {time:0.00} s") : (closest, what);
+                }
+            }
+        });
+
+        Assert.True(closest >= HeadRoom, $"Only {closest:0.00} m lay between a head and {what}");
     }
 
     [Theory]

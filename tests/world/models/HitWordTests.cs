@@ -23,26 +23,15 @@ public sealed class HitWordTests : EngineTest
     [MemberData(nameof(EveryExchange))]
     public void The_word_bursts_beside_the_head_and_over_neither_face(int id)
     {
-        var exchange = FightClips.Exchanges[id];
         var (attacker, defender) = (Boxer(Palette.Red, 0, 0), Boxer(Palette.Teal, FightClips.Distance, 180));
         var middle = new Vector3(0, 1.3f, FightClips.Distance / 2);
         foreach (var (bearing, height) in Views)
         {
             var eye = middle.WithY(height) + Rotations.Yaw(bearing).Turn(Vector3.UnitZ * -3.7f);
             Camera.Main.Object.SetPose(eye, Rotations.Look(middle - eye));
-            Seconds(1);
-            attacker.Animator.SetTrigger(BoxingFighter.AttackTrigger + id);
             var (seen, worst) = (0, "");
-            for (var time = 0f; time < exchange.LandsAt + 3.5f; time += FrameSeconds)
+            Play(id, attacker, defender, time =>
             {
-                if (time >= exchange.LandsAt && time < exchange.LandsAt + FrameSeconds)
-                {
-                    defender.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
-                }
-
-                Frames();
-                attacker.Animator.Pose();
-                defender.Animator.Pose();
                 foreach (var flash in new[] { attacker, defender }.SelectMany(Flashes))
                 {
                     seen++;
@@ -56,7 +45,7 @@ public sealed class HitWordTests : EngineTest
                             : worst;
                     }
                 }
-            }
+            });
 
             Assert.True(seen > 0, $"No word burst out, seen from {bearing}°");
             Assert.True(worst == "", $"The word lay over {worst}");
@@ -71,14 +60,39 @@ public sealed class HitWordTests : EngineTest
     [MemberData(nameof(KnockOuts))]
     public void The_knock_outs_word_keeps_below_the_displays_chips_and_the_stars_ring_the_fallen_head(int id)
     {
-        var exchange = FightClips.Exchanges[id];
         var (attacker, defender) = (Boxer(Palette.Red, 0, 0), Boxer(Palette.Teal, FightClips.Distance, 180));
         var middle = new Vector3(0, 1.1f, FightClips.Distance / 2);
         var eye = middle.WithY(0.9f) + (Vector3.UnitX * 2.6f);
         Camera.Main.Object.SetPose(eye, Rotations.Look(middle - eye));
+        var (seen, highest) = (0, float.MaxValue);
+        Play(id, attacker, defender, _ =>
+        {
+            foreach (var flash in Flashes(defender))
+            {
+                seen++;
+                highest = MathF.Min(highest, OnScreen(flash).Min.Y / Camera.Main.Size.Y);
+            }
+        });
+
+        Assert.True(seen > 0, "No word burst out");
+        Assert.True(highest >= ComicWord.TopBand, $"The word reached up to {highest:0.000} of the screen's height");
+
+        var stars = defender.Object.Children.Single(child => child.Name == "Stars");
+        var head = defender[Joint.Head].ToWorld(HeadMiddle);
+        var above = stars.Position - head;
+        Assert.True(stars.IsShown, "No stars");
+        Assert.True(new Vector2(above.X, above.Z).Length() < 0.05f && above.Y is > HeadRadius and < 0.35f, $"The stars at {above} from the head");
+    }
+
+    /// <summary>
+    /// Lets the boxers settle on guard, then plays an exchange well past its landing, cued as on fight night: the punch first and the
+    /// answer as it lands. Each frame is posed before it is looked at.
+    /// </summary>
+    private static void Play(int id, Figure attacker, Figure defender, Action<float> look)
+    {
+        var exchange = FightClips.Exchanges[id];
         Seconds(1);
         attacker.Animator.SetTrigger(BoxingFighter.AttackTrigger + id);
-        var (seen, highest) = (0, float.MaxValue);
         for (var time = 0f; time < exchange.LandsAt + 3.5f; time += FrameSeconds)
         {
             if (time >= exchange.LandsAt && time < exchange.LandsAt + FrameSeconds)
@@ -89,21 +103,8 @@ public sealed class HitWordTests : EngineTest
             Frames();
             attacker.Animator.Pose();
             defender.Animator.Pose();
-            foreach (var flash in Flashes(defender))
-            {
-                seen++;
-                highest = MathF.Min(highest, OnScreen(flash).Min.Y / Camera.Main.Size.Y);
-            }
+            look(time);
         }
-
-        Assert.True(seen > 0, "No word burst out");
-        Assert.True(highest >= ComicWord.TopBand, $"The word reached up to {highest:0.000} of the screen's height");
-
-        var stars = defender.Object.Children.Single(child => child.Name == "Stars");
-        var head = defender[Joint.Head].ToWorld(HeadMiddle);
-        var above = stars.Position - head;
-        Assert.True(stars.IsShown, "No stars");
-        Assert.True(new Vector2(above.X, above.Z).Length() < 0.05f && above.Y is > HeadRadius and < 0.35f, $"The stars at {above} from the head");
     }
 
     private static IEnumerable<SceneObject> Flashes(Figure boxer) =>

@@ -48,8 +48,10 @@ public sealed class BarAndPoolLeg : TourLeg
         player.WalkTo(new Vector3(-15.2f, 0, 7.5f)).Face(-112, 0).WaitForAClearView().Shot($"bar-{time}");
         // From the customers' side, by the gym's door: the tables ahead and the counter with its queue on the right. Behind the
         // counter, where the worker stands, the queue would seem to stand in the staff's place. Whoever walks up to the queue passes
-        // the middle of the view a few steps off, their back over the counter, so the picture waits for the way to clear.
-        player.WalkTo(new Vector3(-15.6f, 0, 9.2f)).Face(220, 0).WaitForAClearView(within: 60, reach: 4).Shot($"bar-seats-{time}");
+        // the middle of the view a few steps off, their back over the counter, so the picture waits for the way to clear. The view
+        // turns as little as keeps the hanging lamps clear of the balances.
+        player.WalkTo(new Vector3(-15.6f, 0, 9.2f)).FaceWithTheLampsClear(220).WaitForAClearView(within: 60, reach: 4)
+            .Shot($"bar-seats-{time}");
     }
 
     private static void AtThePool(ScriptedPlayer player, string time)

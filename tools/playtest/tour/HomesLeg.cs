@@ -51,11 +51,16 @@ public sealed class HomesLeg : TourLeg
         player.OpenPage("pc_staff").Shot("staff").Click("staff_hire").Wait(0.3f).Shot("staff-hiring");
     }
 
-    /// <summary>From the pavement, facing the town house, so that the view behind the player has room on the street.</summary>
+    /// <summary>
+    /// Walking east along the kerb's side of the pavement, as the view follows the player: the pawn shop's front ahead on the right,
+    /// the road and the fronts across it on the left, and the player's back in the middle of it all. The walk starts past the kerb's
+    /// tree, which would otherwise stand beside the view.
+    /// </summary>
     private static void ShowChaseView(ScriptedPlayer player)
     {
-        player.LeaveHome().WalkTo(StreetPlan.SecondHomeDoor.Sill + new Vector3(2, 0, 6)).Face(166);
-        player.Press(DevPanel.OpenKey).Click("dev_tests").Click("dev_chase").Press(DevPanel.OpenKey).Wait(1.5f).Shot("developer-chase");
+        player.LeaveHome().WalkTo(new Vector3(StreetPlan.SecondHomeDoor.Sill.X + 9, 0, StreetPlan.SouthWalk + 0.5f)).Face(90);
+        player.Press(DevPanel.OpenKey).Click("dev_tests").Click("dev_chase").Press(DevPanel.OpenKey);
+        player.KeyDown(Key.W).Wait(2).Shot("developer-chase").KeyUp(Key.W);
         player.Press(DevPanel.OpenKey).Click("dev_chase").Press(DevPanel.OpenKey);
     }
 

@@ -7,6 +7,9 @@ namespace BarbellStreet.Playtest.Tour;
 /// <summary>The market by day and by night, and the filling panel with what was bought there.</summary>
 public sealed class MarketLeg : TourLeg
 {
+    /// <summary>Degrees between the crate and the till from where the shelf is pictured: more than half the view's width.</summary>
+    private const float AwayFromTheTill = 60;
+
     public override string Name => "market";
 
     public override void Play(ScriptedPlayer player)
@@ -16,11 +19,18 @@ public sealed class MarketLeg : TourLeg
         foreach (var food in (FoodType[])[FoodType.Brotein, FoodType.Peanuts, FoodType.PumpAddict, FoodType.TropicsOrange, FoodType.Coffee])
         {
             var pack = Shopping.OnTheShelf(food, isPack: true);
-            player.WalkUpTo(pack);
-            if (food == FoodType.Coffee)
+            if (food != FoodType.Coffee)
             {
-                // Aimed at the top of the crate, the prompt under the crosshair sits on the crate and leaves its price tag clear.
+                player.WalkUpTo(pack);
+            }
+            else
+            {
+                // From a side of the crate with the till behind the player, so that the cashier does not stand cut off at the top of
+                // the picture. Aimed at the top of the crate, the prompt under the crosshair sits on the crate and leaves its price
+                // tag clear.
                 var crate = pack.Object.GetInChildren<Collider>()!.Bounds;
+                var cashier = Stage.FindAll<Animator>().Single(body => body.Object.Name == "Cashier").Object.Position;
+                player.WalkUpTo(pack, side: place => Vectors.Angle((crate.Center - place).Flat(), (cashier - place).Flat()) > AwayFromTheTill);
                 player.LookAt(crate.Center with { Y = crate.Max.Y - 0.04f }).Shot("shelf");
             }
 

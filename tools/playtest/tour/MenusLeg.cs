@@ -26,9 +26,10 @@ public sealed class MenusLeg : TourLeg
         }
 
         player.Press(Key.Escape).Click("btn_newGame").UntilPlaying().Sees(Text("key_walk")).Shot("display");
-        // Down the street, so that the crosshair does not bury the sign that the tutorial points to, from a step past the crossing's
-        // sign post, which from the start would stand close by in the middle of the picture and split it.
-        player.WalkTo(new Vector3(StreetPlan.Crossings[0] + 3.8f, 0, StreetPlan.SouthKerb - 1.2f)).Face(58, 6);
+        // Halfway over the crossing, as the first step has the player go, with the old gym's sign to the right of the crosshair and
+        // near enough to read: the quest panel lies over the street to the west, the controls over the road, the toast over the
+        // roofs, and the lamp posts and the crossing's sign stand behind on the kerb.
+        player.WalkTo(new Vector3(StreetPlan.Crossings[0] + 1.4f, 0, StreetPlan.EastboundLane - 0.4f)).Face(-40, 0);
         FillTheDisplay();
         player.Wait(1).Shot("display-busy");
         player.Press(Key.Escape).Click("btn_save").Sees(Text("txt_saved")).Shot("pause");

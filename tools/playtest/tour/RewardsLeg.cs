@@ -43,10 +43,13 @@ public sealed class RewardsLeg : TourLeg
         }
     }
 
-    /// <summary>A step from the box on the side with the most room, so that no wall stands beside the eye.</summary>
+    /// <summary>
+    /// A step from the box on a side with room, so that no wall stands beside the eye, and of those the one that looks past the box
+    /// the farthest: a wall close behind it fills the top of the picture as a band, black where it stands in the shade.
+    /// </summary>
     private static Vector3 OpenGroundBefore(GiftBoxInteract box)
     {
-        const float Back = 1.3f, Room = 2.4f;
+        const float Back = 1.3f, Room = 2.4f, Enough = 2.2f, Beyond = 8;
         var middle = box.Object.Position + Vector3.UnitY;
         var solids = LayerMask.All.Without(Layers.Player, Layers.Customer, Layers.IgnoreRaycast);
         float Free(Vector3 way)
@@ -60,7 +63,12 @@ public sealed class RewardsLeg : TourLeg
         float Reach(Vector3 from, Vector3 way) =>
             Physics.Raycast(from, way, out var hit, Room, solids, Triggers.Ignore) ? hit.Distance : Room;
 
-        var best = Enumerable.Range(0, 16).Select(step => Rotations.Yaw(step * 22.5f).Turn(Vector3.UnitZ)).MaxBy(Free);
+        float Behind(Vector3 way) =>
+            Physics.Raycast(middle, -way, out var hit, Beyond, solids, Triggers.Ignore) ? hit.Distance : Beyond;
+
+        var ways = Enumerable.Range(0, 16).Select(step => Rotations.Yaw(step * 22.5f).Turn(Vector3.UnitZ)).ToList();
+        var roomy = ways.Where(way => Free(way) >= Enough).ToList();
+        var best = roomy.Count > 0 ? roomy.MaxBy(Behind) : ways.MaxBy(Free);
         return box.Object.Position + (best * Back);
     }
 

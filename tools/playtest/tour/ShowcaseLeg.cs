@@ -59,7 +59,7 @@ public sealed class ShowcaseLeg : TourLeg
                 player.MopTheHalls().PutTheWeightsBack().WalkTo(new Vector3(-3.2f, 0, 3.2f)).Face(-30, 4);
             }
 
-            player.Wait(0.6f).Shot($"showcase-gym-{i}");
+            player.FaceWithTheLampsClear(-30, 4).Wait(0.6f).Shot($"showcase-gym-{i}");
         }
 
         AISpawner.Instance.SpawnNewcomer();

@@ -17,11 +17,14 @@ public sealed class TrainingLeg : TourLeg
         foreach (var room in YogaClassManager.Instance.yogaClasses.AsEnumerable().Reverse())
         {
             var middle = room.mats.Aggregate(Vector3.Zero, (sum, mat) => sum + mat.Object.Position) / room.mats.Count;
-            // Square before the board, as one who has come to read it stands, and not from the doorway at its side.
+            // Before the board, as one who has come to read it stands, and not from the doorway at its side: half a step along the
+            // wall away from the door, whose jamb would otherwise stand against the lens at the edge of the picture.
             var board = room._clockChanger.Object;
             var facing = Vector3.Normalize(board.Forward with { Y = 0 });
             facing *= MathF.Sign(Vector3.Dot(facing, middle - board.Position));
-            StudioJourney.Enter(player, room).WalkTo((board.Position + (facing * 1.3f)) with { Y = player.Position.Y });
+            var along = Vector3.Cross(facing, Vector3.UnitY);
+            along *= MathF.Sign(Vector3.Dot(along, board.Position - room._realMesh.GetInChildren<YogaClassDoor>()!.Object.Position));
+            StudioJourney.Enter(player, room).WalkTo((board.Position + (facing * 1.4f) + (along * 0.5f)) with { Y = player.Position.Y });
             player.Use(room._clockChanger).Shot($"{room.ID}-hours").Press(Key.Escape);
             player.WalkTo(ClassView(room, middle)).LookAt(middle + (Vector3.UnitY * 0.4f)).Shot($"{room.ID}-waiting");
             player.Use(StudioJourney.MatOf(room));
@@ -35,8 +38,9 @@ public sealed class TrainingLeg : TourLeg
         WorkoutJourney.Challenge(player);
         player.Wait(0.5f).Shot("challenge").ClickWords("75").Sees(Text("wrk_pushHint")).Wait(2).Shot("race");
         player.SeesNo(Text("est_boxing")).Press(Key.Escape);
-        player.Sees(FreeWalking).WalkTo(StreetPlan.OutdoorGymGate.Sill + Vector3.UnitZ).Face(0, pitch: 4).WaitForHour(21).DeclineOffer();
-        player.Shot("outdoor-gym-night");
+        // Back at the gate once the evening has come, as walkers passing it in the hours between may have jostled the player aside.
+        player.Sees(FreeWalking).WalkTo(StreetPlan.OutdoorGymGate.Sill + Vector3.UnitZ).WaitForHour(21).DeclineOffer();
+        player.WalkTo(StreetPlan.OutdoorGymGate.Sill + Vector3.UnitZ).Face(0, pitch: 4).Shot("outdoor-gym-night");
     }
 
     /// <summary>

@@ -309,10 +309,21 @@ public sealed class WaypointIndicator : Component
     /// Waiting at the edge, or over a target that a wall hides, it stands beside the panel: the panel makes way only for what can
     /// be seen.
     /// </summary>
-    private Vector2 BesidePanel(Vector2 place, Vector2 half) =>
-        (!isInView || isHidden) && keepClearOf is { Object.IsShown: true, Anchor: var side } panel && side == Anchor.Left && MathF.Abs(place.Y - panel.AnchoredPosition.Y) < (panel.Size.Y / 2) + EdgeRoom.X
-            ? place with { X = MathF.Max(place.X, panel.Size.X + EdgeRoom.X - half.X) }
+    private Vector2 BesidePanel(Vector2 place, Vector2 half)
+    {
+        if ((isInView && !isHidden) || keepClearOf is not { Object.IsShown: true, ScreenRect: { Width: > 0 } seen }
+            || seen.Center.X > Display.Size.X / 2)
+        {
+            return place;
+        }
+
+        // Where the panel stands, in canvas units from the middle of the screen with y up, as the marker's place is.
+        var scale = Canvas.ScreenScale;
+        var (middle, halfHeight) = (half.Y - (seen.Center.Y / scale), seen.Height / scale / 2);
+        return MathF.Abs(place.Y - middle) < halfHeight + EdgeRoom.X
+            ? place with { X = MathF.Max(place.X, (seen.Right / scale) + EdgeRoom.X - half.X) }
             : place;
+    }
 
     private void WriteCaption()
     {

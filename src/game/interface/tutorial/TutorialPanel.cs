@@ -14,7 +14,17 @@ public sealed class TutorialPanel : Component
     public required SceneObject uiItemParent;
     public required Label titleText, completeRate;
     public required Template<TutorialUIItem> uiItemPrefab;
+
+    /// <summary>From the upper left corner, across; down, it hangs a gap under <see cref="corner"/>, or this far down without it.</summary>
     public Vector2 leftSidePos;
+
+    /// <summary>
+    /// The display's column at the upper left. The panel hangs under it, above the middle of the view, which holds what the player
+    /// looks at: the machines, the people and the fronts stand at eye level.
+    /// </summary>
+    public RectTransform? corner;
+
+    public float underTheCorner;
 
     /// <summary>From the upper right corner: near the top of the window beside which it stands, under the room of a toast.</summary>
     public Vector2 rightSidePos;
@@ -35,6 +45,7 @@ public sealed class TutorialPanel : Component
     private bool isCrossed;
     private bool isLow;
     private bool isFolded;
+    private float cornerBottom;
 
     public void Show(Tutorial tutorial)
     {
@@ -106,6 +117,11 @@ public sealed class TutorialPanel : Component
             Place();
         }
 
+        if (CornerBottom() != cornerBottom)
+        {
+            Place();
+        }
+
         // Beside a game's own window only the chapter's title and count stay: the steps would fill the other half of the view. The
         // windows that it gives instructions for, the computer's pages and the inventory, leave it unfolded, and so does a show, such
         // as fight night, whose steps say what to do while it runs.
@@ -148,18 +164,25 @@ public sealed class TutorialPanel : Component
 
     private void Place()
     {
-        var (rect, left) = (canvas.Children[0].Rect, GameManager.playerController.computerSystem.Enabled ? deskPos : leftSidePos);
+        var rect = canvas.Children[0].Rect;
+        cornerBottom = CornerBottom();
         var isLeft = (side == TutorialSide.Left) != isCrossed;
         (rect.Anchor, rect.AnchoredPosition) = (isLeft, isLow) switch
         {
             (true, true) => (Anchor.BottomLeft, lowPos),
             (false, true) => (Anchor.BottomRight, lowPos with { X = -lowPos.X }),
-            (true, false) => (Anchor.Left, left),
+            (true, false) when GameManager.playerController.computerSystem.Enabled => (Anchor.Left, deskPos),
+            (true, false) => (Anchor.TopLeft, leftSidePos with { Y = -cornerBottom }),
             // Crossed over from the left, away from a marker, it stands halfway down, clear of the balances.
             (false, false) when isCrossed => (Anchor.Right, rightSidePos with { Y = 0 }),
             (false, false) => (Anchor.TopRight, rightSidePos),
         };
     }
+
+    /// <summary>How far down the screen, in canvas units, the panel hangs at its own side.</summary>
+    private float CornerBottom() => corner is { Object.IsShown: true, ScreenRect: { Height: > 0 } seen }
+        ? MathF.Round((seen.Bottom / Canvas.ScreenScale) + underTheCorner)
+        : -leftSidePos.Y;
 
     private void WriteTexts()
     {

@@ -26,8 +26,11 @@ public static class FightClips
     // Where the hand goes; the glove reaches on beyond it, so these stop short of the other's face and trunk.
     private static readonly Vector3 Chin = new(0, 1.56f, 0.8f), Jaw = new(-0.06f, 1.56f, 0.82f), Belly = new(0, 1.02f, 0.86f);
 
-    // Above the middle of the other's head, as he stands on guard and as he is squashed: the gloves rest on his crown.
-    private static readonly Vector3 Crown = new(0.07f, 1.88f, 0.98f), Squashed = new(0.07f, 1.52f, 1.04f);
+    // Where a clap meets the other's cheeks: before his face, and not beside it, where the near glove would be seen to cover it.
+    private static readonly Vector3 Cheeks = new(0.13f, 1.53f, 0.86f);
+
+    // Just over the other's crown, as he stands on guard and as he is squashed: the gloves come down on it.
+    private static readonly Vector3 Crown = new(0.07f, 1.77f, 0.98f), Squashed = new(0.07f, 1.41f, 1.06f);
 
     // How deep a bonk squashes its victim: his hips this high.
     private const float SquatHeight = 0.52f;
@@ -80,20 +83,23 @@ public static class FightClips
     private static Clip Punch(string name, Pose windUp, Pose blow) =>
         PoseClips.Once(name, (0, Guard), (0.3f, windUp), (0.47f, windUp), (0.6f, blow), (0.9f, blow), (1.3f, Guard));
 
-    /// <summary>Both fists come down on the crown, and follow it down as the other is squashed.</summary>
+    /// <summary>
+    /// Both fists are raised before the brow and come down on the crown, and follow it down as the other is squashed. The back
+    /// stays nearly upright and the arms reach well ahead of it, so that the puncher's head stays above and behind his arms.
+    /// </summary>
     private static Clip Bonk()
     {
-        var raised = Stance(-0.1f, lean: -20, turn: 0).Arms(forward: 185, outward: -8, elbow: 50);
-        var blow = Stance(0.3f, drop: -0.04f, lean: 24, turn: 0).Hands(Crown);
-        var through = Stance(0.3f, drop: 0.1f, lean: 48, turn: 0).Hands(Squashed);
-        return PoseClips.Once("Bonk", (0, Guard), (0.3f, raised), (0.47f, raised), (0.6f, blow), (0.72f, through), (0.95f, through),
-            (1.35f, Guard));
+        var raised = Stance(-0.1f, lean: -15, turn: 0).Hands(new(0.06f, 1.82f, 0.12f));
+        var blow = Stance(0.46f, drop: -0.04f, lean: 10, turn: 0).Hands(Crown);
+        var through = Stance(0.46f, drop: 0.1f, lean: 20, turn: 0).Hands(Squashed);
+        return PoseClips.Once("Bonk", (0, Guard), (0.3f, raised), (0.47f, raised), (0.6f, blow), (0.64f, blow), (0.78f, through),
+            (0.95f, through), (1.35f, Guard));
     }
 
     private static Clip Clap() => Punch(
         "Clap",
         Stance(-0.1f, lean: -12, turn: 0).Arms(forward: -15, outward: 100),
-        Stance(0.38f, lean: 16, turn: 0).Hands(new(0.22f, 1.55f, 1.05f), new(1, 0, 0)));
+        Stance(0.38f, lean: 16, turn: 0).Hands(Cheeks, new(1, 0, 0)));
 
     private static Pose Uppercut() =>
         Stance(0.4f, drop: -0.06f, lean: 4, turn: -45).Guarding().Hand(Side.Right, new(0, 1.62f, 0.84f), new(0.3f, -1, 0.4f));
@@ -136,8 +142,9 @@ public static class FightClips
 
     private static Clip Squash()
     {
-        // Squashed down onto his heels, the hands caught on his knees and the head sunk between the shoulders, under the fists.
-        var crouch = Pose.Standing.HipsAt(0, SquatHeight, -0.1f).Look(25).Planted(0.6f);
+        // Squashed down and back from the puncher's front foot, the knees spread and the back bowed over them as a squat is, the
+        // hands caught on his knees and the head sunk between the shoulders, under the fists.
+        var crouch = Pose.Standing.HipsAt(0, SquatHeight, -0.2f).Lean(15).Look(15).Feet(new(0.32f, 0, 0), knee: new(1, 0.2f, 0.5f));
         var squat = crouch.Hands(crouch.PositionOf(Joint.RightShin) + new Vector3(0.03f, 0.06f, 0.07f), elbow: new(1, 0, -0.4f));
         var sprung = Pose.Standing.Shift(0, 0.22f, -0.1f).Hands(new(0.1f, 2.02f, -0.05f), new(1, 0, 0));
         var sore = Stance(-0.1f, lean: 15, turn: 0).Hands(new(0.1f, 1.66f, 0.08f), new(1, 0, 0));

@@ -35,7 +35,7 @@ public static class BoxingHall
         }
 
         club.Put(Decor.Rug(2, 6, Palette.Wine), club.At(9.3, 3.6, yaw: 8));
-        club.Put(ClubFittings.Stanchions(4).Solid(), club.At(5.2, 3.8));
+        club.Put(ClubFittings.Stanchions(3).Solid(), club.At(5.2, 3.8));
     }
 
     private static void Ringside(Room club, Spot ring)

@@ -39,6 +39,10 @@ internal static class NorthSide
             m.Box((7.3, 0, .05), (.22, 2.2, .1), Palette.Red, bevel: 0).MirrorX();
         });
         Shell.Storey(m, shell.East, 4.9, 4, Palette.Charcoal);
+
+        // The back faces the yard where a gift box hides, and in the shade a bare wall there read as a black band behind the box.
+        Shell.Storey(m, shell.North, 1.1, 4, Palette.Red);
+        Shell.Storey(m, shell.North, 4.3, 4, Palette.Red);
     });
 
     private static void Pool(SceneObject outdoors, Shell hall, Shell annex)

@@ -42,7 +42,8 @@ internal static class SouthSide
             m.Lathe((1.35, 0, .3), Palette.OffWhite, [(.22, 0), (.22, .2), (.15, .26), (.13, 2.6), (.2, 2.7), (.2, 2.8)]).MirrorX();
             m.Extrude((0, 2.8, .3), .7, Palette.OffWhite, [(-1.8, 0), (1.8, 0), (1.8, .25), (0, 1.1), (-1.8, .25)]);
             m.Group((2, 2.2, 0), Lantern).MirrorX();
-            m.Group((4.2, 0, .28), _ => Plants.FlowerBed(m, 2.7, Palette.OffWhite, .35)).MirrorX();
+            // From beyond the estate agent's board, which stands beside the columns while the house is for sale.
+            m.Group((4.8, 0, .28), _ => Plants.FlowerBed(m, 1.6, Palette.OffWhite, .35)).MirrorX();
             m.Box((6.95, .8, 0), (.6, .32, .08), Palette.Concrete, bevel: 0).Repeat(9, (0, .66, 0)).MirrorX();
         });
     });

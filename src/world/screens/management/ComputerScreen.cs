@@ -135,8 +135,11 @@ public sealed class ComputerScreen
             return;
         }
 
-        var (width, anchor) = keptFree > 0 ? (Canvas.ReferenceSize.X - keptFree - 3 * Theme.Gap, Anchor.Left) : (FullWidth, Anchor.Center);
-        sheet.Sized(width, Height).At(anchor, new Edges(Theme.Gap, 0));
+        // Beside the panel, the window keeps the display's margin from the screen's edge and as wide a gap to the panel.
+        var (width, anchor) = keptFree > 0
+            ? (Canvas.ReferenceSize.X - keptFree - (2 * Theme.ScreenMargin), Anchor.Left)
+            : (FullWidth, Anchor.Center);
+        sheet.Sized(width, Height).At(anchor, new Edges(Theme.ScreenMargin, 0));
     }
 
     /// <summary>While that window shows, the desktop is not drawn and the world behind it can be seen.</summary>

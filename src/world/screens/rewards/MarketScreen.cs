@@ -12,7 +12,7 @@ public static class MarketScreen
     private const float ViewHeight = 620;
 
     /// <summary>Enough that the short last section can scroll to the top, and no row above it shows cut off.</summary>
-    private const float RoomUnderExtras = 220;
+    private const float RoomUnderExtras = 160;
 
     private static readonly string[] MoneyIcons = ["cash", "cash-multiple", "sack", "bank"];
     private static readonly string[] PremiumIcons = ["diamond", "diamond-stone", "treasure-chest", "crown"];

@@ -60,13 +60,18 @@ public static class StoreScreens
         return button;
     }
 
+    /// <summary>
+    /// The starter pack's four tiles, with pictures larger than the packs' above them: the pack is the market's last section, and
+    /// scrolled to it fills the view rather than leave half of it empty below.
+    /// </summary>
     public static SceneObject Contents(RewardBundle bundle)
     {
+        const float PictureSize = 200;
         var row = Grid(4);
         Label? Tile(int amount, Sprite? picture)
         {
             var text = amount > 0 ? Value().Bold().Centered().High(64) : null;
-            return text is null ? null : row.AddChild(Card(Icon(picture, 140).At(Anchor.Center), text)).GetInChildren<Label>();
+            return text is null ? null : row.AddChild(Card(Icon(picture, PictureSize).At(Anchor.Center), text)).GetInChildren<Label>();
         }
 
         return row.With(new StarterPackController

@@ -62,7 +62,9 @@ public sealed class ClubJourney : Journey
         player.WalkTo(Dating.selfBottle.Position + new Vector3(1, 0, -0.9f)).SeesNo(HintAt(Dating.selfBottle.Position));
         foreach (var level in new[] { "%25", "%50", "%75" })
         {
-            player.Use(Dating.selfBottle).LookAt(girl.Object.Position + Vector3.UnitY * 1.55f).Wait(0.4f).Shot("date");
+            // Her face a little left of the middle, with the crosshair on the wall beside it rather than on her.
+            player.Use(Dating.selfBottle).LookAt(() => girl.Object.Position + (Vector3.UnitY * 1.62f) + (Camera.Main.Object.Right * 0.32f))
+                .Wait(0.4f).Shot("date");
             player.Sees(Lettering(level)).Wait(0.3f);
         }
 

@@ -8,7 +8,9 @@ namespace BarbellStreet.World.Scenes.Features.Economy;
 /// <summary>The computer on the front desk. Later features ask for the <see cref="ComputerScreen"/> and add their tabs to it.</summary>
 public static class ComputerFeature
 {
-    private static readonly Vector3 BeforeTheScreen = new(0, 0.38f, 0.62f);
+    // A little above the screen's middle and back from it, so that the monitor shows whole under the registration's window, which
+    // hangs across the top of the view while nobody is at the desk.
+    private static readonly Vector3 BeforeTheScreen = new(0, 0.44f, 0.7f);
 
     public static void Add(GameContext game)
     {

@@ -15,9 +15,10 @@ namespace BarbellStreet.World.Scenes.Features.Economy;
 /// </summary>
 public static class EstatesFeature
 {
-    // The board stands half a metre clear of the doorway, so that the way in stays wide, and close to the wall, clear of the
-    // passers-by who walk beside it.
-    private const float SignFromDoor = 1.6f, SignFromWall = 0.22f;
+    // The board stands close to the wall, clear of the passers-by who walk beside it, and its nearer post nearly a metre clear of
+    // the doorway: the way in stays wide, and the lanterns and columns beside the doors stand between the post and the door rather
+    // than in the post's way.
+    private const float SignFromDoor = 2, SignFromWall = 0.22f;
 
     public static void Add(GameContext game)
     {

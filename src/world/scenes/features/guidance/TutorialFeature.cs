@@ -35,6 +35,7 @@ public sealed class TutorialFeature
         var screens = game.Need<GameScreens>();
         var panel = game.AddManager(TutorialScreens.Panel());
         screens.Root.AddChild(panel.canvas);
+        panel.corner = screens.LeftColumn.Rect;
         screens.AddWindow(game.AddManager(TutorialScreens.Explanations()).explanationParent);
         game.Need<ComputerScreen>().LeaveRoomFor(panel.canvas, TutorialScreens.PanelWidth + TutorialScreens.PanelMargin);
         game.Display.inventoryPanel!.With(
