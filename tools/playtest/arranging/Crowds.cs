@@ -22,7 +22,7 @@ public static class Crowds
 
     /// <summary>An open gym with a dozen machines and forty members, in the middle of the morning.</summary>
     public static StartingPoint BusyGym => StartingPoints.EmptyGym.Called("busy-gym").AtLevel(4).WithMembers(40).Trading()
-        .WithChangingRooms().WithFullHall(StreetPlan.FirstGym, columns: 4, rows: 3, front: BehindTheQueue).Placed(DrinksMachine, VendingCorner).At(9.9f);
+        .WithChangingRooms().WithFullHall(StreetPlan.FirstGym, columns: 4, rows: 3, front: BehindTheQueue, back: 1.3f).Placed(DrinksMachine, VendingCorner).At(9.9f);
 
     /// <summary>The doors are open and the clock runs.</summary>
     public static StartingPoint Trading(this StartingPoint start) =>
@@ -62,9 +62,11 @@ public static class Crowds
 
     /// <summary>
     /// Rows of the catalogue's machines, the most lasting first, that leave the front of the hall free, as deep as
-    /// <paramref name="front"/>: the game would not let a player put one where it keeps the floor free.
+    /// <paramref name="front"/>: the game would not let a player put one where it keeps the floor free. The last row keeps
+    /// <paramref name="back"/> from the back wall, with room to walk round its machines to the changing rooms.
     /// </summary>
-    public static StartingPoint WithFullHall(this StartingPoint start, Site hall, int columns, int rows, float front = 4.2f) => start.Saved(() =>
+    public static StartingPoint WithFullHall(this StartingPoint start, Site hall, int columns, int rows, float front = 4.2f, float back = 1) =>
+        start.Saved(() =>
     {
         var machines = Furnishing.PlainMachines.OrderByDescending(item => item.tier).ToList();
         for (var i = 0; i < columns * rows; i++)
@@ -73,7 +75,7 @@ public static class Crowds
             // next down the hall, where a view along a column shows one seated in the other's lap; the west wall's doorway stays clear.
             var (column, row) = (i % columns, i / columns);
             var (x, z) = ((column + 0.5f + (row % 2 * Stagger)) * hall.Width / columns,
-                front + (row + 0.5f) * (hall.Depth - front - 1) / rows);
+                front + (row + 0.5f) * (hall.Depth - front - back) / rows);
             Furnishing.Place(machines[i % machines.Count], new(new(hall.West + x, hall.Floor, hall.South + z), 180));
         }
     });
