@@ -56,8 +56,11 @@ public static class DanceClips
     /// <summary>Goes from side to side, one side for each beat.</summary>
     private static float Swing(float t) => Phase.Sin(t * 2);
 
-    /// <summary>The forearms roll round each other before the chest, the elbows bent: a reach further out held them out straight.</summary>
-    private static Vector3 Rolling(float t) => new(0.03f, 1.16f + 0.07f * Phase.Sin(t), 0.22f + 0.06f * Phase.Cos(t));
+    /// <summary>
+    /// The forearms roll round each other a fist's breadth before the chest, the elbows bent: nearer, the fists sank into it; a
+    /// reach further out held the arms out straight.
+    /// </summary>
+    private static Vector3 Rolling(float t) => new(0.03f, 1.16f + 0.07f * Phase.Sin(t), 0.34f + 0.05f * Phase.Cos(t));
 
     private static Pose Sway(float t, float width) => Pose.Standing
         .HipsAt(width * Swing(t), 0.92f - 0.05f * Beat(t), 0)

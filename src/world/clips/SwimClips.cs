@@ -44,7 +44,17 @@ public static class SwimClips
         var kick = 14 * Phase.Sin(phase * 2);
         return Prone.Tilt(84).Lean(-8, turnRight: 30 * Phase.Sin(phase)).Look(-35, right: 30 * Phase.Sin(phase))
             .Leg(Side.Left, forward: kick, knee: 14 - kick, toesDown: 55).Leg(Side.Right, forward: -kick, knee: 14 + kick, toesDown: 55)
-            .Arm(Side.Left, 180 - 360 * phase, outward: 14, elbow: 20).Arm(Side.Right, -360 * phase, outward: 14, elbow: 20);
+            .Stroking(Side.Left, 180 - 360 * phase).Stroking(Side.Right, -360 * phase);
+    }
+
+    /// <summary>
+    /// One arm's stroke, from reaching ahead (180) down through the water to the hip (0) and back over it. Over the water the
+    /// elbow leads, high and bent, with the hand low by the head: a straight arm swung over stuck up out of the water like a post.
+    /// </summary>
+    private static Pose Stroking(this Pose pose, Side side, float degrees)
+    {
+        var over = MathF.Max(0, -MathF.Sin(float.DegreesToRadians(degrees)));
+        return pose.Arm(side, degrees - 40 * over, outward: 14 + 62 * over, elbow: 20 + 110 * over);
     }
 
     private static Clip Crawl() => PoseClips.Cycle("Swim", StrokeSeconds, Stroke)

@@ -1,6 +1,7 @@
 using BarbellStreet.Game.Core;
 using BarbellStreet.Game.Core.Catalogue;
 using BarbellStreet.Game.Core.Saving;
+using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Gym.Changing;
 using BarbellStreet.Game.Gym.Machines;
 using BarbellStreet.Game.Gym.Placeables;
@@ -31,6 +32,44 @@ public sealed class PlacingTests : GymTest
         Press(Key.Mouse0);
 
         Assert.Equal(isPlaced, preview.isPlaced);
+    }
+
+    /// <summary>A treadmill aimed at every square metre round the desk: wherever one goes down, nobody queues on it.</summary>
+    [Fact]
+    public void Nothing_put_down_beside_the_desk_covers_a_place_of_its_queue()
+    {
+        var line = MemberManager.Instance.registerSequencePoints.Select(static point => point.Position).ToList();
+        var placed = 0;
+        for (var x = -11f; x <= -4; x++)
+        {
+            for (var z = 2f; z <= 7; z++)
+            {
+                if (Preview is null)
+                {
+                    if (Lines(ItemType.Equipment) == "")
+                    {
+                        Give(Item(Treadmill));
+                    }
+
+                    Choose(Item(Treadmill));
+                }
+
+                var preview = Preview!;
+                Aim(new(x, 0, z), from: 2.5f);
+                Press(Key.Mouse0);
+                if (preview.isPlaced)
+                {
+                    placed++;
+                    var box = (BoxCollider)preview.GetCollider();
+                    var on = line.FindIndex(point => box.Bounds.Contains(point + Vector3.UnitY * 0.1f));
+                    Assert.True(on < 0, $"A treadmill put down at ({x}, {z}) stands on place {on} of the queue");
+                    preview.PickUp();
+                    Frames(2);
+                }
+            }
+        }
+
+        Assert.InRange(placed, 10, 47);
     }
 
     [Fact]

@@ -195,6 +195,32 @@ public sealed class FightClipTests : EngineTest
         Assert.True(highest <= Lift, $"Both feet were {highest:0.00} m off the canvas at {when}");
     }
 
+    public static TheoryData<int> KnockOuts => [.. Enumerable.Range(0, FightClips.Exchanges.Count)
+        .Where(id => FightClips.Exchanges[id].IsKnockOut)];
+
+    [Theory]
+    [MemberData(nameof(KnockOuts))]
+    public void A_knocked_out_boxer_falls_from_his_feet_and_bounces_them_no_higher_than_a_knee(int id)
+    {
+        const float Lift = 0.08f, Bounce = 0.55f;
+        var exchange = FightClips.Exchanges[id];
+        var boxer = Boxer(1, 0, 0);
+        Seconds(0.5f);
+        boxer.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
+        var (lands, lowest, highest) = (exchange.Contra.Events.Single(cue => cue.Name == FightClips.DownEvent).Time, 0f, 0f);
+        for (var time = 0f; time < exchange.Contra.Length; time += FrameSeconds)
+        {
+            Frames();
+            boxer.Animator.Pose();
+            var (left, right) = (boxer[Joint.LeftFoot].Position.Y - Skeleton.AnkleHeight, boxer[Joint.RightFoot].Position.Y - Skeleton.AnkleHeight);
+            lowest = time < lands ? MathF.Max(lowest, MathF.Min(left, right)) : lowest;
+            highest = MathF.Max(highest, MathF.Max(left, right));
+        }
+
+        Assert.True(lowest <= Lift, $"Both feet were {lowest:0.00} m off the canvas before he landed");
+        Assert.True(highest <= Bounce, $"A foot rose {highest:0.00} m off the canvas");
+    }
+
     private static Rod[] Gloves(Figure boxer) =>
         [new("left glove", boxer.LeftHand.Position, boxer.LeftHand.Position, GloveRadius),
             new("right glove", boxer.RightHand.Position, boxer.RightHand.Position, GloveRadius)];

@@ -127,6 +127,29 @@ public sealed class WorkoutMachineTests : EngineTest
         }
     }
 
+    /// <summary>
+    /// Seen from the foot of the bench, a presser whose head lies flat sinks behind the chest and reads as headless, and legs
+    /// whose knees barely bend hang like two straight sticks: the head is raised to the bar and the feet are planted wide.
+    /// </summary>
+    [Fact]
+    public void The_bench_presser_watches_the_bar_and_plants_the_feet_under_bent_knees()
+    {
+        for (var phase = 0f; phase < 1; phase += 0.1f)
+        {
+            var pose = Exercises.BenchPress.User(phase);
+            var head = pose.PositionOf(Joint.Head, new Vector3(0, 0.12f, 0));
+            Assert.True(head.Y - pose.PositionOf(Joint.Chest).Y > 0.04f, $"At {phase:0.0} the head lies at {head.Y:0.00} m, flat behind the chest");
+            foreach (var side in (Side[])[Side.Left, Side.Right])
+            {
+                var (hip, knee, foot) = (pose.PositionOf(Joint.RightThigh.On(side)), pose.PositionOf(Joint.RightShin.On(side)),
+                    pose.PositionOf(Joint.RightFoot.On(side)));
+                var bend = float.RadiansToDegrees(MathF.Acos(Vector3.Dot(Vector3.Normalize(hip - knee), Vector3.Normalize(foot - knee))));
+                Assert.InRange(bend, 70, 115);
+                Assert.True(MathF.Abs(knee.X) > MathF.Abs(hip.X) + 0.15f, $"At {phase:0.0} the {side} knee stays over the bench");
+            }
+        }
+    }
+
     public static TheoryData<string> EveryExercise => [.. Exercises.All.Select(exercise => exercise.Name)];
 
     /// <summary>

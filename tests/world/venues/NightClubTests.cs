@@ -27,6 +27,26 @@ public sealed class NightClubTests() : GameTest(inPlay: false)
         Assert.True(closest >= Apart, $"Two dance points lie {closest:0.00} m apart.");
     }
 
+    /// <summary>
+    /// The player comes onto the floor from its ends; one who stops to talk to a dancer must not see another right behind her,
+    /// whose arms would show on both sides of her.
+    /// </summary>
+    [Fact]
+    public void Seen_from_either_end_of_the_floor_nobody_dances_straight_behind_another()
+    {
+        const float Behind = 3.5f, Clear = 0.6f;
+        Play();
+        var points = Club.dancePoints.Select(point => point.Position.WithY(0)).ToList();
+        // From the middle of the first row to that of the third, which stands as far aside.
+        var along = Vector3.Normalize(points.Skip(8).Take(4).Aggregate(Vector3.Zero, Vector3.Add) - points.Take(4).Aggregate(Vector3.Zero, Vector3.Add));
+        foreach (var (point, other) in points.SelectMany(point => points.Where(other => other != point).Select(other => (point, other))))
+        {
+            var apart = other - point;
+            var (depth, aside) = (Vector3.Dot(apart, along), Vector3.Cross(along, apart).Length());
+            Assert.False(MathF.Abs(depth) < Behind && aside < Clear, $"A dancer stands {aside:0.00} m aside of the one {depth:0.00} m before her");
+        }
+    }
+
     [Fact]
     public void A_level_reached_while_dancing_does_not_let_the_player_walk_off()
     {
@@ -117,6 +137,22 @@ public sealed class NightClubTests() : GameTest(inPlay: false)
         Assert.True(girl.Exists() && girl.following);
         Press(Key.Escape);
         Until(() => !girl.Exists(), 15);
+    }
+
+    [Fact]
+    public void A_partner_home_with_the_player_waits_by_the_bed_in_sight_of_the_heart_and_turns_to_the_player()
+    {
+        var girl = Partner();
+        Stage.FindAll<DoorInteract>().First(door => !door.isExit && door.Object.Position.X > -5).Use();
+        Until(() => Dating.isInHouse && Player.playerMovement.Enabled);
+        var heart = Stage.FindAll<LoveTrigger>().Single();
+        Player.Object.Position = heart.Object.Position.WithY(Player.Object.Position.Y) + Vector3.UnitX;
+        Seconds(8);
+
+        var at = girl.Object.Position;
+        Assert.InRange(at.WithY(0).DistanceTo(heart.partnerPlace!.Position.WithY(0)), 0, 0.4f);
+        var toPlayer = Vector3.Normalize((Player.Object.Position - at).WithY(0));
+        Assert.True(Vector3.Dot(girl.Object.Forward.WithY(0), toPlayer) > 0.9f, "She does not face the player");
     }
 
     [Theory]

@@ -71,7 +71,9 @@ public sealed class HomesLeg : TourLeg
             .WaitUntil("the dancers", () => ClubJourney.Dating.flirtingGirls.Count > 0, within: 30);
         ClubJourney.Drink(player, ClubJourney.Dating.flirtingGirls[0]);
         player.EnterHouse().WaitUntil("her to come in", () => ClubJourney.Dating.isInHouse, within: 20).Wait(2);
+        var partner = ClubJourney.Dating.currentFlirtingGirl;
         player.WalkUpTo(Stage.FindAll<LoveTrigger>().Single()).Shot("love-trigger").Press(Key.E).Wait(4).Shot("partner-scene");
-        player.Wait(4).Sees(FreeWalking, within: 4);
+        // She has waited by the bed, so she makes for the door only now: she goes out first.
+        player.Wait(4).Sees(FreeWalking, within: 4).WaitUntil("her to have gone", () => !partner.Exists(), within: 30);
     }
 }

@@ -15,6 +15,9 @@ public sealed class LoveTrigger : Component, IUsableInteractable
     /// <summary>Its object carries the scene's clip, and does not hang under this trigger's parent.</summary>
     public required VirtualCamera loveCam;
 
+    /// <summary>Beside the bed, where a partner who has come home waits in sight of this mark.</summary>
+    public SceneObject? partnerPlace;
+
     public void Interact(bool state) => outline.Enabled = state;
 
     public bool IsInteractable() => true;
@@ -27,6 +30,14 @@ public sealed class LoveTrigger : Component, IUsableInteractable
         SetLoveCamState(true);
         StartLoveCamAnimation();
         SystemHolder.RelationshipManager?.SetLoveState(true, this);
+    }
+
+    protected override void OnEnable()
+    {
+        if (partnerPlace is not null)
+        {
+            SystemHolder.RelationshipManager?.currentFlirtingGirl?.WaitBy(partnerPlace);
+        }
     }
 
     public void SetLoveCamState(bool state) => FadingSystem.SetFadeStateEvent.Raise(true, () =>

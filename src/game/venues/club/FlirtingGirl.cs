@@ -18,6 +18,9 @@ public sealed class FlirtingGirl : Component
     public string girlName = "";
     public bool following;
 
+    /// <summary>Where she waits by the bed once home with the player, in sight of the heart, rather than at the player's back.</summary>
+    private SceneObject? waitingPlace;
+
     /// <summary>She keeps facing the player.</summary>
     public bool look;
     public required FemaleClubNPC ai;
@@ -87,7 +90,11 @@ public sealed class FlirtingGirl : Component
         (following, ai.agent.Speed, ai.agent.StoppingDistance) = (true, usualSpeed * 2, StoppingDistance);
     }
 
-    public void StopFollowing() => (following, look, ai.agent.Speed, ai.agent.StoppingDistance) = (false, false, usualSpeed, 0);
+    public void StopFollowing() =>
+        (following, look, ai.agent.Speed, ai.agent.StoppingDistance, waitingPlace) = (false, false, usualSpeed, 0, null);
+
+    /// <summary>Once home, she goes to wait there and turns to the player, who finds her by the bed with the heart.</summary>
+    public void WaitBy(SceneObject place) => waitingPlace = place;
 
     public void EnterHome(Vector3 enterPos, Vector3 girlExitPos, bool isEnter)
     {
@@ -108,7 +115,9 @@ public sealed class FlirtingGirl : Component
     protected override void OnLateFrame()
     {
         var player = playerTransform.Position;
-        var isBehind = following && Object.Position.DistanceTo(player) > FollowBeyond;
+        var waits = following && Dating.isInHouse && waitingPlace is not null;
+        var (goal, near) = waits ? (waitingPlace!.Position, TrailSlack) : (player, FollowBeyond);
+        var isBehind = following && Object.Position.DistanceTo(goal) > near;
         if (!isBehind && (look || following))
         {
             ai.Face(player);
@@ -117,11 +126,12 @@ public sealed class FlirtingGirl : Component
         if (following)
         {
             ai.ShowWalking(isBehind);
+            ai.agent.StoppingDistance = waits ? 0 : StoppingDistance;
         }
 
-        if (isBehind && !(ai.agent.HasPath && ai.agent.Destination.DistanceTo(player) < TrailSlack))
+        if (isBehind && !(ai.agent.HasPath && ai.agent.Destination.DistanceTo(goal) < TrailSlack))
         {
-            ai.agent.SetDestination(player);
+            ai.agent.SetDestination(goal);
         }
     }
 

@@ -37,6 +37,9 @@ public static class FightClips
     private static readonly Pose Flung = Stance(-0.22f, lean: -34, turn: 0).Look(-12).Arms(forward: 60, outward: 35, elbow: 60);
     private static readonly Pose Triumph = Pose.Standing.Lean(-8).Look(-15).Arms(outward: 150, elbow: 20).Planted(0.4f);
 
+    /// <summary>From the feet to the hips of one who topples over, a little short of the leg's length, so that the knees give.</summary>
+    private const float ToppleReach = 0.82f;
+
     private static readonly Pose Flat = Pose.Standing.HipsAt(0, 0.14f, -0.65f).Tilt(-90).Arms(outward: 80, elbow: 30).Legs(outward: 18);
 
     public static IReadOnlyList<Exchange> Exchanges { get; } =
@@ -46,7 +49,7 @@ public static class FightClips
         new("box_oof", 0.6f, Punch("Body blow", WoundUp(Side.Right), Straight(Side.Right, Belly, 0.3f, drop: 0.2f)), Fold()),
         new("box_bonk", 0.6f, Bonk(), Squash(), IsLosers: true),
         new("box_smack", 0.6f, Clap(), Wobble(), IsLosers: true),
-        new("box_ko", 1.5f, Windmill("Uppercut", Uppercut()), Somersault(), IsKnockOut: true),
+        new("box_ko", 1.5f, Windmill("Uppercut", Uppercut()), Topple(), IsKnockOut: true),
         new("box_ko", 1.5f, Windmill("Haymaker", Straight(Side.Right, Chin, 0.3f)), Timber(), IsKnockOut: true),
     ];
 
@@ -161,14 +164,14 @@ public static class FightClips
     private static Pose Groggy(float toRight) =>
         Stance(-0.18f, drop: 0.08f).Lean(6, toRight: toRight).Look(10, toRight: toRight).Guarding();
 
-    private static Clip Somersault()
+    private static Clip Topple()
     {
-        // Lifted off his feet and away from the winner at once, so that the legs do not sweep through the winner's head, and
-        // going over backwards onto the canvas: never higher than a man's hips, never head down.
-        var flying = Pose.Standing.Arms(outward: 120, elbow: 40).Legs(forward: 60, outward: 22, knee: 70);
-        var flight = Enumerable.Range(1, 5).Select(i =>
-            (i * 0.17f, flying.HipsAt(0, 1 + (0.35f * MathF.Sin(i * 0.62f)) - (0.15f * i), -0.65f * MathF.Sqrt(i / 5f)).Tilt(i * -17)));
-        return Landing("Somersault", [(0, Guard), .. flight], 1);
+        // Snapped up straight, the head thrown back and the arms flung up and out, then he topples back stiffly onto the canvas,
+        // turning about his feet, which stay where they stood: away from the winner, and never off the ground before he lands.
+        static Pose Toppling(float degrees) => Pose.Standing.Arms(outward: 120, elbow: 40).Look(-30)
+            .HipsAt(0, ToppleReach * MathF.Cos(float.DegreesToRadians(degrees)), -ToppleReach * MathF.Sin(float.DegreesToRadians(degrees)))
+            .Tilt(-degrees).Planted(0.3f);
+        return Landing("Topple", [(0, Guard), (0.08f, Toppling(8)), (0.3f, Toppling(25)), (0.55f, Toppling(50)), (0.8f, Toppling(72))], 1);
     }
 
     private static Clip Timber()
@@ -181,9 +184,9 @@ public static class FightClips
             (0.6f, Crumple(0.6f, -0.42f, 40)), (0.85f, Crumple(0.4f, -0.56f, 62))], 1.05f);
     }
 
-    /// <summary>Ends a fall flat on the back, with a bounce of the legs.</summary>
+    /// <summary>Ends a fall flat on the back, with a bounce of the legs that lifts the shoes no higher than the knees of one standing.</summary>
     private static Clip Landing(string name, (float, Pose)[] fall, float at) => PoseClips
         .Once(name,
-            [.. fall, (at, Flat), (at + 0.22f, Flat.Legs(forward: 75, outward: 18).Arms(forward: 60, outward: 50)), (at + 0.6f, Flat)])
+            [.. fall, (at, Flat), (at + 0.22f, Flat.Legs(forward: 35, outward: 18).Arms(forward: 60, outward: 50)), (at + 0.6f, Flat)])
         .Event(at, DownEvent);
 }

@@ -43,17 +43,22 @@ public sealed class ClubInterior
 
     private Spot DanceFloor => club.At(9.5, 7.6);
 
-    /// <summary>A loose grid with room to walk between; each point faces more or less the middle.</summary>
     /// <summary>
     /// The dance points' grid, and how far each may be off it, in metres: two neighbours with their arms flung out stay clear of
     /// each other.
     /// </summary>
     private const double Pitch = 2, Shift = .3;
 
+    /// <summary>
+    /// A loose grid with room to walk between; each point faces more or less the middle. Every other row stands half a pitch
+    /// aside, so that one who talks to the player across the floor has nobody dancing straight behind her, whose arms would
+    /// show on both sides of her.
+    /// </summary>
     public List<SceneObject> DancePoints() =>
     [
         .. from i in Enumerable.Range(0, 16)
-           let spot = DanceFloor.Right((i % 4 - 1.5) * Pitch + Grain.At(i, 1) * Shift - Shift / 2)
+           let aside = i / 4 % 2 == 0 ? -0.25 : 0.25
+           let spot = DanceFloor.Right((i % 4 - 1.5 + aside) * Pitch + Grain.At(i, 1) * Shift - Shift / 2)
                .Ahead((i / 4 - 1.5) * Pitch + Grain.At(i, 2) * Shift - Shift / 2)
            select club.Point("Dance point", spot.Facing(DanceFloor.Ahead(1).Position).Turned(Grain.At(i, 3) * 70 - 35)),
     ];

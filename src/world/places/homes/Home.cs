@@ -52,7 +52,7 @@ public sealed class Home
     public LoveTrigger Love { get; }
 
     private static SceneObject Heart(double size) =>
-        Model.Make("Heart", m => m.Icon((0, 0, 0), "heart", size, Palette.Pink.Glow(), depth: size / 10).MirrorZ(), size);
+        Model.Make("Heart", m => m.Icon((0, 0, 0), "heart", size, Palette.Pink.Glow(), depth: size / 4).MirrorZ(), size);
 
     /// <summary>From the foot of the room the view rests on the bed and drifts slowly up, with hearts rising over the bed.</summary>
     private static Clip SceneClip()
@@ -102,8 +102,9 @@ public sealed class Home
         camera.Add(new SoundSource { Clip = Effects.Creak });
         camera.Add(new ClipPlayer(SceneClip())).On(nameof(LoveSFXManager.PlayBedSFX), camera.Add(new LoveSFXManager()).PlayBedSFX);
 
-        // Small and low over the foot of the bed, where it leaves the pillows in sight of someone standing by the bed.
-        var heart = Room.Point("Love trigger", bed.Ahead(1.9).Up(0.95)).Hidden().Put(Heart(.28));
+        // Small and over the foot of the bed, at a height where someone standing by the bed who looks at it sees the pillows
+        // below it and the partner beside the bed from head to foot.
+        var heart = Room.Point("Love trigger", bed.Ahead(1.9).Up(1.25)).Hidden().Put(Heart(.28));
         heart.Add(new SphereCollider { Radius = 0.25f, IsTrigger = true });
         heart.Add(new ClipPlayer(new Clip("Spin", 4, loops: true).Linear()
             .Turn(Clip.Self, (0, 0, 0, 0), (4, 0, 360, 0)))
@@ -112,6 +113,8 @@ public sealed class Home
         {
             outline = heart.Add(new Outline()),
             loveCam = camera.Add(new VirtualCamera { Priority = VirtualCameraSwitcher.LivePriority * 2, BlendSeconds = 0 }),
+            // Beside the bed, halfway along it: one who walks up to the heart at its foot sees her across it.
+            partnerPlace = Room.Point("Partner's place", bed.Ahead(0.95).Right(cover.Width / 2 + 0.45)),
         });
     }
 

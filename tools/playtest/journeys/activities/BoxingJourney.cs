@@ -54,7 +54,7 @@ public sealed class BoxingJourney : Journey
         var loser = Boxing.Fighters[1 - Boxing.winnerFighterID];
         bool ShowsTheWord() => loser.Object.GetAllInChildren<ComicWord>(shownOnly: true).Any(word => word.Object.Name == "box_ko");
         player.WaitForTheKnockOut().WaitUntil("the knock-out's word", ShowsTheWord, within: 5)
-            .Check(loser.Anim.StateName() is "Somersault" or "Timber", "a knock-out");
+            .Check(loser.Anim.StateName() is "Topple" or "Timber", "a knock-out");
         player.Sees(Money(10_000 + (totals[1 - Boxing.winnerFighterID] * 4 / 5)));
 
         player.Click("Replay").Expect("the premium currency", 5, MoneySystem.QcCount).Sees(Lettering("Total bets: $0"));

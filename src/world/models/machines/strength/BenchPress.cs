@@ -39,8 +39,8 @@ public sealed class BenchPress() : Exercise("Bench press", 2.6f, (1.8, 1.3, 1.6)
     /// <summary>The rack, from its feet to the ends of its weight pegs: the bench is got on from beside it, never through the rack.</summary>
     public override Bounds[] Solids { get; } = [new(At(-.7, 0, Rack - .3), At(.7, 2.1, Rack + .38))];
 
-    public override Pose User(float phase) => Pose.Standing.HipsAt(0, 0.55f, 0.24f).Tilt(-90).Look(-4).Grip()
-        .Feet(At(.2, 0, .64), knee: At(.12, 1, .45))
+    public override Pose User(float phase) => Pose.Standing.HipsAt(0, 0.55f, 0.24f).Tilt(-90).Look(24).Grip()
+        .Feet(At(.3, 0, .6), knee: At(.6, 1, .4))
         .Hands(Bar(phase) + At(.34, 0, 0), elbow: At(1, -.8, .45), Overhand);
 
     protected override IEnumerable<MovingPart> MakeParts() =>

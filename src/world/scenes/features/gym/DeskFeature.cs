@@ -3,6 +3,7 @@ using BarbellStreet.Game.Customers.Desk;
 using BarbellStreet.Game.Customers.Records;
 using BarbellStreet.Game.Gym.Sign;
 using BarbellStreet.World.Data;
+using BarbellStreet.World.Models.Kit;
 using BarbellStreet.World.Places;
 using BarbellStreet.World.Places.Gym;
 using BarbellStreet.World.Places.Plan;
@@ -17,6 +18,9 @@ public static class DeskFeature
     private const int QueuePoints = 8;
     private const float QueueSpacing = 0.9f;
     private const float FaceHeight = 1.6f;
+
+    /// <summary>How wide the lane along the queue is that nothing may be put on: a body's width, and a little.</summary>
+    private const float LaneWidth = 0.8f;
 
     /// <summary>
     /// Each step's turn away from the desk view's line of sight, in degrees, so that the view shows the customer at the desk
@@ -52,7 +56,10 @@ public static class DeskFeature
         });
     }
 
-    /// <summary>Bends towards the side that the window covers; everyone faces the desk.</summary>
+    /// <summary>
+    /// Bends towards the side that the window covers; everyone faces the desk. Each point keeps its stretch of the lane free,
+    /// so that no machine or furniture can be put where somebody will wait.
+    /// </summary>
     private static List<SceneObject> Queue(Room gym, Spot head)
     {
         var points = new List<SceneObject> { gym.Point("Line 0", head) };
@@ -63,6 +70,14 @@ public static class DeskFeature
             spot = spot with { Position = spot.Position + step };
             points.Add(gym.Point($"Line {points.Count}", spot));
         }
+
+        foreach (var point in points)
+        {
+            point.Layer = Layers.IgnoreRaycast;
+            var lane = point.AddBox(Bounds.Around(Vector3.UnitY, new(LaneWidth, 2, QueueSpacing)));
+            (lane.IsTrigger, lane.Navigation) = (true, NavRole.Ignored);
+        }
+
         return points;
     }
 
