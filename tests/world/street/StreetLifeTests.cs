@@ -175,34 +175,6 @@ public sealed class StreetLifeTests() : GameTest(inPlay: false)
     }
 
     [Fact]
-    public void No_two_passers_by_look_alike_while_there_are_looks_to_spare()
-    {
-        Play();
-        var walkers = SystemHolder.PedestrianManager;
-        foreach (var dayTime in (DayTimeType[])[DayTimeType.Morning, DayTimeType.Night, DayTimeType.MidDay, DayTimeType.Evening])
-        {
-            SystemHolder.DayTimeManager.currentDayTime = dayTime;
-            DayTimeManager.OnDayTimeChangedEvent.Raise(dayTime);
-            Frames(2);
-            var looks = walkers.currentAIs.Where(walker => walker.Exists()).Select(LookOf).ToList();
-            Assert.True(looks.Count > 3, $"Only {looks.Count} are about in the {dayTime}");
-            Assert.Equal(Math.Min(looks.Count, walkers.aiTemplates.Count), looks.Distinct().Count());
-        }
-    }
-
-    /// <summary>The colours of a body's skin, hair and clothes, which tell one look from another.</summary>
-    private static int LookOf(Component walker)
-    {
-        var look = new HashCode();
-        foreach (var color in walker.Object.GetAllInChildren<SkinnedRenderer>().SelectMany(static piece => piece.Mesh.Colors))
-        {
-            look.Add(color);
-        }
-
-        return look.ToHashCode();
-    }
-
-    [Fact]
     public void Two_walkers_put_on_one_path_in_one_frame_wait_apart_and_walk_apart()
     {
         // Two shoulders' breadth: closer than this, two bodies read as one.

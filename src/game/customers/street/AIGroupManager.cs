@@ -14,9 +14,6 @@ public abstract class AIGroupManager<TAgent, TDensity> : Component where TAgent 
 
     public readonly List<TAgent> currentAIs = [];
 
-    /// <summary>Which template each agent about was made from, so that a new one is one of those least seen.</summary>
-    private readonly Dictionary<TAgent, Template<TAgent>> madeFrom = [];
-
     public bool onDecreaseStage { get; private set; }
 
     protected override void OnEnable() => DayTimeManager.OnDayTimeChangedEvent += SpawnCheck;
@@ -40,7 +37,6 @@ public abstract class AIGroupManager<TAgent, TDensity> : Component where TAgent 
         if (agent.Exists())
         {
             currentAIs.Remove(agent);
-            madeFrom.Remove(agent);
             agent.StopArrivalChecks();
             agent.Object.Destroy();
             onDecreaseStage = DensityOf(SystemHolder.DayTimeManager.currentDayTime).SpawnDensity < currentAIs.Count;
@@ -52,10 +48,8 @@ public abstract class AIGroupManager<TAgent, TDensity> : Component where TAgent 
         for (var i = 0; i < neededAICount; i++)
         {
             var parent = SystemHolder.PedestrianManager.pedestrianParentTransform;
-            var template = LeastSeen();
-            var agent = template.Spawn(temporarySpawnPoint.Position, Quaternion.Identity, parent);
+            var agent = Chance.Pick(aiTemplates).Spawn(temporarySpawnPoint.Position, Quaternion.Identity, parent);
             currentAIs.Add(agent);
-            madeFrom[agent] = template;
             prepare?.Invoke(agent);
             agent.StartPathFollow();
         }
@@ -67,22 +61,6 @@ public abstract class AIGroupManager<TAgent, TDensity> : Component where TAgent 
         {
             AIPathManager.ResetDelays.Raise(currentAIs[0].aiType);
         }
-    }
-
-    /// <summary>
-    /// One of the templates of which fewest are about: two alike are seen together only once every look is out, and two alike
-    /// do not walk side by side at the same pace.
-    /// </summary>
-    private Template<TAgent> LeastSeen()
-    {
-        var counts = aiTemplates.ToDictionary(static template => template, static _ => 0);
-        foreach (var (agent, template) in madeFrom)
-        {
-            counts[template] += agent.Exists() ? 1 : 0;
-        }
-
-        var fewest = counts.Values.Min();
-        return Chance.Pick([.. aiTemplates.Where(template => counts[template] == fewest)]);
     }
 
     private TDensity DensityOf(DayTimeType dayTime) => spawnDensities.First(entry => entry.DayTime == dayTime);
