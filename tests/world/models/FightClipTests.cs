@@ -6,7 +6,7 @@ using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.Tests.World.Models;
 
-public sealed class FightClipTests : EngineTest
+public sealed class FightClipTests : ExchangeTest
 {
     // How far a glove's middle and any other joint keep from the middle of the other boxer's head: a head and a glove, touching.
     private const float GloveRoom = 0.16f, BodyRoom = 0.14f;
@@ -228,22 +228,8 @@ public sealed class FightClipTests : EngineTest
     /// <summary>Plays an exchange between two boxers at the fighting distance, cued as on fight night, and shows each pose.</summary>
     private static void Fight(int id, Action<float, Figure, Figure> look)
     {
-        var exchange = FightClips.Exchanges[id];
         var (attacker, defender) = (Boxer(0, 0, 0), Boxer(1, FightClips.Distance, 180));
-        Seconds(0.5f);
-        attacker.Animator.SetTrigger(BoxingFighter.AttackTrigger + id);
-        for (var time = 0f; time < exchange.LandsAt + 3; time += FrameSeconds)
-        {
-            if (time >= exchange.LandsAt && time < exchange.LandsAt + FrameSeconds)
-            {
-                defender.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
-            }
-
-            Frames();
-            attacker.Animator.Pose();
-            defender.Animator.Pose();
-            look(time, attacker, defender);
-        }
+        Play(id, attacker, defender, 0.5f, 3, time => look(time, attacker, defender));
     }
 
     /// <summary>One of fight night's two boxers, in the figure's own size.</summary>

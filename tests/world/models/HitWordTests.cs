@@ -6,7 +6,7 @@ using BarbellStreet.World.Models.People;
 
 namespace BarbellStreet.Tests.World.Models;
 
-public sealed class HitWordTests : EngineTest
+public sealed class HitWordTests : ExchangeTest
 {
     // A head, hair and ears included, seen from any side.
     private const float HeadRadius = 0.13f;
@@ -84,28 +84,8 @@ public sealed class HitWordTests : EngineTest
         Assert.True(new Vector2(above.X, above.Z).Length() < 0.05f && above.Y is > HeadRadius and < 0.35f, $"The stars at {above} from the head");
     }
 
-    /// <summary>
-    /// Lets the boxers settle on guard, then plays an exchange well past its landing, cued as on fight night: the punch first and the
-    /// answer as it lands. Each frame is posed before it is looked at.
-    /// </summary>
-    private static void Play(int id, Figure attacker, Figure defender, Action<float> look)
-    {
-        var exchange = FightClips.Exchanges[id];
-        Seconds(1);
-        attacker.Animator.SetTrigger(BoxingFighter.AttackTrigger + id);
-        for (var time = 0f; time < exchange.LandsAt + 3.5f; time += FrameSeconds)
-        {
-            if (time >= exchange.LandsAt && time < exchange.LandsAt + FrameSeconds)
-            {
-                defender.Animator.SetTrigger(BoxingFighter.ContraTrigger + id);
-            }
-
-            Frames();
-            attacker.Animator.Pose();
-            defender.Animator.Pose();
-            look(time);
-        }
-    }
+    /// <summary>Plays an exchange well past its landing, after a second on guard.</summary>
+    private static void Play(int id, Figure attacker, Figure defender, Action<float> look) => Play(id, attacker, defender, 1, 3.5f, look);
 
     private static IEnumerable<SceneObject> Flashes(Figure boxer) =>
         boxer.Object.GetAllInChildren<ComicWord>(shownOnly: true).SelectMany(word => word.Object.Children.Where(flash => flash.IsShown));
