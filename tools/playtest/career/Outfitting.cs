@@ -24,7 +24,7 @@ public static class Outfitting
 
     private static IEnumerable<Wish> FirstGym =>
     [
-        Placed("item_bike1", new(-8, 0, 6.2f)), Placed("item_dumbbells1", new(-5, 0, 6.2f)),
+        Placed("item_bike1", new(-8, 0, 6.2f)), Placed("item_dumbbells1", new(-4, 0, 7.4f)),
         Placed("item_sitUpBench1", new(-7, 0, 13.6f), level: 2), Placed("item_pullUpBar1", new(-11.6f, 0, 10.2f), level: 2),
         Placed("item_rower2", new(-10.8f, 0, 6.2f)), Placed("item_latPullDown2", new(-2.4f, 0, 10)),
         Placed("item_potPlant", new(-0.9f, 0, 15), level: 2), Placed("item_scales", new(-0.9f, 0, 13.4f)),
