@@ -34,7 +34,9 @@ public sealed class ToolCollection : Collection
     {
         var (stand, tool) = (new SceneObject(name), build());
         stand.AddChild(tool).LocalRotation = turn;
-        tool.LocalPosition = -Vector3.UnitY * Placeable.MeshBounds(tool).Min.Y;
+        // Stood on the floor over its own middle: a tool's handle, where it is held, is where it is built round.
+        var bounds = Placeable.MeshBounds(tool);
+        tool.LocalPosition = new(-bounds.Center.X, -bounds.Min.Y, -bounds.Center.Z);
         return stand;
     });
 }

@@ -20,7 +20,7 @@ public sealed class BoxingLeg : TourLeg
         player.WalkTo(BookmakersPlace - new Vector3(0.6f, 0, 1.7f)).Face(118).WaitForHour(Boxing.startTime).Wait(22).Shot("club-queue");
         player.StandAtTheTable().NextOffer();
         player.Answer(accepts: true).Wait(0.5f).Shot("club-reply").Sees(FreeWalking).WalkTo(BookmakersPlace).NextOffer();
-        player.Wait(0.3f).Shot("club-offer").TakeEveryBet().Wait(2).Shot("club-countdown").Face(90, 15).Shot("club-stakes");
+        player.Wait(0.3f).Shot("club-offer").TakeEveryBet().Wait(2).Shot("club-countdown").Face(90, -1).Shot("club-stakes");
         PictureThePunches(player, "club-punch");
         player.Wait(0.3f).Shot("club-falling").Sees(Text("txt_secondFight")).Wait(0.5f).Shot("club-knock-out");
         player.Click("btn_callItANight").Sees(FreeWalking);

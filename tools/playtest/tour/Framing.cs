@@ -18,8 +18,11 @@ public static class Framing
     /// <summary>How far off one hidden behind another still shows as a tangle of limbs rather than as a crowd beyond.</summary>
     private const float Tangle = 9;
 
-    /// <summary>How much of a person's width another in front may cover.</summary>
-    private const float Covered = 0.5f;
+    /// <summary>
+    /// How much of a person's width another in front may cover: with a third covered, the hips of both still show side by side
+    /// under what reads as one chest, so one seems to stand on two pairs of legs.
+    /// </summary>
+    private const float Covered = 0.2f;
 
     private const float HalfWidth = 0.3f;
     private static readonly float[] Heights = [0, 0.95f, 1.8f];
@@ -65,7 +68,8 @@ public static class Framing
             .Where(it => it.Span.Depth is > 0 and < Tangle && it.Span.Right > 0 && it.Span.Left < 1).ToList();
         foreach (var (near, front) in spans)
         {
-            foreach (var (far, back) in spans.Where(other => other.Span.Depth > front.Depth + 0.3f))
+            // Those as deep as the one in front count as well: two in one place are the worst tangle of all.
+            foreach (var (far, back) in spans.Where(other => other.person != near && other.Span.Depth >= front.Depth))
             {
                 var overlap = MathF.Min(front.Right, back.Right) - MathF.Max(front.Left, back.Left);
                 if (overlap > Covered * (back.Right - back.Left))

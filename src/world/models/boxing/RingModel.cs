@@ -55,6 +55,7 @@ public static class RingModel
     {
         var (x, z) = (east * Post, north * Post);
         m.Rod((x, Height, z), (x, Height + 1.25, z), .05, Palette.Chrome.Metal());
-        m.Box((x - (east * .1), Height + .72, z - (north * .1)), (.26, .95, .16), pad, bevel: .06).Turn(yaw: east * north * 45);
+        // The pad sleeves the post, one flat face to the ring, and the ropes run into it.
+        m.Box((x, Height + .72, z), (.24, .95, .24), pad, bevel: .06).Turn(yaw: 45);
     }
 }
