@@ -55,9 +55,11 @@ public static class SceneryFeature
 
     private static void Fans(Room hall)
     {
-        var height = Math.Min(3.7, hall.Site.Height - 0.8);
+        // In the middle of a bay of the roof, below it, so that the blades turn clear of every style's beams. In a tall hall they hang
+        // well down, so that seen from the floor by the front the ring of blades shows against the ceiling between two beams, not
+        // along the next one.
+        var height = hall.Site.Height > 4.5f ? 3.0 : hall.Site.Height - 0.8;
         var drop = hall.Site.Height - height;
-        // In the middle of a bay of the roof, below it, so that the blades turn clear of every style's beams.
         foreach (var east in (double[])[0.33, 0.67])
         {
             hall.Put(Model.Make("Ceiling fan", m =>
