@@ -65,6 +65,34 @@ public sealed class PreparedMeshTests
         Assert.Equal(hasSides ? 10 : 2, drawn.Count);
     }
 
+    /// <summary>
+    /// A flat side built a quad at a time repeats the corners that its quads share. They are worked out once; a corner of another
+    /// paint, and every corner of a mesh with shapes, stays a vertex of its own.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, 22)]
+    [InlineData(true, false, 23)]
+    [InlineData(false, true, 40)]
+    public void The_corners_that_quads_share_are_one_vertex(bool paintsOneCorner, bool hasShapes, int vertices)
+    {
+        var quads = Quads(count: 10);
+        var colors = quads.Colors.ToArray();
+        colors[4] = paintsOneCorner ? Color.Black : colors[4];
+        var prepared = new PreparedMesh(new Mesh
+        {
+            Positions = quads.Positions,
+            Normals = quads.Normals,
+            Colors = colors,
+            Indices = quads.Indices,
+            Shapes = hasShapes ? [new MeshShape("Lifted", [.. quads.Positions.Select(_ => Vector3.UnitY)])] : [],
+        });
+        var drawn = prepared.Sections.SelectMany(section => Triangles(prepared, section.Within(0)));
+
+        Assert.Equal(vertices, prepared.Vertices.Count);
+        Assert.Equal(quads.Indices.Select(index => quads.Positions[index]), drawn.SelectMany(corners => corners));
+        Assert.All(prepared.Vertices, vertex => Assert.Equal(quads.Positions[vertex.Source], vertex.Position));
+    }
+
     private static float UpwardArea(Vector3[] corners) => Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Y / 2;
 
     private static List<Vector3[]> Triangles(PreparedMesh mesh, IndexRun run) =>
@@ -94,6 +122,19 @@ public sealed class PreparedMeshTests
             Indices = [.. indices],
             KeepsDetail = true,
             SidesFrom = 4,
+        };
+    }
+
+    /// <summary>A strip of square metres, each with four corners of its own.</summary>
+    private static Mesh Quads(int count)
+    {
+        Vector3[] points = [.. Enumerable.Range(0, count).SelectMany(i => new Vector3[] { new(i, 0, 0), new(i, 0, 1), new(i + 1, 0, 1), new(i + 1, 0, 0) })];
+        return new Mesh
+        {
+            Positions = points,
+            Normals = [.. points.Select(_ => Vector3.UnitY)],
+            Colors = [.. points.Select(_ => Color.White)],
+            Indices = [.. Enumerable.Range(0, count).SelectMany(i => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => i * 4 + corner))],
         };
     }
 

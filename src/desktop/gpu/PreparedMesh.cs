@@ -27,20 +27,16 @@ internal sealed class PreparedMesh
 
         // The simpler forms add about as many vertices and indices again.
         (Vertices, Indices) = (new(mesh.Positions.Length * 2), new(mesh.Indices.Length * 3));
-        for (var i = 0; i < mesh.Positions.Length; i++)
-        {
-            Vertices.Add(Pack(mesh, i));
-        }
-
+        var indices = mesh.Shapes.Count == 0 ? Weld(mesh) : Copy(mesh);
         if (mesh.Joints is null && mesh.Shapes.Count == 0)
         {
             Occluders = LargeTriangles(mesh);
-            Divide(MemoryMarshal.Cast<int, Triangle>(CollectionsMarshal.AsSpan(new Subdivision(Vertices).Cut(mesh.Indices))));
+            Divide(MemoryMarshal.Cast<int, Triangle>(CollectionsMarshal.AsSpan(new Subdivision(Vertices).Cut(indices))));
             NumberInOrderOfUse();
         }
         else
         {
-            AddSection(mesh.Indices, mesh.Bounds, mesh.FeatureIndices, byFacing: false);
+            AddSection(indices, mesh.Bounds, mesh.FeatureIndices, byFacing: false);
         }
     }
 
@@ -58,6 +54,38 @@ internal sealed class PreparedMesh
         Vertices.TrimExcess();
         Indices.Clear();
         Indices.TrimExcess();
+    }
+
+    /// <summary>
+    /// Takes in the mesh's vertices, each that is the same as one before it in everything the shaders read only once, and gives
+    /// the triangles in their numbers. Models are built a face at a time, so the faces of one flat side, and the bands of a
+    /// letter, repeat their shared corners; the software rasteriser works a vertex out once for all the triangles that share it.
+    /// A mesh with shapes keeps them apart, as each of its vertices moves by its own offsets.
+    /// </summary>
+    private int[] Weld(Mesh mesh)
+    {
+        var (first, numbers) = (new Dictionary<GpuVertex, int>(mesh.Positions.Length), new int[mesh.Positions.Length]);
+        for (var i = 0; i < numbers.Length; i++)
+        {
+            var vertex = Pack(mesh, i);
+            if (!first.TryGetValue(vertex with { Source = 0 }, out numbers[i]))
+            {
+                first.Add(vertex with { Source = 0 }, numbers[i] = Vertices.Count);
+                Vertices.Add(vertex);
+            }
+        }
+
+        return Array.ConvertAll(mesh.Indices, index => numbers[index]);
+    }
+
+    private int[] Copy(Mesh mesh)
+    {
+        for (var i = 0; i < mesh.Positions.Length; i++)
+        {
+            Vertices.Add(Pack(mesh, i));
+        }
+
+        return mesh.Indices;
     }
 
     private static GpuVertex Pack(Mesh mesh, int index)
