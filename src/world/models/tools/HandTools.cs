@@ -48,7 +48,7 @@ public static class HandTools
     {
         m.Capsule((0, -.05, 0), (0, .055, 0), .02, Palette.Orange);
         m.Tube(.006, Steel, [(0, .06, 0), (0, .11, 0), (0, .12, .035), (0, .17, .035)], .015);
-        m.Extrude((0, .12, .04), .004, Steel, [(0, -.005), (.075, .03), (.02, .2), (0, .22), (-.02, .2), (-.075, .03)]);
+        m.Extrude((0, .12, .04), .004, Steel, [(0, -.005), (.075, .03), (.008, .215), (0, .232), (-.008, .215), (-.075, .03)]);
     });
 
     /// <summary>A tile to lie on the trowel's blade, white so that it can take any tile set's material.</summary>
